@@ -1,2 +1,3 @@
 global using System.Collections;
 global using Pollaxe.Engine;
+global using Pollaxe.Engine.Input;
