@@ -1,0 +1,57 @@
+namespace Pollaxe.Engine;
+
+/// <summary>A named band of the picture. Greater depths are drawn on top; the default is 0.</summary>
+public readonly record struct SortingLayer(string Name, int Depth);
+
+/// <summary>A component that draws: by sorting layer, then order, then from far to near, then as activated.</summary>
+public abstract class Renderer : Component
+{
+    static readonly Roster<Renderer> active = new();
+    static readonly List<(SortKey Key, Renderer Renderer)> queue = [];
+
+    Roster<Renderer>.Seat? seat;
+
+    public SortingLayer SortingLayer { get; set; }
+
+    /// <summary>Within a sorting layer, greater orders are drawn on top.</summary>
+    public int Order { get; set; }
+
+    /// <summary>The world rectangle around what it draws; null when there is nothing to draw.</summary>
+    public abstract Rect? Bounds { get; }
+
+    /// <summary>Whether it touches the main camera's view right now.</summary>
+    public bool IsVisible => Enabled && SceneObject.ActiveInScene && Bounds?.Touches(Camera.Main.View) == true;
+
+    /// <summary>Adds its quads, in world coordinates. Drawing changes nothing: a game may run without it.</summary>
+    public abstract void Draw(DrawList list);
+
+    /// <summary>Fills the list with all that the camera sees, back to front.</summary>
+    public static void DrawAll(Camera camera, DrawList list)
+    {
+        var view = camera.View;
+        list.Begin(view, camera.Background);
+        foreach (var renderer in active)
+            if (renderer.Enabled && renderer.Bounds?.Touches(view) == true)
+                queue.Add((new(renderer, queue.Count), renderer));
+        queue.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        foreach (var (_, renderer) in queue)
+            Faults.Guard(static job => job.renderer.Draw(job.list), (renderer, list));
+        queue.Clear();
+    }
+
+    private protected override void Enlist() => (seat ??= new(this)).Join(active);
+
+    private protected override void Delist() => seat?.Leave();
+
+    readonly struct SortKey(Renderer renderer, int arrival)
+    {
+        readonly long band = ((long)renderer.SortingLayer.Depth << 32) + renderer.Order;
+        readonly float nearness = -renderer.SceneObject.Position.Z;
+        readonly int arrival = arrival;
+
+        public int CompareTo(in SortKey other) =>
+            band != other.band ? band.CompareTo(other.band)
+            : nearness != other.nearness ? nearness.CompareTo(other.nearness)
+            : arrival - other.arrival;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Pollaxe.Engine;
+
+/// <summary>The frame, and the application's life around it. A host steps it sixty times a second.</summary>
+public static class Runtime
+{
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether the game has asked to close. The host then calls <see cref="Shutdown"/>.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Advances everything by one frame. The game leans on this order.</summary>
+    public static void Step()
+    {
+        Time.BeginFrame();
+        InputFeed.Step();
+
+        Component.RunStarted();
+        while (Time.NextFixedStep())
+        {
+            Component.RunFixedStep();
+            Routine.ResumeAll(ResumePoint.FixedStep);
+        }
+
+        Component.RunFrame();
+        Routine.ResumeAll(ResumePoint.Frame);
+        Timers.Advance();
+
+        Component.RunLateFrame();
+        Component.RunVisibility();
+        Routine.ResumeAll(ResumePoint.EndOfFrame);
+
+        Destruction.Flush();
+        Scenes.LoadPending();
+    }
+
+    /// <summary>Losing and regaining the window's focus are the application's pause and resume.</summary>
+    public static void SetFocus(bool focused)
+    {
+        if (focused == HasFocus)
+            return;
+        HasFocus = focused;
+        if (!focused)
+            InputFeed.ReleaseAll();
+        Component.RunApplicationPaused(!focused);
+    }
+
+    /// <summary>Tears down the scene and then the kept objects, so that all of them can store what they must.</summary>
+    public static void Shutdown()
+    {
+        Scenes.TearDown(keptToo: false);
+        Scenes.TearDown(keptToo: true);
+    }
+}

@@ -1,0 +1,147 @@
+namespace Pollaxe.Engine;
+
+// An activation or deactivation has two passes over the tree. The first (Join, Leave) only keeps the books, so that
+// every hook of the second (DeliverActivity) finds the whole tree in its new state.
+public abstract partial class Component
+{
+    static readonly Roster<Component> awaitingStart = new();
+    static readonly Roster<Component> fixedStepping = new();
+    static readonly Roster<Component> framing = new();
+    static readonly Roster<Component> lateFraming = new();
+    static readonly Roster<Component> watchingView = new();
+
+    Roster<Component>.Seat? indexSeat, startSeat, fixedSeat, frameSeat, lateSeat, viewSeat;
+    bool created;
+    bool stillborn;
+    bool started;
+    bool toldActive;
+    bool seen;
+
+    /// <summary>Whether its last activity hook was <see cref="Activated"/>: only then may it be sent others.</summary>
+    internal bool IsAwake => toldActive;
+
+    internal void Join()
+    {
+        Seat(ref indexSeat).Join(Kind.Active);
+        if (started)
+            JoinFrame();
+        else
+            Seat(ref startSeat).Join(awaitingStart);
+        if (Kind.Overrides(Hooks.BecameInvisible))
+            Seat(ref viewSeat).Join(watchingView);
+        seen = false;
+        Enlist();
+    }
+
+    internal void Leave()
+    {
+        indexSeat?.Leave();
+        startSeat?.Leave();
+        fixedSeat?.Leave();
+        frameSeat?.Leave();
+        lateSeat?.Leave();
+        viewSeat?.Leave();
+        StopAllRoutines();
+        Delist();
+    }
+
+    /// <summary>Tells the component of its state, unless it knows: an earlier hook may have changed it again.</summary>
+    internal void DeliverActivity()
+    {
+        if (!created && IsJoined && !SceneObject.IsDoomed)
+        {
+            created = true;
+            Faults.Guard(static c => c.Created(), this);
+            stillborn = SceneObject.IsDoomed;
+        }
+        if (!created || stillborn || toldActive == IsJoined)
+            return;
+        toldActive = IsJoined;
+        if (toldActive)
+            Faults.Guard(static c => c.Activated(), this);
+        else
+            Faults.Guard(static c => c.Deactivated(), this);
+    }
+
+    internal void DeliverDestroyed()
+    {
+        if (!created || stillborn)
+            return;
+        stillborn = true;
+        Faults.Guard(static c => c.Destroyed(), this);
+    }
+
+    internal void MarkGone() => IsGone = true;
+
+    internal static void RunStarted()
+    {
+        // What a Started hook makes or activates is started in this same pass.
+        while (awaitingStart.Count > 0)
+            foreach (var component in awaitingStart)
+                component.Start();
+    }
+
+    internal static void RunFixedStep() => RunEnabled(fixedStepping, static c => c.FixedStep());
+
+    internal static void RunFrame() => RunEnabled(framing, static c => c.Frame());
+
+    internal static void RunLateFrame() => RunEnabled(lateFraming, static c => c.LateFrame());
+
+    internal static void RunVisibility()
+    {
+        if (watchingView.Count == 0)
+            return;
+        var view = Camera.Main.View;
+        foreach (var component in watchingView)
+        {
+            var wasSeen = component.seen;
+            component.seen = component.SceneObject.IsShownIn(view);
+            if (wasSeen && !component.seen && component.toldActive)
+                Faults.Guard(static c => c.BecameInvisible(), component);
+        }
+    }
+
+    internal static void RunApplicationPaused(bool paused)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+            if (component.toldActive)
+                Faults.Guard(component.ApplicationPaused, paused);
+    }
+
+    internal void DeliverSceneLoaded(int position)
+    {
+        if (toldActive)
+            Faults.Guard(SceneLoaded, position);
+    }
+
+    bool IsJoined => indexSeat is { IsTaken: true };
+
+    Roster<Component>.Seat Seat(ref Roster<Component>.Seat? seat) => seat ??= new(this);
+
+    void Start()
+    {
+        startSeat?.Leave();
+        if (!toldActive)
+            return;
+        started = true;
+        JoinFrame();
+        Faults.Guard(static c => c.Started(), this);
+    }
+
+    void JoinFrame()
+    {
+        if (Kind.Overrides(Hooks.FixedStep))
+            Seat(ref fixedSeat).Join(fixedStepping);
+        if (Kind.Overrides(Hooks.Frame))
+            Seat(ref frameSeat).Join(framing);
+        if (Kind.Overrides(Hooks.LateFrame))
+            Seat(ref lateSeat).Join(lateFraming);
+    }
+
+    static void RunEnabled(Roster<Component> roster, Action<Component> hook)
+    {
+        foreach (var component in roster)
+            if (component.Enabled)
+                Faults.Guard(hook, component);
+    }
+}

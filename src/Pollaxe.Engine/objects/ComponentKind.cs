@@ -1,0 +1,59 @@
+using System.Reflection;
+
+namespace Pollaxe.Engine;
+
+/// <summary>The hooks that would cost something every frame, each named as its method is.</summary>
+[Flags]
+internal enum Hooks
+{
+    FixedStep = 1,
+    Frame = 2,
+    LateFrame = 4,
+    BecameInvisible = 8,
+}
+
+/// <summary>What the engine knows of one component class: the hooks it overrides and its active instances.</summary>
+internal sealed class ComponentKind
+{
+    static readonly Dictionary<Type, ComponentKind> byType = [];
+    static readonly List<ComponentKind> all = [];
+
+    readonly Type type;
+    readonly Hooks overridden;
+
+    ComponentKind(Type type)
+    {
+        this.type = type;
+        const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+        foreach (var hook in Enum.GetValues<Hooks>())
+            foreach (var method in type.GetMember(hook.ToString(), MemberTypes.Method, Protected))
+                if (method.DeclaringType != typeof(Component))
+                    overridden |= hook;
+    }
+
+    public Roster<Component> Active { get; } = new();
+
+    public static ComponentKind Of(Type type)
+    {
+        if (!byType.TryGetValue(type, out var kind))
+            all.Add(byType[type] = kind = new(type));
+        return kind;
+    }
+
+    /// <summary>The kinds that are a <typeparamref name="T"/>, in the order in which they were first made.</summary>
+    public static List<ComponentKind> AssignableTo<T>()
+    {
+        for (; Matches<T>.Examined < all.Count; Matches<T>.Examined++)
+            if (all[Matches<T>.Examined] is var kind && kind.type.IsAssignableTo(typeof(T)))
+                Matches<T>.Kinds.Add(kind);
+        return Matches<T>.Kinds;
+    }
+
+    public bool Overrides(Hooks hooks) => (overridden & hooks) != 0;
+
+    static class Matches<T>
+    {
+        public static readonly List<ComponentKind> Kinds = [];
+        public static int Examined;
+    }
+}

@@ -1,0 +1,160 @@
+namespace Pollaxe.Engine;
+
+// The world matrix is worked out on demand. Most things only move, so its translation goes stale apart from the rest.
+public sealed partial class SceneObject
+{
+    Vector3 localPosition;
+    Quaternion localRotation = Quaternion.Identity;
+    Vector3 localScale = Vector3.One;
+    Matrix4x4 world = Matrix4x4.Identity;
+    bool translationStale;
+    bool basisStale;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            InvalidateTranslation();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            InvalidatePose();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            InvalidatePose();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    /// <summary>Its scale times that of all its parents, axis by axis.</summary>
+    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+
+    /// <summary>The world turn about z in degrees, counter-clockwise; it reads back in [0, 360).</summary>
+    public float Angle
+    {
+        get => Rotation.Angle;
+        set => Rotation = Quaternion.AboutZ(value);
+    }
+
+    /// <summary>The turn about z against its parent; it reads back in [0, 360).</summary>
+    public float LocalAngle
+    {
+        get => localRotation.Angle;
+        set => LocalRotation = Quaternion.AboutZ(value);
+    }
+
+    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
+
+    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+
+    /// <summary>From its own space to the world.</summary>
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (translationStale)
+                RefreshWorldMatrix();
+            return ref world;
+        }
+    }
+
+    /// <summary>From its own plane to the world as the camera sees it.</summary>
+    public Matrix3x2 FlatMatrix
+    {
+        get
+        {
+            ref readonly var m = ref WorldMatrix;
+            return new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>A world point in this object's space. An axis scaled to nothing gives 0.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var offset = (Parent?.ToLocal(worldPoint) ?? worldPoint) - localPosition;
+        if (!localRotation.IsIdentity)
+            offset = Quaternion.Conjugate(localRotation).Rotate(offset);
+        return localScale == Vector3.One ? offset : Unscale(offset, localScale);
+    }
+
+    /// <summary>Turns it further about its own z axis.</summary>
+    public void Turn(float degrees) => Turn(Quaternion.AboutZ(degrees));
+
+    /// <summary>Turns it further about its own axes.</summary>
+    public void Turn(Quaternion turn) => LocalRotation = Quaternion.Normalize(localRotation * turn);
+
+    /// <summary>Moves it along its own axes, whatever its scale.</summary>
+    public void Advance(Vector3 step) => Position += Rotation.Rotate(step);
+
+    static Vector3 Unscale(Vector3 value, Vector3 scale) => new(
+        scale.X == 0 ? 0 : value.X / scale.X,
+        scale.Y == 0 ? 0 : value.Y / scale.Y,
+        scale.Z == 0 ? 0 : value.Z / scale.Z);
+
+    void RestatePoseUnder(SceneObject? parent)
+    {
+        (localPosition, localRotation, localScale) = parent is null
+            ? (Position, Rotation, WorldScale)
+            : (parent.ToLocal(Position), Quaternion.Conjugate(parent.Rotation) * Rotation,
+                Unscale(WorldScale, parent.WorldScale));
+    }
+
+    // Whatever lies below a stale object is stale too, so a second change need not walk the tree again.
+    void InvalidateTranslation()
+    {
+        if (translationStale)
+            return;
+        translationStale = true;
+        for (var i = 0; i < children.Count; i++)
+            children[i].InvalidateTranslation();
+    }
+
+    void InvalidatePose()
+    {
+        if (basisStale)
+            return;
+        basisStale = translationStale = true;
+        for (var i = 0; i < children.Count; i++)
+            children[i].InvalidatePose();
+    }
+
+    void RefreshWorldMatrix()
+    {
+        if (basisStale)
+        {
+            world = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+            if (Parent is not null)
+                world *= Parent.WorldMatrix;
+        }
+        world.Translation = Parent?.ToWorld(localPosition) ?? localPosition;
+        basisStale = translationStale = false;
+    }
+}

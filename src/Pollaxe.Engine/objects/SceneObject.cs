@@ -1,0 +1,118 @@
+namespace Pollaxe.Engine;
+
+/// <summary>
+/// A named node of the scene's tree, with a pose, components and ordered children. A new one stands outside the
+/// scene, where it can be put together and gets no hooks, until it enters or is given a parent that is inside.
+/// </summary>
+public sealed partial class SceneObject : Entity
+{
+    public const string Untagged = "Untagged";
+
+    readonly List<SceneObject> children = [];
+    SceneObject[]? childrenSnapshot;
+
+    /// <param name="parts">Its components and children, each in their order. Nulls are passed over.</param>
+    public SceneObject(string name, params IEnumerable<Entity?> parts)
+    {
+        Name = name;
+        With(parts);
+    }
+
+    public string Name { get; set; }
+
+    public int Layer { get; set; }
+
+    public SceneObject? Parent { get; private set; }
+
+    public SceneObject Root => Parent?.Root ?? this;
+
+    public int ChildCount => children.Count;
+
+    /// <summary>The children as they are now; they may be moved or destroyed while this is walked.</summary>
+    public IReadOnlyList<SceneObject> Children => childrenSnapshot ??= [.. children];
+
+    /// <summary>The place among its siblings; in a canvas, later ones are drawn on top.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null)
+                return;
+            Parent.children.Remove(this);
+            Parent.children.Insert(Maths.Clamp(value, 0, Parent.ChildCount), this);
+            Parent.OnChildrenChanged();
+        }
+    }
+
+    public SceneObject Child(int index) => children[index];
+
+    /// <summary>The first object of that name below this one, active or not, depth first.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var child in children)
+            if ((child.Name == name ? child : child.Find(name)) is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>Whether this is <paramref name="ancestor"/> or lies somewhere below it.</summary>
+    public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    /// <summary>Adds components, and children with their local poses.</summary>
+    public SceneObject With(params IEnumerable<Entity?> parts)
+    {
+        foreach (var part in parts)
+        {
+            if (part is Component component)
+                Add(component);
+            else if (part is SceneObject child)
+                child.SetParent(this, keepWorldPose: false);
+        }
+        return this;
+    }
+
+    /// <summary>Moves it to the end of another object's children, or with null to the top of the scene.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPose = true)
+    {
+        if (IsGone || parent == Parent)
+            return;
+        if (parent is not null && (parent.IsGone || parent.IsWithin(this)))
+            throw new InvalidOperationException($"{this} cannot become a child of {parent}.");
+
+        var wasInScene = Root.IsSceneRoot;
+        if (keepWorldPose)
+            RestatePoseUnder(parent);
+        Unlink();
+        Parent = parent;
+        parent?.children.Add(this);
+        if (parent is null && wasInScene)
+            JoinSceneRoots();
+        InvalidatePose();
+        parent?.OnChildrenChanged();
+        RefreshActivity();
+    }
+
+    /// <summary>Destroys it with all below it at the end of the frame, or of the frame in which the delay ends.</summary>
+    public void Destroy(float afterSeconds = 0)
+    {
+        doomed |= afterSeconds <= 0;
+        Destruction.Schedule(this, afterSeconds);
+    }
+
+    /// <summary>Destroys it with all below it inside this call.</summary>
+    public void DestroyNow() => DestroyTogether([this]);
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    void Unlink()
+    {
+        rootSeat?.Leave();
+        IsKept = false;
+        Parent?.children.Remove(this);
+        Parent?.OnChildrenChanged();
+        Parent = null;
+    }
+
+    void OnChildrenChanged() => childrenSnapshot = null;
+}
