@@ -1,3 +1,5 @@
 global using System.Collections;
 global using Pollaxe.Engine;
 global using Pollaxe.Engine.Input;
+global using Pollaxe.Engine.Outside;
+global using Pollaxe.Engine.Storage;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pollaxe.Engine;
 
 /// <summary>The frame, and the application's life around it. A host steps it sixty times a second.</summary>
@@ -10,10 +12,22 @@ public static class Runtime
 
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>Begins a game in the given outside world: seeds it and reads its preferences.</summary>
+    /// <exception cref="StartException">The preferences cannot be opened.</exception>
+    public static void Start(Platform platform)
+    {
+        // Numbers become text the same way everywhere; what wants the player's culture asks the device for it.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Rand.Seed(platform.Seed);
+        Device.Attach(platform);
+        Prefs.Open(platform.DataFolder.PreferencesFile);
+    }
+
     /// <summary>Advances everything by one frame. The game leans on this order.</summary>
     public static void Step()
     {
         Time.BeginFrame();
+        Request.DeliverAnswers();
         InputFeed.Step();
 
         Component.RunStarted();
@@ -33,6 +47,7 @@ public static class Runtime
 
         Destruction.Flush();
         Scenes.LoadPending();
+        Prefs.Commit();
     }
 
     /// <summary>Losing and regaining the window's focus are the application's pause and resume.</summary>
@@ -51,5 +66,6 @@ public static class Runtime
     {
         Scenes.TearDown(keptToo: false);
         Scenes.TearDown(keptToo: true);
+        Prefs.Close();
     }
 }

@@ -1,0 +1,71 @@
+namespace Pollaxe.Engine.Storage;
+
+/// <summary>
+/// The stored integers, floats and texts, under exact keys. Reads come from memory, and a read of the wrong kind gives
+/// the fallback. There is no flush: all changes of a frame are committed together at its end.
+/// </summary>
+public static class Prefs
+{
+    static readonly Dictionary<string, StoredValue> values = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, StoredValue> changes = new(StringComparer.Ordinal);
+    static PreferenceFile? file;
+    static bool cleared;
+    static bool commitDue;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Integer ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0f) => values.GetValueOrDefault(key).Float ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, new StoredValue(Integer: value));
+
+    public static void SetFloat(string key, float value) => Set(key, new StoredValue(Float: value));
+
+    public static void SetString(string key, string value) => Set(key, new StoredValue(Text: value));
+
+    public static void Clear()
+    {
+        values.Clear();
+        changes.Clear();
+        cleared = commitDue = true;
+    }
+
+    internal static void Open(string path) => file = PreferenceFile.Open(path, values);
+
+    /// <summary>Stores what has changed, in one transaction. What could not be stored goes with the next one.</summary>
+    internal static void Commit()
+    {
+        if (!commitDue || file is null)
+            return;
+
+        commitDue = false;
+        if (!file.TryWrite(cleared, changes))
+            return;
+
+        changes.Clear();
+        cleared = false;
+    }
+
+    internal static void Close()
+    {
+        commitDue = cleared || changes.Count > 0;
+        Commit();
+        file?.Dispose();
+        file = null;
+    }
+
+    static void Set(string key, StoredValue value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value)
+            return;
+
+        values[key] = changes[key] = value;
+        commitDue = true;
+    }
+}
+
+/// <summary>One preference. Exactly one of the three is set.</summary>
+readonly record struct StoredValue(int? Integer = null, float? Float = null, string? Text = null);
