@@ -36,10 +36,16 @@ public static class Runtime
             Component.RunFixedStep();
             Routine.ResumeAll(ResumePoint.FixedStep);
         }
+        if (Time.Delta > 0)
+        {
+            Body.MoveAll(Time.Delta);
+            ContactFinder.Step();
+        }
 
         Component.RunFrame();
         Routine.ResumeAll(ResumePoint.Frame);
         Timers.Advance();
+        TweenRunner.Step();
 
         Component.RunLateFrame();
         Component.RunVisibility();

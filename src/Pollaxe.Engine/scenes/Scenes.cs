@@ -41,6 +41,7 @@ public static partial class Scenes
             return;
         pending = null;
         TearDown(keptToo: false);
+        TweenRunner.EndScene();
         Faults.Guard(Unloaded);
 
         var kept = RootRoster.ToArray();

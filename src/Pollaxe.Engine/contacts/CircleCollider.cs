@@ -1,0 +1,20 @@
+namespace Pollaxe.Engine.Contacts;
+
+/// <summary>A round trigger. It stays round under an uneven scale, and takes the larger of the two.</summary>
+public sealed class CircleCollider : Collider
+{
+    Vector2 worldCenter;
+    float worldRadius;
+
+    public float Radius { get; set; } = 0.5f;
+
+    internal override Shape Shape => new(worldCenter, worldRadius);
+
+    private protected override bool Measure(in Matrix3x2 matrix, out Rect bounds)
+    {
+        worldCenter = Vector2.Transform(Offset, matrix);
+        worldRadius = Radius * MathF.Sqrt(float.MaxNative(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));
+        bounds = new(worldCenter - new Vector2(worldRadius), new Vector2(2 * worldRadius));
+        return Radius > 0;
+    }
+}
