@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Pollaxe.Baker.Art;
+
+/// <summary>A picture with its pixels. Pictures with the same key share one place on a page.</summary>
+sealed record Baked(Picture Picture, string Key, Raster Raster);
+
+/// <summary>One texture of a subject: an atlas filled shelf by shelf, or a single picture from edge to edge.</summary>
+sealed class Page
+{
+    const int Side = 2048;
+
+    /// <summary>Around each picture; with cells on multiples of twice this, three mipmaps keep neighbours apart.</summary>
+    const int Gutter = 4;
+
+    readonly List<(Baked Baked, SKRectI Region)> placed = [];
+    readonly List<SKRectI> shelves = [];
+    bool alone;
+
+    public SKSizeI Size { get; private set; }
+
+    public IReadOnlyList<(Baked Baked, SKRectI Region)> Placed => placed;
+
+    public static List<Page> Pack(IEnumerable<Baked> pictures)
+    {
+        List<Page> pages = [];
+        foreach (var baked in pictures.DistinctBy(each => each.Key).OrderByDescending(each => each.Raster.Bounds.Height))
+        {
+            if (pages.Exists(page => page.TryPlace(baked)))
+                continue;
+            pages.Add(new Page());
+            if (!pages[^1].TryPlace(baked))
+            {
+                throw baked.Picture.Element.Fault($"{baked.Picture.Name} overflows an atlas page of {Side} pixels: "
+                    + "lower its 'resolution', or set alone=\"true\".");
+            }
+        }
+        return pages;
+    }
+
+    public byte[] Png(Cache cache) => alone
+        ? placed[0].Baked.Raster.Png
+        : cache.Get(Cache.Key([Size, Gutter, .. placed.Select(each => each.Baked.Key + each.Region)]), Compose);
+
+    bool TryPlace(Baked baked)
+    {
+        var size = baked.Raster.Bounds.Size;
+        if (alone || (baked.Picture.Alone && placed.Count > 0))
+            return false;
+        if (baked.Picture.Alone)
+        {
+            (alone, Size) = (true, size);
+            placed.Add((baked, SKRectI.Create(size)));
+            return true;
+        }
+
+        if (Reserve(Cell(size.Width), Cell(size.Height)) is not { } cell)
+            return false;
+        placed.Add((baked, SKRectI.Create(cell.Left + Gutter, cell.Top + Gutter, size.Width, size.Height)));
+        Size = new SKSizeI(Math.Max(Size.Width, cell.Right), Math.Max(Size.Height, cell.Bottom));
+        return true;
+
+        static int Cell(int length) => (length + 4 * Gutter - 1) / (2 * Gutter) * (2 * Gutter);
+    }
+
+    /// <summary>Each entry of <see cref="shelves"/> is the room left on a shelf.</summary>
+    SKRectI? Reserve(int width, int height)
+    {
+        var index = shelves.FindIndex(room => room.Width >= width && room.Height >= height);
+        if (index < 0)
+        {
+            if (width > Side || Size.Height + height > Side)
+                return null;
+            index = shelves.Count;
+            shelves.Add(SKRectI.Create(0, Size.Height, Side, height));
+        }
+        var shelf = shelves[index];
+        shelves[index] = shelf with { Left = shelf.Left + width };
+        return SKRectI.Create(shelf.Left, shelf.Top, width, height);
+    }
+
+    byte[] Compose()
+    {
+        using var bitmap = Raster.Blank(Size.Width, Size.Height);
+        using var canvas = new SKCanvas(bitmap);
+        foreach (var (baked, region) in placed)
+        {
+            // Clamping smears the edge pixels into the gutter, so a picture that fills its frame stays solid to the edge.
+            using var image = SKImage.FromEncodedData(baked.Raster.Png);
+            using var shader = image.ToShader(
+                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(region.Left, region.Top));
+            using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+            canvas.DrawRect(SKRectI.Inflate(region, Gutter, Gutter), paint);
+        }
+        return Raster.Encode(bitmap);
+    }
+}
