@@ -38,6 +38,11 @@ public sealed partial class DrawList
     /// <summary>Recolours the pictures of the quads that follow.</summary>
     public ColorShift? Shift { get; set; }
 
+    /// <summary>Where text finds the pictures of its letters. Without it, text is left out.</summary>
+    internal GlyphAtlas? Glyphs { get; set; }
+
+    internal float PixelsPerScreenUnit { get; set; } = 1;
+
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>Four to a quad, in order around it.</summary>

@@ -61,8 +61,7 @@ public static class RichText
             return null;
 
         text = text[(end + 1)..];
-        return new Color((byte)(rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f,
-            (byte)rgba / 255f);
+        return Color.Hex(rgba >> 8, (byte)rgba / 255f);
     }
 
     static uint? Parse(ReadOnlySpan<char> value)

@@ -1,0 +1,36 @@
+using StbImageSharp;
+
+namespace Pollaxe.Engine;
+
+/// <summary>A picture that came from outside the game as a PNG or JPEG file: an avatar, an advert.</summary>
+public sealed class DecodedTexture : Texture
+{
+    /// <summary>A small file can claim a huge picture, so a larger one is refused before it is unpacked.</summary>
+    public const int MaxSide = 4096;
+
+    readonly byte[] pixels;
+
+    DecodedTexture(ImageResult image) : base(image.Width, image.Height) => pixels = image.Data;
+
+    /// <summary>Red, green, blue and straight alpha, row by row from the top.</summary>
+    public ReadOnlySpan<byte> Pixels => pixels;
+
+    /// <summary>The whole picture as a sprite, or null when the bytes are not a usable PNG or JPEG file.</summary>
+    public static Sprite? Decode(string name, byte[] file)
+    {
+        if (file is not ([0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xFF, 0xD8, ..]))
+            return null;
+        try
+        {
+            using var header = new MemoryStream(file);
+            if (ImageInfo.FromStream(header) is not { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide })
+                return null;
+            var texture = new DecodedTexture(ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha));
+            return new Sprite(name, texture, new Rect(0, 0, texture.Width, texture.Height));
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+}
