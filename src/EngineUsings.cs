@@ -1,5 +1,6 @@
 global using System.Collections;
 global using Pollaxe.Engine;
+global using Pollaxe.Engine.Audio;
 global using Pollaxe.Engine.Contacts;
 global using Pollaxe.Engine.Input;
 global using Pollaxe.Engine.Outside;

@@ -51,6 +51,7 @@ public static class Runtime
         Component.RunVisibility();
         Routine.ResumeAll(ResumePoint.EndOfFrame);
 
+        Playback.Step();
         Destruction.Flush();
         Scenes.LoadPending();
         Prefs.Commit();
