@@ -1,8 +1,9 @@
 using System.CommandLine;
 using Pollaxe.Baker;
 using Pollaxe.Baker.Art;
+using Pollaxe.Baker.Sound;
 
-IOven[] ovens = [new ArtOven()];
+IOven[] ovens = [new ArtOven(), new SoundOven()];
 
 var content = new Argument<DirectoryInfo>("content") { Description = "The folder that holds art/ and sound/." };
 var output = new Argument<DirectoryInfo>("output") { Description = "Where assets, code and the cache go." };
