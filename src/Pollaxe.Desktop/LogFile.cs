@@ -1,0 +1,54 @@
+namespace Pollaxe.Desktop;
+
+/// <summary>
+/// Writes the game's log to a file that each run starts anew. Errors also go to the console, and so does everything
+/// else, debug lines included, when it is verbose.
+/// </summary>
+sealed class LogFile : IDisposable
+{
+    readonly bool verbose;
+    readonly FileStream file;
+
+    /// <exception cref="StartException">The file cannot be written.</exception>
+    public LogFile(string path, bool verbose)
+    {
+        this.verbose = verbose;
+        try
+        {
+            // Unbuffered, so that the last lines before a crash are there.
+            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"Cannot write to the log {path}: {error.Message}", error);
+        }
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        file.Dispose();
+    }
+
+    void Write(LogLevel level, string text)
+    {
+        if (level == LogLevel.Debug && !verbose)
+            return;
+
+        var line = $"{DateTime.Now:HH:mm:ss.fff} {level,-5} {text}{Environment.NewLine}";
+        if (level == LogLevel.Error)
+            Console.Error.Write(line);
+        else if (verbose)
+            Console.Write(line);
+
+        try
+        {
+            file.Write(System.Text.Encoding.UTF8.GetBytes(line));
+        }
+        catch (IOException)
+        {
+            // A full disk must not stop the game, and there is nowhere left to report it.
+        }
+    }
+}

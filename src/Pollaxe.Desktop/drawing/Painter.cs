@@ -1,0 +1,82 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Pollaxe.Desktop;
+
+/// <summary>Turns a <see cref="Snapshot"/> into pixels, with one draw call for each batch.</summary>
+public sealed class Painter(GraphicsDevice device) : IDisposable
+{
+    readonly TextureCache textures = new(device);
+    readonly QuadBuffer quads = new(device);
+    readonly SpriteEffect effect = new(device);
+    readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // The bias takes the larger of the two nearest mipmaps, which is sharper than a blend of them and cheaper.
+    readonly SamplerState sampler = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        MipMapLevelOfDetailBias = -0.55f,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+    };
+
+    /// <summary>Fills a target, or the window when there is none, with the view between black bars.</summary>
+    public void Paint(Snapshot snapshot, RenderTarget2D? target = null)
+    {
+        foreach (var (picture, list) in snapshot.Pictures)
+        {
+            device.SetRenderTarget((RenderTarget2D)textures.Get(picture));
+            Paint(list, new Letterbox(0, 0, picture.Width, picture.Height), filming: true);
+        }
+
+        device.SetRenderTarget(target);
+        var (width, height) = target is null
+            ? (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
+            : (target.Width, target.Height);
+        var view = Letterbox.In(width, height);
+        if ((view.Width, view.Height) != (width, height))
+            Clear(new Xna.Rectangle(0, 0, width, height), Color.Black);
+        Paint(snapshot.Main, view, filming: false);
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        quads.Dispose();
+        effect.Dispose();
+        clipped.Dispose();
+        sampler.Dispose();
+    }
+
+    void Paint(DrawList list, Letterbox view, bool filming)
+    {
+        Clear(view.PixelsOf(Screen.Area), filming ? list.Background : list.Background.WithAlpha(1));
+        device.Viewport = new Viewport(view.Left, view.Top, view.Width, view.Height);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = clipped;
+        device.SamplerStates[0] = sampler;
+        effect.TransformMatrix =
+            Xna.Matrix.CreateScale((float)view.Width / Screen.Width, -(float)view.Height / Screen.Height, 1)
+            * Xna.Matrix.CreateTranslation(0, view.Height, 0);
+        effect.CurrentTechnique.Passes[0].Apply();
+
+        quads.Fill(list.Vertices);
+        foreach (var batch in list.Batches)
+        {
+            // A camera does not film camera pictures: one of them is the very target being drawn to.
+            if (filming && batch.Texture is CameraPicture)
+                continue;
+            device.Textures[0] = textures.Get(batch.Texture, batch.Shift);
+            device.ScissorRectangle = view.PixelsOf(batch.Clip.Intersection(Screen.Area));
+            quads.Draw(batch.FirstQuad, batch.QuadCount);
+        }
+    }
+
+    void Clear(Xna.Rectangle area, Color color)
+    {
+        device.Viewport = new Viewport(area);
+        device.Clear(ClearOptions.Target, new Xna.Vector4(color.R, color.G, color.B, 1) * color.A, depth: 1, stencil: 0);
+    }
+}

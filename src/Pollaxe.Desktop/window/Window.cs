@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Pollaxe.Desktop;
+
+/// <summary>
+/// The game's window. It stays hidden until <see cref="Play"/>, and can draw frames into files before that.
+/// A process has one, used from the thread that opened it.
+/// </summary>
+public sealed class Window : Xna.Game
+{
+    const int SmallestShare = 4;
+
+    readonly Metronome metronome = new();
+    readonly Snapshot snapshot = new();
+    Painter? painter;
+    RenderTarget2D? photo;
+    Action? step;
+
+    Window(int width, int height)
+    {
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        Window.Title = "Pollaxe";
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+    }
+
+    public Painter Painter => painter ??= new Painter(GraphicsDevice);
+
+    /// <exception cref="StartException">There is no display, or no OpenGL.</exception>
+    public static Window Open()
+    {
+        var (width, height) = Display.Connect();
+        try
+        {
+            var window = new Window(width, height);
+            window.RunOneFrame();
+            return window;
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartException("Cannot draw: OpenGL 2.1 or later is needed. Check the graphics driver.", error);
+        }
+    }
+
+    /// <summary>
+    /// Shows the window and hands the game to the mouse and keys, until the window is closed or the game quits.
+    /// </summary>
+    /// <param name="step">Advances the game by one frame; called sixty times a second.</param>
+    public void Play(Action step)
+    {
+        this.step = step;
+        using var controls = new Controls(Window);
+        Activated += (_, _) => Runtime.SetFocus(true);
+        Deactivated += (_, _) => Runtime.SetFocus(false);
+        Sdl.SDL_SetWindowMinimumSize(Window.Handle, Screen.Width / SmallestShare, Screen.Height / SmallestShare);
+        ResetElapsedTime();
+        Run();
+    }
+
+    /// <summary>Makes a picture that has a texture to itself the window's icon.</summary>
+    public unsafe void SetIcon(Sprite icon)
+    {
+        // Premultiplied pixels only darken the soft rim a little, which an icon bears well.
+        var bitmap = Bitmap.Load((BakedTexture)icon.Texture);
+        fixed (byte* pixels = MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()))
+        {
+            var surface = Sdl.SDL_CreateRGBSurfaceWithFormatFrom(
+                pixels, bitmap.Width, bitmap.Height, depth: 32, bitmap.Width * sizeof(uint), Sdl.RgbaFormat);
+            Sdl.SDL_SetWindowIcon(Window.Handle, surface);
+            Sdl.SDL_FreeSurface(surface);
+        }
+    }
+
+    /// <summary>Saves the game's present frame as a 720 × 1280 PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        snapshot.Take();
+        SavePicture(snapshot, path);
+    }
+
+    /// <summary>Saves a frame, which may have been taken on another thread, as a 720 × 1280 PNG file.</summary>
+    public void SavePicture(Snapshot frame, string path)
+    {
+        photo ??= new RenderTarget2D(GraphicsDevice, Screen.Width, Screen.Height);
+        Painter.Paint(frame, photo);
+        GraphicsDevice.SetRenderTarget(null);
+        using var file = File.Create(path);
+        photo.SaveAsPng(file, photo.Width, photo.Height);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        // This is what lets the speakers ask for more sound.
+        base.Update(gameTime);
+        var due = step is null ? 0 : metronome.Advance(gameTime.ElapsedGameTime);
+        if (due == 0)
+        {
+            // Nothing has moved, so there is nothing to draw, and no wait for the display to pace the loop.
+            SuppressDraw();
+            Thread.Sleep(1);
+        }
+        for (; due > 0 && !Runtime.QuitRequested; due--)
+            step!();
+        if (step is not null && Runtime.QuitRequested)
+            Exit();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        if (step is null)
+            return;
+        snapshot.Take(Letterbox.In(Window.ClientBounds.Width, Window.ClientBounds.Height).Height);
+        Painter.Paint(snapshot);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            painter?.Dispose();
+            photo?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}
