@@ -33,10 +33,7 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
         var (width, height) = target is null
             ? (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
             : (target.Width, target.Height);
-        var view = Letterbox.In(width, height);
-        if ((view.Width, view.Height) != (width, height))
-            Clear(new Xna.Rectangle(0, 0, width, height), Color.Black);
-        Paint(snapshot.Main, view, filming: false);
+        Paint(snapshot.Main, Letterbox.In(width, height), filming: false);
         textures.EndFrame();
     }
 
@@ -51,7 +48,7 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
 
     void Paint(DrawList list, Letterbox view, bool filming)
     {
-        Clear(view.PixelsOf(Screen.Area), filming ? list.Background : list.Background.WithAlpha(1));
+        device.Clear(filming ? Xna.Color.Transparent : Xna.Color.Black);
         device.Viewport = new Viewport(view.Left, view.Top, view.Width, view.Height);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
@@ -72,11 +69,5 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
             device.ScissorRectangle = view.PixelsOf(batch.Clip.Intersection(Screen.Area));
             quads.Draw(batch.FirstQuad, batch.QuadCount);
         }
-    }
-
-    void Clear(Xna.Rectangle area, Color color)
-    {
-        device.Viewport = new Viewport(area);
-        device.Clear(ClearOptions.Target, new Xna.Vector4(color.R, color.G, color.B, 1) * color.A, depth: 1, stencil: 0);
     }
 }

@@ -24,8 +24,6 @@ public sealed partial class DrawList
     Vertex[] vertices = new Vertex[4096];
     int quadCount;
 
-    public Color Background { get; private set; }
-
     /// <summary>From the world to the screen, for the quads that follow.</summary>
     public Matrix3x2 WorldToScreen { get; set; }
 
@@ -54,7 +52,11 @@ public sealed partial class DrawList
         batches.Clear();
         quadCount = 0;
         WorldToScreen = Matrix3x2.CreateTranslation(-view.Min) * Matrix3x2.CreateScale(Screen.Size / view.Size);
-        (Background, Clip, Opacity, Shift) = (background, Screen.Area, 1, null);
+        (Clip, Opacity, Shift) = (Screen.Area, 1, null);
+
+        // The window is black to begin with, and a quad over all of it is not free.
+        if (background != Color.Black)
+            Add(texture: null, region: default, view, Matrix3x2.Identity, background);
     }
 
     /// <summary>Draws a sprite at its own size around its pivot.</summary>

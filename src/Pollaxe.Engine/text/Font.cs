@@ -4,6 +4,7 @@ using static StbTrueTypeSharp.StbTrueType;
 namespace Pollaxe.Engine.Text;
 
 /// <summary>A typeface, read from the engine's resources when it is first measured. All lengths are in ems.</summary>
+[OutlivesGame]
 public sealed unsafe class Font
 {
     const int MissingGlyph = 0;
