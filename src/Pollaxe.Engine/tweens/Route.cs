@@ -12,7 +12,7 @@ public enum PathType
 public sealed class Route
 {
     /// <summary>The straight pieces by which one curved leg is measured.</summary>
-    const int CurveResolution = 24;
+    const int CurveResolution = 32;
 
     readonly Vector3[] waypoints;
     readonly bool closed;

@@ -5,11 +5,17 @@ public abstract partial class Tween
 {
     /// <summary>Takes a number from whatever it is when the delay ends to <paramref name="end"/>.</summary>
     public static ValueTween To(object? target, Func<float> read, Action<float> write, float end, float seconds) =>
-        new(target, () => new(read(), 0, 0, 0), value => write(value.X), new(end, 0, 0, 0), seconds);
+        new(target, () => new(read(), 0, 0, 0), value => write(value.X), new(end, 0, 0, 0), seconds)
+        {
+            Axes = Vector3.UnitX,
+        };
 
     public static ValueTween To(
         object? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) =>
-        new(target, () => read().AsVector4(), value => write(value.AsVector2()), end.AsVector4(), seconds);
+        new(target, () => read().AsVector4(), value => write(value.AsVector2()), end.AsVector4(), seconds)
+        {
+            Axes = Vector2.One.XYZ,
+        };
 
     public static ValueTween To(
         object? target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds) =>

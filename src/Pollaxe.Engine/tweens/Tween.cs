@@ -99,6 +99,10 @@ public abstract partial class Tween
 
     private protected int Interruptions => interruptions + (Parent?.Interruptions ?? 0);
 
+    double LoopStart => (double)loopIndex * Duration;
+
+    double LoopEnd => LoopStart + Duration;
+
     bool IsOnWayBack => loop == Loop.Yoyo && loopIndex % 2 == 1;
 
     public void Pause() => IsPaused = true;
@@ -162,19 +166,14 @@ public abstract partial class Tween
     {
         var before = Interruptions;
         Begin();
-        while (Interruptions == before && time >= (loopIndex + 1.0) * Duration - Time.Slack)
-        {
-            if (!EndLoop(before))
-                return;
 
-            // An endless tween of no length would never get to the time asked for.
-            if (IsEndless && Duration <= Time.Slack)
-                return;
-        }
-        if (Interruptions != before)
+        // An endless tween of no length would loop here for ever; it just holds its end.
+        var canEndLoops = !IsEndless || Duration > Time.Slack;
+        while (canEndLoops && !IsComplete && Interruptions == before && time >= LoopEnd - Time.Slack)
+            EndLoop(before);
+        if (IsComplete || Interruptions != before)
             return;
-        elapsed = time;
-        Show(time - (double)loopIndex * Duration);
+        Show(time);
         Faults.Guard(onUpdate);
     }
 
@@ -184,10 +183,12 @@ public abstract partial class Tween
         if (!prepared)
             return;
         IsComplete = false;
-        for (; loopIndex > 0 && time < (double)loopIndex * Duration; loopIndex--)
-            Show(0);
-        elapsed = time;
-        Show(time - (double)loopIndex * Duration);
+        for (; loopIndex > 0 && time < LoopStart; loopIndex--)
+            Show(LoopStart);
+        if (Duration > 0)
+            Show(time);
+        else
+            Apply(0);
     }
 
     /// <summary>Returns to before the start without any callback, writing the start value if asked to.</summary>
@@ -234,25 +235,25 @@ public abstract partial class Tween
         Faults.Guard(onStart);
     }
 
-    /// <summary>Shows the end of the current loop, then completes or enters the next. True if play goes on.</summary>
-    bool EndLoop(int before)
+    /// <summary>Shows the end of the current loop, then completes or enters the next.</summary>
+    void EndLoop(int before)
     {
         var isLast = loopIndex == loops - 1;
-        elapsed = (loopIndex + 1.0) * Duration;
+        elapsed = LoopEnd;
         Apply(IsOnWayBack ? 0 : 1);
         if (isLast && Interruptions == before)
             Faults.Guard(onUpdate);
         if (Interruptions != before)
-            return false;
+            return;
 
+        IsComplete = isLast;
+        Faults.Guard(onLoop);
+        if (Interruptions != before)
+            return;
         if (isLast)
-            IsComplete = true;
+            Faults.Guard(onComplete);
         else
             EnterNextLoop();
-        Faults.Guard(onLoop);
-        if (isLast && Interruptions == before)
-            Faults.Guard(onComplete);
-        return !isLast;
     }
 
     void EnterNextLoop()
@@ -262,9 +263,10 @@ public abstract partial class Tween
             Reset(write: loop == Loop.Restart);
     }
 
-    void Show(double timeInLoop)
+    void Show(double time)
     {
-        var time = Duration > 0 ? (float)Math.Clamp(timeInLoop / Duration, 0, 1) : 0;
-        Apply(IsOnWayBack ? 1 - time : time);
+        elapsed = time;
+        var share = Duration > 0 ? (float)Math.Clamp((time - LoopStart) / Duration, 0, 1) : 1;
+        Apply(IsOnWayBack ? 1 - share : share);
     }
 }

@@ -12,6 +12,9 @@ public sealed class ValueTween : Tween
     internal ValueTween(object? target, Func<Vector4> read, Action<Vector4> write, Vector4 end, float seconds)
         : base(target, seconds) => (this.read, this.write, this.end) = (read, write, end);
 
+    /// <summary>Has a 1 for each of the first three numbers that the value uses.</summary>
+    internal Vector3 Axes { get; init; } = Vector3.One;
+
     /// <summary>Reads the end as an offset from the start.</summary>
     public ValueTween Relative(bool relative = true)
     {
@@ -34,7 +37,7 @@ public sealed class ValueTween : Tween
     }
 
     /// <summary>Starts from this value, and sets it at once. For a vector, it stands for every axis.</summary>
-    public ValueTween From(float value) => From(new Vector3(value));
+    public ValueTween From(float value) => From(new Vector3(value) * Axes);
 
     /// <summary>Starts from this value, and sets it at once.</summary>
     public ValueTween From(Vector3 value)

@@ -102,7 +102,8 @@ public class ContactTests
             "bar" => new BoxCollider { Size = new(4, 0.2f) },
             _ => new PolygonCollider
             {
-                Points = [new(-4, 4), new(-4, -5), new(4, -5), new(4, 4), new(1, 4), new(1, -1), new(-1, -1), new(-1, 4)],
+                Points =
+                    [new(-4, 4), new(-4, -5), new(4, -5), new(4, 4), new(1, 4), new(1, -1), new(-1, -1), new(-1, 4)],
             },
         };
     }
@@ -115,14 +116,16 @@ public class ContactTests
     public void AColliderFollowsItsScaleAndHasNoAreaAtZero(float scaleX, float height, bool touch)
     {
         Place("ship", Ships, new CircleCollider { Offset = new(-3, 0), Radius = 2 });
-        Place("shot", Shots, new BoxCollider { Offset = new(2, 0), Size = new(1, height) }).LocalScale = new(scaleX, 1, 0);
+        var shot = Place("shot", Shots, new BoxCollider { Offset = new(2, 0), Size = new(1, height) });
+        shot.LocalScale = new(scaleX, 1, 0);
         Assert.Equal(touch, Step().Length > 0);
     }
 
     SceneObject Place(string name, int layer, Collider? collider = null)
     {
         LayerPairs.Allow(Ships, Shots);
-        return new SceneObject(name, collider ?? new CircleCollider(), new Listener(heard)) { Layer = layer }.EnterScene();
+        collider ??= new CircleCollider();
+        return new SceneObject(name, collider, new Listener(heard)) { Layer = layer }.EnterScene();
     }
 
     string[] Step()
