@@ -6,7 +6,7 @@ namespace Pollaxe.Content.Audio;
 public static class Jukebox
 {
     /// <summary>Tunes are baked as loud as they safely go, and would otherwise bury the effects.</summary>
-    const float MusicBalance = 0.55f;
+    const float MusicBalance = 0.5f;
 
     /// <summary>An object with a <see cref="MusicManager"/> and a <see cref="MusicDatabase"/>.</summary>
     public static SceneObject Build()

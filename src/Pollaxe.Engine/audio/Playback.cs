@@ -15,18 +15,10 @@ public static class Playback
     const int SpareVoices = 16;
 
     const int FramesPerStep = (int)(AudioClip.SampleRate * Time.RealDelta + 0.5f);
-    const int BlockFrames = 256;
-    const float Ceiling = 0.95f;
-    const float LimiterRecovery = 1 / (0.15f * AudioClip.SampleRate);
 
     static readonly Lock gate = new();
     static readonly Voice[] voices = [.. Enumerable.Range(0, MaxVoices + SpareVoices).Select(_ => new Voice())];
-    static readonly Queue<string> failures = [];
-    static readonly HashSet<AudioClip> unreadable = [];
-    static float limiterGain = 1;
-
-    /// <summary>Set while something calls <see cref="Mix"/>; from then on those calls are the sound's clock.</summary>
-    public static bool HasSpeakers { get; set; }
+    static Mixdown? mixdown;
 
     /// <summary>The clips that are playing now, once for each voice, heard or muted.</summary>
     public static IReadOnlyList<AudioClip> Clips
@@ -38,37 +30,22 @@ public static class Playback
         }
     }
 
-    /// <summary>Writes the next stretch of sound, left and right in turn. Safe on any thread.</summary>
-    public static void Mix(Span<short> output)
-    {
-        Span<Vector2> buffer = stackalloc Vector2[BlockFrames];
-        while (output.Length >= 2)
-        {
-            var block = buffer[..Math.Min(BlockFrames, output.Length / 2)];
-            block.Clear();
-            lock (gate)
-            {
-                foreach (var voice in voices)
-                    AddVoice(voice, block);
-                Limit(block, output);
-            }
+    /// <summary>Hands the sound to speakers: from now on it moves as fast as they read it.</summary>
+    public static Mixdown Connect() => mixdown = new Mixdown(voices, gate);
 
-            output = output[(block.Length * 2)..];
-        }
-    }
+    /// <summary>Takes the sound back from speakers that no longer read it.</summary>
+    public static void Disconnect() => mixdown = null;
 
     internal static void Step()
     {
-        lock (gate)
+        if (mixdown is not null)
         {
-            while (failures.TryDequeue(out var failure))
-                Faults.Record(failure);
-            if (HasSpeakers)
-                return;
-
-            foreach (var voice in voices)
-                voice.Skip(FramesPerStep);
+            mixdown.ReportFailures();
+            return;
         }
+
+        foreach (var voice in voices)
+            voice.Skip(FramesPerStep);
     }
 
     internal static void Start(AudioSource source, AudioClip clip, bool isOneShot, float delay)
@@ -76,9 +53,8 @@ public static class Playback
         var semitones = Rand.Cosmetic.Range(-clip.PitchSpread, clip.PitchSpread);
         lock (gate)
         {
-            if (unreadable.Contains(clip) || (isOneShot && !MakeRoomForCopy(source, clip)))
-                return;
-            TakeVoice()?.Start(source, clip, isOneShot, delay, semitones);
+            if (!isOneShot || MakeRoomForCopy(source, clip))
+                TakeVoice()?.Start(source, clip, isOneShot, delay, semitones);
         }
     }
 
@@ -157,37 +133,4 @@ public static class Playback
     }
 
     static Voice Older(Voice? one, Voice other) => one?.StartFrame <= other.StartFrame ? one : other;
-
-    static void AddVoice(Voice voice, Span<Vector2> block)
-    {
-        if (voice.Source is null)
-            return;
-
-        try
-        {
-            voice.AddTo(block);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            if (unreadable.Add(voice.Clip))
-                failures.Enqueue($"The sound {voice.Clip} cannot be read: {error.Message}");
-            voice.Free();
-        }
-    }
-
-    /// <summary>Turns the whole mix down the moment it would clip, and lets it come back slowly.</summary>
-    static void Limit(ReadOnlySpan<Vector2> block, Span<short> output)
-    {
-        for (var i = 0; i < block.Length; i++)
-        {
-            var peak = MathF.Max(MathF.Abs(block[i].X), MathF.Abs(block[i].Y));
-            limiterGain = MathF.Min(1, limiterGain * (1 + LimiterRecovery));
-            if (peak * limiterGain > Ceiling)
-                limiterGain = Ceiling / peak;
-
-            var sample = block[i] * (limiterGain * short.MaxValue);
-            output[2 * i] = (short)MathF.Round(sample.X);
-            output[2 * i + 1] = (short)MathF.Round(sample.Y);
-        }
-    }
 }

@@ -1,0 +1,79 @@
+namespace Pollaxe.Engine.Audio;
+
+/// <summary>The sum of all voices, as speakers read it. It touches no static state, so any one thread may read.</summary>
+public sealed class Mixdown
+{
+    const int BlockFrames = 256;
+    const float Ceiling = 0.95f;
+    const float LimiterRecovery = 1 / (0.15f * AudioClip.SampleRate);
+
+    readonly Voice[] voices;
+    readonly Lock gate;
+    readonly HashSet<AudioClip> unreadable = [];
+    readonly Queue<string> failures = [];
+    float limiterGain = 1;
+
+    internal Mixdown(Voice[] voices, Lock gate) => (this.voices, this.gate) = (voices, gate);
+
+    /// <summary>Writes the next stretch of sound, left and right in turn.</summary>
+    public void Read(Span<short> output)
+    {
+        Span<Vector2> buffer = stackalloc Vector2[BlockFrames];
+        while (output.Length >= 2)
+        {
+            var block = buffer[..Math.Min(BlockFrames, output.Length / 2)];
+            block.Clear();
+            lock (gate)
+            {
+                foreach (var voice in voices)
+                    AddVoice(voice, block);
+            }
+
+            Limit(block, output);
+            output = output[(block.Length * 2)..];
+        }
+    }
+
+    /// <summary>Records, on the game's thread, a fault for each clip that has turned out unreadable.</summary>
+    internal void ReportFailures()
+    {
+        lock (gate)
+        {
+            while (failures.TryDequeue(out var failure))
+                Faults.Record(failure);
+        }
+    }
+
+    void AddVoice(Voice voice, Span<Vector2> block)
+    {
+        if (voice.Source is null)
+            return;
+
+        try
+        {
+            voice.AddTo(block);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (unreadable.Add(voice.Clip))
+                failures.Enqueue($"The sound {voice.Clip} cannot be read: {error.Message}");
+            voice.Free();
+        }
+    }
+
+    /// <summary>Turns the whole mix down the moment it would clip, and lets it come back slowly.</summary>
+    void Limit(ReadOnlySpan<Vector2> block, Span<short> output)
+    {
+        for (var i = 0; i < block.Length; i++)
+        {
+            var peak = MathF.Max(MathF.Abs(block[i].X), MathF.Abs(block[i].Y));
+            limiterGain = MathF.Min(1, limiterGain * (1 + LimiterRecovery));
+            if (peak * limiterGain > Ceiling)
+                limiterGain = Ceiling / peak;
+
+            var sample = block[i] * (limiterGain * short.MaxValue);
+            output[2 * i] = (short)MathF.Round(sample.X);
+            output[2 * i + 1] = (short)MathF.Round(sample.Y);
+        }
+    }
+}
