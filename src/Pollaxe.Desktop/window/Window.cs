@@ -59,6 +59,7 @@ public sealed class Window : Xna.Game
     {
         this.step = step;
         using var controls = new Controls(Window);
+        using var speakers = Speakers.Open();
         Activated += (_, _) => Runtime.SetFocus(true);
         Deactivated += (_, _) => Runtime.SetFocus(false);
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, Screen.Width / SmallestShare, Screen.Height / SmallestShare);
@@ -99,7 +100,6 @@ public sealed class Window : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        // This is what lets the speakers ask for more sound.
         base.Update(gameTime);
         var due = step is null ? 0 : metronome.Advance(gameTime.ElapsedGameTime);
         if (due == 0)

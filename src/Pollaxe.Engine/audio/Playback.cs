@@ -122,7 +122,7 @@ public static class Playback
                 if (!voice.Loops)
                     oldest = Older(oldest, voice);
             }
-            else if (spare is null || voice.Source is null)
+            else if (spare is null || (spare.Source is not null && voice.Source is null))
                 spare = voice;
         }
 
