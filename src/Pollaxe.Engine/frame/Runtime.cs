@@ -46,6 +46,7 @@ public static class Runtime
         Routine.ResumeAll(ResumePoint.Frame);
         Timers.Advance();
         TweenRunner.Step();
+        Animations.Advance();
 
         Component.RunLateFrame();
         Component.RunVisibility();
