@@ -9,7 +9,7 @@ sealed class ArtworkReader(Library library)
 {
     public IEnumerable<Artwork> Read(string file) =>
         from element in library.Open(file).Descendants()
-        where (element.Text("sprite") ?? element.Text("figure")) is not null
+        where element.ArtworkName is not null
         select Read(element, string.Join('.', library.SubjectOf(file)));
 
     Artwork Read(XElement element, string subject)

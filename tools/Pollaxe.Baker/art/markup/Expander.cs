@@ -13,7 +13,7 @@ sealed partial class Expander(Library library)
     /// <summary>How far from its origin a drawing may reach.</summary>
     public const int Reach = 2048;
 
-    const int DeepestNesting = 100;
+    const int DeepestNesting = 100, LongestChain = 8;
 
     static readonly string[] Colours = ["fill", "stroke", "stop-color", "flood-color", "lighting-color"];
     static readonly string[] Declarations = ["defs", "style", "palettes", "title", "desc"];
@@ -29,9 +29,7 @@ sealed partial class Expander(Library library)
         if (++depth > DeepestNesting)
             throw source.Fault("This element uses itself.");
 
-        foreach (var (name, value) in Markup.Declarations(source.Text("let"), source))
-            variables = variables.SetItem(name, Substitute(value, variables, source));
-
+        variables = Scope(source, variables);
         var copy = new XElement(source.Name);
         copy.AddAnnotation(source.Source);
         foreach (var (name, value) in AttributesOf(source))
@@ -44,6 +42,19 @@ sealed partial class Expander(Library library)
         return copy;
     }
 
+    /// <summary>A sprite takes its file's defaults along, so that they reach what it uses from other files.</summary>
+    Variables Scope(XElement source, Variables variables)
+    {
+        if (source.ArtworkName is not null && source.Parent is { } root)
+        {
+            var defaults = Markup.Declarations(root.Text("let"), root);
+            variables = variables.SetItems(defaults.Where(each => !variables.ContainsKey(each.Key)));
+        }
+        foreach (var (name, value) in Markup.Declarations(source.Text("let"), source))
+            variables = variables.SetItem(name, Substitute(value, variables, source));
+        return variables;
+    }
+
     /// <summary>Later ones win: the classes in order, the element's own attributes, its style.</summary>
     IEnumerable<KeyValuePair<string, string>> AttributesOf(XElement source) =>
     [
@@ -54,10 +65,19 @@ sealed partial class Expander(Library library)
         .. Markup.Declarations(source.Text("style"), source),
     ];
 
-    string Substitute(string text, Variables variables, XElement place) => Paints.Shade(Variable.Replace(text, match =>
-        variables.GetValueOrDefault(match.Groups[1].Value)
-        ?? library.Default(match.Groups[1].Value, place)
-        ?? throw place.Fault($"{match.Value} has no value here.")));
+    string Substitute(string text, Variables variables, XElement place)
+    {
+        // Defaults and palettes may be written in terms of other variables.
+        for (var round = 0; Variable.IsMatch(text); round++)
+        {
+            if (round == LongestChain)
+                throw place.Fault($"{Variable.Match(text)} is defined by itself.");
+            text = Variable.Replace(text, match => variables.GetValueOrDefault(match.Groups[1].Value)
+                ?? library.Default(match.Groups[1].Value, place)
+                ?? throw place.Fault($"{match} has no value here."));
+        }
+        return Paints.Shade(text);
+    }
 
     void Resolve(XElement copy, XAttribute attribute, Variables variables)
     {

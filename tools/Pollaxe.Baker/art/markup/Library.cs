@@ -70,8 +70,7 @@ sealed partial class Library(string root)
                 Defaults[name] = value;
             foreach (var element in root.Descendants())
             {
-                if ((element.Text("id") ?? element.Text("sprite") ?? element.Text("figure")) is { } name
-                    && !Named.TryAdd(name, element))
+                if ((element.Text("id") ?? element.ArtworkName) is { } name && !Named.TryAdd(name, element))
                     throw element.Fault($"'{name}' is used twice in this file.");
                 if (element.Name == "palettes")
                     Palettes[element.Identifier("name")] = PaletteSet.Read(element);

@@ -37,6 +37,9 @@ static class Markup
     {
         public Origin Source => element.AncestorsAndSelf().SelectMany(each => each.Annotations<Origin>()).First();
 
+        /// <summary>Null for an element that is neither a sprite nor a figure.</summary>
+        public string? ArtworkName => element.Text("sprite") ?? element.Text("figure");
+
         public BakeException Fault(string message) => new(element.Source.File, message, element.Source.Line);
 
         public string? Text(string name) => element.Attribute(name)?.Value;
