@@ -1,0 +1,54 @@
+namespace Pollaxe.Services.Ads;
+
+/// <summary>What the game asks of an advert network.</summary>
+public interface IAds
+{
+    void Init(bool isshowBanner);
+
+    void RequestBanner();
+
+    void ShowBanner();
+
+    void HideBanner();
+
+    void ShowInterstitial();
+
+    bool IsLoadInterstitial();
+
+    /// <summary>Later runs <paramref name="complete"/> if the reward was earned, else <paramref name="skip"/>.</summary>
+    void ShowReward(Action? complete, Action? skip);
+
+    bool IsLoadReward();
+}
+
+/// <summary>The identifiers under which a network knows the game and its three kinds of advert.</summary>
+public sealed record InforAds(string AppID = "", string BannerID = "", string InsterstitialID = "", string RewardID = "");
+
+/// <summary>The base of the network wrappers. By itself it is a network that never has anything to show.</summary>
+public class AdsInfor : Component, IAds
+{
+    public InforAds InforAdroid = new();
+    public InforAds InforIOS = new();
+    public InforAds InforCurrent = new();
+    public bool IsShowBanner;
+
+    // The actions of the last rewarded video that was asked for.
+    protected Action? complete;
+    protected Action? skip;
+
+    public virtual void Init(bool isshowBanner) => (IsShowBanner, InforCurrent) = (isshowBanner, InforAdroid);
+
+    public virtual void RequestBanner() { }
+
+    public virtual void ShowBanner() { }
+
+    public virtual void HideBanner() { }
+
+    public virtual void ShowInterstitial() { }
+
+    public virtual bool IsLoadInterstitial() => false;
+
+    public virtual bool IsLoadReward() => false;
+
+    public virtual void ShowReward(Action? complete, Action? skip) => (this.complete, this.skip) = (complete, skip);
+}
