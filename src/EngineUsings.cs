@@ -10,3 +10,4 @@ global using Pollaxe.Engine.Rigs;
 global using Pollaxe.Engine.Storage;
 global using Pollaxe.Engine.Text;
 global using Pollaxe.Engine.Tweens;
+global using Pollaxe.Engine.UI;

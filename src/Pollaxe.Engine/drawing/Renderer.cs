@@ -31,13 +31,17 @@ public abstract class Renderer : Component
         var view = camera.View;
         list.Begin(view, camera.Background);
         foreach (var renderer in active)
-            if (renderer.Enabled && renderer.Bounds?.Touches(view) == true)
+            if (renderer.Enabled && renderer.IsDrawnBy(camera, view))
                 queue.Add((new(renderer, queue.Count), renderer));
         queue.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         foreach (var (_, renderer) in queue)
             Faults.Guard(static job => job.renderer.Draw(job.list), (renderer, list));
         queue.Clear();
     }
+
+    /// <summary>Inside a canvas it is the canvas that draws it, in the order of the tree.</summary>
+    private protected virtual bool IsDrawnBy(Camera camera, in Rect view) =>
+        SceneObject.Canvas is null && Bounds?.Touches(view) == true;
 
     private protected override void Enlist() => (seat ??= new(this)).Join(active);
 

@@ -30,4 +30,7 @@ public sealed record Sprite(string Name, Texture Texture, Rect Region)
 public readonly record struct Border(float Left, float Top, float Right, float Bottom)
 {
     public Border(float all) : this(all, all, all, all) { }
+
+    /// <summary>What the margins take of a width and a height.</summary>
+    public Vector2 Size => new(Left + Right, Top + Bottom);
 }

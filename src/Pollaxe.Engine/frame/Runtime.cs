@@ -29,6 +29,7 @@ public static class Runtime
         Time.BeginFrame();
         Request.DeliverAnswers();
         InputFeed.Step();
+        PointerRouter.Step();
 
         Component.RunStarted();
         while (Time.NextFixedStep())

@@ -12,6 +12,8 @@ public abstract partial class Component : Entity
     /// <summary>Off, it gets no per-frame and fixed hooks; a renderer is not drawn and a collider touches nothing.</summary>
     public bool Enabled { get; set; } = true;
 
+    public sealed override SceneObject Owner => SceneObject;
+
     internal ComponentKind Kind { get; }
 
     /// <summary>
@@ -65,6 +67,9 @@ public abstract partial class Component : Entity
 
     /// <summary>On objects kept across scenes, when the scene at this position in the build has been set up.</summary>
     protected virtual void SceneLoaded(int position) { }
+
+    /// <summary>For the engine's own components, as soon as they have an object, in the scene or not.</summary>
+    internal virtual void Attached() { }
 
     /// <summary>Where the engine's own components enter their systems: before any hook of an activation.</summary>
     private protected virtual void Enlist() { }

@@ -7,6 +7,9 @@ public abstract class Entity
 {
     private protected Entity() { }
 
+    /// <summary>The object that it is, or is attached to.</summary>
+    public abstract SceneObject Owner { get; }
+
     internal bool IsGone { get; private protected set; }
 }
 

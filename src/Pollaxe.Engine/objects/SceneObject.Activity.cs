@@ -16,7 +16,10 @@ public sealed partial class SceneObject
         get;
         set
         {
+            var changed = field != value;
             field = value;
+            if (changed)
+                Parent?.widget?.Layout?.Arrange();
             RefreshActivity();
         }
     } = true;

@@ -17,6 +17,7 @@ public sealed partial class SceneObject
             throw new InvalidOperationException($"{component} cannot also be attached to {this}.");
         component.SceneObject = this;
         components = [.. components, component];
+        component.Attached();
         if (ActiveInScene)
         {
             component.Join();

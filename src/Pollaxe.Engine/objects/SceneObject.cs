@@ -45,6 +45,8 @@ public sealed partial class SceneObject : Entity
         }
     }
 
+    public override SceneObject Owner => this;
+
     public SceneObject Child(int index) => children[index];
 
     /// <summary>The first object of that name below this one, active or not, depth first.</summary>
@@ -59,15 +61,15 @@ public sealed partial class SceneObject : Entity
     /// <summary>Whether this is <paramref name="ancestor"/> or lies somewhere below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>Adds components, and children with their local poses.</summary>
+    /// <summary>Adds components, and children with their local poses. An attached component stands for its object.</summary>
     public SceneObject With(params IEnumerable<Entity?> parts)
     {
         foreach (var part in parts)
         {
-            if (part is Component component)
-                Add(component);
-            else if (part is SceneObject child)
-                child.SetParent(this, keepWorldPose: false);
+            if (part is Component { SceneObject: null } loose)
+                Add(loose);
+            else
+                part?.Owner.SetParent(this, keepWorldPose: false);
         }
         return this;
     }
@@ -89,6 +91,8 @@ public sealed partial class SceneObject : Entity
         if (parent is null && wasInScene)
             JoinSceneRoots();
         InvalidatePose();
+        widget?.Reparented(keepWorldPose);
+        RefreshCanvas();
         parent?.OnChildrenChanged();
         RefreshActivity();
     }
@@ -114,5 +118,9 @@ public sealed partial class SceneObject : Entity
         Parent = null;
     }
 
-    void OnChildrenChanged() => childrenSnapshot = null;
+    void OnChildrenChanged()
+    {
+        childrenSnapshot = null;
+        widget?.Layout?.Arrange();
+    }
 }

@@ -1,0 +1,68 @@
+namespace Pollaxe.Engine.UI;
+
+/// <summary>The side of a label's widget that follows the size of its text.</summary>
+public enum Hug { None, Width, Height }
+
+/// <summary>A text set in its widget. It may hold colour tags.</summary>
+public sealed class Label(string? text = "") : Graphic
+{
+    const float CaretWidth = 2;
+
+    readonly TextLayout layout = new();
+
+    /// <summary>Null reads back as empty.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text { get; set => Change(ref field, value ?? ""); } = text ?? "";
+
+    public TextStyle Style { get; set => Change(ref field, value); } = new();
+
+    public Hug Hug { get; set => Change(ref field, value); }
+
+    /// <summary>The size of the text when nothing is shrunk, wrapped at the widget's width if it wraps.</summary>
+    public Vector2 PreferredSize =>
+        TextLayout.Measure(Text, Style with { MinSize = 0 }, Style.Wrap ? Widget.Width : float.MaxValue);
+
+    /// <summary>Whether the text runs out of the widget, even shrunk as far as it may be.</summary>
+    public bool Overflows => Lines.Overflows;
+
+    internal bool ShowsCaret { get; set; }
+
+    private protected override Rect Extent => Widget.Rect.Union(new(Widget.Rect.Min + Lines.Bounds.Min, Lines.Size));
+
+    TextLayout Lines => layout.Set(Text, Style, Widget.Size);
+
+    internal override void Attached()
+    {
+        Widget.Resized += Fit;
+        Fit();
+    }
+
+    private protected override void Draw(DrawList list, in Matrix3x2 toWorld)
+    {
+        var corner = Widget.Rect.Min;
+        Lines.Draw(list, corner, toWorld, Color);
+        if (!ShowsCaret)
+            return;
+        var size = layout.FontSize;
+        list.Add(null, default, new(corner + layout.End + new Vector2(1, -0.15f * size), new(CaretWidth, size)), toWorld, Color);
+    }
+
+    void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        if (SceneObject is null)
+            return;
+        Fit();
+        Widget.ParentLayout?.Arrange();
+    }
+
+    void Fit()
+    {
+        if (Hug == Hug.Width)
+            Widget.Width = MathF.Ceiling(PreferredSize.X);
+        else if (Hug == Hug.Height)
+            Widget.Height = MathF.Ceiling(PreferredSize.Y);
+    }
+}
