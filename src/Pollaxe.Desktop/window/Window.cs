@@ -5,7 +5,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace Pollaxe.Desktop;
 
 /// <summary>
-/// The game's window. It stays hidden until <see cref="Play"/>, and can draw frames into files before that.
+/// The game's window. It stays hidden until <see cref="Play"/>, and can photograph frames before that.
 /// A process has one, used from the thread that opened it.
 /// </summary>
 public sealed class Window : Xna.Game
@@ -81,21 +81,15 @@ public sealed class Window : Xna.Game
         }
     }
 
-    /// <summary>Saves the game's present frame as a 720 × 1280 PNG file.</summary>
-    public void SavePicture(string path)
-    {
-        snapshot.Take();
-        SavePicture(snapshot, path);
-    }
-
-    /// <summary>Saves a frame, which may have been taken on another thread, as a 720 × 1280 PNG file.</summary>
-    public void SavePicture(Snapshot frame, string path)
+    /// <summary>The 720 × 1280 pixels of a frame, which may have been taken on another thread.</summary>
+    public Bitmap Photograph(Snapshot frame)
     {
         photo ??= new RenderTarget2D(GraphicsDevice, Screen.Width, Screen.Height);
         Painter.Paint(frame, photo);
         GraphicsDevice.SetRenderTarget(null);
-        using var file = File.Create(path);
-        photo.SaveAsPng(file, photo.Width, photo.Height);
+        var pixels = new uint[photo.Width * photo.Height];
+        photo.GetData(pixels);
+        return new Bitmap(photo.Width, photo.Height, pixels);
     }
 
     protected override void Update(Xna.GameTime gameTime)

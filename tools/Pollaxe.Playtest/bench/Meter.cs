@@ -1,0 +1,58 @@
+using System.Diagnostics;
+
+namespace Pollaxe.Playtest.Bench;
+
+/// <summary>Takes readings that hold up on a busy machine.</summary>
+static class Meter
+{
+    const int AllocationCalls = 300;
+
+    /// <summary>Long enough for the runtime to have compiled the hot code for good.</summary>
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
+
+    static readonly TimeSpan Sampling = TimeSpan.FromSeconds(2);
+
+    /// <summary>The median time of one call of each. They take turns, so that both meet the same noise.</summary>
+    public static Reading Duration(string what, Action work, Action floor, double? limit = null)
+    {
+        Sample(work, floor, WarmUp);
+        var samples = Sample(work, floor, Sampling);
+        return new(what, Median(samples.Select(s => s.Work)), Median(samples.Select(s => s.Floor)), "ms", limit);
+    }
+
+    /// <summary>The bytes that a call allocates once it is warm, which must be none.</summary>
+    public static Reading Allocation(string what, Action work)
+    {
+        BytesOfCalls(work);
+        return new(what, (double)BytesOfCalls(work) / AllocationCalls, Floor: 0, "bytes", Limit: 1);
+    }
+
+    static List<(double Work, double Floor)> Sample(Action work, Action floor, TimeSpan length)
+    {
+        List<(double, double)> samples = [];
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < length;)
+            samples.Add((Milliseconds(work), Milliseconds(floor)));
+        return samples;
+    }
+
+    static double Milliseconds(Action call)
+    {
+        var start = Stopwatch.GetTimestamp();
+        call();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static long BytesOfCalls(Action call)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < AllocationCalls; i++)
+            call();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    static double Median(IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[sorted.Length / 2];
+    }
+}
