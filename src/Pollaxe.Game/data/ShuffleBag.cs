@@ -1,0 +1,41 @@
+namespace Pollaxe.Data;
+
+/// <summary>A stored, shuffled order of a table's ids, so that each is drawn once before any comes again.</summary>
+sealed class ShuffleBag(string lengthKey, string entryPrefix)
+{
+    /// <summary>A stored length beyond this is damage, and must not be walked.</summary>
+    const int MostEntries = 1000;
+
+    /// <summary>Takes the entry under a stored cursor and moves that on. Each round begins with a shuffle.</summary>
+    public int Draw(string cursorKey, int[] table)
+    {
+        var cursor = Prefs.GetInt(cursorKey);
+        if (cursor < 0 || cursor >= table.Length) cursor = 0;
+        if (cursor == 0) Rebuild(table);
+
+        Prefs.SetInt(cursorKey, (cursor + 1) % table.Length);
+        return Read(table)[cursor];
+    }
+
+    public void Rebuild(int[] table)
+    {
+        int[] ids = [.. table];
+        for (var swap = 0; swap < ids.Length; swap++)
+        {
+            var a = Rand.Range(0, ids.Length);
+            var b = Rand.Range(0, ids.Length);
+            (ids[a], ids[b]) = (ids[b], ids[a]);
+        }
+
+        Prefs.SetInt(lengthKey, ids.Length);
+        for (var i = 0; i < ids.Length; i++)
+            Prefs.SetInt(entryPrefix + i, ids[i]);
+    }
+
+    /// <summary>The stored order, followed by whatever has joined the table since.</summary>
+    public List<int> Read(int[] table)
+    {
+        var stored = Prefs.GetInt(lengthKey) is >= 0 and <= MostEntries and var length ? length : 0;
+        return [.. Enumerable.Range(0, stored).Select(i => Prefs.GetInt(entryPrefix + i)), .. table.Skip(stored)];
+    }
+}
