@@ -6,7 +6,7 @@ namespace Pollaxe.Services.Purchases;
 public sealed partial class InappController : Component
 {
     /// <summary>The id under which the store knows a product.</summary>
-    public static string FullId(string shortId) => $"{Config.ProductIdPrefix}.{shortId}";
+    public static string FullId(string shortId) => $"{Config.ProductPrefix}.{shortId}";
 
     /// <summary>Whether a purchase of the product is recorded on this device.</summary>
     public static bool HaveProductIDCache(string fullId) => PrefsEncoding.GetBool($"ProductID:{fullId}");
