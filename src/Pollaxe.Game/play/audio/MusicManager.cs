@@ -25,15 +25,21 @@ public sealed class MusicManager : Component
     /// <summary>The breath before a tune starts, in seconds.</summary>
     public float delayTime = 0.5f;
 
+    static MusicManager? current;
+
     float m_MasterVolume, m_MusicVolume, m_SoundVolume;
 
     public float MasterVolume { get => m_MasterVolume; set => SetMasterVolume(value); }
     public float MusicVolume { get => m_MusicVolume; set => SetMusicVolume(value); }
     public float SoundVolume { get => m_SoundVolume; set => SetSoundVolume(value); }
 
+    /// <summary>Plays a clip once on the game's effect source. Before the game root is up, nothing is heard.</summary>
+    public static void PlayEffect(AudioClip? clip) => current.OrNull()?.PlayOneShot(clip);
+
     /// <summary>Reads the stored levels. They reach the mixer at the next <see cref="ApplyVolumes"/>.</summary>
     public void Init()
     {
+        current = this;
         m_MasterVolume = Prefs.GetFloat(MASTER_KEY);
         m_MusicVolume = Prefs.GetFloat(MUSIC_KEY);
         m_SoundVolume = Prefs.GetFloat(SOUND_KEY);

@@ -119,6 +119,33 @@ public class MusicManagerTests
     }
 
     [Fact]
+    public void An_object_sounds_at_each_activation_once_there_is_a_manager()
+    {
+        var pickup = new SceneObject("Pickup", new PlayOnAwake { audioClip = Sounds.Gem }).EnterScene();
+        Assert.Empty(Playback.Clips);
+
+        Start();
+        pickup.Active = false;
+        pickup.Active = true;
+        pickup.DestroyNow();
+        Assert.Equal([Sounds.Gem], Playback.Clips);
+    }
+
+    [Fact]
+    public void A_button_keeps_its_click_when_its_listeners_are_cleared()
+    {
+        Start();
+        var button = new Button();
+        new SceneObject("No button", new PlaySoundOnClick { sound = Sounds.Error }).EnterScene();
+        new SceneObject("Button", new PlaySoundOnClick { sound = Sounds.Click }, button).EnterScene();
+
+        button.OnClick.RemoveAll();
+        button.OnClick.Raise();
+
+        Assert.Equal([Sounds.Click], Playback.Clips);
+    }
+
+    [Fact]
     public void Every_loop_plays_through_its_seam_without_a_gap_or_a_click()
     {
         const int Around = 2 * 200;
