@@ -66,6 +66,8 @@ sealed class TourVerb : Command
                 throw new UsageException($"There is a picture named \"{name}\" already.");
             save(name);
             taken++;
+            foreach (var label in UiProbe.Labels().Where(label => label.Overflows))
+                Console.WriteLine($"{name}: \"{label.Text}\" does not fit in {label.SceneObject}");
         });
         if (taken == 0)
             throw new UsageException("It took no picture.");
