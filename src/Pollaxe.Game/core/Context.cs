@@ -1,3 +1,5 @@
+using Pollaxe.Core.Startup;
+
 namespace Pollaxe.Core;
 
 /// <summary>The panels with which the home scene can be asked to open.</summary>
@@ -61,6 +63,19 @@ public static partial class Context
         if (!IsInit && Prefs.GetInt(InstallVersionKey, -1) < 0 && Config.versionCode >= FirstVersionToRecordInstalls)
             Prefs.SetInt(InstallVersionKey, Config.versionCode);
         IsInit = true;
+    }
+
+    /// <summary>Changes the scene. The call returns at once, and nothing is reported when the scene is there.</summary>
+    /// <param name="showLoading">Covers the old scene with the waiting overlay meanwhile.</param>
+    public static void LoadLevelAsyn(string scene, bool showLoading = true, bool useLoadingScene = true)
+    {
+        FunctionHelper.ShowDebug($"LoadLevelAsyn {scene}");
+        if (showLoading)
+            Waiting.ShowWaiting();
+        if (useLoadingScene)
+            LoadingScreen.LoadScene(scene);
+        else
+            Scenes.LoadWithProgress(scene);
     }
 
     /// <summary>Does nothing: the game has no leaderboard.</summary>

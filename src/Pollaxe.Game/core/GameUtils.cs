@@ -35,4 +35,8 @@ public static partial class GameUtils
         get => Prefs.GetInt(DifficultKey);
         set => Prefs.SetInt(DifficultKey, value);
     }
+
+    /// <summary>The nearest object above this one that carries a canvas.</summary>
+    public static SceneObject? GetParentCanvas(SceneObject transform) =>
+        transform.Parent?.GetInParents<Canvas>()?.SceneObject;
 }

@@ -1,7 +1,7 @@
 namespace Pollaxe.Core.Timing;
 
 /// <summary>Day boundaries and count-down texts, on the device's clock.</summary>
-public static partial class TimeManager
+public static class TimeManager
 {
     const long Minute = 60;
     const long Hour = 60 * Minute;
@@ -33,4 +33,30 @@ public static partial class TimeManager
         < Day => $"{remainingTime / Hour}:{remainingTime % Hour / Minute:00}:{remainingTime % Minute:00}",
         _ => $"{remainingTime / Day} Day {remainingTime % Day / Hour} Hour",
     };
+
+    /// <summary>Writes "5", "12:34" or "1:01:01"; from a day on it leaves the label as it is.</summary>
+    public static void ShowTime(Label remainingTime_Text, long remainingTime) => remainingTime_Text.Text = remainingTime switch
+    {
+        < Minute => $"{remainingTime}",
+        < Hour => $"{remainingTime / Minute}:{remainingTime % Minute:00}",
+        < Day => ShowTime(remainingTime),
+        _ => remainingTime_Text.Text,
+    };
+
+    /// <summary>Does nothing; <see cref="ShowTimeTextOptimal"/> keeps a label up to date.</summary>
+    public static void ShowTimeOfText(Label remainingTime_Text, long remainingTime) { }
+
+    /// <summary>
+    /// Called every frame, counts down in real time and rewrites the label once a second, or once an hour while more than
+    /// a day remains. The owner writes the first text itself.
+    /// </summary>
+    public static void ShowTimeTextOptimal(ref float remainingTime, ref float timer, Label textShow)
+    {
+        timer += Time.RealDelta;
+        if (timer < (remainingTime > Day ? Hour : 1))
+            return;
+        // Taken off in one go: a frame's time is lost in the rounding of a float that holds days.
+        (remainingTime, timer) = (remainingTime - timer, 0);
+        textShow.Text = ShowTime((long)remainingTime);
+    }
 }

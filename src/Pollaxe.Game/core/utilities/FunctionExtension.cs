@@ -7,6 +7,8 @@ public static partial class FunctionExtension
 
     public static void SetAlpha(this ITinted image, float alpha) => image.Color = image.Color.WithAlpha(alpha);
 
+    public static void SetAlpha(this WidgetGroup parent, float alpha) => parent.Alpha = alpha;
+
     public static ValueTween DoAlpha(this ITinted image, float endValue, float duration) => image.Fade(endValue, duration);
 
     public static void ChangeColorRecursive(this SceneObject parent, Color color)

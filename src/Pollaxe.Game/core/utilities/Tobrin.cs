@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Pollaxe.Core.Utilities;
 
 /// <summary>Count-downs kept in a float field and stepped once a frame, and small random helpers.</summary>
-public static partial class Tobrin
+public static class Tobrin
 {
     /// <summary>A count-down that holds this is stopped. Writing a number of seconds starts it.</summary>
     public const float StopValue = float.NegativeInfinity;
@@ -89,6 +89,12 @@ public static partial class Tobrin
         FunctionHelper.ShowDebug($"{ISOCurrencySymbol} goto {symbol}");
         return found;
     }
+
+    /// <summary>Anchors a widget over an object of the world.</summary>
+    public static void UIFollowObject(Widget rect, SceneObject target) => UIFollowPosition(rect, target.Position);
+
+    public static void UIFollowPosition(Widget rect, Vector3 pos) =>
+        rect.AnchorMin = rect.AnchorMax = Camera.Main.WorldToViewport(pos.XY);
 
     public static Sprite TextureToSpriteFull(Texture text) =>
         new("Whole texture", text, new(0, 0, text.Width, text.Height)) { Pivot = Vector2.Zero };

@@ -1,0 +1,11 @@
+namespace Pollaxe.Core;
+
+// Reading one of these shows its popup, which each scene makes anew at its first use.
+public static partial class Context
+{
+    public static WaitingBox Waiting => WaitingBox.Setup();
+
+    public static ConfirmBox Confirm => ConfirmBox.Setup();
+
+    public static ConfirmBigBox ConfirmBig => ConfirmBigBox.Setup();
+}

@@ -1,0 +1,112 @@
+namespace Pollaxe.Menus.Boxes;
+
+/// <summary>The message and question popup of every scene.</summary>
+public sealed class ConfirmBox : QuestionBox<ConfirmBox>
+{
+    const int DiamondIcon = 0, CoinIcon = 1;
+
+    /// <summary>The row of the information picture.</summary>
+    public required SceneObject objIcon;
+
+    public required Image iconInfo;
+    public required Sprite[] arrIconMoney;
+    public StackLayout? layout;
+
+    /// <summary>Runs at the start of every close, until a caller replaces it.</summary>
+    public Action? moreActionOff;
+
+    /// <summary>Runs once, when the box has gone. Work that opens this box again belongs here.</summary>
+    public Action? actionHide;
+
+    Action? actionCloseButton;
+
+    public static ConfirmBox Setup() => Open("ConfirmBox");
+
+    public ConfirmBox AddMessage(string message, string str = "", string yes = "Yes", string no = "No") =>
+        Notify(str, message, yes, no);
+
+    /// <summary>A message with one answer. With an empty message the title takes its place; null keeps the old texts.</summary>
+    public ConfirmBox AddMessageYes(
+        string? str, string? message, Context.OnDeletegateObject? onYesClick = null, object? yesObject = null,
+        string yes = "Yes")
+    {
+        SetCollapsingTexts(str, message);
+        return OfferYes(onYesClick, yesObject, yes, showClose: false);
+    }
+
+    /// <summary>Like <see cref="AddMessageYes"/>, with a corner button that closes it and then runs its own action.</summary>
+    public ConfirmBox AddMessageYesHasCloseButton(
+        string? str, string? message, Context.OnDeletegateObject? onYesClick = null, object? yesObject = null,
+        string yes = "Yes", Action? actionCloseButton = null)
+    {
+        SetCollapsingTexts(str, message);
+        OfferYes(onYesClick, yesObject, yes, showClose: true);
+        this.actionCloseButton = actionCloseButton;
+        closeButton?.OnClick.RemoveAll();
+        closeButton?.OnClick.Add(OnClickCornerButton);
+        return this;
+    }
+
+    /// <summary>Like <see cref="AddMessageYesHasCloseButton"/>, with a picture: a currency's own, or else the given one.</summary>
+    public ConfirmBox AddMessageIconInfo(
+        string? str, string? message, bool isIcon, ItemType itemType, Sprite? icon = null,
+        Context.OnDeletegateObject? onYesClick = null, object? yesObject = null, string yes = "Yes",
+        Action? actionCloseButton = null)
+    {
+        AddMessageYesHasCloseButton(str, message, onYesClick, yesObject, yes, actionCloseButton);
+        ControllLayout(false);
+        iconInfo.Sprite = itemType switch
+        {
+            ItemType.Diamod => arrIconMoney[DiamondIcon],
+            ItemType.Coin => arrIconMoney[CoinIcon],
+            _ => icon,
+        };
+        objIcon.Active = isIcon && iconInfo.Sprite is not null;
+        return this;
+    }
+
+    public void ControllLayout(bool isEnable) => layout?.SizesChildren = isEnable;
+
+    protected override void ActionDoOff()
+    {
+        moreActionOff?.Invoke();
+        ScaleOut()?.Then(OnScaledOut);
+    }
+
+    protected override void SetPlainTexts(string str, string message)
+    {
+        base.SetPlainTexts(str, message);
+        titleMessage.SceneObject.Parent?.Active = str != "";
+    }
+
+    protected override ConfirmBox ShowButtons(bool yes, bool no, bool close)
+    {
+        ControllLayout(true);
+        objIcon.Active = false;
+        actionCloseButton = null;
+        return base.ShowButtons(yes, no, close);
+    }
+
+    void SetCollapsingTexts(string? str, string? message)
+    {
+        if (message is "")
+            SetPlainTexts("", str ?? "");
+        else if (message is not null)
+            SetPlainTexts(str ?? "", message);
+    }
+
+    void OnClickCornerButton()
+    {
+        if (TakeAnswer())
+            actionCloseButton?.Invoke();
+    }
+
+    void OnScaledOut()
+    {
+        // The close wait may have a frame to go, and would take with it whatever the action puts into the box.
+        if (IsClosing)
+            SceneObject.Active = false;
+        (var hidden, actionHide) = (actionHide, null);
+        hidden?.Invoke();
+    }
+}
