@@ -7,15 +7,9 @@ namespace Pollaxe.Baker.Art;
 static class Rasteriser
 {
     /// <summary>Raise this when the same SVG should bake to different pixels.</summary>
-    const int Version = 1;
+    const int Version = 2;
 
     const int Reach = Expander.Reach;
-
-    /// <summary>The scale of the rough first pass that finds where a drawing lies.</summary>
-    const float ProbeScale = 1 / 16f;
-
-    /// <summary>What the rough pass may miss, in the drawing's units: thin tips and the tails of glows.</summary>
-    const int ProbeSlack = 64;
 
     /// <summary>The clear pixels kept around a trimmed picture, so that its edge is smooth when turned.</summary>
     const int Margin = 2;
@@ -26,10 +20,9 @@ static class Rasteriser
 
     public static Raster Render(Picture picture, float zoom = 1)
     {
-        using var svg = new SKSvg();
-        var drawing = Parse(svg, picture);
+        using var drawing = Parse(picture, out var reached);
         var scale = picture.Resolution * zoom;
-        var area = Scaled(picture.Frame ?? Probe(drawing), scale);
+        var area = Scaled(picture.Frame ?? SKRect.Inflate(reached, 2 * Margin / scale, 2 * Margin / scale), scale);
         if (area.Width is <= 0 or > 2 * Reach || area.Height is <= 0 or > 2 * Reach)
             throw picture.Element.Fault($"{picture.Name} is {area.Width} × {area.Height}: no texture can hold it.");
 
@@ -45,28 +38,26 @@ static class Rasteriser
         return new Raster(kept, Raster.Encode(trimmed));
     }
 
-    static SKPicture Parse(SKSvg svg, Picture picture)
+    static SKPicture Parse(Picture picture, out SKRect reached)
     {
+        using var svg = new SKSvg();
         try
         {
-            return svg.FromSvg($"""
+            svg.FromSvg($"""
                 <svg xmlns="http://www.w3.org/2000/svg" width="{2 * Reach}" height="{2 * Reach}">
                 <g transform="translate({Reach} {Reach})" stroke-linejoin="round">{picture.Svg}</g></svg>
-                """) ?? throw new FormatException("Nothing came of it.");
+                """);
         }
         catch (Exception bad)
         {
             throw picture.Element.Fault($"{picture.Name} is not valid SVG. {bad.Message}");
         }
-    }
 
-    static SKRect Probe(SKPicture drawing)
-    {
-        var everywhere = Scaled(new SKRect(-Reach, -Reach, Reach, Reach), ProbeScale);
-        using var rough = Draw(drawing, everywhere, ProbeScale);
-        var found = Inked(rough) ?? SKRectI.Create(everywhere.Right, everywhere.Bottom, 0, 0);
-        found.Offset(everywhere.Location);
-        return SKRect.Inflate(Scaled(found, 1 / ProbeScale), ProbeSlack, ProbeSlack);
+        var model = svg.Model ?? throw picture.Element.Fault($"{picture.Name} is not valid SVG.");
+        var skia = new SkiaModel(svg.Settings);
+        reached = SKRect.Intersect(new Recording(skia).Mend(model), SKRect.Create(2 * Reach, 2 * Reach));
+        reached.Offset(-Reach, -Reach);
+        return skia.ToSKPicture(model)!;
     }
 
     static SKBitmap Draw(SKPicture drawing, SKRectI area, float scale)

@@ -13,8 +13,11 @@ static class Lettering
     public static void Outline(XElement element, string text)
     {
         using var font = new SKFont(Face, element.Number("font-size", 32)) { Hinting = SKFontHinting.None };
-        var lead = font.MeasureText(text) * element.Text("text-anchor") switch { "start" => 0, "end" => 1, _ => 0.5f };
-        using var letters = font.GetTextPath(text, new SKPoint(element.Number("x", 0) - lead, element.Number("y", 0)));
+        var spacing = element.Number("letter-spacing", 0);
+        var width = font.MeasureText(text) + spacing * (text.Length - 1);
+        var lead = width * element.Text("text-anchor") switch { "start" => 0, "end" => 1, _ => 0.5f };
+        var places = font.GetGlyphPositions(text, new SKPoint(element.Number("x", 0) - lead, element.Number("y", 0)));
+        using var letters = font.GetTextPath(text, [.. places.Select((at, index) => at + new SKPoint(index * spacing, 0))]);
         element.Name = "path";
         element.SetAttributeValue("d", letters.ToSvgPathData());
     }
