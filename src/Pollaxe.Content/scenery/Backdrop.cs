@@ -1,0 +1,50 @@
+using Pollaxe.Core;
+
+namespace Pollaxe.Content.Scenery;
+
+/// <summary>The space behind the game: layers that sink the faster the nearer they are.</summary>
+public static class Backdrop
+{
+    /// <summary>Long enough that a landmark is out of sight at both ends, and stays away for a while.</summary>
+    const float LandmarkTrack = 22;
+
+    /// <summary>The sky's picture with all its layers, filling the view.</summary>
+    public static SceneObject Build(Palettes.Sky sky) =>
+        new("Backdrop", Picture(Art.Backgrounds.Sky[sky], order: 0), Layers(sky));
+
+    /// <summary>All that moves in front of the sky's picture, which belongs at order 0 of the background layer.</summary>
+    public static SceneObject Layers(Palettes.Sky sky)
+    {
+        // Neighbouring skies differ in more than colour.
+        var side = sky.Index % 2 == 0 ? 1 : -1;
+        var planet = sky.Index % 3 == 0 ? Art.Backgrounds.RingedPlanet : Art.Backgrounds.Planet;
+        var wreckHeight = sky.Index % 3 == 1 ? -2 : 9;
+        return new("Layers",
+            Tiled(Art.Backgrounds.FarStars, order: 1, speed: 0.08f),
+            Tiled(Art.Backgrounds.Nebula[sky], order: 2, speed: 0.14f, side),
+            Landmark(Art.Backgrounds.Moon[sky], order: 3, speed: 0.17f, new(-1.9f * side, 3.6f)),
+            Landmark(planet[sky], order: 4, speed: 0.22f, new(1.8f * side, 1.2f), scale: 1.25f),
+            Landmark(Art.Backgrounds.Wreck[sky], order: 5, speed: 0.36f, new(-1.8f * side, wreckHeight)),
+            Tiled(Art.Backgrounds.NearStars, order: 6, speed: 0.7f));
+    }
+
+    /// <summary>Two copies, one above the other, cover the view wherever the drift has taken them.</summary>
+    static SceneObject Tiled(Sprite tile, int order, float speed, int side = 1)
+    {
+        var height = tile.Size.Y;
+        return new(tile.Name, new Drift(speed, height), Copy(-height / 2), Copy(height / 2));
+
+        SceneObject Copy(float y) =>
+            new("Tile", Picture(tile, order)) { LocalPosition = new(0, y, 0), LocalScale = new(side, 1, 1) };
+    }
+
+    static SceneObject Landmark(Sprite sprite, int order, float speed, Vector2 start, float scale = 1) =>
+        new(sprite.Name, Picture(sprite, order), new Drift(speed, LandmarkTrack))
+        {
+            LocalPosition = start.XYZ,
+            LocalScale = new(scale),
+        };
+
+    static SpriteRenderer Picture(Sprite sprite, int order) =>
+        new(sprite) { SortingLayer = SortingLayers.Background, Order = order };
+}
