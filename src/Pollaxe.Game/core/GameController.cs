@@ -1,17 +1,32 @@
 using Pollaxe.Data.Energy;
 using Pollaxe.Data.Tables;
+using Pollaxe.Menus.Home;
+using Pollaxe.Play.Audio;
 using Pollaxe.Rewards.Vip;
+using Pollaxe.Services.Purchases;
 
 namespace Pollaxe.Core;
+
+/// <summary>Which scene's root has started last.</summary>
+public enum ScenesGame { StartScene, MainHome, Loading, ShipScene, ChooseLevel, GamePlay }
 
 /// <summary>The game root: it outlives every scene, and holds the controllers that must do the same.</summary>
 public sealed partial class GameController : Component
 {
+    public required InappController iapController;
+    public required MusicManager musicController;
     public required UserProfile userProfile;
+    public required MusicDatabase musicDataBase;
+    public required UIController uiController;
     public required EnergyTimeController enegryTimeController;
     public required EnergyController energyController;
+    public required LoadingTimeOut loadingTimeOut;
     public required DataContants dataContants;
     public required VipController vipController;
+    public required TutController tutController;
+
+    /// <summary>A cover over the whole screen, up until the game knows which scene comes first.</summary>
+    public required SceneObject fackeLoading;
 
     /// <summary>One colour for each <see cref="Rank"/>.</summary>
     public required Color[] colorRank;
@@ -19,6 +34,33 @@ public sealed partial class GameController : Component
     /// <summary>The level-test harness is running.</summary>
     public bool isTestLevel;
 
+    public ScenesGame currentScene;
+
+    // The corners and the centre of the screen, in the world.
+    public Vector3 topLeftScreen, topRightScreen, botLeftScreen, botRightScreen, middleScreen;
+
     /// <summary>Null only until the home scene has first started; the few who run before that test it.</summary>
     public static GameController instance { get => field.OrNull()!; set; }
+
+    public void InitPosScreen()
+    {
+        topLeftScreen = InWorld(0, 1);
+        topRightScreen = InWorld(1, 1);
+        middleScreen = InWorld(0.5f, 0.5f);
+        botLeftScreen = InWorld(0, 0);
+        botRightScreen = InWorld(1, 0);
+
+        static Vector3 InWorld(float x, float y) => Camera.Main.ViewportToWorld(new(x, y)).XYZ;
+    }
+
+    /// <summary>Locks or frees the back key, on whichever scene root is there.</summary>
+    public void SetActiveLockSpace(bool isActive)
+    {
+        foreach (var root in Scenes.FindAll<BaseScenes>())
+            root.isLockEscape = isActive;
+    }
+
+    public void OnRefuseRateAction() => PollaxeDataManager.CanShowRate = false;
+
+    public void OnDelayRateAction() => PollaxeDataManager.SetLevelShowRate();
 }

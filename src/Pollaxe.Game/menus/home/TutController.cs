@@ -1,0 +1,30 @@
+using Pollaxe.Data.Encodings;
+
+namespace Pollaxe.Menus.Home;
+
+/// <summary>How far the tutorial has come: some levels on the map, a first upgrade in the hangar, and back to play.</summary>
+public sealed class TutController : Component
+{
+    public bool isActiveTut;
+
+    /// <summary>The unlocked level at which the player is sent to the hangar.</summary>
+    public int LevelTut = 3;
+
+    public bool IsCameToUpgrade
+    {
+        get => PrefsEncoding.GetBool(StringHelper.IS_CAME_TO_UPGRADE);
+        set => PrefsEncoding.SetBool(StringHelper.IS_CAME_TO_UPGRADE, value);
+    }
+
+    public bool IsUpgradeShip
+    {
+        get => PrefsEncoding.GetBool(StringHelper.IS_UPGRADED_SHIP_TUT);
+        set => PrefsEncoding.SetBool(StringHelper.IS_UPGRADED_SHIP_TUT, value);
+    }
+
+    public bool IsClickedPlay
+    {
+        get => PrefsEncoding.GetBool(StringHelper.IS_CLICKED_PLAY_TUT);
+        set => PrefsEncoding.SetBool(StringHelper.IS_CLICKED_PLAY_TUT, value);
+    }
+}
