@@ -10,9 +10,13 @@ static class Display
     /// <exception cref="StartException">There is no display.</exception>
     public static (int Width, int Height) Connect()
     {
-        // Without a display the library falls back on drivers that would run the game where nobody can see it.
-        if (Sdl.SDL_Init(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev"
-            || Sdl.SDL_GetDisplayUsableBounds(0, out var desktop) != 0)
+        // Left to itself, the library falls back on drivers that would run the game where nobody can see it.
+        if (OperatingSystem.IsLinux())
+        {
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            Sdl.SDL_SetHint("SDL_VIDEODRIVER", hasWayland ? "x11,wayland" : "x11");
+        }
+        if (Sdl.SDL_Init(Sdl.Video) != 0 || Sdl.SDL_GetDisplayUsableBounds(0, out var desktop) != 0)
             throw new StartException("Cannot open a window: no display was found.");
 
         var view = Letterbox.In(desktop.Width, (int)(desktop.Height * HeightShare));

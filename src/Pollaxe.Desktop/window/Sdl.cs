@@ -34,12 +34,11 @@ static unsafe partial class Sdl
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint context, Event* happened);
 
-    public static string Error => Marshal.PtrToStringUTF8(SDL_GetError()) ?? "";
-
-    public static string? VideoDriver => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver());
-
     [LibraryImport(Library)]
     public static partial int SDL_Init(uint parts);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SDL_SetHint(string name, string value);
 
     [LibraryImport(Library)]
     public static partial int SDL_GetDisplayUsableBounds(int display, out Area area);
@@ -62,12 +61,6 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     public static partial void SDL_DelEventWatch(EventWatch watch, nint context);
-
-    [LibraryImport(Library)]
-    private static partial nint SDL_GetError();
-
-    [LibraryImport(Library)]
-    private static partial nint SDL_GetCurrentVideoDriver();
 
     static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
     {
