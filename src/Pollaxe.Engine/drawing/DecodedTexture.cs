@@ -22,15 +22,23 @@ public sealed class DecodedTexture : Texture
             return null;
         try
         {
-            using var header = new MemoryStream(file);
-            if (ImageInfo.FromStream(header) is not { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide })
+            using var stream = new BoundedStream(file);
+            if (ImageInfo.FromStream(stream) is not { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide })
                 return null;
-            var texture = new DecodedTexture(ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha));
+            stream.Position = 0;
+            var texture = new DecodedTexture(ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha));
             return new Sprite(name, texture, new Rect(0, 0, texture.Width, texture.Height));
         }
-        catch (InvalidOperationException)
+        catch (Exception error) when (error is InvalidOperationException or IOException)
         {
             return null;
         }
+    }
+
+    /// <summary>Once a damaged length has sent the decoder past the end, it would look for the end for ever.</summary>
+    sealed class BoundedStream(byte[] bytes) : MemoryStream(bytes, writable: false)
+    {
+        public override long Seek(long offset, SeekOrigin origin) =>
+            base.Seek(offset, origin) <= Length ? Position : throw new EndOfStreamException();
     }
 }

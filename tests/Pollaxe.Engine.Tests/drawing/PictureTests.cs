@@ -19,7 +19,8 @@ public class PictureTests
         const int WidthsSecondByte = 17;
         var huge = HalfClearRed;
         huge[WidthsSecondByte] = 1;
-        byte[][] files = [[], "<html>"u8.ToArray(), [0xFF, 0xD8, 1, 2], HalfClearRed[..45], huge];
+        byte[] overlongSegment = [0xFF, 0xD8, 0xFF, 0xE1, 0x10, 0, 1, 2];
+        byte[][] files = [[], "<html>"u8.ToArray(), overlongSegment, HalfClearRed[..45], huge];
         Assert.All(files, file => Assert.Null(DecodedTexture.Decode("Avatar", file)));
     }
 
