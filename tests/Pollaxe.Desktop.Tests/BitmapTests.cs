@@ -11,6 +11,13 @@ public class BitmapTests
         Assert.Equal([0x400D1940u], bitmap.Halved().Pixels);
     }
 
+    [Fact]
+    public void AMissingPictureIsAFaultAndShowsAsNothing()
+    {
+        Assert.Equal([0u], new BakedPicture(new BakedTexture("nowhere.png", 8, 8)).Finish().Pixels);
+        Assert.Contains("nowhere.png", Assert.Single(Faults.Take()).Message);
+    }
+
     [Theory]
     [InlineData(120, 1, 1, 0x80008000)]
     [InlineData(-120, 1, 0.5f, 0x80400000)]

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
-using StbImageSharp;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Pollaxe.Desktop;
 
@@ -21,22 +21,6 @@ public sealed record Bitmap(int Width, int Height, uint[] Pixels)
         return new Bitmap(width, height, pixels);
     }
 
-    /// <summary>Reads a baked picture from beside the executable. One that is missing or damaged is a fault.</summary>
-    public static Bitmap Load(BakedTexture texture)
-    {
-        try
-        {
-            var file = File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "assets", texture.Path));
-            var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
-            return FromStraightAlpha(image.Width, image.Height, image.Data);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException)
-        {
-            Faults.Record($"Cannot read the picture {texture.Path}: {error.Message}");
-            return new Bitmap(1, 1, [0]);
-        }
-    }
-
     /// <summary>The next smaller mipmap: each pixel is the mean of four.</summary>
     public Bitmap Halved()
     {
@@ -52,6 +36,16 @@ public sealed record Bitmap(int Width, int Height, uint[] Pixels)
             }
         }
         return new Bitmap(width, height, pixels);
+    }
+
+    /// <summary>A copy on the GPU, with all its mipmaps.</summary>
+    public Texture2D Upload(GraphicsDevice device)
+    {
+        var texture = new Texture2D(device, Width, Height, mipmap: true, SurfaceFormat.Color);
+        var bitmap = this;
+        for (var level = 0; level < texture.LevelCount; level++, bitmap = bitmap.Halved())
+            texture.SetData(level, null, bitmap.Pixels, 0, bitmap.Pixels.Length);
+        return texture;
     }
 
     /// <summary>The same picture in other colours.</summary>

@@ -11,8 +11,8 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
     readonly SpriteEffect effect = new(device);
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    // The bias takes the larger of the two nearest mipmaps, which is sharper than a blend of them and cheaper.
-    readonly SamplerState sampler = new()
+    /// <summary>Takes the larger of the two nearest mipmaps, which is sharper than a blend of them, and cheaper.</summary>
+    public SamplerState Sampler { get; } = new()
     {
         Filter = TextureFilter.LinearMipPoint,
         MipMapLevelOfDetailBias = -0.55f,
@@ -43,7 +43,7 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
         quads.Dispose();
         effect.Dispose();
         clipped.Dispose();
-        sampler.Dispose();
+        Sampler.Dispose();
     }
 
     void Paint(DrawList list, Letterbox view, bool filming)
@@ -53,12 +53,13 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
-        device.SamplerStates[0] = sampler;
+        device.SamplerStates[0] = Sampler;
         effect.TransformMatrix =
             Xna.Matrix.CreateScale((float)view.Width / Screen.Width, -(float)view.Height / Screen.Height, 1)
             * Xna.Matrix.CreateTranslation(0, view.Height, 0);
         effect.CurrentTechnique.Passes[0].Apply();
 
+        textures.Expect(list);
         quads.Fill(list.Vertices);
         foreach (var batch in list.Batches)
         {

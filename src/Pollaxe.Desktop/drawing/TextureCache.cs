@@ -20,7 +20,8 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>Pictures kept in memory because they get recoloured, which a fade does many times in a row.</summary>
     readonly Dictionary<object, Bitmap> originals = [];
 
-    readonly Texture2D white = Upload(device, new Bitmap(1, 1, [uint.MaxValue]));
+    readonly Dictionary<string, BakedPicture> unpacking = [];
+    readonly Texture2D white = new Bitmap(1, 1, [uint.MaxValue]).Upload(device);
     uint[] glyphRows = [];
     long frame;
 
@@ -29,6 +30,17 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
         public Texture2D Texture { get; } = texture;
         public long FirstUsed { get; } = firstUsed;
         public long LastUsed { get; set; }
+    }
+
+    /// <summary>Starts on all the files that a list lacks at once, so a new scene waits only for its largest.</summary>
+    public void Expect(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch is { Texture: BakedTexture baked, Shift: null }
+                && !entries.ContainsKey((baked.Path, null)) && !unpacking.ContainsKey(baked.Path))
+                unpacking[baked.Path] = new BakedPicture(baked);
+        }
     }
 
     /// <summary>The copy to draw with; plain white for no texture.</summary>
@@ -97,23 +109,19 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
             return letters;
         }
         if (shift is null)
-            return Upload(device, Read(texture));
+            return Read(texture).Upload(device);
 
         if (!originals.TryGetValue(SourceOf(texture), out var original))
             originals[SourceOf(texture)] = original = Read(texture);
-        return Upload(device, original.Shifted(shift.Value));
+        return original.Shifted(shift.Value).Upload(device);
     }
 
-    static Bitmap Read(Texture texture) => texture is DecodedTexture decoded
-        ? Bitmap.FromStraightAlpha(decoded.Width, decoded.Height, decoded.Pixels)
-        : Bitmap.Load((BakedTexture)texture);
-
-    static Texture2D Upload(GraphicsDevice device, Bitmap bitmap)
+    Bitmap Read(Texture texture)
     {
-        var texture = new Texture2D(device, bitmap.Width, bitmap.Height, mipmap: true, SurfaceFormat.Color);
-        for (var level = 0; level < texture.LevelCount; level++, bitmap = bitmap.Halved())
-            texture.SetData(level, null, bitmap.Pixels, 0, bitmap.Pixels.Length);
-        return texture;
+        if (texture is DecodedTexture decoded)
+            return Bitmap.FromStraightAlpha(decoded.Width, decoded.Height, decoded.Pixels);
+        var baked = (BakedTexture)texture;
+        return (unpacking.Remove(baked.Path, out var picture) ? picture : new BakedPicture(baked)).Finish();
     }
 
     void UploadRows(GlyphPage page, Texture2D texture, int top, int count)

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
+using Pollaxe.Content;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Pollaxe.Desktop;
@@ -63,22 +64,9 @@ public sealed class Window : Xna.Game
         Activated += (_, _) => Runtime.SetFocus(true);
         Deactivated += (_, _) => Runtime.SetFocus(false);
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, Screen.Width / SmallestShare, Screen.Height / SmallestShare);
+        ShowIcon();
         ResetElapsedTime();
         Run();
-    }
-
-    /// <summary>Makes a picture that has a texture to itself the window's icon.</summary>
-    public unsafe void SetIcon(Sprite icon)
-    {
-        // Premultiplied pixels only darken the soft rim a little, which an icon bears well.
-        var bitmap = Bitmap.Load((BakedTexture)icon.Texture);
-        fixed (byte* pixels = MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()))
-        {
-            var surface = Sdl.SDL_CreateRGBSurfaceWithFormatFrom(
-                pixels, bitmap.Width, bitmap.Height, depth: 32, bitmap.Width * sizeof(uint), Sdl.RgbaFormat);
-            Sdl.SDL_SetWindowIcon(Window.Handle, surface);
-            Sdl.SDL_FreeSurface(surface);
-        }
     }
 
     /// <summary>The 720 × 1280 pixels of a frame, which may have been taken on another thread.</summary>
@@ -124,5 +112,18 @@ public sealed class Window : Xna.Game
             photo?.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    unsafe void ShowIcon()
+    {
+        // Premultiplied pixels only darken the soft rim a little, which an icon bears well.
+        var bitmap = new BakedPicture((BakedTexture)Art.Brand.Icon.Texture).Finish();
+        fixed (byte* pixels = MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()))
+        {
+            var surface = Sdl.SDL_CreateRGBSurfaceWithFormatFrom(
+                pixels, bitmap.Width, bitmap.Height, depth: 32, bitmap.Width * sizeof(uint), Sdl.RgbaFormat);
+            Sdl.SDL_SetWindowIcon(Window.Handle, surface);
+            Sdl.SDL_FreeSurface(surface);
+        }
     }
 }
