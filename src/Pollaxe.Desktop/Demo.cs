@@ -15,11 +15,12 @@ sealed class Demo : Component
     public static IEnumerable<SceneObject> Build()
     {
         Sprite[] treasures = [Art.Items.Coin, Art.Items.Diamond, Art.Items.Bomb, Art.Items.Shield, Art.Items.Energy];
+        var ring = treasures.Select(each => new SceneObject(each.Name, new SpriteRenderer(each)));
         var heading = new TextStyle { Font = Font.BlackItalic, Size = 92, Outline = 5, Shadow = 6 };
         return
         [
             new("Name", new WorldText("POLL<color=yellow>AXE</color>") { Style = heading }),
-            new("Ring", [new Demo(), .. treasures.Select(each => new SceneObject(each.Name, new SpriteRenderer(each)))]),
+            new("Ring", [new Demo(), .. ring]),
         ];
     }
 

@@ -23,6 +23,6 @@ public class BitmapTests
     [InlineData(-120, 1, 0.5f, 0x80400000)]
     [InlineData(0, 0, 1, 0x80262626)]
     [InlineData(0, 3, 3, 0x80000080)]
-    public void AShiftRecoloursHalfClearRedWithinItsAlpha(float hue, float saturation, float brightness, uint expected) =>
+    public void AShiftRecoloursRedWithinItsAlpha(float hue, float saturation, float brightness, uint expected) =>
         Assert.Equal([expected], new Bitmap(1, 1, [0x80000080]).Shifted(new(hue, saturation, brightness)).Pixels);
 }

@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Pollaxe.Desktop;
 
-/// <summary>Pixels on their way to the GPU: red, green, blue and premultiplied alpha, row by row from the top.</summary>
+/// <summary>Pixels of red, green, blue and premultiplied alpha, row by row from the top.</summary>
 public sealed record Bitmap(int Width, int Height, uint[] Pixels)
 {
     const uint EvenBytes = 0x00FF00FF;
@@ -61,7 +61,7 @@ public sealed record Bitmap(int Width, int Height, uint[] Pixels)
         return this with { Pixels = pixels };
     }
 
-    /// <summary>The hue turns about the axis of greys. All of it is linear, so it holds for premultiplied colours.</summary>
+    /// <summary>The hue turns about the axis of greys. Being linear, it holds for premultiplied colours.</summary>
     static Matrix4x4 MatrixOf(ColorShift shift)
     {
         var turn = Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Vector3.One), float.DegreesToRadians(shift.Hue));

@@ -11,7 +11,7 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
     readonly SpriteEffect effect = new(device);
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    /// <summary>Takes the larger of the two nearest mipmaps, which is sharper than a blend of them, and cheaper.</summary>
+    /// <summary>Takes the larger of the two nearest mipmaps, which is sharper and cheaper than a blend.</summary>
     public SamplerState Sampler { get; } = new()
     {
         Filter = TextureFilter.LinearMipPoint,

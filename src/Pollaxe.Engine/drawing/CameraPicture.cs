@@ -11,7 +11,7 @@ public sealed class CameraPicture(int width, int height) : Texture(width, height
 
 public sealed partial class Camera
 {
-    /// <summary>The picture that it films into while it is active and enabled. The view is stretched to fill it.</summary>
+    /// <summary>What it films into while it is active and enabled. The view is stretched to fill it.</summary>
     public CameraPicture? Target
     {
         get;

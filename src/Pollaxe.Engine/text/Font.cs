@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using StbTrueTypeSharp;
 using static StbTrueTypeSharp.StbTrueType;
 
@@ -9,8 +10,9 @@ public sealed unsafe class Font
 {
     const int MissingGlyph = 0;
 
-    readonly Dictionary<char, (int Index, float Advance)> glyphs = [];
-    readonly Dictionary<(char, char), float> kernings = [];
+    // A style kept in a static field of a test or a playtest carries its font to the games of other threads.
+    readonly ConcurrentDictionary<char, (int Index, float Advance)> glyphs = [];
+    readonly ConcurrentDictionary<(char, char), float> kernings = [];
 
     Font(string name) => Name = name;
 

@@ -110,7 +110,8 @@ public class TextTests
     public void SteadyTextAllocatesNothing()
     {
         var style = Wrapping with { Outline = 2, Shadow = 2, MinSize = 10 };
-        new SceneObject("Text", new WorldText("<color=red>Wave</color> 3") { Style = style, Box = new(60) }).EnterScene();
+        var text = new WorldText("<color=red>Wave</color> 3") { Style = style, Box = new(60) };
+        new SceneObject("Text", text).EnterScene();
         var snapshot = new Snapshot();
         snapshot.Take();
 

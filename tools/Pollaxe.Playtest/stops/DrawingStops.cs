@@ -81,7 +81,7 @@ sealed class DrawingStops : IStops
         {
             sample.LocalPosition = new(1.8f * (index % 3 - 1), 4 - 1.9f * (index / 3), 0);
             yield return sample;
-            yield return Write(sample.Name, sample.LocalPosition.X, sample.LocalPosition.Y - 0.88f, Body with { Wrap = false });
+            yield return Write(sample.Name, sample.LocalPosition.X, sample.LocalPosition.Y - 0.88f, new());
         }
     }
 
