@@ -82,6 +82,14 @@ public sealed class Widget
         Refresh();
     }
 
+    /// <summary>Changes the pivot and leaves the rectangle where it is.</summary>
+    public void MovePivot(Vector2 to)
+    {
+        var place = SceneObject.LocalPosition + ((to - pivot) * Size).XYZ * SceneObject.LocalScale;
+        Pivot = to;
+        SceneObject.LocalPosition = place;
+    }
+
     /// <summary>Makes it fill its parent but for the margins, whatever size that takes.</summary>
     public void Stretch(Border margin = default)
     {

@@ -1,7 +1,7 @@
 namespace Pollaxe.Engine.UI;
 
-/// <summary>The side of a label's widget that follows the size of its text.</summary>
-public enum Hug { None, Width, Height }
+/// <summary>The sides of a label's widget that follow the size of its text.</summary>
+public enum Hug { None, Height, Both }
 
 /// <summary>A text set in its widget. It may hold colour tags.</summary>
 public sealed class Label(string? text = "") : Graphic
@@ -18,6 +18,9 @@ public sealed class Label(string? text = "") : Graphic
 
     public Hug Hug { get; set => Change(ref field, value); }
 
+    /// <summary>How wide hugging may make it. A longer text shrinks, if its style lets it.</summary>
+    public float MaxWidth { get; set => Change(ref field, value); } = float.MaxValue;
+
     /// <summary>The size of the text when nothing is shrunk, wrapped at the widget's width if it wraps.</summary>
     public Vector2 PreferredSize =>
         TextLayout.Measure(Text, Style with { MinSize = 0 }, Style.Wrap ? Widget.Width : float.MaxValue);
@@ -33,7 +36,12 @@ public sealed class Label(string? text = "") : Graphic
 
     internal override void Attached()
     {
-        Widget.Resized += Fit;
+        // The height of wrapped lines depends on the width, which a layout or a stretch may change.
+        Widget.Resized += () =>
+        {
+            if (Hug == Hug.Height)
+                Fit();
+        };
         Fit();
     }
 
@@ -60,9 +68,10 @@ public sealed class Label(string? text = "") : Graphic
 
     void Fit()
     {
-        if (Hug == Hug.Width)
-            Widget.Width = MathF.Ceiling(PreferredSize.X);
-        else if (Hug == Hug.Height)
-            Widget.Height = MathF.Ceiling(PreferredSize.Y);
+        if (Hug == Hug.None)
+            return;
+        var wanted = PreferredSize;
+        var width = Hug == Hug.Both ? MathF.Min(MathF.Ceiling(wanted.X), MaxWidth) : Widget.Width;
+        Widget.Size = new(width, MathF.Ceiling(wanted.Y));
     }
 }

@@ -7,6 +7,9 @@ public sealed class StackLayout : Layout
 
     public float Spacing { get; init; }
 
+    /// <summary>Whether its own widget becomes as broad as its broadest child.</summary>
+    public bool FitsBreadth { get; init; }
+
     /// <summary>Whether the children are made as broad as the stack, and its labels as long as their texts.</summary>
     public bool SizesChildren
     {
@@ -21,13 +24,16 @@ public sealed class StackLayout : Layout
     private protected override void Arrange(List<Widget> items)
     {
         var (along, across) = IsRow ? (0, 1) : (1, 0);
-        var length = Spacing * Math.Max(items.Count - 1, 0);
+        var (length, breadth) = (Spacing * Math.Max(items.Count - 1, 0), 0f);
         foreach (var item in items)
         {
             if (SizesChildren)
                 Resize(item, along, across);
             length += item.Size[along];
+            breadth = MathF.Max(breadth, item.Size[across]);
         }
+        if (FitsBreadth)
+            Widget.Size = Widget.Size.WithElement(across, breadth + Padding.Size[across]);
 
         var content = Settle(Inside.Size.WithElement(along, length), along);
         var used = 0f;
