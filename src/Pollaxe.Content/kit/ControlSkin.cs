@@ -1,4 +1,4 @@
-using Pollaxe.Content.Audio;
+using Pollaxe.Play.Audio;
 
 namespace Pollaxe.Content.Kit;
 
@@ -8,14 +8,12 @@ public abstract class ControlSkin : Component
     /// <summary>The share of the way to a new look that is gone in a frame.</summary>
     const float Easing = 0.4f;
 
-    static AudioSource? speaker;
-
     /// <summary>Null where the game's own code makes the sound.</summary>
     public AudioClip? Sound { get; set; } = Sounds.Click;
 
     Control Control => field ??= SceneObject.Require<Control>();
 
-    protected override void Created() => Control.Used += Play;
+    protected override void Created() => Control.Used += () => MusicManager.PlayEffect(Sound);
 
     protected override void Activated() => Show(Control.State, 1);
 
@@ -23,12 +21,4 @@ public abstract class ControlSkin : Component
 
     /// <param name="step">How far to go from the present look to that of the state.</param>
     protected abstract void Show(ControlState state, float step);
-
-    void Play()
-    {
-        // A click must ring on when it closes its own popup or leaves the scene.
-        if (!speaker.Exists())
-            new SceneObject("Clicks", speaker = Mixing.EffectSource()).EnterScene().KeepAcrossScenes();
-        speaker.PlayOneShot(Sound);
-    }
 }

@@ -1,3 +1,5 @@
+using Pollaxe.Play.Audio;
+
 namespace Pollaxe.Content.Kit;
 
 // The pieces of the kit that have several parts worth wiring. Each sits on the root of its piece.
@@ -22,7 +24,9 @@ public sealed class Counter : Component
 /// <summary>A picture in a frame of its rank's colour, with a caption at its foot.</summary>
 public sealed class Card : Component
 {
-    public required Image Frame { get; init; }
+    /// <summary>The frame.</summary>
+    public required Image Image { get; init; }
+
     public required Image Picture { get; init; }
     public required Label Label { get; init; }
 
@@ -51,6 +55,8 @@ public sealed class Popup : Component, IHolder
     public Label Title => Ribbon.Label;
 
     SceneObject IHolder.Inside => Panel;
+
+    protected override void Activated() => MusicManager.PlayEffect(Sounds.PopupOpen);
 }
 
 /// <summary>A panel that takes the whole screen, with room above it for the top bar.</summary>

@@ -53,12 +53,12 @@ public static partial class Ui
         const float Foot = 34;
         var card = new Card
         {
-            Frame = Picture(Art.Ui.Card.Of(rank)).Named("Card").Sized(width, height),
+            Image = Picture(Art.Ui.Card.Of(rank)).Named("Card").Sized(width, height),
             Picture = Icon(picture, MathF.Min(width, height - Foot) - 22).At(0, caption == "" ? 0 : Foot / 2 - 4),
             Label = Number(caption).TextSize(23).Within(width - 22).AtBottom(11),
             Selection = Picture(Art.Ui.Selection).Named("Selection").Filling(-12).Hidden().SceneObject,
         };
-        return card.Frame.SceneObject.With(card.Picture, card.Label, card.Selection).Add(card);
+        return card.Image.SceneObject.With(card.Picture, card.Label, card.Selection).Add(card);
     }
 
     /// <summary>A rank's letters on a shield. <c>Art.Ui.Crest.Of(rank)</c> gives the picture of another.</summary>

@@ -1,4 +1,5 @@
 using Pollaxe.Content.Kit;
+using Pollaxe.Data;
 using Pollaxe.Playtest.Tour;
 
 namespace Pollaxe.Playtest.Stops;
