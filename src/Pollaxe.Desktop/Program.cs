@@ -35,8 +35,7 @@ static void Play(string dataPath, bool verbose)
 
     Runtime.Start(platform);
     Log.Info($"Pollaxe {Device.Version}, seed {platform.Seed}");
-    Scenes.Add(new Scene("Demo", Demo.Build));
-    Scenes.Load(0);
+    PollaxeGame.Start();
 
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
     using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

@@ -1,0 +1,25 @@
+using Pollaxe.Content.Menus;
+using Pollaxe.Content.Startup;
+using Pollaxe.Core.Startup;
+
+namespace Pollaxe.Content;
+
+/// <summary>Everything that the build holds, put where the game looks for it.</summary>
+public static class PollaxeGame
+{
+    /// <summary>Starts the game on a running engine, at its first scene.</summary>
+    public static void Start()
+    {
+        Install();
+        Scenes.Load(ScenePosition.Gate);
+    }
+
+    /// <summary>Registers the scenes, the first three in the order that code relies on, and the resources.</summary>
+    public static void Install()
+    {
+        Scenes.Add(StartScenes.Gate, HomeScreen.Scene, StartScenes.Start);
+        Scenes.Add(StartScenes.Loading);
+
+        CommonBoxes.Register();
+    }
+}

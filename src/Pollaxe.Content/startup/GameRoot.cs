@@ -1,0 +1,46 @@
+using Pollaxe.Content.Audio;
+using Pollaxe.Content.Kit;
+using Pollaxe.Content.Tables;
+using Pollaxe.Play.Audio;
+
+namespace Pollaxe.Content.Startup;
+
+/// <summary>The object that outlives every scene, with the controllers that it brings up.</summary>
+public static class GameRoot
+{
+    public static readonly Template<GameController> Template = new(Build);
+
+    static SceneObject Build()
+    {
+        var audio = Jukebox.Build();
+        var root = new GameController
+        {
+            iapController = new(),
+            musicController = audio.Require<MusicManager>(),
+            userProfile = DataControllers.Profile(),
+            musicDataBase = audio.Require<MusicDatabase>(),
+            uiController = new(),
+            enegryTimeController = DataControllers.EnergyTimer(),
+            energyController = new(),
+            loadingTimeOut = new(),
+            dataContants = DataControllers.Constants(),
+            vipController = DataControllers.Vip(),
+            tutController = new() { isActiveTut = true },
+            fackeLoading = StartScenes.Cover(),
+            colorRank = [.. Enum.GetValues<Rank>().Select(Theme.ColorOf)],
+        };
+        return new("GameController",
+            root,
+            root.iapController,
+            root.userProfile,
+            root.uiController,
+            root.enegryTimeController,
+            root.energyController,
+            root.loadingTimeOut,
+            root.dataContants,
+            root.vipController,
+            root.tutController,
+            root.fackeLoading,
+            audio);
+    }
+}

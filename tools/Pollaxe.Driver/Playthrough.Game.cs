@@ -1,0 +1,21 @@
+using Pollaxe.Content;
+using Pollaxe.Menus.Home;
+
+namespace Pollaxe.Driver;
+
+public sealed partial class Playthrough
+{
+    /// <summary>Launches the real game, as the executable does. With nothing stored it is a first install.</summary>
+    public static Playthrough Launch(Setup? setup = null) => Begin(setup, PollaxeGame.Start);
+
+    /// <summary>Launches the game of a player who is past the tutorial, and waits until the home scene is ready.</summary>
+    public static Playthrough AtHome(Setup? setup = null)
+    {
+        setup ??= new();
+        setup.Stored.TryAdd("IsLogFirst", 1);
+        setup.Stored.TryAdd("LEVEL_UNLOCKED", 4);
+        return Launch(setup).UntilHome();
+    }
+
+    public Playthrough UntilHome() => Until(() => MainHomeController.instance is { isInited: true });
+}
