@@ -1,0 +1,34 @@
+namespace Pollaxe.Playtest.Stops;
+
+/// <summary>Puts loose things on an empty stage, for the stops that show art rather than play.</summary>
+static class Staging
+{
+    public static Playthrough Night()
+    {
+        var game = Playthrough.Empty();
+        Camera.Main.Background = Color.Hex(0x0B1230);
+        return game;
+    }
+
+    public static T Place<T>(T renderer, Vector2 at, float scale = 1, float angle = 0) where T : Renderer
+    {
+        new SceneObject(typeof(T).Name, renderer) { LocalPosition = at.XYZ, LocalScale = new(scale), LocalAngle = angle }
+            .EnterScene();
+        return renderer;
+    }
+
+    public static void Caption(string text, Vector2 at) =>
+        Place(new WorldText(text) { Style = new() { Size = 20 }, Color = Color.Hex(0x96A5C8) }, at);
+
+    /// <summary>The middle of a cell, when the view is divided evenly and filled row by row from the top.</summary>
+    public static Vector2 Cell(int index, int columns, int rows) => Camera.Main.ViewportToWorld(
+        new((index % columns + 0.5f) / columns, 1 - (index / columns + 0.5f) / rows));
+
+    /// <summary>An effect held at a moment of its run.</summary>
+    public static ParticleEmitter Frozen(this ParticleEmitter emitter, float seconds)
+    {
+        emitter.Simulate(seconds);
+        emitter.Pause();
+        return emitter;
+    }
+}
