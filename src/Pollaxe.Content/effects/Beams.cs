@@ -8,7 +8,7 @@ public static class Beams
 
     public static LineLook Laser(Palettes.Beam hue) => new(Art.Effects.Laser[hue], Blend.Normal) { Tiling = 6 };
 
-    public static LineLook Bolt(Palettes.Beam hue) => new(Art.Effects.Bolt[hue]) { Tiling = 3 };
+    public static LineLook Bolt(Palettes.Beam hue) => new(Art.Effects.Bolt[hue]) { Tiling = 1.5f };
 
     public static LineLook Trail(Color color) => new(Art.Effects.Trail) { Color = color };
 }

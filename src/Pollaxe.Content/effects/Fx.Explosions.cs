@@ -21,7 +21,7 @@ public static partial class Fx
     public static ParticleEffect LargeExplosion(Color fire, Color shards) => new(
     [
         .. Blast(fire, shards, plenty: 4),
-        Shock(Pale(fire), size: 0.9f, life: 0.55f) with { Delay = 0.12f },
+        Shock(Hot(fire), size: 0.9f, life: 0.55f) with { Delay = 0.12f },
         Embers(fire, count: 20),
     ])
     { Size = 2.6f };
@@ -33,9 +33,9 @@ public static partial class Fx
         var scattered = new Vector2(0.45f);
         ParticleLayer[] finale =
         [
-            Halo(Pale(fire), size: 3, life: 0.5f),
+            Halo(Hot(fire), size: 3, life: 0.5f),
             .. Blast(fire, shards, plenty: 7),
-            Shock(Pale(fire), size: 2, life: 0.9f) with { Delay = 0.1f },
+            Shock(Hot(fire), size: 2, life: 0.9f) with { Delay = 0.1f },
             Embers(fire, count: 50),
         ];
         return new(
@@ -85,7 +85,7 @@ public static partial class Fx
         Angle = AnyAngle,
         Spin = (-70, 70),
         Growth = Curve.Smooth((0, 0.4f), (0.3f, 1), (1, 0.55f)),
-        Colors = new((0, Color.White), (0.2f, Pale(fire)), (0.5f, fire), (0.8f, Deep(fire).WithAlpha(0.7f)), (1, Soot.WithAlpha(0))),
+        Colors = new((0, Color.White), (0.2f, Hot(fire)), (0.5f, fire), (0.8f, Deep(fire).WithAlpha(0.7f)), (1, Soot.WithAlpha(0))),
     };
 
     static ParticleLayer Smoke(int count) => new(PuffA, PuffB)

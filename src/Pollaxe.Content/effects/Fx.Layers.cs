@@ -41,7 +41,7 @@ public static partial class Fx
         Size = size,
         Life = life,
         Growth = Opening,
-        Colors = Gradient.Of(Pale(color), color.WithAlpha(0.6f), color.WithAlpha(0)),
+        Colors = Gradient.Of(Hot(color), color.WithAlpha(0.6f), color.WithAlpha(0)),
     };
 
     /// <summary>Streaks that fly out about as far as <paramref name="reach"/>.</summary>
@@ -78,7 +78,7 @@ public static partial class Fx
     /// <summary>Fades in and out again.</summary>
     public static Gradient Swell(Color color) => new((0, color.WithAlpha(0)), (0.4f, color), (1, color.WithAlpha(0)));
 
-    static Color Pale(Color color) => Color.Lerp(color, Color.White, 0.55f);
+    static Color Hot(Color color) => Color.Lerp(color, Color.White, 0.55f);
 
     /// <summary>Darker and richer, as orange fire dies to red.</summary>
     static Color Deep(Color color) => Color.Lerp(color * color, Color.Black, 0.35f);

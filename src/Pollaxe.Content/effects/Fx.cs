@@ -74,9 +74,9 @@ public static partial class Fx
             Size = (0.04f, 0.06f),
             Aligned = true,
             Angle = 180,
-            Colors = Swell(Pale(color)),
+            Colors = Swell(Hot(color)),
         },
-        new(Flash) { Rate = 10, Life = 0.2f, Size = (0.3f, 0.5f), Angle = AnyAngle, Colors = Swell(Pale(color)) })
+        new(Flash) { Rate = 10, Life = 0.2f, Size = (0.3f, 0.5f), Angle = AnyAngle, Colors = Swell(Hot(color)) })
     { Duration = 1, Loop = true };
 
     /// <summary>A turning ring of light around a ship that is shielded or powered up.</summary>
@@ -89,7 +89,7 @@ public static partial class Fx
     /// <summary>The spray where a beam leaves its gun or meets something, for as long as it plays.</summary>
     public static ParticleEffect BeamFlare(Color color) => new(
         new(Glow) { Rate = 20, Life = 0.15f, Size = (1.1f, 1.4f), Colors = Swell(color) },
-        new(Flash) { Rate = 24, Life = 0.1f, Size = (0.6f, 0.95f), Angle = AnyAngle, Colors = Swell(Pale(color)) },
+        new(Flash) { Rate = 24, Life = 0.1f, Size = (0.6f, 0.95f), Angle = AnyAngle, Colors = Swell(Hot(color)) },
         Sparks(color, count: 0, reach: 0.8f) with { Rate = 30, Life = (0.15f, 0.3f), Size = (0.05f, 0.08f) })
     { Size = 0.8f, Duration = 1, Loop = true };
 
