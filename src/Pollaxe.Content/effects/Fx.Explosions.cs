@@ -21,7 +21,7 @@ public static partial class Fx
     public static ParticleEffect LargeExplosion(Color fire, Color shards) => new(
     [
         .. Blast(fire, shards, plenty: 4),
-        Shock(Hot(fire), size: 0.9f, life: 0.55f) with { Delay = 0.12f },
+        Shock(fire, size: 1.7f, life: 0.55f) with { Delay = 0.08f },
         Embers(fire, count: 20),
     ])
     { Size = 2.6f };
@@ -33,15 +33,16 @@ public static partial class Fx
         var scattered = new Vector2(0.45f);
         ParticleLayer[] finale =
         [
-            Halo(Hot(fire), size: 3, life: 0.5f),
+            Halo(fire, size: 2.6f, life: 0.5f),
             .. Blast(fire, shards, plenty: 7),
-            Shock(Hot(fire), size: 2, life: 0.9f) with { Delay = 0.1f },
+            Shock(fire, size: 2, life: 0.9f) with { Delay = 0.1f },
             Embers(fire, count: 50),
         ];
         return new(
         [
-            Fireballs(fire, count: 0) with { Rate = 30, Area = scattered, Speed = 0, Size = (0.12f, 0.24f) },
-            Pop(Burst, fire, size: 0.3f, life: 0.16f) with { Burst = 0, Rate = 22, Area = scattered },
+            Blaze(fire, count: 0) with { Rate = 40, Area = scattered, Speed = 0, Size = (0.1f, 0.2f) },
+            Halo(fire, size: 0.6f, life: 0.25f) with { Burst = 0, Rate = 14, Area = scattered },
+            Pop(Burst, fire, size: 0.45f, life: 0.16f) with { Burst = 0, Rate = 22, Area = scattered },
             .. finale.Select(layer => layer with { Delay = layer.Delay + Crackle }),
         ])
         { Size = 5 };
@@ -55,13 +56,14 @@ public static partial class Fx
         ParticleLayer[] layers =
         [
             Smoke(count: 3 + plenty),
-            Halo(fire, size: 1.7f, life: 0.4f),
+            Halo(fire, size: 1.5f, life: 0.4f),
             Fireballs(fire, count: 4 + 2 * plenty),
-            Shock(fire, size: 1.2f, life: 0.36f),
+            Blaze(fire, count: 3 + plenty),
+            Shock(fire, size: 1.25f, life: 0.32f),
             Shards(shards, count: 1 + 3 * plenty) with { Size = (0.11f * fineness, 0.22f * fineness) },
             Sparks(fire, count: 7 * plenty, reach: 0.85f) with { Size = (0.05f * fineness, 0.085f * fineness) },
-            Pop(Burst, fire, size: 0.95f, life: 0.15f),
-            Pop(Flash, Color.White, size: 1.2f, life: 0.1f) with { Angle = 0 },
+            Pop(Burst, fire, size: 1.4f, life: 0.2f),
+            Pop(Flash, Color.White, size: 1, life: 0.07f) with { Angle = 0 },
         ];
         return [.. layers.Select(layer => Slowed(layer, slowness))];
     }
@@ -76,16 +78,16 @@ public static partial class Fx
 
     static ParticleLayer Fireballs(Color fire, int count) => new(PuffA, PuffB)
     {
-        Blend = Blend.Normal,
-        Burst = count,
-        Life = (0.26f, 0.44f),
-        Speed = (0.6f, 2.4f),
-        Drag = 8,
-        Size = (0.26f, 0.44f),
-        Angle = AnyAngle,
-        Spin = (-70, 70),
-        Growth = Curve.Smooth((0, 0.4f), (0.3f, 1), (1, 0.55f)),
-        Colors = new((0, Color.White), (0.2f, Hot(fire)), (0.5f, fire), (0.8f, Deep(fire).WithAlpha(0.7f)), (1, Soot.WithAlpha(0))),
+        Blend = Blend.Normal, Burst = count, Life = (0.3f, 0.48f), Speed = (1, 2.8f), Drag = 8, Size = (0.26f, 0.42f),
+        Angle = AnyAngle, Spin = (-70, 70), Growth = Curve.Smooth((0, 0.4f), (0.3f, 1), (1, 0.8f)),
+        Colors = new((0, Hot(fire)), (0.3f, fire), (0.65f, Deep(fire).WithAlpha(0.7f)), (1, Soot.WithAlpha(0))),
+    };
+
+    /// <summary>The light inside the fireballs, which dies before they do.</summary>
+    static ParticleLayer Blaze(Color fire, int count) => Fireballs(fire, count) with
+    {
+        Blend = Blend.Additive, Life = (0.26f, 0.44f), Speed = (0.3f, 1.9f), Size = (0.2f, 0.34f),
+        Colors = Gradient.Of(Hot(fire), fire.WithAlpha(0.7f), fire.WithAlpha(0)),
     };
 
     static ParticleLayer Smoke(int count) => new(PuffA, PuffB)

@@ -41,7 +41,7 @@ public static partial class Fx
         Size = size,
         Life = life,
         Growth = Opening,
-        Colors = Gradient.Of(Hot(color), color.WithAlpha(0.6f), color.WithAlpha(0)),
+        Colors = Gradient.Of(Hot(color), color.WithAlpha(0.7f), color.WithAlpha(0.2f), color.WithAlpha(0)),
     };
 
     /// <summary>Streaks that fly out about as far as <paramref name="reach"/>.</summary>
@@ -51,7 +51,7 @@ public static partial class Fx
         return new(Spark)
         {
             Burst = count,
-            Life = (0.22f, 0.45f),
+            Life = (0.25f, 0.5f),
             Distance = 0.1f,
             Speed = (reach * Drag / 2, reach * Drag),
             Drag = Drag,
@@ -73,12 +73,16 @@ public static partial class Fx
     };
 
     /// <summary>From white heat through the colour to nothing.</summary>
-    public static Gradient Cooling(Color color) => new((0, Color.White), (0.55f, color), (1, color.WithAlpha(0)));
+    public static Gradient Cooling(Color color) =>
+        new((0, Color.White), (0.3f, Hot(color)), (0.65f, color), (1, color.WithAlpha(0)));
 
     /// <summary>Fades in and out again.</summary>
     public static Gradient Swell(Color color) => new((0, color.WithAlpha(0)), (0.4f, color), (1, color.WithAlpha(0)));
 
-    static Color Hot(Color color) => Color.Lerp(color, Color.White, 0.55f);
+    /// <summary>Overexposed, as orange fire is yellow at its heart.</summary>
+    static Color Hot(Color color) => new(Heat(color.R), Heat(color.G), Heat(color.B), color.A);
+
+    static float Heat(float channel) => MathF.Min(1, channel * 1.3f + 0.18f);
 
     /// <summary>Darker and richer, as orange fire dies to red.</summary>
     static Color Deep(Color color) => Color.Lerp(color * color, Color.Black, 0.35f);

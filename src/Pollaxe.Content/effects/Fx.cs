@@ -2,13 +2,13 @@ using static Pollaxe.Content.Art.Effects;
 
 namespace Pollaxe.Content.Effects;
 
-/// <summary>The particle presets. Each is a recipe for a <see cref="ParticleEmitter"/>; vary one with <c>with</c>.</summary>
+/// <summary>The particle presets: recipes for a <see cref="ParticleEmitter"/>; vary one with <c>with</c>.</summary>
 public static partial class Fx
 {
     /// <summary>The sparks where a shot lands.</summary>
     public static ParticleEffect Hit(Color color) => new(
         Halo(color, size: 1.3f, life: 0.16f),
-        Pop(Burst, color, size: 0.8f, life: 0.11f),
+        Pop(Burst, color, size: 1.2f, life: 0.11f),
         Sparks(color, count: 6, reach: 0.75f) with { Life = (0.15f, 0.3f), Size = (0.07f, 0.11f) })
     { Size = 0.55f };
 
@@ -82,7 +82,7 @@ public static partial class Fx
     /// <summary>A turning ring of light around a ship that is shielded or powered up.</summary>
     public static ParticleEffect Aura(Color color) => new(
         new(Ring) { Rate = 3, Life = 0.7f, Growth = Curve.Linear((0, 0.82f), (1, 1)), Colors = Swell(color) },
-        new(Sigil) { Rate = 1, Life = 1.4f, Size = 1.12f, Angle = AnyAngle, Spin = 90, Colors = Swell(color.WithAlpha(0.7f)) },
+        new(Sigil) { Rate = 1, Life = 1.4f, Size = 1.12f, Angle = AnyAngle, Spin = 90, Colors = Swell(color) },
         Twinkles(color) with { Rate = 10, Distance = (0.35f, 0.5f), Gravity = -1, Size = (0.08f, 0.14f) })
     { Size = 1.4f, Duration = 1, Loop = true };
 
