@@ -18,7 +18,7 @@ static class Staging
     }
 
     public static void Caption(string text, Vector2 at) =>
-        Place(new WorldText(text) { Style = new() { Size = 20 }, Color = Color.Hex(0x96A5C8) }, at);
+        Place(new WorldText(text) { Style = new() { Size = 20, Outline = 2 }, Order = 1 }, at);
 
     /// <summary>The middle of a cell, when the view is divided evenly and filled row by row from the top.</summary>
     public static Vector2 Cell(int index, int columns, int rows) => Camera.Main.ViewportToWorld(
