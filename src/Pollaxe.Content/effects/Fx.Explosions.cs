@@ -78,15 +78,25 @@ public static partial class Fx
 
     static ParticleLayer Fireballs(Color fire, int count) => new(PuffA, PuffB)
     {
-        Blend = Blend.Normal, Burst = count, Life = (0.3f, 0.48f), Speed = (1, 2.8f), Drag = 8, Size = (0.26f, 0.42f),
-        Angle = AnyAngle, Spin = (-70, 70), Growth = Curve.Smooth((0, 0.4f), (0.3f, 1), (1, 0.8f)),
+        Blend = Blend.Normal,
+        Burst = count,
+        Life = (0.3f, 0.48f),
+        Speed = (1, 2.8f),
+        Drag = 8,
+        Size = (0.26f, 0.42f),
+        Angle = AnyAngle,
+        Spin = (-70, 70),
+        Growth = Curve.Smooth((0, 0.4f), (0.3f, 1), (1, 0.8f)),
         Colors = new((0, Hot(fire)), (0.3f, fire), (0.65f, Deep(fire).WithAlpha(0.7f)), (1, Soot.WithAlpha(0))),
     };
 
     /// <summary>The light inside the fireballs, which dies before they do.</summary>
     static ParticleLayer Blaze(Color fire, int count) => Fireballs(fire, count) with
     {
-        Blend = Blend.Additive, Life = (0.26f, 0.44f), Speed = (0.3f, 1.9f), Size = (0.2f, 0.34f),
+        Blend = Blend.Additive,
+        Life = (0.26f, 0.44f),
+        Speed = (0.3f, 1.9f),
+        Size = (0.2f, 0.34f),
         Colors = Gradient.Of(Hot(fire), fire.WithAlpha(0.7f), fire.WithAlpha(0)),
     };
 

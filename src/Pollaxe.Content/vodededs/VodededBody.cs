@@ -20,7 +20,7 @@ public sealed class VodededBody
     const float StrokeLength = 1.2f;
 
     public static readonly VodededBody Moth = new(nameof(Moth), Art.Vodededs.Moth, stroke => stroke
-        .Flap("Wing", 11, beats: 3, fold: 0.34f).Flap("HindWing", 9, beats: 3, lag: 0.12f)
+        .Flap("Wing", 11, beats: 3, fold: 0.24f).Flap("HindWing", 8, beats: 3, lag: 0.12f, fold: 0.1f)
         .Sway("Feeler", 9).Sway("Tail", 6, lag: 0.3f).Bob("Body", 0.01f, beats: 3, lag: 0.3f));
 
     public static readonly VodededBody Ray = new(nameof(Ray), Art.Vodededs.Ray, stroke => stroke

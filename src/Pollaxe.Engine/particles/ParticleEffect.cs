@@ -10,7 +10,7 @@ public sealed record ParticleEffect(params ParticleLayer[] Layers)
     /// <summary>The length of one run, after which it stops emitting or, if it loops, starts again.</summary>
     public float Duration
     {
-        get => MathF.Max(field, Time.RealDelta + LatestDelay);
+        get => MathF.Max(field, Latest(static (layer, frame) => layer.Delay + frame, Time.RealDelta));
         init;
     }
 
@@ -22,16 +22,15 @@ public sealed record ParticleEffect(params ParticleLayer[] Layers)
     public int MaxParticles { get; init; } = 300;
 
     /// <summary>The seconds from the start of one run until its last particle is gone.</summary>
-    public float Lifetime => Layers.Max(layer => (layer.Rate > 0 ? Duration : layer.Delay) + layer.Life.Max);
+    public float Lifetime =>
+        Latest(static (layer, duration) => (layer.Rate > 0 ? duration : layer.Delay) + layer.Life.Max, Duration);
 
-    float LatestDelay
+    /// <summary>The greatest of some time of each layer. Emitters ask in every frame, hence no LINQ.</summary>
+    float Latest(Func<ParticleLayer, float, float> timeOf, float argument)
     {
-        get
-        {
-            var latest = 0f;
-            foreach (var layer in Layers)
-                latest = MathF.Max(latest, layer.Delay);
-            return latest;
-        }
+        var latest = 0f;
+        foreach (var layer in Layers)
+            latest = MathF.Max(latest, timeOf(layer, argument));
+        return latest;
     }
 }

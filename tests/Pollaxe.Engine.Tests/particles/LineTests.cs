@@ -11,8 +11,8 @@ public class LineTests
 
         var lowerEdge = Drawn.By(line).Vertices.ToArray().Where((_, index) => index % 4 < 2).ToList();
         Assert.All(lowerEdge, corner => Assert.Equal(-0.5f, corner.Position.Y, Near.Tolerance));
-        Assert.Equal("0.0:0.75 0.5:1.00 0.5:0.00 2.5:1.00 2.5:0.00 4.0:0.75",
-            string.Join(' ', lowerEdge.Select(corner => $"{MathF.Abs(corner.Position.X):F1}:{corner.TexturePoint.X:F2}")));
+        Assert.Equal("0.0:0.75 0.5:1.00 0.5:0.00 2.5:1.00 2.5:0.00 4.0:0.75", string.Join(' ',
+            lowerEdge.Select(corner => $"{MathF.Abs(corner.Position.X):F1}:{corner.TexturePoint.X:F2}")));
 
         line.InWorld = true;
         Assert.Equal(5, line.Bounds!.Value.Height);

@@ -12,8 +12,8 @@ public class ParticleTests
     [InlineData(true, 0, 3.25f, 24)]
     public void EachRunEmitsItsBurstAndItsFlowOnce(bool loop, float delay, float seconds, int expected)
     {
-        var effect = new ParticleEffect(Rising with { Delay = 0.5f, Burst = 3, Rate = 10 }) { Duration = 1, Loop = loop };
-        var emitter = Spawn(new(effect) { StartDelay = delay });
+        var layer = Rising with { Delay = 0.5f, Burst = 3, Rate = 10 };
+        var emitter = Spawn(new(new(layer) { Duration = 1, Loop = loop }) { StartDelay = delay });
         game.Run(seconds);
         Assert.Equal(expected, emitter.Particles.Length);
     }
@@ -21,7 +21,8 @@ public class ParticleTests
     [Fact]
     public void ItsLifetimeEndsWithItsLastParticle()
     {
-        var emitter = Spawn(new(new(Rising with { Burst = 1, Life = 0.2f }, Rising with { Burst = 1, Delay = 0.5f, Life = 1 })));
+        var brief = Rising with { Burst = 1, Life = 0.2f };
+        var emitter = Spawn(new(new(brief, brief with { Delay = 0.5f, Life = 1 })));
         game.Run(emitter.Lifetime - 0.05f);
         Assert.NotNull(emitter.Bounds);
         game.Run(0.1f);
@@ -88,7 +89,8 @@ public class ParticleTests
         var rig = Bat.Spawn(loop: "idle");
         rig.Tracks.Signalled += (_, _) => { };
         var emitter = new ParticleEmitter(new(Rising with { Rate = 50, Life = 0.5f }) { Duration = 1, Loop = true });
-        new SceneObject("Claw", emitter, new TrailRenderer(new(null), 1, 0.5f), new PartFollower(rig, "ClawLeft")).EnterScene();
+        new SceneObject("Claw", emitter, new TrailRenderer(new(null), 1, 0.5f), new PartFollower(rig, "ClawLeft"))
+            .EnterScene();
         var list = new DrawList();
         Assert.Equal(0, Enumerable.Range(0, 3).Select(_ => BytesOverTwoSeconds()).ToList()[^1]);
 

@@ -1,6 +1,6 @@
 namespace Pollaxe.Engine.Tests;
 
-/// <summary>A small rig: a body at the origin, and on each side a wing one unit out with a claw one unit further.</summary>
+/// <summary>A small rig: a body at the origin, and on each side a wing one unit out and its claw at two.</summary>
 static class Bat
 {
     public static Figure Figure(string prefix = "")

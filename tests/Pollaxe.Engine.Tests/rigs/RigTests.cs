@@ -81,7 +81,8 @@ public class RigTests
     public void AnAnimatorPlaysWhatItsParametersAskFor()
     {
         var rig = Bat.Spawn();
-        var animator = rig.SceneObject.Add(new Animator(rig.Tracks, "idle").When("state", 2, "lift").On("Shoot", "spit"));
+        var animator = new Animator(rig.Tracks, "idle").When("state", 2, "lift").On("Shoot", "spit");
+        rig.SceneObject.Add(animator);
         animator.SetInt("state", 2);
         game.Run(0.5f);
         animator.SetInt("state", 2);

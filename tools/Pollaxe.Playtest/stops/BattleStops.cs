@@ -95,7 +95,8 @@ sealed class BattleStops : IStops
         Vector2 gift = new(0.75f, -2.95f);
         Picture(Art.Pickups.GreenRing, SortingLayers.Pickups, gift);
         Picture(Art.Pickups.Upgrade, SortingLayers.Pickups, gift);
-        foreach (var at in new Vector2[] { new(-2.2f, -3.9f), new(-1.85f, -4.2f), new(-2.3f, -4.45f), new(1.3f, -4.3f) })
+        Vector2[] coins = [new(-2.2f, -3.9f), new(-1.85f, -4.2f), new(-2.3f, -4.45f), new(1.3f, -4.3f)];
+        foreach (var at in coins)
             Picture(Art.Pickups.Coin, SortingLayers.Pickups, at);
     }
 

@@ -45,7 +45,8 @@ sealed class EffectStops : IStops
     {
         var game = Night();
         Place(new ParticleEmitter(Fx.HugeExplosion(Fx.Fire, Palettes.Breed.Dusk.WingColor)), default);
-        foreach (var (label, wait) in new[] { ("crackle", 0.35f), ("flash", 0.25f), ("fire", 0.25f), ("embers", 0.45f) })
+        (string, float)[] stages = [("crackle", 0.35f), ("flash", 0.25f), ("fire", 0.25f), ("embers", 0.45f)];
+        foreach (var (label, wait) in stages)
         {
             game.Run(wait);
             snap(label);
@@ -97,18 +98,24 @@ sealed class EffectStops : IStops
         game.Run(1.5f);
     }
 
-    /// <summary>A rig and particles on a canvas, with an eye that looks and a follower on a wing.</summary>
+    /// <summary>On a canvas: a rig with a follower and an eye that looks, particles, a flip-book and a clip.</summary>
     static void OnCanvas()
     {
         const float CanvasUnits = 128;
         var game = Night();
         var rig = new Rig(VodededBody.Moth.RigIn(Palettes.Breed.Dusk).Part("Tip", "WingRight", new(0.32f, -0.17f)));
-        var spark = new SceneObject("Spark", new ParticleEmitter(Fx.ChargeUp(Gold) with { Size = 0.3f }), new PartFollower(rig, "Tip"));
+        var spark = new SceneObject("Spark",
+            new ParticleEmitter(Fx.ChargeUp(Gold) with { Size = 0.3f }), new PartFollower(rig, "Tip"));
         var gaze = new EyeLook(rig, "Pupil", reach: 0.03f) { Target = spark };
+        var prize = new SpriteRenderer();
+        var flipBook = new FlipBook(prize, 1, Art.Pickups.Upgrade, Art.Pickups.MaxPower, Art.Pickups.Coin);
+        var dance = new ClipPlayer(new Clip("dance", 2).Sway(RigData.Root, 20).Bob(RigData.Root, 0.05f));
+        dance.Tracks.Set(0, "dance", loop: true);
         var portrait = new SceneObject("Portrait",
             new SceneObject("Aura", new ParticleEmitter(Fx.Aura(Gold) with { Size = 1.1f })),
             new SceneObject("Moth", rig, gaze, new Animator(rig.Tracks, VodededBody.Idle)),
-            spark)
+            spark,
+            new SceneObject("Prize", prize, flipBook, dance) { LocalPosition = new(0, -0.9f, 0) })
         { LocalScale = new(4 * CanvasUnits) };
         new SceneObject("Canvas", new Canvas(), portrait).EnterScene();
         game.Run(2.5f);

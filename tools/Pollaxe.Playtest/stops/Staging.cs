@@ -12,8 +12,9 @@ static class Staging
 
     public static T Place<T>(T renderer, Vector2 at, float scale = 1, float angle = 0) where T : Renderer
     {
-        new SceneObject(typeof(T).Name, renderer) { LocalPosition = at.XYZ, LocalScale = new(scale), LocalAngle = angle }
-            .EnterScene();
+        var obj = new SceneObject(typeof(T).Name, renderer);
+        (obj.LocalPosition, obj.LocalScale, obj.LocalAngle) = (at.XYZ, new(scale), angle);
+        obj.EnterScene();
         return renderer;
     }
 

@@ -25,7 +25,9 @@ sealed class VodededStops : IStops
     static void Poses()
     {
         (string Clip, float Time)[] poses =
-            [(VodededBody.Idle, 0.1f), (VodededBody.Idle, 0.75f), (VodededBody.Idle, 2.99f), (VodededBody.Attack, 0.55f)];
+        [
+            (VodededBody.Idle, 0.1f), (VodededBody.Idle, 0.75f), (VodededBody.Idle, 2.99f), (VodededBody.Attack, 0.55f),
+        ];
         var game = Night();
         foreach (var (row, body) in VodededBody.All.Index())
         {
