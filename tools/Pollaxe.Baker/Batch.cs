@@ -15,6 +15,7 @@ public sealed class Batch
     public Batch(string content, string output, string folder)
     {
         this.folder = folder;
+        (content, output) = (Path.GetFullPath(content), Path.GetFullPath(output));
         assets = Path.Combine(output, "assets", folder);
         code = Path.Combine(output, "code", folder);
         receipt = Path.Combine(output, folder + ".receipt");
@@ -72,6 +73,6 @@ public sealed class Batch
     }
 
     static string[] FilesBelow(string folder) => Directory.Exists(folder)
-        ? [.. Directory.GetFiles(Path.GetFullPath(folder), "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+        ? [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
         : [];
 }

@@ -16,11 +16,13 @@ public sealed class Cache(string folder)
     public int Made => made;
 
     /// <summary>A hash of the ingredients' texts. Include a version, to be raised when the recipe changes.</summary>
-    public static string Key(params object[] ingredients) => Key(Encoding.UTF8.GetBytes(string.Join('\0', ingredients)));
+    public static string Key(params object[] ingredients) =>
+        Key(Encoding.UTF8.GetBytes(string.Join('\0', ingredients)));
 
     public static string Key(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes), 0, KeyBytes);
 
-    public byte[] Get(string key, Func<byte[]> make) => used.GetOrAdd(key, new Lazy<byte[]>(() => Load(key, make))).Value;
+    public byte[] Get(string key, Func<byte[]> make) =>
+        used.GetOrAdd(key, new Lazy<byte[]>(() => Load(key, make))).Value;
 
     internal void DropUnused()
     {

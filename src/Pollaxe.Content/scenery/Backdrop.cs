@@ -12,7 +12,7 @@ public static class Backdrop
     public static SceneObject Build(Palettes.Sky sky) =>
         new("Backdrop", Picture(Art.Backgrounds.Sky[sky], order: 0), Layers(sky));
 
-    /// <summary>All that moves in front of the sky's picture, which belongs at order 0 of the background layer.</summary>
+    /// <summary>All that moves in front of the sky's picture, which takes order 0 of the background layer.</summary>
     public static SceneObject Layers(Palettes.Sky sky)
     {
         // Neighbouring skies differ in more than colour.

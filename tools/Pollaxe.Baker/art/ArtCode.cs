@@ -33,7 +33,10 @@ static class ArtCode
         foreach (var name in subject.Path.Prepend("Art"))
             code.AppendLine($"public static partial class {name} {{");
         foreach (var (index, page) in subject.Pages.Index())
-            code.AppendLine($"""    static readonly BakedTexture page{index} = new("{paths[page]}", {page.Size.Width}, {page.Size.Height});""");
+        {
+            var (path, size) = (Quoted(paths[page]), $"{page.Size.Width}, {page.Size.Height}");
+            code.AppendLine($"    static readonly BakedTexture page{index} = new({path}, {size});");
+        }
 
         code.AppendLine("    public static readonly IReadOnlyList<Sprite> All =").AppendLine("    [");
         foreach (var picture in pictures)
@@ -41,8 +44,10 @@ static class ArtCode
         code.AppendLine("    ];");
 
         foreach (var artwork in subject.Artworks)
-            code.AppendLine($"    public static readonly {Field(artwork, picture => $"All[{pictures.IndexOf(picture)}]")};");
+            code.AppendLine($"    public static readonly {Field(artwork, Listed)};");
         return code.Append('}', subject.Path.Length + 1).AppendLine().ToString();
+
+        string Listed(Picture picture) => $"All[{pictures.IndexOf(picture)}]";
     }
 
     public static string Of(IEnumerable<PaletteSet> used)
@@ -51,24 +56,27 @@ static class ArtCode
         foreach (var sets in used.DistinctBy(set => set.Element.Source).GroupBy(set => set.Name))
         {
             if (sets.Skip(1).FirstOrDefault() is { } twin)
-                throw twin.Element.Fault($"There are palettes named '{twin.Name}' in {sets.First().Element.Source.File} too.");
+                throw twin.Element.Fault($"'{twin.Name}' is also declared in {sets.First().Element.Source.File}.");
             code.AppendLine(Class(sets.First()));
         }
         return code.AppendLine("}").ToString();
     }
 
-    /// <summary>A class with an instance for each palette, and a property for each colour that all of them have.</summary>
+    /// <summary>A class with an instance for each palette, and a property for each colour they all have.</summary>
     static string Class(PaletteSet set)
     {
         var colours = set.Members[0].Values.Keys.Order(StringComparer.Ordinal)
             .Where(key => set.Members.All(member => Colour(member, key) is not null)).ToList();
-        var code = new StringBuilder($"    public sealed record {set.Name}(string Name, int Index) : IPalette\n    {{\n");
+        var code = new StringBuilder($"    public sealed record {set.Name}(string Name, int Index) : IPalette");
+        code.AppendLine().AppendLine("    {");
         foreach (var (index, member) in set.Members.Index())
         {
             var values = List(colours, key => $"{Library.Capitalised(key)}Color = {Colour(member, key)}");
-            code.AppendLine($$"""        public static readonly {{set.Name}} {{member.Name}} = new("{{member.Name}}", {{index}}) { {{values}} };""");
+            code.Append($"        public static readonly {set.Name} {member.Name} = ");
+            code.AppendLine($"new({Quoted(member.Name)}, {index}) {{ {values} }};");
         }
-        code.AppendLine($"        public static readonly IReadOnlyList<{set.Name}> All = [{List(set.Members, member => member.Name)}];");
+        var names = List(set.Members, member => member.Name);
+        code.AppendLine($"        public static readonly IReadOnlyList<{set.Name}> All = [{names}];");
         foreach (var key in colours)
             code.AppendLine($"        public Color {Library.Capitalised(key)}Color {{ get; private init; }}");
         return code.Append("    }").ToString();
@@ -93,8 +101,8 @@ static class ArtCode
         {
             var (pivot, origin) = (part.Picture.Pivot, figure.Whole.Pivot);
             var x = (part.Mirrored ? -pivot.X : pivot.X) - origin.X;
-            var parent = part.Parent is null ? "null" : $"\"{part.Parent}\"";
-            return $"""new("{part.Name}", {parent}, {sprite(part.Picture)}, new({x / Unit}f, {(origin.Y - pivot.Y) / Unit}f), {(part.Mirrored ? "true" : "false")})""";
+            return $"new({Quoted(part.Name)}, {Quoted(part.Parent)}, {sprite(part.Picture)}, "
+                + $"new({x / Unit}f, {(origin.Y - pivot.Y) / Unit}f), {(part.Mirrored ? "true" : "false")})";
         }) + "])";
 
     static string Sprite(Subject subject, Picture picture)
@@ -103,11 +111,13 @@ static class ArtCode
         var (bounds, scale) = (subject.BoundsOf(picture), picture.Resolution);
         var pivotX = (picture.Pivot.X * scale - bounds.Left) / bounds.Width;
         var pivotY = (bounds.Bottom - picture.Pivot.Y * scale) / bounds.Height;
-        var border = picture.Border is null ? "" : $", Border = new({List(picture.Border, margin => $"{margin * scale}f")})";
-        return $"""new("{picture.Name}", page{subject.Pages.IndexOf(page)}, """
+        var border = picture.Border is null ? "" : $", Border = new({List(picture.Border, at => $"{at * scale}f")})";
+        return $"new({Quoted(picture.Name)}, page{subject.Pages.IndexOf(page)}, "
             + $"new({region.Left}, {region.Top}, {region.Width}, {region.Height})) "
             + $"{{ Pivot = new({pivotX}f, {pivotY}f), PixelsPerUnit = {Unit * scale}f{border} }}";
     }
+
+    static string Quoted(string? text) => text is null ? "null" : $"\"{text}\"";
 
     static string List<T>(IEnumerable<T> items, Func<T, string> text) => string.Join(", ", items.Select(text));
 }

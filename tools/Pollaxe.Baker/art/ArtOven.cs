@@ -19,8 +19,8 @@ public sealed class ArtOven : IOven
         var subjects = artworks.GroupBy(artwork => Path.GetDirectoryName(artwork.Element.Source.File))
             .Select(folder => new Subject(library.SubjectOf(folder.First().Element.Source.File), [.. folder], baked))
             .ToList();
-        var paths = subjects.SelectMany(subject => subject.Pages, (subject, page) => (subject, page))
-            .InParallel(each => (each.page, batch.WriteAsset(each.subject.FileOf(each.page), each.page.Png(batch.Cache))))
+        var paths = subjects.SelectMany(subject => subject.Pages, (subject, page) => (page, file: subject.FileOf(page)))
+            .InParallel(each => (each.page, batch.WriteAsset(each.file, each.page.Png(batch.Cache))))
             .ToDictionary();
 
         foreach (var subject in subjects)

@@ -9,7 +9,7 @@ sealed record Artwork(string Name, XElement Element, PaletteSet? Palettes, Rendi
     public bool IsFigure => Element.Text("figure") is not null;
 
     public IEnumerable<Picture> Pictures =>
-        Renditions.SelectMany(rendition => rendition.Parts.Select(part => part.Picture).Prepend(rendition.Whole)).Distinct();
+        Renditions.SelectMany(each => each.Parts.Select(part => part.Picture).Prepend(each.Whole)).Distinct();
 }
 
 /// <summary>An artwork in one palette. Only a figure has parts.</summary>

@@ -62,7 +62,9 @@ sealed class ArtworkReader(Library library)
                 throw element.Fault($"There are two parts named '{name}'.");
             var side = !paired.Contains(name) ? "" : mirrored ? "Left" : "Right";
             var parent = element.Text("parent");
-            parts.Add(new Part(name + side, paired.Contains(parent!) ? parent + side : parent, pictures[name], mirrored));
+            if (parent is not null && paired.Contains(parent))
+                parent += side;
+            parts.Add(new Part(name + side, parent, pictures[name], mirrored));
         }
 
         if (parts.Count == 0)
@@ -102,7 +104,7 @@ sealed class ArtworkReader(Library library)
         return new XElement("g",
             from x in Steps('x')
             from y in Steps('y')
-            select new XElement("g", new XAttribute("transform", $"translate({x * tile.Width} {y * tile.Height})"), body));
+            select Markup.Group($"translate({x * tile.Width} {y * tile.Height})", body));
 
         int[] Steps(char axis) => axes.Contains(axis) ? [-1, 0, 1] : [0];
     }

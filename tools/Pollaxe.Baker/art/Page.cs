@@ -10,7 +10,7 @@ sealed class Page
 {
     const int Side = 2048;
 
-    /// <summary>Around each picture; with cells on multiples of twice this, three mipmaps keep neighbours apart.</summary>
+    /// <summary>Around each picture. Cells lie on multiples of twice this, so three mipmaps keep them apart.</summary>
     const int Gutter = 4;
 
     readonly List<(Baked Baked, SKRectI Region)> placed = [];
@@ -24,7 +24,7 @@ sealed class Page
     public static List<Page> Pack(IEnumerable<Baked> pictures)
     {
         List<Page> pages = [];
-        foreach (var baked in pictures.DistinctBy(each => each.Key).OrderByDescending(each => each.Raster.Bounds.Height))
+        foreach (var baked in pictures.DistinctBy(each => each.Key).OrderBy(each => -each.Raster.Bounds.Height))
         {
             if (pages.Exists(page => page.TryPlace(baked)))
                 continue;
@@ -85,7 +85,7 @@ sealed class Page
         using var canvas = new SKCanvas(bitmap);
         foreach (var (baked, region) in placed)
         {
-            // Clamping smears the edge pixels into the gutter, so a picture that fills its frame stays solid to the edge.
+            // Clamping smears the edge pixels into the gutter, so a picture that fills its frame keeps its edge.
             using var image = SKImage.FromEncodedData(baked.Raster.Png);
             using var shader = image.ToShader(
                 SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(region.Left, region.Top));

@@ -61,6 +61,6 @@ public static class Preview
     sealed record Tile(Picture Picture, Raster Raster, float Zoom)
     {
         public string Label =>
-            $"{Picture.Name[(Picture.Name.IndexOf('.') + 1)..]} {Raster.Bounds.Width / Zoom:0}×{Raster.Bounds.Height / Zoom:0}";
+            $"{Picture.Name.Split('.', 2)[^1]} {Raster.Bounds.Width / Zoom:0}×{Raster.Bounds.Height / Zoom:0}";
     }
 }

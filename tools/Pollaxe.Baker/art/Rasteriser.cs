@@ -16,7 +16,8 @@ static class Rasteriser
 
     const byte FaintestAlpha = 2;
 
-    public static string KeyOf(Picture picture) => Cache.Key(Version, picture.Svg, picture.Resolution, $"{picture.Frame}");
+    public static string KeyOf(Picture picture) =>
+        Cache.Key(Version, picture.Svg, picture.Resolution, $"{picture.Frame}");
 
     public static Raster Render(Picture picture, float zoom = 1)
     {

@@ -38,7 +38,8 @@ sealed class Recording(SkiaModel skia)
 
             var drawn = matrix.MapRect(command switch
             {
-                SaveLayerCanvasCommand { Paint.ImageFilter: not null } layer => MendFilter(layer.Paint, commands, ref next),
+                SaveLayerCanvasCommand { Paint.ImageFilter: not null } layer =>
+                    MendFilter(layer.Paint, commands, ref next),
                 SaveCanvasCommand or SaveLayerCanvasCommand => Mend(commands, ref next),
                 DrawPictureCanvasCommand { Picture: { } inner } => Mend(inner),
                 DrawPathCanvasCommand { Path: { } path, Paint: { } paint } => Bounds(path, paint),

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pollaxe.Baker.Art;
 
-/// <summary>The art of one folder, packed. It shares no page with another, so the game loads only what it shows.</summary>
+/// <summary>The art of one folder, on pages of its own so that the game loads only what it shows.</summary>
 sealed class Subject
 {
     readonly Dictionary<Picture, Baked> baked;
@@ -18,7 +18,8 @@ sealed class Subject
             throw twin.Element.Fault($"The name '{twin.Name}' is taken in Art.{Name}.");
 
         Pages = Page.Pack(artworks.SelectMany(artwork => artwork.Pictures).Select(picture => baked[picture]));
-        places = Pages.SelectMany(page => page.Placed, (page, each) => (each.Baked.Key, (page, each.Region))).ToDictionary();
+        places = Pages.SelectMany(page => page.Placed, (page, each) => (each.Baked.Key, (page, each.Region)))
+            .ToDictionary();
     }
 
     /// <summary>The nested classes below <c>Art</c>.</summary>

@@ -106,7 +106,7 @@ sealed partial class Expander(Library library)
 
         if (Repeats.Copies(copy) is { } transforms)
         {
-            copy.Add(transforms.Select(transform => new XElement("g", new XAttribute("transform", transform), children)));
+            copy.Add(transforms.Select(transform => Markup.Group(transform, children)));
             copy.SetAttributeValue("repeats", copy.Name.LocalName);
             copy.Name = "g";
         }
@@ -126,7 +126,8 @@ sealed partial class Expander(Library library)
     static void Inline(XElement use, XElement used)
     {
         use.Name = "g";
-        use.SetAttributeValue("transform", $"{use.Text("transform")} translate({use.Number("x", 0)} {use.Number("y", 0)})".Trim());
+        var shift = $"translate({use.Number("x", 0)} {use.Number("y", 0)})";
+        use.SetAttributeValue("transform", $"{use.Text("transform")} {shift}".Trim());
         use.Attributes().Where(attribute => attribute.Name.LocalName is "href" or "x" or "y").Remove();
         use.Add(used);
     }
@@ -151,7 +152,7 @@ sealed partial class Expander(Library library)
         foreach (var shape in shapes)
         {
             var transforms = shape.AncestorsAndSelf().TakeWhile(each => each != clip).Reverse().Attributes("transform");
-            shape.SetAttributeValue("transform", string.Join(' ', ["scale(1)", .. transforms.Select(each => each.Value)]));
+            shape.SetAttributeValue("transform", "scale(1)" + string.Concat(transforms.Select(at => " " + at.Value)));
         }
         shapes.Remove();
         clip.ReplaceNodes(shapes);

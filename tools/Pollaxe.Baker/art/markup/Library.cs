@@ -54,8 +54,8 @@ sealed partial class Library(string root)
     Document[] ScopeOf(string file)
     {
         List<string> files = [file];
-        for (var folder = Path.GetDirectoryName(file); folder?.Length >= root.Length; folder = Path.GetDirectoryName(folder))
-            files.AddRange(Directory.GetFiles(folder, "_*.svg").Order(StringComparer.Ordinal));
+        for (var folder = Directory.GetParent(file); folder?.FullName.Length >= root.Length; folder = folder.Parent)
+            files.AddRange(Directory.GetFiles(folder.FullName, "_*.svg").Order(StringComparer.Ordinal));
         return [.. files.Select(Read)];
     }
 

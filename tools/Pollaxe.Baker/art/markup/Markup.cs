@@ -63,19 +63,23 @@ static class Markup
         {
             if (element.Text(name) is not { } text)
                 return null;
-            float[] numbers = [.. Words(text).Select(word => float.TryParse(word, out var number) ? number : float.NaN)];
+            var numbers = Array.ConvertAll(Words(text), word => float.TryParse(word, out var read) ? read : float.NaN);
             if (!numbers.All(float.IsFinite) || (numbers.Length != count && numbers.Length != 1))
                 throw element.Fault($"'{name}' takes {count} number(s), not \"{text}\".");
             return numbers.Length == count ? numbers : [.. Enumerable.Repeat(numbers[0], count)];
         }
     }
 
+    public static XElement Group(string transform, object content) =>
+        new("g", new XAttribute("transform", transform), content);
+
     public static string[] Words(string? text) =>
         text?.Split([' ', ',', '\t', '\n'], StringSplitOptions.RemoveEmptyEntries) ?? [];
 
     /// <summary>Reads <c>name: value; name: value</c>.</summary>
     public static IEnumerable<KeyValuePair<string, string>> Declarations(string? text, XElement place) =>
-        from declaration in (text ?? "").Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+        from declaration in (text ?? "").Split(';', StringSplitOptions.TrimEntries)
+        where declaration != ""
         select declaration.Split(':', 2, StringSplitOptions.TrimEntries) is [var name and not "", var value]
             && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-')
             ? KeyValuePair.Create(name, value)

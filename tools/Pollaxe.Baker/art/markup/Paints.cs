@@ -10,7 +10,7 @@ static partial class Paints
     /// <summary>Shadows lean to the blue of the night sky rather than to black.</summary>
     static readonly SKColor Shadow = new(6, 8, 26);
 
-    /// <summary>Works out <c>+N</c> (per cent lighter), <c>-N</c> (darker) and <c>/N</c> (opacity) on colours.</summary>
+    /// <summary>Works out <c>+N</c> (per cent lighter), <c>-N</c> (darker) and <c>/N</c> (opacity).</summary>
     public static string Shade(string text) => Shaded.Replace(text, match =>
     {
         if (Parse(match.Groups["colour"].Value) is not { } colour)

@@ -25,7 +25,8 @@ static class Repeats
     static IEnumerable<string> Steps(XElement element)
     {
         var step = " " + element.Required("step");
-        return Enumerable.Range(0, Count(element)).Select(index => "scale(1)" + string.Concat(Enumerable.Repeat(step, index)));
+        return Enumerable.Range(0, Count(element))
+            .Select(index => "scale(1)" + string.Concat(Enumerable.Repeat(step, index)));
     }
 
     static IEnumerable<string> Scatter(XElement element)
