@@ -1,6 +1,6 @@
 namespace Pollaxe.Engine.Audio;
 
-/// <summary>The sum of all voices, as speakers read it. It touches no static state, so any one thread may read.</summary>
+/// <summary>The sum of all voices, as speakers read it. It touches no static state, so it suits any thread.</summary>
 public sealed class Mixdown
 {
     const int BlockFrames = 256;

@@ -1,6 +1,6 @@
 namespace Pollaxe.Baker.Sound;
 
-/// <summary>An instrument, effect or tune as written: a heading at the margin and the indented lines below it.</summary>
+/// <summary>An instrument, effect or tune as written: a heading at the margin and indented lines below.</summary>
 sealed class Block
 {
     const string CommentMark = "//";

@@ -21,7 +21,7 @@ sealed class Effect : Piece
     public Effect(Block block, Orchestra orchestra) : base(block, orchestra)
     {
         var heading = block.Heading;
-        (level, room, loop) = (heading.Required("level"), heading.Number("room"), heading.Number("loop"));
+        (level, room, loop) = (heading.Required("level"), heading.Number("room"), heading.Time("loop"));
         echo = heading.Pair("echo");
         heading.End();
 
@@ -61,9 +61,9 @@ sealed class Effect : Piece
 
     Run ReadRun(Line line) => new(
         ReadInstrument(line),
-        line.Number("at"),
-        line.Number("every"),
-        line.Number("for", 0.1f),
+        line.Time("at"),
+        line.Time("every"),
+        line.Time("for", 0.1f),
         line.Number("gain", 1),
         [.. line.Rest().Select(word => Notes.Parse(word, line))]);
 

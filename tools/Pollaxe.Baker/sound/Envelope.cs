@@ -7,11 +7,11 @@ namespace Pollaxe.Baker.Sound;
 readonly record struct Envelope(float Attack, float Hold, float Decay, float Sustain, float Release)
 {
     public static Envelope Read(Line line) => new(
-        line.Number("attack", 0.002f),
-        line.Number("hold"),
-        line.Number("decay", 0.2f),
+        line.Time("attack", 0.002f),
+        line.Time("hold"),
+        line.Time("decay", 0.2f),
         line.Number("sustain"),
-        line.Number("release", 0.06f));
+        line.Time("release", 0.06f));
 
     /// <summary>Falls from 1 like a natural decay, yet does reach 0, so that nothing ends in a click.</summary>
     public static float Falling(float time, float length)

@@ -29,7 +29,7 @@ sealed class Layer
         foreach (var pass in Enum.GetValues<Pass>())
             if (Sweep.Read(line, pass.ToString().ToLowerInvariant()) is { } cutoff)
                 filters.Add((pass, cutoff));
-        (start, gain) = (line.Number("at"), line.Number("gain", 1));
+        (start, gain) = (line.Time("at"), line.Number("gain", 1));
         (resonance, drive) = (line.Number("q", Filter.Flat), line.Number("drive"));
         (fm, unison) = (line.Pair("fm"), line.Pair("unison"));
         (vibrato, tremolo) = (line.Pair("vibrato"), line.Pair("tremolo"));

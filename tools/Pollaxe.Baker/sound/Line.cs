@@ -38,6 +38,10 @@ sealed class Line(string file, int number, string text)
 
     public float Number(string key, float fallback = 0) => Word(key) is { } word ? ToNumber(word) : fallback;
 
+    /// <summary>A time in seconds.</summary>
+    public float Time(string key, float fallback = 0) =>
+        Number(key, fallback) is >= 0 and var seconds ? seconds : throw Error($"'{key}' cannot be negative.");
+
     public float Required(string key) => ToNumber(Word(key) ?? throw Error($"Expected '{key}'."));
 
     /// <summary>Two numbers written as <c>key 6,0.5</c>; zeros when the key is not there.</summary>

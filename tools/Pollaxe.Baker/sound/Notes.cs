@@ -45,7 +45,7 @@ sealed record Chord(int Root, int[] Intervals)
             ? new(root, intervals)
             : throw line.Error($"'{word}' is not a chord.");
 
-    /// <summary>All its notes, each within an octave above the lowest allowed, so that chords move by small steps.</summary>
+    /// <summary>All its notes, within an octave above the lowest allowed, so that chords move by small steps.</summary>
     public IEnumerable<int> Voicing(int lowest) => Intervals.Select(interval => Above(lowest, Root + interval));
 
     /// <summary>One of its notes: 1, 3, 5 or 7, and 7 more for each octave up. A triad's 7 is its octave.</summary>

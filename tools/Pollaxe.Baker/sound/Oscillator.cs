@@ -1,6 +1,6 @@
 namespace Pollaxe.Baker.Sound;
 
-/// <summary>The raw tones. Noise is white; grit is noise that takes a new value once a cycle, and so has a pitch.</summary>
+/// <summary>Noise is white; grit is noise that takes a new value once a cycle, and so has a pitch.</summary>
 enum Wave { Sine, Triangle, Saw, Square, Pulse, Noise, Grit }
 
 /// <summary>Produces one wave, sample by sample.</summary>

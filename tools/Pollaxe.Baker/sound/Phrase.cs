@@ -60,8 +60,9 @@ sealed partial class Phrase
 
     void CheckBarLine(Line line)
     {
-        if (length % StepsPerBar != 0)
-            throw line.Error($"A bar line falls {length % StepsPerBar} sixteenths into bar {length / StepsPerBar + 1}.");
+        var (bars, steps) = Math.DivRem(length, StepsPerBar);
+        if (steps != 0)
+            throw line.Error($"A bar line falls {steps} sixteenths into bar {bars + 1}.");
     }
 
     void AppendHits(string word, Line line)

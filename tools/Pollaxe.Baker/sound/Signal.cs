@@ -74,7 +74,7 @@ sealed class Signal(int frames = 0)
         return most > 0 ? Gain(decibels) / (float)Math.Sqrt(most / window) : 0;
     }
 
-    /// <summary>Makes a loop: what rings on past the length is heard over the beginning, as it would be in play.</summary>
+    /// <summary>Makes a loop: what rings on past the length is heard over the beginning.</summary>
     public void WrapAround(int length)
     {
         for (var start = length; start < Length; start += length)

@@ -2,7 +2,7 @@ using System.Security;
 
 namespace Pollaxe.Baker.Sound;
 
-/// <summary>Bakes the effects and tunes of all <c>.sound</c> files to wave files, and names them in <c>Sounds</c>.</summary>
+/// <summary>Bakes effects and tunes from <c>.sound</c> files to wave files, and names them in <c>Sounds</c>.</summary>
 public sealed class SoundOven : IOven
 {
     /// <summary>Raise it when the synthesiser would make another sound of the same text.</summary>
@@ -61,7 +61,8 @@ public sealed class SoundOven : IOven
         return $$"""
                 /// <summary>{{SecurityElement.Escape(piece.Remark)}} ({{Signal.Seconds(frames):0.##}} s)</summary>
                 public static AudioClip {{piece.Name}} => field ??=
-                    new("{{piece.Name}}", "{{path}}", {{frames}}, {{channels}}) { PitchSpread = {{piece.PitchSpread}}f };
+                    new("{{piece.Name}}", "{{path}}", {{frames}}, {{channels}})
+                    { PitchSpread = {{piece.PitchSpread}}f };
 
             """;
     }

@@ -1,6 +1,6 @@
 namespace Pollaxe.Baker.Sound;
 
-/// <summary>Echo and reverberation. Neither lengthens a signal: leave <see cref="Tail"/> seconds of room first.</summary>
+/// <summary>Echo and reverberation. Neither lengthens a signal: leave <see cref="Tail"/> seconds of room.</summary>
 static class Space
 {
     public const float Tail = 3;

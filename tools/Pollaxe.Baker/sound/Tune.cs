@@ -1,6 +1,6 @@
 namespace Pollaxe.Baker.Sound;
 
-/// <summary>Music in stereo: tracks that play sections in an order. It loops seamlessly unless it is played once.</summary>
+/// <summary>Music in stereo: tracks that play sections in an order. It loops, unless it is played once.</summary>
 sealed class Tune : Piece
 {
     const float RoomSeconds = 2.2f;
@@ -33,6 +33,9 @@ sealed class Tune : Piece
             else
                 throw line.Error($"'{word}' is not a track, or comes before the first section.");
         }
+
+        if (order is [])
+            throw block.Heading.Error("Expected an 'order' of the sections.");
     }
 
     protected override Signal[] Synthesise()
@@ -58,7 +61,7 @@ sealed class Tune : Piece
         var audible = mix.Max(signal => signal.AudibleLength());
         foreach (var signal in mix)
         {
-            if (isPlayedOnce || length == 0)
+            if (isPlayedOnce)
                 signal.Crop(0, audible);
             else
                 signal.WrapAround(length);

@@ -14,7 +14,11 @@ public sealed class MusicDatabase : Component
     public required AudioClip[] Aus_ShipStartGameReady, Aus_ShipEndGameVictory, Aus_couwndown;
 
     /// <summary>The registered holder, or else the first in the scene. Null only before the game root exists.</summary>
-    public static MusicDatabase? Instance { get => field = field.OrNull() ?? Scenes.Find<MusicDatabase>(); private set; }
+    public static MusicDatabase? Instance
+    {
+        get => field = field.OrNull() ?? Scenes.Find<MusicDatabase>();
+        private set;
+    }
 
     public AudioClip? BackgroundMusicNormal => MusicManager.AnyOf(BackgroundMusicsNormal);
     public AudioClip? Au_NormalEnemy => MusicManager.AnyOf(Au_NormalEnemies);

@@ -88,7 +88,7 @@ public class MusicManagerTests
     [InlineData(MASTER_KEY, false, false)]
     [InlineData(MUSIC_KEY, false, true)]
     [InlineData(SOUND_KEY, true, false)]
-    public void A_muted_level_is_stored_and_silences_its_own_sounds_in_the_next_run(string key, bool music, bool effects)
+    public void A_muted_level_silences_its_own_sounds_in_the_next_run(string key, bool music, bool effects)
     {
         var manager = Start();
         manager.MasterVolume = key == MASTER_KEY ? MIN_VALUE : MAX_VALUE;
