@@ -3,7 +3,7 @@ using static Pollaxe.Desktop.OpenAl;
 namespace Pollaxe.Desktop;
 
 /// <summary>Feeds the engine's mix to the sound device, from a thread of its own, until it is disposed.</summary>
-public sealed class Speakers : IDisposable
+sealed class Speakers : IDisposable
 {
     // About 70 ms are queued: enough to outlast a garbage collection, too little to be felt as lag.
     const int BufferCount = 6;

@@ -15,16 +15,14 @@ sealed class OpenVerb : Command
 
     static int Run(string name)
     {
-        var all = Stop.All();
-        var stop = all.Where(each => $"{name}-".StartsWith($"{each.Name}-", StringComparison.Ordinal))
+        var stop = Stop.All().Where(each => $"{name}-".StartsWith($"{each.Name}-", StringComparison.Ordinal))
             .MaxBy(each => each.Name.Length)
-            ?? throw new UsageException($"No stop is named \"{name}\". There are: {string.Join(' ', all.Select(each => each.Name))}");
+            ?? throw new UsageException($"No stop is named \"{name}\". The tour's pictures bear the names.");
 
         using var window = Window.Open();
         try
         {
             PlayUpTo(stop, name);
-            using var speakers = Speakers.Open();
             var game = Playthrough.Current;
             window.Play(() => game.Step());
         }
