@@ -27,5 +27,6 @@ sealed class FreshGameAttribute : BeforeAfterTestAttribute
     public override void After(MethodInfo test) => Playthrough.End();
 
     [ModuleInitializer]
-    internal static void UseInvariantCulture() => CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+    internal static void UseInvariantCulture() =>
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Pollaxe.Services;
 
-/// <summary>Hands web and store addresses to the desktop's own opener, as one argument and never through a shell.</summary>
+/// <summary>Hands web and store addresses to the desktop's opener, as one argument and with no shell.</summary>
 public sealed class DesktopApps(Action<ProcessStartInfo> launch) : IApps
 {
     public DesktopApps() : this(command => Process.Start(command)?.Dispose())

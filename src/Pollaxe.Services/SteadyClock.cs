@@ -8,7 +8,7 @@ namespace Pollaxe.Services;
 /// </summary>
 public sealed class SteadyClock(TimeProvider device) : ISteadyClock
 {
-    /// <summary>A preference, so that it is committed together with every stored time that came from this clock.</summary>
+    /// <summary>A preference, so that it is committed with every stored time that came from this clock.</summary>
     const string MarkKey = "STEADY_CLOCK";
 
     /// <summary>The mark is set this far ahead, so that reading the clock in every frame seldom writes.</summary>

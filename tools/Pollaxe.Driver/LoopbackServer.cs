@@ -29,7 +29,8 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>A well-formed reply.</summary>
     public static byte[] Page(byte[] body, int status = 200) =>
     [
-        .. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"),
+        .. Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {status} -\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"),
         .. body,
     ];
 

@@ -48,7 +48,7 @@ public sealed partial class Playthrough
     public Playthrough UntilScene(string name, float within = 30) =>
         Until(() => Scenes.CurrentName == name, within, $"the scene \"{name}\"").Step();
 
-    /// <summary>Like <see cref="Until"/>, at the pace of the wall clock: for what another thread or a server does.</summary>
+    /// <summary>Like <see cref="Until"/>, at the pace of the wall clock: for work on another thread.</summary>
     public Playthrough UntilReally(
         Func<bool> condition, float within = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Until(() =>

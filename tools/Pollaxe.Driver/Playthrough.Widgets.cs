@@ -15,7 +15,7 @@ public sealed partial class Playthrough
     /// <summary>The texts on show, without their colour tags.</summary>
     public List<string> Texts => UiProbe.Texts();
 
-    /// <summary>A real press and release on a widget, as soon as it can be reached. One that stays covered fails.</summary>
+    /// <summary>A real tap on a widget, as soon as it can be reached. One that stays covered fails.</summary>
     /// <param name="index">Which of those that can be reached, when several have the name.</param>
     public Playthrough Tap(string name, int index = 0) => Reaches(() => Reachable(name).Count > index, TapPatience)
         ? Tap(Reachable(name)[index])
@@ -64,8 +64,9 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Fails unless a text on show holds these words, whole: "150" is not in "1500".</summary>
-    public Playthrough Sees(string words, float within = ReadPatience) =>
-        Reaches(() => Reads(words), within) ? this : throw Failure($"\"{words}\" is not on show, only: {Quoted(Texts)}");
+    public Playthrough Sees(string words, float within = ReadPatience) => Reaches(() => Reads(words), within)
+        ? this
+        : throw Failure($"\"{words}\" is not on show, only: {Quoted(Texts)}");
 
     /// <summary>Fails if a text on show in this frame holds these words.</summary>
     public Playthrough DoesNotSee(string words) => Reads(words) ? throw Failure($"\"{words}\" is on show.") : this;
@@ -86,18 +87,19 @@ public sealed partial class Playthrough
             && (caption == name || (caption == path[^1] && LiesBelow(widget, path.AsSpan(..^1)))));
     }
 
-    static string? CaptionOf(SceneObject widget) => widget.Get<Label>() is { } label ? RichText.Strip(label.Text) : null;
+    static string? CaptionOf(SceneObject widget) =>
+        widget.Get<Label>() is { } label ? RichText.Strip(label.Text) : null;
 
     static bool LiesBelow(SceneObject widget, ReadOnlySpan<string> ancestors) =>
-        ancestors.IsEmpty
-        || (widget.Parent is { } parent && LiesBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+        ancestors.IsEmpty || (widget.Parent is { } parent
+            && LiesBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
 
     static List<SceneObject> Reachable(string name) => Named(name).FindAll(IsReachable);
 
     static bool IsReachable(SceneObject widget) =>
         UiProbe.IsOnShow(widget) && Receives(widget, UiProbe.ScreenPoint(widget));
 
-    /// <summary>A press counts on the widget itself, on a button inside a plain holder, and on a caption's button.</summary>
+    /// <summary>A press counts on the widget, on a button inside a plain holder, and on a caption's button.</summary>
     static bool Receives(SceneObject widget, Vector2 point) =>
         PointerRouter.ReceiverAt(point) is { } receiver
         && (receiver == widget.GetInParents<PointerTarget>()?.SceneObject
@@ -115,5 +117,6 @@ public sealed partial class Playthrough
         return $"No widget is named \"{name}\". These take presses: {Quoted(targets.Select(widget => widget.Name))}";
     }
 
-    static string Quoted(IEnumerable<string> texts) => string.Join(", ", texts.Distinct().Select(text => $"\"{text}\""));
+    static string Quoted(IEnumerable<string> texts) =>
+        string.Join(", ", texts.Distinct().Select(text => $"\"{text}\""));
 }

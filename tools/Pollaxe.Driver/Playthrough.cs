@@ -130,7 +130,7 @@ public sealed partial class Playthrough : IDisposable
             throw Failure("The game recorded faults.");
     }
 
-    /// <summary>The faults go into the message: they are most often why a script did not get what it expected.</summary>
+    /// <summary>The faults go into the message: they are most often why a script went wrong.</summary>
     static PlaythroughException Failure(string what)
     {
         const int MostShown = 3;

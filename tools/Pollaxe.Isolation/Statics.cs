@@ -1,7 +1,7 @@
 namespace Pollaxe.Isolation;
 
 /// <summary>
-/// The game's static state, in assemblies rewritten by <see cref="Weaver"/>: each thread has its own, and can forget it.
+/// The game's static state once <see cref="Weaver"/> has rewritten it: each thread has its own, and can forget it.
 /// </summary>
 public static class Statics
 {

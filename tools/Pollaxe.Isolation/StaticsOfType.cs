@@ -51,7 +51,8 @@ sealed class StaticsOfType(TypeDefinition type)
             return;
 
         // A static constructor that is written out also runs before the first call into its class.
-        foreach (var method in type.Methods.Where(m => m != constructor && m.HasBody && (m.IsStatic || m.IsConstructor)))
+        var entries = type.Methods.Where(method => method.HasBody && (method.IsStatic || method.IsConstructor));
+        foreach (var method in entries.Except([constructor]))
             method.Body.Instructions.Insert(0, Instruction.Create(OpCodes.Call, EnsureOf(self, module)));
     }
 

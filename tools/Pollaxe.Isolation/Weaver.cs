@@ -18,7 +18,8 @@ public static class Weaver
         using var resolver = new DefaultAssemblyResolver();
         resolver.AddSearchDirectory(buildFolder);
         resolver.AddSearchDirectory(RuntimeEnvironment.GetRuntimeDirectory());
-        using var module = ModuleDefinition.ReadModule(source, new() { AssemblyResolver = resolver, ReadSymbols = true });
+        var reading = new ReaderParameters { AssemblyResolver = resolver, ReadSymbols = true };
+        using var module = ModuleDefinition.ReadModule(source, reading);
 
         var types = module.GetTypes().ToList();
         foreach (var method in types.SelectMany(type => type.Methods).Where(method => method.HasBody))

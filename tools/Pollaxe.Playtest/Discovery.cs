@@ -8,11 +8,11 @@ static class Discovery
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .Select(type => (T)Activator.CreateInstance(type)!);
 
-    /// <summary>Those whose names begin with one of the prefixes, each of which must find some; all, without any.</summary>
+    /// <summary>Those whose names begin with a prefix, each of which must find some. No prefix means all.</summary>
     public static List<T> Matching<T>(this IReadOnlyList<T> all, string[] prefixes, Func<T, string> nameOf)
     {
         if (prefixes.FirstOrDefault(prefix => !all.Any(each => Fits(each, prefix))) is { } unknown)
-            throw new UsageException($"Nothing is named \"{unknown}\". There are: {string.Join(' ', all.Select(nameOf))}");
+            throw new UsageException($"No name begins \"{unknown}\": {string.Join(' ', all.Select(nameOf))}");
         return [.. all.Where(each => prefixes.Length == 0 || prefixes.Any(prefix => Fits(each, prefix)))];
 
         bool Fits(T each, string prefix) => nameOf(each).StartsWith(prefix, StringComparison.Ordinal);

@@ -8,7 +8,7 @@ public interface IAdverts
     /// <summary>Makes one advert of a kind ready to be shown. Fails when there is none to be had.</summary>
     Request Load(AdvertKind kind, string unitId);
 
-    /// <summary>Shows a loaded advert over everything, and is answered when it closes. Fails if none is loaded.</summary>
+    /// <summary>Shows a loaded advert over everything, answered when it closes. Fails if none is loaded.</summary>
     Request<AdvertEnd> Show(AdvertKind kind, string unitId);
 
     /// <summary>Shows the one banner along the bottom of the screen.</summary>

@@ -20,7 +20,7 @@ sealed class PreferenceFile : IDisposable
         connection = new SqliteConnection(options.ToString());
     }
 
-    /// <summary>Opens or creates the database and reads all of it. A damaged one is set aside for a fresh one.</summary>
+    /// <summary>Opens or creates the database and reads it all. A damaged one is set aside for a fresh one.</summary>
     /// <exception cref="StartException">The file cannot be opened, read or written.</exception>
     public static PreferenceFile Open(string path, Dictionary<string, StoredValue> values)
     {

@@ -58,7 +58,8 @@ public class ObjectTests
     public void StartedWaitsForAnActiveFrameAndNeverComesTwice()
     {
         var pooled = diary.Object("a").EnterScene();
-        foreach (var (active, hooks) in new[] { (false, ""), (true, "a.Started a.Frame"), (false, ""), (true, "a.Frame") })
+        (bool, string)[] frames = [(false, ""), (true, "a.Started a.Frame"), (false, ""), (true, "a.Frame")];
+        foreach (var (active, hooks) in frames)
         {
             pooled.Active = active;
             game.Step();
@@ -106,7 +107,8 @@ public class ObjectTests
 
         game.Step();
         Assert.Equal(
-            "wave.Deactivated enemy.Deactivated wave.Destroyed enemy.Destroyed", diary.Take("Deactivated", "Destroyed"));
+            "wave.Deactivated enemy.Deactivated wave.Destroyed enemy.Destroyed",
+            diary.Take("Deactivated", "Destroyed"));
         Assert.True(sawItsParent);
         Assert.All<object>([wave, enemy, witness], gone => Assert.Null(gone.OrNull()));
         Assert.Empty(level.Children);
@@ -170,7 +172,8 @@ public class ObjectTests
     [Fact]
     public void ReparentingKeepsTheWorldPoseOrTheLocalOne()
     {
-        var arm = new SceneObject("Arm") { Position = new(1, 0, 0), Angle = 90, LocalScale = new(2, 2, 0) }.EnterScene();
+        var arm = new SceneObject("Arm") { Position = new(1, 0, 0), Angle = 90, LocalScale = new(2, 2, 0) };
+        arm.EnterScene();
         var kept = new SceneObject("Kept") { Position = new(1, 4, 0), Angle = -30 }.EnterScene();
         var carried = new SceneObject("Carried") { Position = new(1, 0, 0) }.EnterScene();
 

@@ -21,7 +21,8 @@ public class WidgetScriptTests
         Canvas("Home", Button("Play", "Go", y: 0));
         var cover = Canvas("Popup", Sized(new SceneObject("Backdrop", new Image { Blocks = true }), 0));
 
-        Assert.Contains("covered by Popup/Backdrop", Assert.Throws<PlaythroughException>(() => game.Tap("Play")).Message);
+        var failure = Assert.Throws<PlaythroughException>(() => game.Tap("Play"));
+        Assert.Contains("covered by Popup/Backdrop", failure.Message);
         Assert.Empty(clicks);
 
         cover.Destroy(afterSeconds: 1);

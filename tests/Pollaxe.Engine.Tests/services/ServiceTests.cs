@@ -22,7 +22,8 @@ public class ServiceTests
         Assert.Equal(["regionCheck=false", "regionAddress=http://example.test"], Pairs(platform.Settings));
         Assert.Equal(["ad_type=2", "is_showbanner=true"], Pairs(fetch.Result));
 
-        static IEnumerable<string> Pairs(IReadOnlyDictionary<string, string> all) => all.Select(p => $"{p.Key}={p.Value}");
+        static IEnumerable<string> Pairs(IReadOnlyDictionary<string, string> all) =>
+            all.Select(pair => $"{pair.Key}={pair.Value}");
     }
 
     [Theory]
@@ -34,7 +35,8 @@ public class ServiceTests
     [InlineData("{\"a\": 1", "line 1, column 8")]
     [InlineData("{} x", "line 1, column 4")]
     public void MalformedSettingsNameTheFileAndThePlace(string json, string place) => Assert.StartsWith(
-        $"{Device.DataFolder.SettingsFile}, {place}: ", Assert.Throws<StartException>(() => PlatformWith(json)).Message);
+        $"{Device.DataFolder.SettingsFile}, {place}: ",
+        Assert.Throws<StartException>(() => PlatformWith(json)).Message);
 
     [Fact]
     public void TheSteadyClockIgnoresTamperingAndNeverGoesBackAcrossRuns()

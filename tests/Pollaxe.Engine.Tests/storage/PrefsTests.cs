@@ -20,8 +20,8 @@ public class PrefsTests
         Assert.Equal((int.MinValue, 2), (Prefs.GetInt("RATE"), Prefs.GetInt("RATE ")));
         Assert.Equal((3f, 0.1f, float.NaN), (Prefs.GetFloat("rate"), Prefs.GetFloat("tiny"), Prefs.GetFloat("broken")));
         Assert.Equal(("007", ""), (Prefs.GetString("it's'); --"), Prefs.GetString("empty", "absent")));
-        Assert.Equal((-1, -1, -1f, "-"),
-            (Prefs.GetInt("rate", -1), Prefs.GetInt("it's'); --", -1), Prefs.GetFloat("RATE", -1), Prefs.GetString("RATE", "-")));
+        Assert.Equal((-1, -1), (Prefs.GetInt("rate", -1), Prefs.GetInt("it's'); --", -1)));
+        Assert.Equal((-1f, "-"), (Prefs.GetFloat("RATE", -1), Prefs.GetString("RATE", "-")));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ sealed class Studio : IDisposable
         visits.GetAwaiter().GetResult();
     }
 
-    /// <summary>The present frame of the calling thread's game. A fault in painting it is recorded in that game.</summary>
+    /// <summary>The present frame of the calling thread's game. A fault in painting it goes to that game.</summary>
     public Bitmap Photograph(Snapshot snapshot)
     {
         snapshot.Take();

@@ -73,7 +73,7 @@ sealed class TourVerb : Command
             throw new UsageException("It took no picture.");
     }
 
-    /// <summary>Shows where a failed script got stuck, and keeps what else goes wrong away from the next stop.</summary>
+    /// <summary>Shows where a failed script got stuck, and keeps its other faults away from the next stop.</summary>
     static void Abandon(Stop stop, Action<string> save)
     {
         Faults.Guard(save, $"{stop.Name}.failed");
