@@ -5,6 +5,9 @@ namespace Pollaxe.Services.Remote;
 /// <summary>Serves the remote values for the whole run: their defaults at first, and what one fetch at the start brings.</summary>
 public sealed class RemoteConfigManager : Component
 {
+    /// <summary>The seconds for which a service that does not answer may hold up the start.</summary>
+    const float Patience = 10;
+
     /// <summary>Whether the home scene is loaded once the values are complete.</summary>
     public bool isNextScene;
 
@@ -54,9 +57,9 @@ public sealed class RemoteConfigManager : Component
 
     internal void Complete()
     {
-        IsFetchedComplete = true;
-        if (isNextScene)
+        if (isNextScene && !IsFetchedComplete)
             Scenes.Load(ScenePosition.Home);
+        IsFetchedComplete = true;
     }
 
     protected override void Created()
@@ -71,6 +74,7 @@ public sealed class RemoteConfigManager : Component
         remoteConfigData.SetDefaultValue();
         IsFetchedSuccess = !isRemoteConfig;
         remoteConfigModule.Init();
+        StartRoutine(Helper.StartAction(Complete, Patience));
     }
 
     T Read<T>(string key, T neutral)

@@ -1,0 +1,76 @@
+namespace Pollaxe.Tests.Menus;
+
+public class BoxTests
+{
+    readonly Playthrough game = Playthrough.Begin(null, () =>
+    {
+        Pollaxe.Content.PollaxeGame.Install();
+        new SceneObject("Root", new BaseScenes()).EnterScene();
+    });
+
+    [Fact]
+    public void TheBackKeyClosesPopupsFromTheTopAlsoWhileTheGameIsFrozen()
+    {
+        var emptied = 0;
+        BaseScenes.actionStackEmty += () => emptied++;
+        Time.Scale = 0;
+        Context.ConfirmBig.AddMessageYes("Under", "");
+        Context.Confirm.AddMessageYes("Over", "message").backObj.allowBack = false;
+
+        game.Back().Run(1).Sees("Over");
+        ConfirmBox.instance!.backObj.allowBack = true;
+        game.Back().Run(1).DoesNotSee("Over").Sees("Under");
+        Assert.Equal(0, emptied);
+        game.Back().Run(1).DoesNotSee("Under");
+        Assert.Equal(1, emptied);
+    }
+
+    [Fact]
+    public void AClosingBoxNeitherAnswersAgainNorTakesAnotherLayersEntry()
+    {
+        var answers = 0;
+        var under = Context.ConfirmBig.AddMessageYes("Under", "");
+        Context.Confirm.AddMessageYesNo("Buy?", "message", _ => answers++, onNoClick: _ => answers++, showClose: true);
+        game.Run(1);
+
+        game.Tap("ConfirmBox/Yes").Tap("ConfirmBox/Yes").Tap("ConfirmBox/No").Run(1);
+
+        Assert.Equal(1, answers);
+        Assert.Equal([under.backObj], BaseScenes.Layers);
+    }
+
+    [Fact]
+    public void WorkChainedOnTheHideCanOpenTheBoxAgain()
+    {
+        Context.Confirm.AddMessageYes("First", "message").actionHide = () => Context.Confirm.AddMessageYes("Second", "");
+
+        game.Tap("Yes").Run(2).Sees("Second").Tap("Yes").Run(2).DoesNotSee("Second");
+    }
+
+    [Fact]
+    public void TheCornerButtonRunsOnlyTheActionOfThePresentMessage()
+    {
+        var closes = 0;
+        Context.Confirm.AddMessageYesHasCloseButton("Title", "message", actionCloseButton: () => closes++);
+        game.Tap("Close").Run(1);
+        Context.Confirm.AddMessage("another");
+        game.Tap("Close").Run(1).DoesNotSee("another");
+
+        Assert.Equal(1, closes);
+    }
+
+    [Fact]
+    public void TheWaitingOverlayBlocksUnseenUntilItsTimeOut()
+    {
+        var timeOuts = 0;
+        Context.Confirm.AddMessageYes("Title", "message");
+        Context.Waiting.ShowWaiting(1, _ => timeOuts++);
+        Context.Waiting.HideWaiting();
+        Context.Waiting.ShowWaiting(2, _ => timeOuts++);
+        Context.Waiting.ShowWaitingWithoutIcon();
+
+        Assert.False(game.Run(1.5f).CanTap("Yes"));
+        Assert.True(game.Run(1).CanTap("Yes"));
+        Assert.Equal(1, timeOuts);
+    }
+}
