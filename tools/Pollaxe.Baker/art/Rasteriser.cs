@@ -7,7 +7,7 @@ namespace Pollaxe.Baker.Art;
 static class Rasteriser
 {
     /// <summary>Raise this when the same SVG should bake to different pixels.</summary>
-    const int Version = 2;
+    const int Version = 3;
 
     const int Reach = Expander.Reach;
 

@@ -76,8 +76,9 @@ sealed class Recording(SkiaModel skia)
 
     SKImageFilter Rewired(SKImageFilter filter)
     {
-        if (filter is PictureImageFilter)
-            return Layer;
+        // A flood is a recorded picture too, but one that no element drew.
+        if (filter is PictureImageFilter source)
+            return source.Picture?.Commands is [{ SourceElementTypeName: null or "" }] ? filter : Layer;
         if (spreads.ContainsKey(filter))
             return filter;
 
