@@ -1,0 +1,82 @@
+using Pollaxe.Content.Tables;
+using Pollaxe.Rewards.Chests;
+using static Pollaxe.Tests.Data.BareRoot;
+
+namespace Pollaxe.Tests.Data;
+
+public class ProfileTests
+{
+    public ProfileTests() => StartRoot();
+
+    [Fact]
+    public void Each_counted_item_has_a_counter_of_its_own_that_survives_a_restart()
+    {
+        ItemType[] counted =
+        [
+            ItemType.Diamod, ItemType.Upgrade, ItemType.Max, ItemType.Bomb, ItemType.UpTo5, ItemType.ShipSelect,
+            ItemType.Pow, ItemType.Shield, ItemType.CardShip_All, ItemType.CardMiniShip_All, ItemType.UniverseKey,
+        ];
+        foreach (var (id, type) in counted.Index())
+        {
+            Profile.AddValueItem(type, -1000);
+            Profile.AddValueItem(type, 100 + id);
+        }
+        game.Restart();
+
+        Assert.All(counted, (type, id) =>
+            Assert.Equal((100 + id, 100 + id), (Profile.GetValueItem(type), game.Stored($"CONSUME_ITEM_{id}"))));
+    }
+
+    [Theory]
+    [InlineData(ItemType.Coin, "gold Coin")]
+    [InlineData(ItemType.Diamod, "Diamod DIAMOD_CHANGE")]
+    [InlineData(ItemType.Energy, "ENERGY_CHANGE")]
+    [InlineData(ItemType.Shield, "Shield")]
+    [InlineData(ItemType.Upgrade | ItemType.Max, "")]
+    [InlineData(ItemType.CardShip, "")]
+    public void A_grant_is_announced(ItemType type, string expected)
+    {
+        List<object> heard = [];
+        GameUtils.AddHandler<HomeMessages.GoldMessage>(_ => heard.Add("gold"));
+        GameUtils.AddHandler<HomeMessages.UpdateValueUI>(message => heard.Add(message.type));
+        Root.RegisterListener(EventID.DIAMOD_CHANGE, _ => heard.Add(EventID.DIAMOD_CHANGE));
+        Root.RegisterListener(EventID.ENERGY_CHANGE, _ => heard.Add(EventID.ENERGY_CHANGE));
+
+        Profile.AddValueItem(type, 5);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void AddGolds_grants_the_coins_before_it_calls_back()
+    {
+        var seen = 0;
+        DataManager.AddGolds(300, () => seen = game.Stored("COIN"));
+
+        Assert.Equal(300, seen);
+    }
+
+    [Fact]
+    public void Difficulties_stay_in_range()
+    {
+        Prefs.SetInt("modePlay3", 7);
+        Profile.ModeChoose = ModePlay.PassAll;
+        GameUtils.gameMode = Pollaxe.Play.GameplayController.GameMode.BOSS_MODE;
+        Profile.SetModeUnlock_ModeGame(3, ModePlay.Normal);
+
+        Assert.Equal((ModePlay.Easy, ModePlay.Hard), (Profile.GetModeUnlock(3), Profile.ModeChoose));
+        Assert.Equal(2, game.Stored("BOSS_MODEmodePlay3"));
+    }
+
+    [Fact]
+    public void Chests_walk_one_bag_of_ships_with_cursors_of_their_own()
+    {
+        var ships = ShipTable.Catalogue.itemDatas;
+        PollaxeDataManager.DrawShipChest(3, TypeChest.Normal, ships);
+        PollaxeDataManager.DrawShipChest(3, TypeChest.Box, ships);
+        var drawn = PollaxeDataManager.DrawShipChest(3, TypeChest.Normal, ships);
+
+        Assert.Equal((drawn, 10), (game.Stored("IndexShipChest1"), game.Stored("lenghtShipData")));
+        Assert.Equal((2, 1), (game.Stored("indexRandomShipChestNormal3"), game.Stored("indexRandomShipChestBox3")));
+    }
+}
