@@ -21,5 +21,6 @@ public static class PollaxeGame
         Scenes.Add(StartScenes.Loading);
 
         CommonBoxes.Register();
+        EnergyPopup.Register();
     }
 }

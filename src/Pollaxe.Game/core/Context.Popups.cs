@@ -1,3 +1,5 @@
+using Pollaxe.Data.Energy;
+
 namespace Pollaxe.Core;
 
 // Reading one of these shows its popup, which each scene makes anew at its first use.
@@ -8,4 +10,6 @@ public static partial class Context
     public static ConfirmBox Confirm => ConfirmBox.Setup();
 
     public static ConfirmBigBox ConfirmBig => ConfirmBigBox.Setup();
+
+    public static EnegryBox EnegryBox => EnegryBox.Setup();
 }

@@ -1,9 +1,8 @@
-using Pollaxe.Content.Tables;
-using Pollaxe.Data.Energy;
+using Pollaxe.Content.Startup;
 
 namespace Pollaxe.Tests.Data;
 
-/// <summary>A game that consists of the game root alone, with the real tables.</summary>
+/// <summary>A game that consists of the real game root alone, for rules that need no scene.</summary>
 static class BareRoot
 {
     public static GameController Root => GameController.instance;
@@ -12,18 +11,8 @@ static class BareRoot
 
     public static void StartRoot(Setup? setup = null) => Playthrough.Begin(setup, () =>
     {
-        var root = GameController.instance = new GameController
-        {
-            userProfile = DataControllers.Profile(),
-            dataContants = DataControllers.Constants(),
-            enegryTimeController = DataControllers.EnergyTimer(),
-            energyController = new EnergyController(),
-            vipController = DataControllers.Vip(),
-            colorRank = [],
-        };
-        new SceneObject("Root", root, root.userProfile, root.dataContants, root.enegryTimeController, root.energyController, root.vipController).EnterScene();
-        GameUtils.EventHandlerIni();
-        Root.enegryTimeController.Init();
+        GameController.instance = GameRoot.Template.Instantiate();
+        game.Until(() => Root.isInited);
         Root.enegryTimeController.InitState();
     });
 }

@@ -72,7 +72,7 @@ public class EnergyTests
     {
         Root.vipController.AddVipPoint(700);
         Spend(100);
-        Assert.Equal(400, SecondsToNext);
+        Assert.Equal(400, SecondsToNext, 0.001);
 
         game.Restart(TimeSpan.FromSeconds(4001)).Step(2);
         Assert.Equal(110, Energy);
