@@ -52,13 +52,14 @@ public class EncodingTests
     [Fact]
     public void Times_are_stored_in_universal_time_and_read_on_the_local_clock()
     {
-        Playthrough.Empty(new() { Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), null, null) });
+        var east = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), null, null);
+        Playthrough.Empty(new() { Zone = east });
         var local = new DateTime(2025, 3, 12, 7, 0, 0);
         StoredTime.SetBinary("binary", local);
         StoredTime.SetFileTime("file", local);
 
         Assert.Equal($"{new DateTime(2025, 3, 12).Ticks + long.MinValue}", Prefs.GetString("binary"));
-        Assert.Equal($"{new DateTime(2025, 3, 12, 0, 0, 0, DateTimeKind.Utc).ToFileTimeUtc()}", Prefs.GetString("file"));
+        Assert.Equal($"{new DateTime(2025, 3, 12).ToFileTimeUtc()}", Prefs.GetString("file"));
         Assert.Equal(local, StoredTime.GetBinary("binary"));
         Assert.Equal(local, StoredTime.GetFileTime("file"));
     }

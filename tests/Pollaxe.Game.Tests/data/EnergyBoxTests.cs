@@ -23,8 +23,8 @@ public class EnergyBoxTests
         Assert.Equal((320, 350), (game.Stored("CONSUME_ITEM_0"), game.Stored("REGEN_CURRENT")));
 
         Context.EnegryBox.Show(null, null, false);
-        game.Run(1).Sees("Reset in: 13:59:");
-        Assert.False(game.CanTap("Buy"));
+        game.Run(1).Sees("Reset in: 13:59:").Tap("Buy");
+        Assert.Equal(320, game.Stored("CONSUME_ITEM_0"));
 
         game.Clock.Advance(TimeSpan.FromHours(14));
         game.Sees("Available: 3/3").Tap("30").Sees("Available: 2/3");

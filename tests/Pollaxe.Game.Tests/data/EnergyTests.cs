@@ -60,7 +60,7 @@ public class EnergyTests
         Spend(50);
         game.Step(2);
         Time.Scale = 0;
-        game.Clock.Advance(TimeSpan.FromSeconds(900));
+        game.Run(900);
         Time.Scale = 1;
         game.Run(421);
 

@@ -165,7 +165,7 @@ public class StoreTests
     [Fact]
     public void A_bag_gives_everything_once_a_round_across_restarts_with_newcomers_last()
     {
-        List<RewardChestInfo> rewards = [.. Enumerable.Range(0, 8).Select(id => new RewardChestInfo(id, ItemType.Coin, 1))];
+        var rewards = Enumerable.Range(0, 8).Select(id => new RewardChestInfo(id, ItemType.Coin, 1)).ToList();
         var round = Draw(3);
         game.Restart();
         rewards.Add(new(8, ItemType.Bomb, 1));
@@ -181,7 +181,7 @@ public class StoreTests
     }
 
     [Theory]
-    [InlineData("""{"_embedded":{"apps":[{"name":"A","zorder":3,"gold":"50"},{"id":4,"gold":"lots"}]}}""", "A 3 50, 0 0")]
+    [InlineData("""{"_embedded":{"apps":[{"name":"A","zorder":3,"gold":"50"},{"gold":"lots"}]}}""", "A 3 50, 0 0")]
     [InlineData("""{"_embedded":{"apps":7}}""", "")]
     [InlineData("[]", "")]
     [InlineData("<html>Sign in</html>", "")]

@@ -59,8 +59,8 @@ public class TableTests
         var rewards = LevelTable.CostsAndRewards.listDataLevel.SelectMany(level => level.reward).ToList();
 
         Assert.Equal(360, rewards.Count);
-        Assert.All(rewards, pair =>
-            Assert.Equal((pair.Key != ModePlay.Hard, pair.Key == ModePlay.Hard), (pair.Value.gold > 0, pair.Value.crystal > 0)));
+        Assert.All(rewards, pair => Assert.Equal(
+            (pair.Key != ModePlay.Hard, pair.Key == ModePlay.Hard), (pair.Value.gold > 0, pair.Value.crystal > 0)));
         Assert.All(Wingmen, wingman => Assert.InRange(CardsFor(wingman), Math.Max(1, wingman.numCardCraft), 200));
 
         int CardsFor(MiniShipModelData wingman) => rewards.SelectMany(pair => pair.Value.rewardCard)
@@ -71,7 +71,8 @@ public class TableTests
     public void An_item_is_shown_by_the_same_icon_everywhere()
     {
         BareRoot.StartRoot();
-        SelectItemType[] items = [ItemTable.Crystals, ItemTable.ShipCards, ItemTable.WingmanCards, ItemTable.UniverseKeys];
+        SelectItemType[] items =
+            [ItemTable.Crystals, ItemTable.ShipCards, ItemTable.WingmanCards, ItemTable.UniverseKeys];
 
         Assert.All(items.Concat(ItemTable.Unlimited.Values), item =>
             Assert.Same(item.sprite, BareRoot.Root.dataContants.GetSpriteItem(item.itemType)));
