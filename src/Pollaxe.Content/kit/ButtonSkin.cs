@@ -25,7 +25,7 @@ public sealed class ButtonSkin : ControlSkin, IHolder
     const float DisabledAlpha = 0.55f;
 
     /// <summary>What a caption leaves free of the button's width, as a share of its height.</summary>
-    const float SideRoom = 0.45f;
+    const float SideRoom = 0.55f;
 
     /// <summary>All that is seen of the button.</summary>
     public required SceneObject Face { get; init; }

@@ -9,15 +9,23 @@ public static partial class Ui
     public static Button Button(string caption, Tone tone = Tone.Blue, Sprite? icon = null, float width = 248, float height = 88)
     {
         var label = Heading(caption).TextSize(MathF.Max(Theme.SmallestText, height * 0.38f));
-        var image = Icon(icon, height * 0.56f);
+        var image = Icon(icon, height * 0.54f);
         image.SceneObject.Active = icon is not null;
         var content = Row(height * 0.06f, image, label).At(0, height * FaceRise);
         return Plated(caption, ButtonLooks.Slab(tone), content, label, image).Sized(width, height);
     }
 
     /// <summary>A gold button that shows what something costs.</summary>
-    public static Button PriceButton(Sprite currency, string price, float width = 248, float height = 88) =>
-        Button(price, Tone.Gold, currency, width, height).Named("Buy");
+    public static Button PriceButton(Sprite currency, string price, float width = 248, float height = 88)
+    {
+        // A gold coin would be lost on the gold, so the price lies in a dark hollow.
+        var button = Button(price, Tone.Gold, currency, width, height).Named("Buy");
+        var (rim, rise) = (height * 0.16f, height * FaceRise);
+        var hollow = Picture(Art.Ui.PricePlate).Filling(rim * 0.85f, rim - rise, rim * 0.85f, rim + rise * 1.3f);
+        button.Holding(hollow);
+        hollow.SceneObject.SiblingIndex = 0;
+        return button;
+    }
 
     /// <summary>A button that plays a rewarded video.</summary>
     public static Button VideoButton(string caption, float width = 248, float height = 88) =>

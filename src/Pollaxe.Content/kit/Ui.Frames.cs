@@ -4,6 +4,7 @@ public static partial class Ui
 {
     const float PopupWidth = Theme.PopupContentWidth + 2 * PopupSide;
     const float PopupSide = 56, PopupTop = 84, PopupBottom = 56;
+    const float ListGap = 10;
 
     /// <summary>A popup whose content stands in a column, and which is as tall as that takes.</summary>
     public static Popup Popup(string name, string title, params IEnumerable<Entity?> parts)
@@ -96,8 +97,6 @@ public static partial class Ui
         return On("Strip", new ScrollView { Content = content, Horizontal = true, Vertical = false })
             .Sized(width, height).Framing(content);
     }
-
-    const float ListGap = 10;
 
     static ScrollView Framing(this ScrollView view, SceneObject child)
     {

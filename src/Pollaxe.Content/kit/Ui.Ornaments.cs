@@ -78,6 +78,15 @@ public static partial class Ui
 
     public static Image Divider(float width = Theme.PopupContentWidth) => Picture(Art.Ui.Divider).Sized(width, 14);
 
+    /// <summary>A glowing line through points measured from its middle, unbroken or as a row of beads.</summary>
+    public static PolyLine Path(Color color, bool dotted = false, float thickness = 24) => On("Path", new PolyLine
+    {
+        Color = color,
+        Sprite = dotted ? Art.Ui.Bead : Art.Ui.Line,
+        Thickness = thickness,
+        DotSpacing = dotted ? thickness : 0,
+    });
+
     /// <summary>Soft light behind something.</summary>
     public static Image Glow(float size, Color color) => Light(Art.Ui.Glow, size, color);
 

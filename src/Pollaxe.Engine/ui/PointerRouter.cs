@@ -18,13 +18,13 @@ public static class PointerRouter
     /// <summary>The control that was pressed last. A press anywhere else clears it, and so does hiding it.</summary>
     public static Control? Selected
     {
-        get => field is { SceneObject.ActiveInScene: true } ? field : null;
+        get;
         set
         {
             var before = field;
             field = value;
             if (before != value)
-                before.OrNull()?.Deselected();
+                before?.Deselected();
         }
     }
 

@@ -49,7 +49,8 @@ sealed class KitStops : IStops
                     Ui.Row(Theme.Gap, field, Ui.Field("Search", "Search friends", 280))))),
             Ui.Grid(10, new(60), 6, Art.Glyphs.All.Select(glyph => Ui.Icon(glyph, 60)))));
 
-        game.Tap(UiProbe.ScreenPoint(field.SceneObject)).Type("Halberd").Slide(UiProbe.ScreenPoint(play.SceneObject)).Run(0.6f);
+        game.Tap(UiProbe.ScreenPoint(field.SceneObject)).Type("Halberd");
+        game.Slide(UiProbe.ScreenPoint(play.SceneObject)).Run(0.6f);
         snap();
         game.Touch(Finger.Position).Run(0.2f);
         snap("pressed");
@@ -76,14 +77,17 @@ sealed class KitStops : IStops
                     Ui.Row(Theme.Gap, Ui.Tag("-30%", Tone.Gold), Ui.Tag("BEST", Tone.Violet), Ui.Amount(Art.Items.Diamond, "250")))),
             Ui.Row(Theme.WideGap, Ui.Stars(2, size: 84), Ui.Stars(4, 5, 36), Ui.Spinner(96)),
             Ui.Row(40,
-                Ui.Column(26, Ui.Bubble("Tap here to make your ship stronger!", 300), Ui.Button("UPGRADE", Tone.Green).Holding(Ui.Hand().At(70, -10))),
+                Ui.Column(26,
+                    Ui.Bubble("Tap here to make your ship stronger!", 300),
+                    Ui.Button("UPGRADE", Tone.Green).Holding(Ui.Hand().At(90, 10))),
                 Ui.Box(300, 260, Ui.Pad(300).At(0, -30), Ui.Icon(Art.Portraits.Ship.All[0], 190).At(0, 36).Bobbing())),
         ];
     }
 
     static Entity[] Graphics()
     {
-        Vector2[] bends = [new(-140, -40), new(-70, 40), new(0, -40), new(70, 40), new(140, 0)];
+        var (reached, ahead) = (Ui.Path(Theme.Accent), Ui.Path(Theme.Gold, dotted: true));
+        reached.Points = ahead.Points = [.. Enumerable.Range(-20, 41).Select(x => new Vector2(x * 7, 40 * MathF.Sin(x / 4f)))];
         return
         [
             Ui.Band(Theme.ContentWidth, 64, Ui.Heading("FILLS")),
@@ -95,9 +99,7 @@ sealed class KitStops : IStops
                 Ui.Box(110, 110, new Image(Art.Items.Diamond) { Shift = new(0, Saturation: 0) }),
                 Ui.Button("FADED").Holding(new WidgetGroup { Alpha = 0.4f })),
             Ui.Band(Theme.ContentWidth, 64, Ui.Heading("LINES")),
-            Ui.Row(40,
-                Ui.Box(300, 110, new PolyLine { Points = bends, Color = Theme.Accent }),
-                Ui.Box(300, 110, new PolyLine { Points = bends, Sprite = Art.Ui.RadioDot, Thickness = 28, DotSpacing = 24 })),
+            Ui.Row(40, reached.Sized(300, 110), ahead.Sized(300, 110)),
             Ui.Band(Theme.ContentWidth, 64, Ui.Heading("THE WORLD, CLIPPED")),
             Ui.Well(400, 200, new Clipper(), Ui.Stage(2, new SpriteRenderer(Art.Ships.Halberd)).At(0, -40), Ui.Tag("OVER")),
             Ui.Strip(Theme.ContentWidth, 170, Art.Portraits.Wingman.All.Select(wingman => Ui.Card(wingman))),

@@ -42,5 +42,10 @@ public abstract class Control : PointerTarget
 
     private protected virtual void Use() { }
 
-    private protected override void Delist() => hovered = held = false;
+    private protected override void Delist()
+    {
+        hovered = held = false;
+        if (PointerRouter.Selected == this)
+            PointerRouter.Selected = null;
+    }
 }

@@ -120,7 +120,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         Vector2 OnEdge(float octants)
         {
             var ray = Vector2.FromAngle(90 - octants * (360f / Octants));
-            return area.Center + ray / MathF.MaxMagnitude(MathF.Abs(ray.X), MathF.Abs(ray.Y)) * area.Size / 2;
+            return area.Center + ray / MathF.Max(MathF.Abs(ray.X), MathF.Abs(ray.Y)) * area.Size / 2;
         }
 
         (Vector2, Vector2, Color) Corner(Vector2 point) =>

@@ -51,8 +51,8 @@ public sealed class Label(string? text = "") : Graphic
         Lines.Draw(list, corner, toWorld, Color);
         if (!ShowsCaret)
             return;
-        var size = layout.FontSize;
-        list.Add(null, default, new(corner + layout.End + new Vector2(1, -0.15f * size), new(CaretWidth, size)), toWorld, Color);
+        var caret = Rect.Around(corner + layout.End + new Vector2(CaretWidth, 0), new(CaretWidth, layout.FontSize));
+        list.Add(null, default, caret, toWorld, Color);
     }
 
     void Change<T>(ref T setting, T value)

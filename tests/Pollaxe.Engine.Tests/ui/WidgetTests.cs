@@ -1,0 +1,159 @@
+using static Pollaxe.Engine.Tests.Widgets;
+
+namespace Pollaxe.Engine.Tests;
+
+public class WidgetTests
+{
+    static readonly Sprite Square = new("Square", new BakedTexture("", 256, 256), new(0, 0, 256, 256));
+
+    static Image Plain() => new() { IsPlain = true };
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 1920)]
+    public void ACanvasCoversTheViewAndStaysThereWhenTheCameraMoves(float width, float height)
+    {
+        var corner = Box(width / 10, width / 10, Plain());
+        corner.Widget.AnchorAt(Anchor.TopRight);
+        Show(new Canvas { ReferenceSize = new(width, height) }, corner);
+        Camera.Main.SceneObject.Position += new Vector3(30, 1, 0);
+
+        Near.At(2.8125f, 5, corner);
+        Assert.Equal(Rect.Around(Screen.Size, new(72)), Drawn().Single().Area);
+    }
+
+    [Fact]
+    public void AnchorsFollowAtOnceEvenUnderAnInactiveParent()
+    {
+        var (pinned, stretched) = (Box(10, 10), Box(0, 0));
+        pinned.Widget.AnchorAt(Anchor.Right);
+        pinned.Widget.AnchoredPosition = new(-8, 0);
+        stretched.Widget.Stretch(new(10, 0, 30, 0));
+        var panel = Box(100, 100, stretched.With(pinned));
+        panel.Active = false;
+        Show(panel);
+
+        panel.Widget.Width = 332;
+
+        Assert.Equal(new(292, 100), stretched.Widget.Size);
+        Near.At(1, 0, pinned);
+        pinned.Position = Vector3.Zero;
+        Near.Equal(new(-136, 0), pinned.Widget.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 300)]
+    public void ANewParentKeepsThePlaceOrTheAnchoring(bool keepWorldPose, float width)
+    {
+        var (child, wide) = (Box(0, 0), Box(300, 100));
+        child.Widget.Stretch();
+        wide.Widget.AnchoredPosition = new(128, 0);
+        Show(Box(100, 100, child), wide);
+
+        child.SetParent(wide, keepWorldPose);
+
+        Assert.Equal(width, child.Widget.Width);
+        Near.At(keepWorldPose ? 0 : 1, 0, child);
+    }
+
+    [Fact]
+    public void CanvasesDrawByOrderAndTheirTreesInOrderWithRenderersAmongThem()
+    {
+        var sprite = new SceneObject("Sprite", new SpriteRenderer(Square)) { LocalScale = new(30) }.EnterScene();
+        Show(new Canvas { Order = 1 }, Box(50, 50, Plain()));
+        var holder = Box(20, 20, Plain());
+        Show(Box(10, 10, Plain(), holder), Box(40, 40, Plain()));
+
+        sprite.SetParent(holder, keepWorldPose: false);
+
+        Assert.Equal([10, 20, 30, 40, 50], Drawn().Select(quad => quad.Area.Width));
+    }
+
+    [Fact]
+    public void GroupsMultiplyAlphaAndClippersNest()
+    {
+        var free = Box(10, 10, Plain(), new WidgetGroup { IgnoresParents = true });
+        var inner = Box(40, 200, new Clipper(), new WidgetGroup { Alpha = 0.5f }, Box(500, 500, Plain()), free);
+        Show(Box(100, 100, new Clipper(), new WidgetGroup { Alpha = 0.4f }, inner), Box(10, 10, Plain()));
+
+        var clip = Rect.Around(Middle, new(40, 100));
+        Assert.Equal([(51, clip), (255, clip), (255, Screen.Area)], Drawn().Select(quad => (quad.Alpha, quad.Clip)));
+    }
+
+    [Theory]
+    [InlineData(200, 1, new float[] { 20, 160, 20 })]
+    [InlineData(200, 0.25f, new float[] { 20, 30 })]
+    [InlineData(24, 1, new float[] { 12, 12 })]
+    [InlineData(200, float.NaN, new float[0])]
+    public void SlicesKeepTheirBordersAndAreCutByTheFill(float width, float fill, float[] columns)
+    {
+        Show(Box(width, 128, new Image(Square with { Border = new(40, 0, 40, 0) }) { Fill = fill }));
+
+        Assert.Equal(columns, Drawn().Select(quad => quad.Area.Width));
+    }
+
+    [Fact]
+    public void TheNativeSizeStaysWithinTheRoom()
+    {
+        var image = new Image(Square);
+        Box(1, 1, image);
+
+        image.SetNativeSize();
+        Assert.Equal(new(128), image.Widget.Size);
+
+        image.Room = new(300, 64);
+        image.SetNativeSize();
+        Assert.Equal(new(64), image.Widget.Size);
+    }
+
+    [Fact]
+    public void AColumnClosesUpAndGrowsAtOnce()
+    {
+        var label = new Label("One line") { Style = new() { Wrap = true } };
+        var (first, last) = (Box(10, 40), Box(10, 20));
+        var layout = new StackLayout { Spacing = 10, Padding = new(5), FitsContent = true, SizesChildren = true };
+        var column = Box(210, 0, layout, first, Box(0, 0, label), last);
+        var line = label.Widget.Height;
+        Assert.Equal((200, 90 + line), (first.Widget.Width, column.Widget.Height));
+
+        first.Active = false;
+        label.Text = "A text that is much too long for one line";
+
+        Assert.True(label.Widget.Height > 2 * line - 2);
+        Assert.Equal(40 + label.Widget.Height, column.Widget.Height);
+        Assert.Equal(column.Widget.Rect.Y + 15, last.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void AGridFillsFromTheTopLeftAndForgetsTheDestroyed()
+    {
+        SceneObject[] cells = [Box(10, 10), Box(10, 10), Box(10, 10), Box(10, 10)];
+        var grid = Box(210, 0, [new GridLayout { Columns = 2, Cell = new(100), Spacing = new(10), FitsContent = true }, .. cells]);
+        Show(grid);
+
+        cells[0].Destroy();
+        game.Step();
+
+        Assert.Equal([new(-55, 55), new(55, 55), new(-55, -55)], cells[1..].Select(cell => cell.LocalPosition.XY));
+    }
+
+    [Fact]
+    public void WidgetTweensReachTheirEnds()
+    {
+        var (label, group) = (new Label("------"), new WidgetGroup());
+        var box = Box(10, 10, label, group);
+        box.Widget.AnchorAt(Anchor.Top);
+        Show(box);
+        box.MoveAnchoredY(-128, 1);
+        group.Fade(0, 1);
+        label.TypeOut("ABCD", 1).Linear();
+
+        game.Run(0.5f);
+        Assert.Equal("AB----", label.Text);
+
+        game.Run(0.6f);
+        Assert.Equal(("ABCD", 0f), (label.Text, group.Alpha));
+        Near.At(0, 4, box);
+    }
+}

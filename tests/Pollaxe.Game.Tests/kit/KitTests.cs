@@ -1,0 +1,55 @@
+using Pollaxe.Content;
+using Pollaxe.Content.Kit;
+
+namespace Pollaxe.Tests.Kit;
+
+public class KitTests
+{
+    [Fact]
+    public void APopupGrowsWithItsTextAndShieldsWhatIsBehindIt()
+    {
+        var message = Ui.Paragraph("Short.");
+        Ui.Canvas("Home", CanvasOrder.Scene, Ui.Button("PLAY").AtBottom(20)).EnterScene();
+        var popup = Ui.Popup("Box", "TITLE", message, Ui.Button("YES"));
+        popup.SceneObject.EnterScene();
+        var before = popup.Panel.Widget.Height;
+
+        message.Text = string.Concat(Enumerable.Repeat("A much longer message. ", 12));
+
+        Assert.True(popup.Panel.Widget.Height > before + 100);
+        Assert.Equal((true, true, false), (game.CanTap("YES"), game.CanTap("Close"), game.CanTap("PLAY")));
+    }
+
+    [Fact]
+    public void ALongCaptionShrinksToStayBesideItsIcon()
+    {
+        var button = Ui.PriceButton(Art.Items.Coin, "1");
+        Ui.Canvas("Shop", CanvasOrder.Scene, button).EnterScene();
+
+        button.Caption.Text = "999,999,999";
+
+        var (face, icon, caption) = (button.SceneObject.Widget, button.Icon.Widget, button.Caption.Widget);
+        Assert.False(button.Caption.Overflows);
+        Assert.InRange(icon.ScreenRect.X, face.ScreenRect.X, caption.ScreenRect.X);
+        Assert.InRange(caption.ScreenRect.Max.X, icon.ScreenRect.Max.X, face.ScreenRect.Max.X);
+    }
+
+    [Fact]
+    public void ASteadyScreenAllocatesNothing()
+    {
+        var rows = Enumerable.Range(0, 20).Select(_ => Ui.Row(8, Ui.Button("GO").Holding(Ui.Badge()), Ui.Switch("On")));
+        Ui.Page("Page", "TITLE", Ui.List(600, 900, rows), Ui.Hand(), Ui.Field("Name", "Name").AtBottom(0)).Owner.EnterScene();
+        game.Touch(Screen.Size / 2).Step(10);
+        var list = new DrawList();
+        Renderer.DrawAll(Camera.Main, list);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Runtime.Step();
+            Renderer.DrawAll(Camera.Main, list);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
