@@ -4,7 +4,8 @@ namespace Pollaxe.Content.Kit;
 public sealed record ButtonLooks(Sprite Normal, Sprite Hovered, Sprite Pressed, Sprite Disabled)
 {
     public static ButtonLooks Slab(Tone tone) => new(
-        Art.Ui.Button.In(tone), Art.Ui.ButtonHover.In(tone), Art.Ui.ButtonPressed.In(tone), Art.Ui.Button.In(Tone.Grey));
+        Art.Ui.Button.In(tone), Art.Ui.ButtonHover.In(tone), Art.Ui.ButtonPressed.In(tone),
+        Art.Ui.Button.In(Tone.Grey));
 
     public static ButtonLooks Key(Tone tone) => new(
         Art.Ui.Key.In(tone), Art.Ui.KeyHover.In(tone), Art.Ui.KeyPressed.In(tone), Art.Ui.Key.In(Tone.Grey));
@@ -18,7 +19,9 @@ public sealed record ButtonLooks(Sprite Normal, Sprite Hovered, Sprite Pressed, 
     };
 }
 
-/// <summary>Dips a button's face under the finger and greys it when it is disabled. Its hit area stays as it is.</summary>
+/// <summary>
+/// Dips a button's face under the finger and greys it when it is disabled. Its hit area stays as it is.
+/// </summary>
 public sealed class ButtonSkin : ControlSkin, IHolder
 {
     const float DippedScale = 0.94f;

@@ -41,7 +41,9 @@ public sealed class StarRow : Component
     public required SceneObject[] Stars { get; init; }
 }
 
-/// <summary>A framed box over a shade, on a canvas of its own. Its object is the root of the popup's template.</summary>
+/// <summary>
+/// A framed box over a shade, on a canvas of its own. Its object is the root of the popup's template.
+/// </summary>
 public sealed class Popup : Component, IHolder
 {
     public required Image Shade { get; init; }

@@ -28,7 +28,9 @@ public static class Placing
 
         public T AtBottomRight(float x, float y) => part.Pinned(Anchor.BottomRight, -x, y);
 
-        /// <summary>Puts its anchors and its pivot on one point of <see cref="Anchor"/>, and offsets it from there.</summary>
+        /// <summary>
+        /// Puts its anchors and its pivot on one point of <see cref="Anchor"/>, and offsets it from there.
+        /// </summary>
         public T Pinned(Vector2 anchor, float x = 0, float y = 0)
         {
             var widget = part.Owner.Widget;

@@ -46,7 +46,8 @@ public static class Theme
     };
 
     public static readonly TextStyle Title = Heading with { Size = 60, Outline = 5, Shadow = 5 };
-    public static readonly TextStyle Number = Heading with { Font = Font.Black, Size = 28, Outline = 2.5f, Shadow = 1.5f };
+    public static readonly TextStyle Number =
+        Heading with { Font = Font.Black, Size = 28, Outline = 2.5f, Shadow = 1.5f };
     public static readonly TextStyle Body = new() { Size = 27, MinSize = SmallestText };
     public static readonly TextStyle Note = Body with { Size = 22 };
 

@@ -2,28 +2,33 @@ namespace Pollaxe.Content.Kit;
 
 public static partial class Ui
 {
-    /// <summary>The share of a button's height that its face stands above its middle, because of the lip below.</summary>
+    /// <summary>
+    /// The share of a button's height that its face stands above its middle, because of the lip below.
+    /// </summary>
     const float FaceRise = 0.035f;
 
-    /// <summary>A button named after its caption, with a glyph or a currency's icon before that if one is given.</summary>
-    public static Button Button(string caption, Tone tone = Tone.Blue, Sprite? icon = null, float width = 248, float height = 88)
+    /// <summary>
+    /// A button named after its caption, with a glyph or a currency's icon before that if one is given.
+    /// </summary>
+    public static Button Button(
+        string caption, Tone tone = Tone.Blue, Sprite? icon = null, float width = 248, float height = 88)
     {
         var label = Heading(caption).TextSize(MathF.Max(Theme.SmallestText, height * 0.38f));
         var image = Icon(icon, height * 0.54f);
         image.SceneObject.Active = icon is not null;
-        var content = Row(height * 0.06f, image, label).At(0, height * FaceRise);
+        var content = Row(height * 0.1f, image, label).At(0, height * FaceRise);
         return Plated(caption, ButtonLooks.Slab(tone), content, label, image).Sized(width, height);
     }
 
     /// <summary>A gold button that shows what something costs.</summary>
     public static Button PriceButton(Sprite currency, string price, float width = 248, float height = 88)
     {
-        // A gold coin would be lost on the gold, so the price lies in a dark hollow.
+        // A gold coin would be lost on the gold, so the currency lies in a dark socket.
+        const float Rim = 4;
         var button = Button(price, Tone.Gold, currency, width, height).Named("Buy");
-        var (rim, rise) = (height * 0.16f, height * FaceRise);
-        var hollow = Picture(Art.Ui.PricePlate).Filling(rim * 0.85f, rim - rise, rim * 0.85f, rim + rise * 1.3f);
-        button.Holding(hollow);
-        hollow.SceneObject.SiblingIndex = 0;
+        var socket = Icon(Art.Ui.Socket, button.Icon.Widget.Width + 2 * Rim).AtLeft(-Rim).Floating().SceneObject;
+        button.Icon.SceneObject.Parent!.With(socket);
+        socket.SiblingIndex = 0;
         return button;
     }
 
@@ -31,7 +36,9 @@ public static partial class Ui
     public static Button VideoButton(string caption, float width = 248, float height = 88) =>
         Button(caption, Tone.Violet, Art.Glyphs.Video, width, height);
 
-    /// <summary>An eight-sided button with a sign of <c>Art.Glyphs</c>, and named after it: "Close", "Settings".</summary>
+    /// <summary>
+    /// An eight-sided button with a sign of <c>Art.Glyphs</c>, and named after it: "Close", "Settings".
+    /// </summary>
     public static Button IconButton(Sprite glyph, Tone tone = Tone.Blue, float size = 80)
     {
         var icon = Icon(glyph, size * 0.62f).At(0, size * FaceRise);
@@ -40,7 +47,8 @@ public static partial class Ui
 
     /// <summary>An icon button with its name across its foot, as the ways out of the home screen are.</summary>
     public static Button MenuButton(Sprite icon, string caption, Tone tone = Tone.Navy, float size = 104) =>
-        IconButton(icon, tone, size).Named(caption).Holding(Heading(caption).TextSize(21).Within(size + 24).AtBottom(-14));
+        IconButton(icon, tone, size).Named(caption)
+            .Holding(Heading(caption).TextSize(21).Within(size + 24).AtBottom(-14));
 
     /// <summary>Makes any widget, such as a card or a row, a button of its size that dips and clicks.</summary>
     public static Button Pressable(string name, Entity look)
@@ -61,7 +69,9 @@ public static partial class Ui
     public static Toggle CheckBox(string name) =>
         Switchable(name, Picture(Art.Ui.CheckBox), Picture(Art.Ui.Check)).Sized(56);
 
-    /// <summary>One of several choices: a round mark with its caption to the right, all of which can be pressed.</summary>
+    /// <summary>
+    /// One of several choices: a round mark with its caption to the right, all of which can be pressed.
+    /// </summary>
     public static Toggle Choice(string caption, ToggleGroup? group = null, float width = 250)
     {
         var off = Layer("Off", Picture(Art.Ui.Radio).AtLeft(0), Text(caption).Within(width - 64).AtLeft(64));

@@ -44,7 +44,8 @@ public static partial class Ui
     }
 
     /// <summary>Darkens all behind it, and stops every touch.</summary>
-    public static Image Shade() => On("Shade", new Image { IsPlain = true, Color = Theme.Shade, Blocks = true }).Filling();
+    public static Image Shade() =>
+        On("Shade", new Image { IsPlain = true, Color = Theme.Shade, Blocks = true }).Filling();
 
     /// <summary>Still, starry space that fills its parent and stops every touch.</summary>
     public static Image Backdrop() => Solid("Backdrop", Art.Ui.Backdrop).Filling();

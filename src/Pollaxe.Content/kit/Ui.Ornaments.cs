@@ -4,7 +4,8 @@ public static partial class Ui
 {
     /// <summary>A winged title.</summary>
     public static Captioned Ribbon(string title, Tone tone = Tone.Blue, float width = 490) =>
-        Caption("Ribbon", Picture(Art.Ui.Ribbon.In(tone)).Sized(width, 84), Heading(title).Within(width - 150).At(0, 3));
+        Caption("Ribbon", Picture(Art.Ui.Ribbon.In(tone)).Sized(width, 84),
+            Heading(title).Within(width - 150).At(0, 3));
 
     /// <summary>A slanted sticker: "NEW", "-30%".</summary>
     public static Captioned Tag(string text, Tone tone = Tone.Red, float width = 104) =>
@@ -42,13 +43,17 @@ public static partial class Ui
         if (!canAdd)
             return pill.Add(new Counter { Icon = icon, Label = label });
 
-        var plus = Picture(Art.Ui.Key.In(Tone.Green)).Sized(46, 48).AtRight(0).Holding(Icon(Art.Glyphs.Plus, 30).At(0, 2));
+        var plus = Picture(Art.Ui.Key.In(Tone.Green)).Sized(46, 48).AtRight(0)
+            .Holding(Icon(Art.Glyphs.Plus, 30).At(0, 2));
         var button = Pressable(name, pill.Named("Pill").With(plus));
         return button.SceneObject.Add(new Counter { Icon = icon, Label = label, Button = button });
     }
 
-    /// <summary>A ship, wingman or item in a frame. <c>Art.Ui.Card.Of(rank)</c> gives the frame of another rank.</summary>
-    public static Card Card(Sprite? picture, string caption = "", Rank rank = Rank.B, float width = 132, float height = 156)
+    /// <summary>
+    /// A ship, wingman or item in a frame. <c>Art.Ui.Card.Of(rank)</c> gives the frame of another rank.
+    /// </summary>
+    public static Card Card(
+        Sprite? picture, string caption = "", Rank rank = Rank.B, float width = 132, float height = 156)
     {
         const float Foot = 34;
         var card = new Card
@@ -112,7 +117,8 @@ public static partial class Ui
         var ripple = Light(Art.Ui.Ripple, 110, Theme.Accent);
         var hand = Picture(Art.Ui.Hand).Turned(18);
         hand.Widget.Pivot = Art.Ui.Hand.Pivot;
-        return Box(0, 0, ripple, hand, new TappingHand { Hand = hand.SceneObject, Ripple = ripple }).Named("Hand").Floating();
+        return Box(0, 0, ripple, hand, new TappingHand { Hand = hand.SceneObject, Ripple = ripple })
+            .Named("Hand").Floating();
     }
 
     static Image Light(Sprite sprite, float size, Color color) =>

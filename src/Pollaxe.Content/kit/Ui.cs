@@ -38,7 +38,9 @@ public static partial class Ui
         return image;
     }
 
-    /// <summary>A square in which any sprite keeps its proportions, and which none outgrows at its native size.</summary>
+    /// <summary>
+    /// A square in which any sprite keeps its proportions, and which none outgrows at its native size.
+    /// </summary>
     public static Image Icon(Sprite? sprite, float size = 64) =>
         On("Icon", new Image(sprite) { KeepsAspect = true }).Sized(size);
 

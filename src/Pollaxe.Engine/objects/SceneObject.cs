@@ -61,7 +61,7 @@ public sealed partial class SceneObject : Entity
     /// <summary>Whether this is <paramref name="ancestor"/> or lies somewhere below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>Adds components, and children with their local poses. An attached component stands for its object.</summary>
+    /// <summary>Adds components, and children with their local poses. An attached component means its object.</summary>
     public SceneObject With(params IEnumerable<Entity?> parts)
     {
         foreach (var part in parts)

@@ -3,7 +3,9 @@ namespace Pollaxe.Engine.UI;
 /// <summary>What a player could see of the UI right now, for whoever plays by script.</summary>
 public static class UiProbe
 {
-    /// <summary>The active objects of every canvas on show, from the topmost canvas down, each in its tree's order.</summary>
+    /// <summary>
+    /// The active objects of every canvas on show, from the topmost canvas down, each in its tree's order.
+    /// </summary>
     public static List<SceneObject> Widgets() =>
         [.. Enumerable.Reverse(Canvas.Stack()).SelectMany(canvas => Tree(canvas.SceneObject))];
 
@@ -17,12 +19,16 @@ public static class UiProbe
     /// <summary>The texts of <see cref="Labels"/>, without their colour tags.</summary>
     public static List<string> Texts() => Labels().ConvertAll(label => RichText.Strip(label.Text));
 
-    /// <summary>Whether it is active, not faded out, and at least partly on the screen and inside its scroll view.</summary>
+    /// <summary>
+    /// Whether it is active, not faded out, and at least partly on the screen and inside its scroll view.
+    /// </summary>
     public static bool IsOnShow(SceneObject widget) =>
         widget.ActiveInScene && WidgetGroup.Over(widget).Alpha > 0 && widget.FlatMatrix.GetDeterminant() != 0
         && widget.Widget.ScreenRect.Touches(Window(widget));
 
-    /// <summary>Where on the screen to touch it: the middle of its part that is not clipped away, if it has one.</summary>
+    /// <summary>
+    /// Where on the screen to touch it: the middle of its part that is not clipped away, if it has one.
+    /// </summary>
     public static Vector2 ScreenPoint(SceneObject widget) =>
         widget.Widget.ScreenRect.Intersection(Window(widget)) is { Width: > 0, Height: > 0 } seen
             ? seen.Center

@@ -73,7 +73,8 @@ public class ScrollTests : IListSource
         var view = View(0);
         var list = view.SceneObject.Add(new RecyclingList { View = view, Source = this });
         SortedSet<int> shown = [];
-        list.CellVisibilityChanged = cell => Assert.True(cell.IsShown ? shown.Add(cell.Index) : shown.Remove(cell.Index));
+        list.CellVisibilityChanged =
+            cell => Assert.True(cell.IsShown ? shown.Add(cell.Index) : shown.Remove(cell.Index));
 
         list.Reload();
         Assert.Equal([0, 1, 2, 3], shown);
@@ -82,7 +83,8 @@ public class ScrollTests : IListSource
         game.Step();
         Assert.Equal([996, 997, 998, 999], shown);
         Assert.Equal(4, view.Content.ChildCount);
-        Near.At(0, -150f / 128, view.Content.GetAllInTree<ListCell>().Single(cell => cell.Index == 999).SceneObject, 0.01f);
+        var last = view.Content.GetAllInTree<ListCell>().Single(cell => cell.Index == 999);
+        Near.At(0, -150f / 128, last.SceneObject, 0.01f);
 
         rowCount = 1;
         list.Reload();

@@ -129,8 +129,8 @@ public class WidgetTests
     public void AGridFillsFromTheTopLeftAndForgetsTheDestroyed()
     {
         SceneObject[] cells = [Box(10, 10), Box(10, 10), Box(10, 10), Box(10, 10)];
-        var grid = Box(210, 0, [new GridLayout { Columns = 2, Cell = new(100), Spacing = new(10), FitsContent = true }, .. cells]);
-        Show(grid);
+        var grid = new GridLayout { Columns = 2, Cell = new(100), Spacing = new(10), FitsContent = true };
+        Show(Box(210, 0, [grid, .. cells]));
 
         cells[0].Destroy();
         game.Step();

@@ -17,7 +17,9 @@ static class Widgets
     public static SceneObject Show(Canvas canvas, params Entity[] parts) =>
         new SceneObject("Canvas", canvas).With(parts).EnterScene();
 
-    /// <summary>The quads of the present frame, back to front, each as its rectangle on the screen and its alpha.</summary>
+    /// <summary>
+    /// The quads of the present frame, back to front, each as its rectangle on the screen and its alpha.
+    /// </summary>
     public static List<(Rect Area, int Alpha, Rect Clip)> Drawn()
     {
         var list = new DrawList();

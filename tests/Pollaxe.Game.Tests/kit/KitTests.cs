@@ -38,7 +38,8 @@ public class KitTests
     public void ASteadyScreenAllocatesNothing()
     {
         var rows = Enumerable.Range(0, 20).Select(_ => Ui.Row(8, Ui.Button("GO").Holding(Ui.Badge()), Ui.Switch("On")));
-        Ui.Page("Page", "TITLE", Ui.List(600, 900, rows), Ui.Hand(), Ui.Field("Name", "Name").AtBottom(0)).Owner.EnterScene();
+        Ui.Page("Page", "TITLE", Ui.List(600, 900, rows), Ui.Hand(), Ui.Field("Name", "Name").AtBottom(0))
+            .Owner.EnterScene();
         game.Touch(Screen.Size / 2).Step(10);
         var list = new DrawList();
         Renderer.DrawAll(Camera.Main, list);

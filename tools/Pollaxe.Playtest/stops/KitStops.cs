@@ -24,14 +24,16 @@ sealed class KitStops : IStops
         return game.Run(0.5f);
     }
 
-    static SceneObject Sheet(params Entity[] rows) => Ui.Canvas("Sheet", CanvasOrder.Scene, Ui.Backdrop(), Ui.Column(22, rows));
+    static SceneObject Sheet(params Entity[] rows) =>
+        Ui.Canvas("Sheet", CanvasOrder.Scene, Ui.Backdrop(), Ui.Column(22, rows));
 
     static void Controls(Snap snap)
     {
         ToggleGroup tabs = new(), modes = new();
         var (off, offKey) = (Ui.Button("DISABLED", width: 216), Ui.IconButton(Art.Glyphs.Lock));
         off.Interactable = offKey.Interactable = false;
-        var (play, field) = (Ui.Button("PLAY", Tone.Green, width: 420, height: 124), Ui.Field("Name", "Your name", 320));
+        var (play, field) =
+            (Ui.Button("PLAY", Tone.Green, width: 420, height: 124), Ui.Field("Name", "Your name", 320));
         var game = Show(Sheet(
             play,
             Ui.Row(12, Ui.Button("HANGAR", width: 216), Ui.Button("LEAVE", Tone.Red, width: 216), off),
@@ -39,11 +41,13 @@ sealed class KitStops : IStops
                 Ui.Button("A LONG CAPTION", Tone.Navy, width: 200, height: 64)),
             Ui.Row(12, Ui.IconButton(Art.Glyphs.Close, Tone.Red), Ui.IconButton(Art.Glyphs.Home),
                 Ui.IconButton(Art.Glyphs.Play, Tone.Green), Ui.IconButton(Art.Glyphs.Cart, Tone.Gold), offKey,
-                Ui.MenuButton(Art.Glyphs.Quest, "QUESTS").Holding(Ui.Badge("3")), Ui.MenuButton(Art.Items.Box, "CHESTS")),
+                Ui.MenuButton(Art.Glyphs.Quest, "QUESTS").Holding(Ui.Badge("3")),
+                Ui.MenuButton(Art.Items.Box, "CHESTS")),
             Ui.Column(0,
                 Ui.Row(4, On(Ui.Tab("SHIPS", tabs)), Ui.Tab("WINGMEN", tabs), Ui.Tab("CARDS", tabs)),
                 Ui.Well(Theme.ContentWidth, 330, Ui.Column(Theme.Gap,
-                    Ui.Row(Theme.WideGap, On(Ui.Switch("On")), Ui.Switch("Off"), On(Ui.CheckBox("Yes")), Ui.CheckBox("No")),
+                    Ui.Row(Theme.WideGap, On(Ui.Switch("On")), Ui.Switch("Off"),
+                        On(Ui.CheckBox("Yes")), Ui.CheckBox("No")),
                     Ui.Row(Theme.Gap, On(Ui.Choice("Follow finger", modes)), Ui.Choice("Swipe", modes)),
                     Filled(Ui.Slider("Volume", 540), 0.6f),
                     Ui.Row(Theme.Gap, field, Ui.Field("Search", "Search friends", 280))))),
@@ -63,18 +67,21 @@ sealed class KitStops : IStops
         return
         [
             Ui.Ribbon("VICTORY", Tone.Gold),
-            Ui.Row(Theme.WideGap, Ui.Title("Title"), Ui.Heading("Heading"), Ui.Number("12,345"), Ui.Text("Text"), Ui.Note("Note")),
-            Ui.Paragraph("Body text wraps, and may be <color=green>green</color> or <color=\"#FFD84AFF\">gold</color> in part."),
+            Ui.Row(Theme.WideGap, Ui.Title("Title"), Ui.Heading("Heading"),
+                Ui.Number("12,345"), Ui.Text("Text"), Ui.Note("Note")),
+            Ui.Paragraph("Text may be <color=green>green</color> or <color=\"#FFD84AFF\">gold</color> in part."),
             Ui.Divider(),
             Ui.Row(10, Enum.GetValues<Rank>().Select(rank => Ui.Crest(rank, 66))),
-            Ui.Row(4, Enumerable.Range(0, 5).Select(id => Ui.Card(Art.Portraits.Ship.All[id], $"LV {id * 4 + 1}", (Rank)id))),
+            Ui.Row(4, Enumerable.Range(0, 5)
+                .Select(id => Ui.Card(Art.Portraits.Ship.All[id], $"LV {id * 4 + 1}", (Rank)id))),
             Ui.Row(Theme.WideGap,
                 chosen.Holding(Ui.Crest(Rank.SSS).AtTopLeft(-14, -14), Ui.Tag("NEW").AtTopRight(-16, -10)),
                 Ui.Column(Theme.Gap,
                     Filled(Ui.Bar(380), 0.7f).Holding(Ui.Number("7/10").TextSize(22)),
                     Filled(Ui.Bar(380, 22, Tone.Gold), 1),
                     Filled(Ui.Bar(380, 44, Tone.Red), 0.25f),
-                    Ui.Row(Theme.Gap, Ui.Tag("-30%", Tone.Gold), Ui.Tag("BEST", Tone.Violet), Ui.Amount(Art.Items.Diamond, "250")))),
+                    Ui.Row(Theme.Gap, Ui.Tag("-30%", Tone.Gold), Ui.Tag("BEST", Tone.Violet),
+                        Ui.Amount(Art.Items.Diamond, "250")))),
             Ui.Row(Theme.WideGap, Ui.Stars(2, size: 84), Ui.Stars(4, 5, 36), Ui.Spinner(96)),
             Ui.Row(40,
                 Ui.Column(26,
@@ -87,7 +94,8 @@ sealed class KitStops : IStops
     static Entity[] Graphics()
     {
         var (reached, ahead) = (Ui.Path(Theme.Accent), Ui.Path(Theme.Gold, dotted: true));
-        reached.Points = ahead.Points = [.. Enumerable.Range(-20, 41).Select(x => new Vector2(x * 7, 40 * MathF.Sin(x / 4f)))];
+        reached.Points = ahead.Points =
+            [.. Enumerable.Range(-20, 41).Select(x => new Vector2(x * 7, 40 * MathF.Sin(x / 4f)))];
         return
         [
             Ui.Band(Theme.ContentWidth, 64, Ui.Heading("FILLS")),
@@ -101,7 +109,8 @@ sealed class KitStops : IStops
             Ui.Band(Theme.ContentWidth, 64, Ui.Heading("LINES")),
             Ui.Row(40, reached.Sized(300, 110), ahead.Sized(300, 110)),
             Ui.Band(Theme.ContentWidth, 64, Ui.Heading("THE WORLD, CLIPPED")),
-            Ui.Well(400, 200, new Clipper(), Ui.Stage(2, new SpriteRenderer(Art.Ships.Halberd)).At(0, -40), Ui.Tag("OVER")),
+            Ui.Well(400, 200, new Clipper(),
+                Ui.Stage(2, new SpriteRenderer(Art.Ships.Halberd)).At(0, -40), Ui.Tag("OVER")),
             Ui.Strip(Theme.ContentWidth, 170, Art.Portraits.Wingman.All.Select(wingman => Ui.Card(wingman))),
         ];
     }
@@ -109,7 +118,11 @@ sealed class KitStops : IStops
     static SceneObject TopBar()
     {
         Counter[] counters =
-            [Ui.Counter("Coins", Art.Items.Coin), Ui.Counter("Diamonds", Art.Items.Diamond), Ui.Counter("Energy", Art.Items.Energy)];
+        [
+            Ui.Counter("Coins", Art.Items.Coin),
+            Ui.Counter("Diamonds", Art.Items.Diamond),
+            Ui.Counter("Energy", Art.Items.Energy),
+        ];
         foreach (var (counter, balance) in counters.Zip(["1,234,567", "320", "57/200"]))
             counter.Label.Text = balance;
         return Ui.Canvas("Bar", CanvasOrder.TopBar, Ui.TopBar(counters));
@@ -128,7 +141,8 @@ sealed class KitStops : IStops
         var row = Ui.ListRow(Theme.ContentWidth - 8, 132,
             Ui.Well(100, 100, Ui.Icon(Art.Items.All[index], 80)).AtLeft(Theme.Gap),
             Ui.Text($"Destroy {50 * (index + 1)} vodededs").AtLeft(132, 26),
-            Filled(Ui.Bar(330), 1f / (index + 1)).AtLeft(132, -24).Holding(Ui.Number($"50/{50 * (index + 1)}").TextSize(21)),
+            Filled(Ui.Bar(330), 1f / (index + 1)).AtLeft(132, -24)
+                .Holding(Ui.Number($"50/{50 * (index + 1)}").TextSize(21)),
             Ui.Amount(Art.Items.Coin, "500", 38).At(236, 38),
             Ui.Button(done ? "CLAIM" : "GO", done ? Tone.Green : Tone.Blue, width: 168, height: 68).At(236, -20));
         row.Sprite = done ? Art.Ui.RowLit : Art.Ui.Row;

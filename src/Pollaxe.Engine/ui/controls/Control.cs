@@ -7,7 +7,9 @@ public abstract class Control : PointerTarget
 {
     bool hovered, held;
 
-    /// <summary>Off, it looks disabled and ignores the finger. Merely not being enabled leaves its look alone.</summary>
+    /// <summary>
+    /// Off, it looks disabled and ignores the finger. Merely not being enabled leaves its look alone.
+    /// </summary>
     public bool Interactable { get; set; } = true;
 
     public ControlState State =>

@@ -26,7 +26,9 @@ public sealed class ScrollView : PointerTarget
 
     public bool Vertical { get; set; } = true;
 
-    /// <summary>Raised with the <see cref="Position"/> in the first frame, and in each in which that has changed.</summary>
+    /// <summary>
+    /// Raised with the <see cref="Position"/> in the first frame, and in each in which that has changed.
+    /// </summary>
     public Listeners<Vector2> OnScrolled { get; } = new();
 
     /// <summary>From 0 with the content's left or bottom end in view to 1 with its right or top end.</summary>
@@ -44,7 +46,9 @@ public sealed class ScrollView : PointerTarget
 
     Rect View => SceneObject.Widget.Rect;
 
-    /// <summary>The content in the view's space. A small one is padded about its pivot, which so decides where it rests.</summary>
+    /// <summary>
+    /// The content in the view's space. A small one is padded about its pivot, which so decides where it rests.
+    /// </summary>
     Rect Extent
     {
         get

@@ -1,6 +1,8 @@
 namespace Pollaxe.Engine.UI;
 
-/// <summary>A value shown from left to right. With a handle the player can drag it; without, it is a progress bar.</summary>
+/// <summary>
+/// A value shown from left to right. With a handle the player can drag it; without, it is a progress bar.
+/// </summary>
 public sealed class Slider : Control
 {
     float amount;

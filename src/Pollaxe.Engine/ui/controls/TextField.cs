@@ -1,6 +1,8 @@
 namespace Pollaxe.Engine.UI;
 
-/// <summary>One line that the player types into while it is selected. Enter or a press elsewhere ends the edit.</summary>
+/// <summary>
+/// One line that the player types into while it is selected. Enter or a press elsewhere ends the edit.
+/// </summary>
 public sealed class TextField : Control
 {
     const float BlinkPeriod = 1;

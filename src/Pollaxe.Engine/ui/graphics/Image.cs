@@ -25,10 +25,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public FillMode FillMode { get; set; }
 
-    /// <summary>Slides a tiling sprite through the widget, in lengths of itself; y moves the view up the picture.</summary>
+    /// <summary>
+    /// Slides a tiling sprite through the widget, in lengths of itself; y moves the view up the picture.
+    /// </summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>The room that its layout has for it: <see cref="SetNativeSize"/> shrinks a larger sprite into this.</summary>
+    /// <summary>
+    /// The room that its layout has for it: <see cref="SetNativeSize"/> shrinks a larger sprite into this.
+    /// </summary>
     public Vector2? Room { get; set; }
 
     /// <summary>Gives the widget the sprite's own size.</summary>

@@ -10,7 +10,9 @@ public sealed class PolyLine : Graphic
 
     public float Thickness { get; set; } = 8;
 
-    /// <summary>Laid along each stretch from left to right, or the picture of one dot. Without it the line is plain.</summary>
+    /// <summary>
+    /// Laid along each stretch from left to right, or the picture of one dot. Without it the line is plain.
+    /// </summary>
     public Sprite? Sprite { get; set; }
 
     /// <summary>The distance from dot to dot; at 0 the line is unbroken.</summary>

@@ -44,7 +44,9 @@ public abstract class Layout : Component
 
     private protected abstract void Arrange(List<Widget> items);
 
-    /// <summary>Where content of this size lies, after the widget has been fitted to it along an axis if it is to be.</summary>
+    /// <summary>
+    /// Where content of this size lies, after the widget has been fitted to it along an axis if it is to be.
+    /// </summary>
     private protected Rect Settle(Vector2 size, int axis)
     {
         if (FitsContent)
