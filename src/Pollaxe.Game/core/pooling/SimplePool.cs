@@ -39,6 +39,14 @@ public static class SimplePool
         obj.Destroy();
     }
 
+    /// <summary>Despawns each direct child that is active in the scene when its turn comes.</summary>
+    public static void DespawnChildren(SceneObject holder)
+    {
+        foreach (var child in holder.Children)
+            if (child.ActiveInScene)
+                Despawn(child);
+    }
+
     /// <summary>Sees to it that at least that many objects wait in the template's pool.</summary>
     public static SceneObject[] Preload(Template template, int qty = 1, SceneObject? parent = null)
     {

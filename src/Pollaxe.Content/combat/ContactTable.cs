@@ -1,0 +1,16 @@
+using static Pollaxe.Core.Layers;
+
+namespace Pollaxe.Content.Combat;
+
+/// <summary>Which layers touch. Pairs that nothing reacts to are left out: bullets are counted in thousands.</summary>
+public static class ContactTable
+{
+    public static void Apply()
+    {
+        LayerPairs.Allow(Player, Enemy, EnemyBonus, EnemyBullet);
+        LayerPairs.Allow(PlayerShot, Enemy, EnemyBonus);
+        LayerPairs.Allow(Gadget, Enemy, EnemyBonus, EnemyBullet, Item, Coin);
+        LayerPairs.Allow(PlayerEatItem, Item, Coin);
+        LayerPairs.Allow(DeadZone, PlayerShot, EnemyBullet);
+    }
+}
