@@ -1,3 +1,4 @@
+using Pollaxe.Content.Combat;
 using Pollaxe.Content.Menus;
 using Pollaxe.Content.Startup;
 using Pollaxe.Core.Startup;
@@ -17,6 +18,7 @@ public static class PollaxeGame
     /// <summary>Registers the scenes, the first three in the order that code relies on, and the resources.</summary>
     public static void Install()
     {
+        ContactTable.Apply();
         Scenes.Add(StartScenes.Gate, HomeScreen.Scene, StartScenes.Start);
         Scenes.Add(StartScenes.Loading);
 

@@ -1,4 +1,5 @@
 using Pollaxe.Content.Audio;
+using Pollaxe.Content.Combat;
 using Pollaxe.Content.Kit;
 using Pollaxe.Content.Tables;
 using Pollaxe.Play.Audio;
@@ -26,6 +27,7 @@ public static class GameRoot
             dataContants = DataControllers.Constants(),
             vipController = DataControllers.Vip(),
             tutController = new() { isActiveTut = true },
+            effectController = CombatEffects.Controller(),
             fackeLoading = StartScenes.Cover(),
             colorRank = [.. Enum.GetValues<Rank>().Select(Theme.ColorOf)],
         };
@@ -40,6 +42,7 @@ public static class GameRoot
             root.dataContants,
             root.vipController,
             root.tutController,
+            root.effectController,
             root.fackeLoading,
             audio);
     }

@@ -2,6 +2,7 @@ using Pollaxe.Data.Energy;
 using Pollaxe.Data.Tables;
 using Pollaxe.Menus.Home;
 using Pollaxe.Play.Audio;
+using Pollaxe.Play.Effects;
 using Pollaxe.Rewards.Vip;
 using Pollaxe.Services.Purchases;
 
@@ -24,6 +25,7 @@ public sealed partial class GameController : Component
     public required DataContants dataContants;
     public required VipController vipController;
     public required TutController tutController;
+    public required EffectController effectController;
 
     /// <summary>A cover over the whole screen, up until the game knows which scene comes first.</summary>
     public required SceneObject fackeLoading;
