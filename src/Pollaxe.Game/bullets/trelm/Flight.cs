@@ -26,8 +26,9 @@ public record struct Flight(float speed, float angle)
     public float pauseTime, resumeTime;
     public TrelmUtil.AXIS axisMove;
 
-    internal readonly bool RestsAt(float age) => pauseAndResume && pauseTime >= 0 && age >= pauseTime && age < resumeTime;
+    internal readonly bool RestsAt(float age) =>
+        pauseAndResume && pauseTime >= 0 && age >= pauseTime && age < resumeTime;
 
-    /// <summary>How far a swing through <paramref name="range"/> degrees is off its centre after so many frames.</summary>
+    /// <summary>How far a swing through that range is off its centre after so many frames.</summary>
     internal static float Swing(float range, float speed, float frames) => range / 2 * MathF.Sin(speed * frames / 100);
 }

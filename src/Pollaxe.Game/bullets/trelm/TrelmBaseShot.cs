@@ -21,7 +21,7 @@ public abstract class TrelmBaseShot : Component
     /// <summary>Added to each bullet's speed, and to its angle, each second.</summary>
     public float AccelerationSpeed, AccelerationTurn;
 
-    /// <summary>Each bullet stands still between <see cref="PauseTime"/> and <see cref="ResumeTime"/> after its launch.</summary>
+    /// <summary>Each bullet stands still between the two times below, counted from its launch.</summary>
     public bool UsePauseAndResume;
 
     public float PauseTime, ResumeTime;
@@ -29,7 +29,7 @@ public abstract class TrelmBaseShot : Component
     public bool UseAutoRelease;
     public float AutoReleaseTime = 10;
 
-    /// <summary>At the end of a firing, <see cref="CallbackMethod"/> is called on those of its components that have it.</summary>
+    /// <summary>Those of its components that have a <see cref="CallbackMethod"/> are told when a firing ends.</summary>
     public SceneObject? CallbackReceiver;
 
     public string? CallbackMethod;

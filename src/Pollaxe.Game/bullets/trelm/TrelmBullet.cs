@@ -46,7 +46,7 @@ public class TrelmBullet : Component
         Fly(clock.DeltaTime);
     }
 
-    /// <summary>Ends this flight after that much more of the shot engine's time. A later flight knows nothing of it.</summary>
+    /// <summary>Ends this flight after that much more time. A later flight knows nothing of it.</summary>
     public void ReleaseAfter(float seconds)
     {
         if (seconds <= 0)

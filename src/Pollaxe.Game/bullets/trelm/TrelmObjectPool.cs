@@ -4,7 +4,8 @@ namespace Pollaxe.Bullets.Trelm;
 public sealed class TrelmObjectPool : TrelmSingleton<TrelmObjectPool>
 {
     /// <param name="forceInstantiate">Has no effect: the shared pool makes an object whenever it has none.</param>
-    public SceneObject? GetObject(Template? template, Vector3 position, Quaternion rotation, bool forceInstantiate = false) =>
+    public SceneObject? GetObject(
+        Template? template, Vector3 position, Quaternion rotation, bool forceInstantiate = false) =>
         template is null ? null : BulletContainer.Spawn(template, position, rotation);
 
     public void ReleaseObject(SceneObject obj, bool destroy = false)

@@ -3,7 +3,7 @@ namespace Pollaxe.Bullets.Trelm;
 /// <summary>The shot engine's waits and angles. Angles are degrees: 0 is up, 90 left and 180 down.</summary>
 public static class TrelmUtil
 {
-    /// <summary>The plane in which bullets fly: along their top in the first, along their front in the second.</summary>
+    /// <summary>The plane of flight: bullets go top first in the one, and front first in the other.</summary>
     public enum AXIS { X_AND_Y, X_AND_Z }
 
     public static bool IsMobilePlatform() => true;

@@ -63,7 +63,8 @@ public static class SimplePool
         return objects;
     }
 
-    public static int GetStackCount(Template template) => pools.GetValueOrDefault(template.Identity)?.inactive.Count ?? 0;
+    public static int GetStackCount(Template template) =>
+        pools.GetValueOrDefault(template.Identity)?.inactive.Count ?? 0;
 
     /// <summary>Forgets every pool. No object is touched.</summary>
     public static void ClearPool() => pools.Clear();
