@@ -23,6 +23,7 @@ public static class PollaxeGame
         Scenes.Add(StartScenes.Loading);
 
         CommonBoxes.Register();
+        CoinsShortPopup.Register();
         EnergyPopup.Register();
     }
 }

@@ -19,6 +19,9 @@ public sealed class Counter : Component
 
     /// <summary>Null when nothing can be added.</summary>
     public Button? Button { get; init; }
+
+    /// <inheritdoc cref="Button"/>
+    public Image? Plus { get; init; }
 }
 
 /// <summary>A picture in a frame of its rank's colour, with a caption at its foot.</summary>

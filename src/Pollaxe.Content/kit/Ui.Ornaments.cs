@@ -46,7 +46,7 @@ public static partial class Ui
         var plus = Picture(Art.Ui.Key.In(Tone.Green)).Sized(46, 48).AtRight(0)
             .Holding(Icon(Art.Glyphs.Plus, 30).At(0, 2));
         var button = Pressable(name, pill.Named("Pill").With(plus));
-        return button.SceneObject.Add(new Counter { Icon = icon, Label = label, Button = button });
+        return button.SceneObject.Add(new Counter { Icon = icon, Label = label, Button = button, Plus = plus });
     }
 
     /// <summary>

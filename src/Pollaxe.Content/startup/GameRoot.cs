@@ -1,6 +1,7 @@
 using Pollaxe.Content.Audio;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Kit;
+using Pollaxe.Content.Menus;
 using Pollaxe.Content.Tables;
 using Pollaxe.Play.Audio;
 
@@ -23,6 +24,7 @@ public static class GameRoot
             uiController = new(),
             enegryTimeController = DataControllers.EnergyTimer(),
             energyController = new(),
+            effectItemController = CurrencyBar.RisingItems(),
             loadingTimeOut = new(),
             dataContants = DataControllers.Constants(),
             vipController = DataControllers.Vip(),
@@ -38,6 +40,7 @@ public static class GameRoot
             root.uiController,
             root.enegryTimeController,
             root.energyController,
+            root.effectItemController,
             root.loadingTimeOut,
             root.dataContants,
             root.vipController,

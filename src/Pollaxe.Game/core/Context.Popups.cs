@@ -7,6 +7,8 @@ public static partial class Context
 {
     public static WaitingBox Waiting => WaitingBox.Setup();
 
+    public static OverCoinToBuyDiamodBox OverCoinBuyDiamod => OverCoinToBuyDiamodBox.Setup();
+
     public static ConfirmBox Confirm => ConfirmBox.Setup();
 
     public static ConfirmBigBox ConfirmBig => ConfirmBigBox.Setup();

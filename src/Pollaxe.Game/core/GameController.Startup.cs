@@ -28,6 +28,7 @@ public sealed partial class GameController
         musicController.Init();
         uiController.Init();
         enegryTimeController.Init();
+        effectItemController.Init();
         InitPosScreen();
         NewVersionHandle();
         isInited = true;

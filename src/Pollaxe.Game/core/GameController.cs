@@ -1,5 +1,6 @@
 using Pollaxe.Data.Energy;
 using Pollaxe.Data.Tables;
+using Pollaxe.Menus.Currency;
 using Pollaxe.Menus.Home;
 using Pollaxe.Play.Audio;
 using Pollaxe.Play.Effects;
@@ -21,6 +22,7 @@ public sealed partial class GameController : Component
     public required UIController uiController;
     public required EnergyTimeController enegryTimeController;
     public required EnergyController energyController;
+    public required EffectItemController effectItemController;
     public required LoadingTimeOut loadingTimeOut;
     public required DataContants dataContants;
     public required VipController vipController;

@@ -114,6 +114,8 @@ public sealed class EnegryBox : BaseBox<EnegryBox>
         Root.userProfile.AddValueItem(ItemType.Diamod, -price);
         UpdateUI();
 
+        Root.effectItemController.SpawnItemFlyWithTextNum(
+            ItemType.Energy, iconEnegry.Position, $"{VALUE_ENEGRY_RETURN_TO_BUY}");
         iconEnegry.KillTweens();
         iconEnegry.LocalScale = scaleIconValue;
         iconEnegry.ScaleTo(scaleIconValue * IconSwell, IconSwellSeconds).Loops(2, Loop.Yoyo).Unscaled();
