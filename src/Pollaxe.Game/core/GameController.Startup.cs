@@ -29,6 +29,7 @@ public sealed partial class GameController
         uiController.Init();
         enegryTimeController.Init();
         effectItemController.Init();
+        chestController.Init();
         InitPosScreen();
         NewVersionHandle();
         isInited = true;

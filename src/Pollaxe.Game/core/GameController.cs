@@ -4,6 +4,7 @@ using Pollaxe.Menus.Currency;
 using Pollaxe.Menus.Home;
 using Pollaxe.Play.Audio;
 using Pollaxe.Play.Effects;
+using Pollaxe.Rewards.Chests;
 using Pollaxe.Rewards.Vip;
 using Pollaxe.Services.Purchases;
 
@@ -25,6 +26,7 @@ public sealed partial class GameController : Component
     public required EffectItemController effectItemController;
     public required LoadingTimeOut loadingTimeOut;
     public required DataContants dataContants;
+    public required ChestController chestController;
     public required VipController vipController;
     public required TutController tutController;
     public required EffectController effectController;

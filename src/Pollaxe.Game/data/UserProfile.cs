@@ -129,6 +129,17 @@ public sealed class UserProfile : Component
         }
     }
 
+    /// <summary>As <see cref="AddValueItem"/>, but also for the cards of one ship or wingman.</summary>
+    public void Grant(ItemType typeItem, int value, int IDPlane)
+    {
+        if (typeItem == ItemType.CardShip)
+            AddCardShip(IDPlane, value);
+        else if (typeItem == ItemType.CardMiniShip)
+            AddCardMiniShip(IDPlane, value);
+        else
+            AddValueItem(typeItem, value);
+    }
+
     /// <summary>How many of a counted item are held. Coins and energy are not counted items, and give 0.</summary>
     public int GetValueItem(ItemType typeItem) => CounterOf(typeItem).Item?.Amount ?? 0;
 

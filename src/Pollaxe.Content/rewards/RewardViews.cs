@@ -1,0 +1,73 @@
+using Pollaxe.Play.Audio;
+using Pollaxe.Rewards;
+using Pollaxe.Rewards.Levels;
+using static Pollaxe.Content.Kit.Ui;
+
+namespace Pollaxe.Content.Rewards;
+
+/// <summary>The two ways in which screens show rewards: side by side in a row, or one by itself over everything.</summary>
+public static class RewardViews
+{
+    const float CellWidth = 98, CellHeight = 116;
+
+    static readonly Template<RewardLevelElement> Cell = new(BuildCell);
+
+    /// <summary>A row that is 116 high, and 106 wide for each reward.</summary>
+    public static RewardLevel LevelRewards()
+    {
+        var row = Row(8).Named("Rewards");
+        return row.Add(new RewardLevel { contentPool = row, rewardPrefab = Cell });
+    }
+
+    /// <summary>Hidden until it is given a prize. It fills its parent, so make it a canvas's last child.</summary>
+    public static RewardNotify Notice()
+    {
+        // Item icons are small at their own size, and ships' portraits are held to the same room.
+        const float IconRoom = 84, IconZoom = 2.2f;
+        var dismiss = Shade().Named("Dismiss").SceneObject.Add(new Button());
+        var glow = Picture(Art.Ui.Rays).Sized(640).Tinted(Theme.Gold.WithAlpha(0.7f)).At(0, 70);
+        glow.Blend = Blend.Additive;
+        var card = Picture(Art.Ui.Card.Of(Rank.B)).Sized(236, 272).At(0, 70);
+        var icon = Icon(null, IconRoom).Scaled(IconZoom).At(0, 70);
+        var (amount, name) = (Title("").TextSize(76).Tinted(Theme.Gold), Heading("").Within(600));
+        var content = Box(0, 0,
+            glow, Glow(520, Theme.Gold.WithAlpha(0.55f)).At(0, 70), card, icon,
+            Sparkle(56).At(-150, 190), Sparkle(40).At(160, 10),
+            Ribbon("YOU GOT", Tone.Gold).At(0, 340),
+            Band(620, 170).At(0, -190),
+            Row(6, Heading("×").TextSize(46).Tinted(Theme.Gold), amount).At(0, -160),
+            name.At(0, -234),
+            Text("Tap to continue").At(0, -350).Pulsing());
+
+        return Layer("RewardNotify", dismiss, content, new PlayOnAwake { audioClip = Sounds.Reward }).Hidden()
+            .Add(new RewardNotify
+            {
+                itemRewardImage = icon,
+                nameRewardText = name,
+                multiRewardText = amount,
+                turnOffPanelButton = dismiss,
+                contentTrans = content,
+                glowTrans = glow.SceneObject,
+                bgRewardImage = card,
+            });
+    }
+
+    static SceneObject BuildCell()
+    {
+        var card = Picture(Art.Ui.Card.Of(Rank.B)).Filling().Hidden();
+        var icon = Icon(null, 68).At(0, 13);
+        var amount = Number("").TextSize(23).Within(CellWidth - 14).AtBottom(8);
+        var received = Layer("Received",
+            Picture(Art.Ui.Well).Filling().Tinted(Color.White.WithAlpha(0.6f)),
+            Icon(Art.Glyphs.Tick, 60).Tinted(Theme.Good).At(0, 10)).Hidden();
+        return ListRow(CellWidth, CellHeight, card, icon, amount, received).Named("Reward").SceneObject
+            .With(new RewardLevelElement
+            {
+                iconReward_Img = icon,
+                valueReward_Txt = amount,
+                cardShipObj = card.SceneObject,
+                rewardDoneObj = received,
+                revealSound = Sounds.Reward,
+            });
+    }
+}

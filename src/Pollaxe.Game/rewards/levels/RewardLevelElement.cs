@@ -1,0 +1,65 @@
+using Pollaxe.Play.Audio;
+using Pollaxe.Rewards.Chests;
+
+namespace Pollaxe.Rewards.Levels;
+
+/// <summary>One reward in a row of them. After a win, a gift box opens in its cell.</summary>
+public sealed class RewardLevelElement : Component
+{
+    const float SuspenseSeconds = 1.5f;
+    const float Swell = 1.2f, SwellSeconds = 0.2f;
+    const float ShakeDegrees = 30, ShakeSeconds = 0.5f;
+
+    public required Image iconReward_Img;
+    public required Label valueReward_Txt;
+
+    /// <summary>The frame that makes the picture a card.</summary>
+    public required SceneObject cardShipObj;
+
+    public required SceneObject rewardDoneObj;
+
+    /// <summary>Played as a box gives up its reward.</summary>
+    public AudioClip? revealSound;
+
+    /// <summary>What the box has granted and not shown yet.</summary>
+    RewardChestInfo? unrevealed;
+
+    public void Init(ItemType typeItem, int valueReward, bool isRewarded, int IDPlane = 0, bool isEndGame = false)
+    {
+        var tables = GameController.instance.dataContants;
+        iconReward_Img.Sprite = typeItem switch
+        {
+            ItemType.CardMiniShip => tables.dataMiniShips.miniShipData[IDPlane].miniSprite,
+            ItemType.CardShip => tables.dataShips.itemDatas[IDPlane].itemSprite,
+            ItemType.Coin => tables.GetSpriteItem(ItemType.Coins),
+            _ => tables.GetSpriteItem(typeItem),
+        };
+        iconReward_Img.SetNativeSize();
+        cardShipObj.Active = typeItem
+            is ItemType.CardShip or ItemType.CardMiniShip or ItemType.CardShip_All or ItemType.CardMiniShip_All;
+        valueReward_Txt.Text = $"{valueReward}";
+        if (!isEndGame)
+            rewardDoneObj.Active = isRewarded;
+
+        // Granted at once, so that a player who leaves before the box has opened loses nothing.
+        unrevealed = isEndGame && typeItem == ItemType.Box ? GameController.instance.chestController.OpenBox() : null;
+        Activated();
+    }
+
+    protected override void Activated()
+    {
+        StopAllRoutines();
+        if (unrevealed is not null)
+            StartRoutine(OpenBox(unrevealed));
+    }
+
+    IEnumerator OpenBox(RewardChestInfo reward)
+    {
+        yield return Wait.RealSeconds(SuspenseSeconds);
+        SceneObject.ScaleTo(Swell, SwellSeconds).Loops(2, Loop.Yoyo).Unscaled();
+        yield return iconReward_Img.SceneObject.PunchRotation(new(0, 0, ShakeDegrees), ShakeSeconds)
+            .Unscaled().Completion;
+        MusicManager.PlayEffect(revealSound);
+        Init(reward.typeReward, reward.valueReturn, isRewarded: false, reward.IDPlane);
+    }
+}
