@@ -1,6 +1,7 @@
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Menus;
 using Pollaxe.Content.Startup;
+using Pollaxe.Content.Store;
 using Pollaxe.Core.Startup;
 
 namespace Pollaxe.Content;
@@ -25,5 +26,6 @@ public static class PollaxeGame
         CommonBoxes.Register();
         CoinsShortPopup.Register();
         EnergyPopup.Register();
+        StorePopups.Register();
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class Playthrough
         setup ??= new();
         setup.Stored.TryAdd("IsLogFirst", 1);
         setup.Stored.TryAdd("LEVEL_UNLOCKED", 4);
+        setup.Stored.TryAdd("CAN_SHOW_RATE ", 0);
         return Launch(setup).UntilHome();
     }
 

@@ -2,6 +2,7 @@ using Pollaxe.Content.Audio;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Kit;
 using Pollaxe.Content.Menus;
+using Pollaxe.Content.Store;
 using Pollaxe.Content.Tables;
 using Pollaxe.Play.Audio;
 
@@ -17,7 +18,7 @@ public static class GameRoot
         var audio = Jukebox.Build();
         var root = new GameController
         {
-            iapController = new(),
+            iapController = new() { inAppdatabase = Catalogue.Products },
             musicController = audio.Require<MusicManager>(),
             userProfile = DataControllers.Profile(),
             musicDataBase = audio.Require<MusicDatabase>(),

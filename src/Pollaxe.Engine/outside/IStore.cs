@@ -25,7 +25,7 @@ public enum ProductType
 }
 
 /// <summary>A product as the game lists it. A store without prices of its own takes the list price, "$0.99".</summary>
-public sealed record ProductDefinition(string Id, ProductType Type, string ListPrice = "");
+public sealed record ProductDefinition(string Id, ProductType Type, string ListPrice = "", string Title = "");
 
 /// <summary>A product as the store sells it: 0.99, "USD", "$0.99".</summary>
 public sealed record StoreProduct(string Id, decimal Price, string CurrencyCode, string PriceText);

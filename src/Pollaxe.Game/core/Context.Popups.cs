@@ -1,4 +1,5 @@
 using Pollaxe.Data.Energy;
+using Pollaxe.Services.Purchases;
 
 namespace Pollaxe.Core;
 
@@ -14,4 +15,6 @@ public static partial class Context
     public static ConfirmBigBox ConfirmBig => ConfirmBigBox.Setup();
 
     public static EnegryBox EnegryBox => EnegryBox.Setup();
+
+    public static SuggestBuyDiamodBox SuggetBuyDiamod => SuggestBuyDiamodBox.Setup();
 }

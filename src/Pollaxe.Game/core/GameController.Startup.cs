@@ -24,6 +24,8 @@ public sealed partial class GameController
         Context.Init();
         userProfile.Init();
         loadingTimeOut.Init();
+        if (userProfile.IsLogFirst != FreshInstall)
+            iapController.Init();
         musicDataBase.Init();
         musicController.Init();
         uiController.Init();
@@ -59,6 +61,7 @@ public sealed partial class GameController
     /// <summary>What a fresh install put off so as to be flying sooner.</summary>
     public void InitLate()
     {
+        iapController.Init();
         Analytics.Init();
         if (userProfile.GetLevelUnlocked(0) <= 0)
             Analytics.SetUserProperty("current_level", "-1");

@@ -7,6 +7,7 @@ using Pollaxe.Play.Effects;
 using Pollaxe.Rewards.Chests;
 using Pollaxe.Rewards.Vip;
 using Pollaxe.Services.Purchases;
+using Pollaxe.Services.Rating;
 
 namespace Pollaxe.Core;
 
@@ -64,6 +65,13 @@ public sealed partial class GameController : Component
     {
         foreach (var root in Scenes.FindAll<BaseScenes>())
             root.isLockEscape = isActive;
+    }
+
+    /// <summary>Asks for a rating, if the player has come far enough and has not answered yet.</summary>
+    public void ShowRateBox()
+    {
+        if (PollaxeDataManager.CanShowRate && userProfile.GetLevelUnlocked(0) >= PollaxeDataManager.GetLevelShowRate())
+            RateBox.Setup().AddMessage("Rate Us", "", OnRefuseRateAction, OnDelayRateAction);
     }
 
     public void OnRefuseRateAction() => PollaxeDataManager.CanShowRate = false;

@@ -1,3 +1,5 @@
+using Pollaxe.Services.Purchases;
+
 namespace Pollaxe.Core.Messages;
 
 /// <summary>
@@ -67,6 +69,7 @@ public static class GameEvent
     public sealed class OnIAPSucsses : SingletonClass<OnIAPSucsses>
     {
         public string googleItemID = "";
+        public InappItemObject? IAPObject;
     }
 
     /// <summary>A ship has been bought, under this store id.</summary>
