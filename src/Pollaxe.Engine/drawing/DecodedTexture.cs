@@ -2,7 +2,7 @@ using StbImageSharp;
 
 namespace Pollaxe.Engine;
 
-/// <summary>A picture that came from outside the game as a PNG or JPEG file: an avatar, an advert.</summary>
+/// <summary>A picture that was not baked: an avatar or advert from a PNG or JPEG file, or one made by code.</summary>
 public sealed class DecodedTexture : Texture
 {
     /// <summary>A small file can claim a huge picture, so a larger one is refused before it is unpacked.</summary>
@@ -10,10 +10,14 @@ public sealed class DecodedTexture : Texture
 
     readonly byte[] pixels;
 
-    DecodedTexture(ImageResult image) : base(image.Width, image.Height) => pixels = image.Data;
+    DecodedTexture(int width, int height, byte[] pixels) : base(width, height) => this.pixels = pixels;
 
     /// <summary>Red, green, blue and straight alpha, row by row from the top.</summary>
     public ReadOnlySpan<byte> Pixels => pixels;
+
+    /// <summary>A sprite of pixels laid out as <see cref="Pixels"/> are.</summary>
+    public static Sprite Of(string name, int width, int height, byte[] pixels) =>
+        new(name, new DecodedTexture(width, height, pixels), new Rect(0, 0, width, height));
 
     /// <summary>The whole picture as a sprite, or null when the bytes are not a usable PNG or JPEG file.</summary>
     public static Sprite? Decode(string name, byte[] file)
@@ -26,8 +30,8 @@ public sealed class DecodedTexture : Texture
             if (ImageInfo.FromStream(stream) is not { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide })
                 return null;
             stream.Position = 0;
-            var texture = new DecodedTexture(ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha));
-            return new Sprite(name, texture, new Rect(0, 0, texture.Width, texture.Height));
+            var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+            return Of(name, image.Width, image.Height, image.Data);
         }
         catch (Exception error) when (error is InvalidOperationException or IOException)
         {

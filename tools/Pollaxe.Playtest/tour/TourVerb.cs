@@ -32,7 +32,7 @@ sealed class TourVerb : Command
         {
             var snapshot = new Snapshot();
             while (waiting.TryDequeue(out var stop))
-                Visit(stop, name => Png.Save(studio.Photograph(snapshot), Path.Join(folder, $"{name}.png")));
+                Visit(stop, name => Save(studio.Photograph(snapshot), Path.Join(folder, $"{name}.png")));
         });
 
         Console.WriteLine($"tour: {stops.Count} stops, {pictures.Count} pictures in {folder}, {failures} failed, "
@@ -80,5 +80,13 @@ sealed class TourVerb : Command
         Runtime.Shutdown();
         Faults.Take();
         Playthrough.End();
+    }
+
+    /// <summary>The window ignores the alpha that blending leaves behind, and so does the file.</summary>
+    static void Save(Bitmap picture, string path)
+    {
+        foreach (ref var pixel in picture.Pixels.AsSpan())
+            pixel |= 0xFF000000;
+        Png.Save(path, picture.Width, picture.Height, picture.Pixels);
     }
 }

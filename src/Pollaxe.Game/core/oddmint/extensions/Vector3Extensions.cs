@@ -48,7 +48,7 @@ public static class Vector3Extensions
 
     /// <summary>How much the path turns at its middle points; clockwise is positive.</summary>
     public static float Winding(this Vector3[] path) =>
-        Enumerable.Range(1, Math.Max(0, path.Length - 2)).Sum(i => WindingAt(path, i));
+        Enumerable.Range(1, int.Max(0, path.Length - 2)).Sum(i => WindingAt(path, i));
 
     /// <summary>Like <see cref="Winding"/>, at every point of a loop.</summary>
     public static float ClosedWinding(this Vector3[] path) => Enumerable.Range(0, path.Length).Sum(i => WindingAt(path, i));

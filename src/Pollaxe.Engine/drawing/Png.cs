@@ -1,40 +1,41 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using Pollaxe.Desktop;
 
-namespace Pollaxe.Playtest.Tour;
+namespace Pollaxe.Engine;
 
-/// <summary>Writes opaque PNG files, for speed rather than size, and on any thread.</summary>
-static class Png
+/// <summary>Writes PNG files, for speed rather than size, and on any thread.</summary>
+[OutlivesGame]
+public static class Png
 {
-    const int Channels = 3;
+    const int Channels = 4;
     const byte DifferenceFromLeft = 1;
 
     static readonly uint[] CrcOfByte = [.. Enumerable.Range(0, 256).Select(value => CrcStep((uint)value))];
 
     static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
-    static ReadOnlySpan<byte> EightBitRgb => [8, 2, 0, 0, 0];
+    static ReadOnlySpan<byte> EightBitRgba => [8, 6, 0, 0, 0];
 
-    public static void Save(Bitmap picture, string path)
+    /// <param name="pixels">Red in the lowest byte and straight alpha in the highest, row by row from the top.</param>
+    public static void Save(string path, int width, int height, ReadOnlySpan<uint> pixels)
     {
         using var file = File.Create(path);
         file.Write(Signature);
-        WriteChunk(file, [.. "IHDR"u8, .. BigEndian(picture.Width), .. BigEndian(picture.Height), .. EightBitRgb]);
-        WriteChunk(file, [.. "IDAT"u8, .. Compressed(picture)]);
+        WriteChunk(file, [.. "IHDR"u8, .. BigEndian(width), .. BigEndian(height), .. EightBitRgba]);
+        WriteChunk(file, [.. "IDAT"u8, .. Compressed(width, height, pixels)]);
         WriteChunk(file, "IEND"u8);
     }
 
-    static byte[] Compressed(Bitmap picture)
+    static byte[] Compressed(int width, int height, ReadOnlySpan<uint> pixels)
     {
         var packed = new MemoryStream();
         using (var packer = new ZLibStream(packed, new ZLibCompressionOptions { CompressionLevel = 2 }))
         {
-            var row = new byte[1 + picture.Width * Channels];
+            var row = new byte[1 + width * Channels];
             row[0] = DifferenceFromLeft;
-            for (var y = 0; y < picture.Height; y++)
+            for (var y = 0; y < height; y++)
             {
-                Filter(picture.Pixels.AsSpan(y * picture.Width, picture.Width), row.AsSpan(1));
+                Filter(pixels.Slice(y * width, width), row.AsSpan(1));
                 packer.Write(row);
             }
         }

@@ -1,0 +1,18 @@
+namespace Pollaxe.Core.Oddmint.Components;
+
+/// <summary>Stretches its object's picture from one fraction of the view's width to another.</summary>
+public sealed class ScaleToViewport : ViewportFit
+{
+    public float left;
+    public float right = 1;
+
+    public void Scale()
+    {
+        var (from, to) = (WorldX(left), WorldX(right));
+        SceneObject.Position = SceneObject.Position.WithX((from + to) / 2);
+        if (SceneObject.Get<Renderer>()?.Bounds is { Width: > 0 and var width })
+            SceneObject.LocalScale *= new Vector3((to - from) / width, 1, 1);
+    }
+
+    protected override void Fit() => Scale();
+}

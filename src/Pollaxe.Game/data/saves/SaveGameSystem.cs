@@ -1,0 +1,125 @@
+using System.Runtime.Serialization;
+
+namespace Pollaxe.Data.Saves;
+
+/// <summary>The save files of the older land map, and raw files beside them. No name leads out of its folder.</summary>
+public static partial class SaveGameSystem
+{
+    const string Extension = ".sav";
+
+    /// <exception cref="ArgumentException">The name leads out of the data folder.</exception>
+    public static string GetSavePath(string name) =>
+        SavePath(name) ?? throw new ArgumentException($"\"{name}\" cannot name a save.", nameof(name));
+
+    /// <summary>False for a record that cannot be serialised. A file that cannot be written throws.</summary>
+    public static bool SaveGame(SaveGame saveGame, string name)
+    {
+        var path = GetSavePath(name);
+        var bytes = new MemoryStream();
+        try
+        {
+            SaveFormat.Write(bytes, saveGame);
+        }
+        catch (SerializationException failure)
+        {
+            FunctionHelper.ShowDebug(failure.Message);
+            return false;
+        }
+
+        // Written aside and then moved, so that a failure halfway leaves the old save whole.
+        var fresh = path + ".new";
+        using (var file = File.Create(fresh))
+        {
+            bytes.WriteTo(file);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(fresh, path, overwrite: true);
+        return true;
+    }
+
+    /// <summary>Null when there is no such file, or it holds anything but a save.</summary>
+    public static SaveGame? LoadGame(string name)
+    {
+        if (!DoesSaveGameExist(name))
+            return null;
+        try
+        {
+            using var file = File.OpenRead(GetSavePath(name));
+            return SaveFormat.Read(file);
+        }
+        catch (Exception)
+        {
+            // The decoder has half a dozen ways to refuse a file, and they all mean the same here.
+            return null;
+        }
+    }
+
+    public static bool DoesSaveGameExist(string name) => File.Exists(SavePath(name));
+
+    public static bool DeleteSaveGame(string name) => SavePath(name) is { } path && Try(() => File.Delete(path));
+
+    /// <summary>The file's path in the first root that holds it.</summary>
+    public static string? GetPersistentFile(string relativePath) => PathsOf(relativePath).FirstOrDefault(File.Exists);
+
+    /// <summary>Writes over the file where it is, or else into the first root that takes it.</summary>
+    public static bool SaveData(string relativePath, byte[] data)
+    {
+        if (GetPersistentFile(relativePath) is { } existing && TryWrite(existing, data))
+            return true;
+        if (PathsOf(relativePath).Any(path => TryWrite(path, data)))
+            return true;
+        FunctionHelper.ShowDebugWarning("couldn't save data to any persistent data path");
+        return false;
+    }
+
+    static string? SavePath(string name) => Inside(Device.DataFolder.Path, name + Extension);
+
+    static IEnumerable<string> PathsOf(string relativePath) =>
+        persistentDataPaths.Select(root => Inside(root, relativePath)).OfType<string>();
+
+    static string? Inside(string root, string relativePath)
+    {
+        if (relativePath == "" || relativePath.Contains('\0'))
+            return null;
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
+        var path = Path.GetFullPath(relativePath, folder);
+        return path.Length > folder.Length && path.StartsWith(folder, StringComparison.Ordinal) ? path : null;
+    }
+
+    static bool TryWrite(string path, byte[] data)
+    {
+        var written = Try(() =>
+        {
+            EnsureDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, data);
+        });
+        if (!written)
+        {
+            FunctionHelper.ShowDebugWarning("couldn't save data to: " + path);
+            Try(() => File.Delete(path));
+        }
+        return written;
+    }
+
+    static void EnsureDirectory(string directory)
+    {
+        if (Directory.Exists(directory))
+            return;
+        FunctionHelper.ShowDebug("creating directory: " + directory);
+        Directory.CreateDirectory(directory);
+    }
+
+    static bool Try(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            FunctionHelper.ShowDebugException(failure);
+            return false;
+        }
+    }
+}
