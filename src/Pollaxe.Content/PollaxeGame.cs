@@ -19,7 +19,7 @@ public static class PollaxeGame
     /// <summary>Registers the scenes, the first three in the order that code relies on, and the resources.</summary>
     public static void Install()
     {
-        ContactTable.Apply();
+        Arena.Register();
         Scenes.Add(StartScenes.Gate, HomeScreen.Scene, StartScenes.Start);
         Scenes.Add(StartScenes.Loading);
 

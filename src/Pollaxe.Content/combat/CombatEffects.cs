@@ -3,13 +3,50 @@ using Pollaxe.Play.Effects;
 
 namespace Pollaxe.Content.Combat;
 
-/// <summary>The effects that every fight has.</summary>
+/// <summary>The effects that every fight has, and the recipe for more.</summary>
 public static class CombatEffects
 {
+    const int WreckPieces = 9;
+    const float WreckTime = 6.5f;
+
+    static Color Chitin => Palettes.Breed.Dusk.WingColor;
+
+    public static readonly Template EnemyDeath = Pooled("EnemyDeath", Fx.Explosion(Fx.Fire, Chitin));
+
+    /// <summary>A plate coming off a boss.</summary>
+    public static readonly Template BossBreak = Pooled("BossBreak", Fx.LargeExplosion(Fx.Fire, Fx.Steel));
+
+    public static readonly Template BossDeath = new(() => new("BossDeath",
+        Emitter(Fx.HugeExplosion(Fx.Fire, Chitin)), new ParticleCustomTimeOut { lifeTime = WreckTime }, Wreckage()));
+
+    /// <summary>The pulse that answers the bomb button.</summary>
+    public static readonly Template Ping = Pooled("Ping", Fx.Ping(Palettes.Beam.Cyan.LightColor));
+
+    /// <summary>The end of an enemy bullet that is shot down or swept away.</summary>
+    public static readonly Template BulletPop =
+        Pooled("BulletPop", Fx.Hit(Palettes.Bullet.Magenta.GlowColor) with { Size = 0.7f });
+
+    /// <summary>An effect that plays once and returns to its pool. Keep the template in a static field.</summary>
+    public static Template Pooled(string name, ParticleEffect effect, AudioClip? sound = null) => new(() => new(name,
+        Emitter(effect),
+        new ParticleCustomTimeOut { lifeTime = effect.Duration + effect.Lifetime },
+        sound is null ? null : new Play.Audio.PlayOnAwake { audioClip = sound }));
+
     /// <summary>The game root's maker of flames and stun marks.</summary>
     public static EffectController Controller() => new()
     {
-        lavaEffect_Prefab = new(() => new("Lava", new ParticleEmitter(Fx.Aura(Fx.Fire)))),
-        MindBlowEffect_Prefab = new(() => new("MindBlow", new ParticleEmitter(Fx.Aura(Color.Hex(0xFFE14A))))),
+        lavaEffect_Prefab = new(() => new("Lava", Emitter(Fx.Burning(Fx.Fire)))),
+        MindBlowEffect_Prefab = new(() => new("MindBlow", Emitter(Fx.Dizzy(Color.Hex(0xFFE14A))))),
     };
+
+    static ParticleEmitter Emitter(ParticleEffect effect) => new(effect) { SortingLayer = SortingLayers.Effects };
+
+    static SceneObject Wreckage()
+    {
+        Sprite[] shards = [Art.Effects.ShardA, Art.Effects.ShardB, Art.Effects.ShardC];
+        var pieces = Enumerable.Range(0, WreckPieces).Select(piece =>
+            new SceneObject("Piece", new SpriteRenderer(shards[piece % shards.Length]) { Color = Color.Clear }));
+        return new("Wreckage",
+            [new ExplosionFake { EaseType = Ease.OutExpo, autoKill = true, autoKillTime = 1 }, .. pieces]);
+    }
 }

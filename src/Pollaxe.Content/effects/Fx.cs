@@ -86,6 +86,36 @@ public static partial class Fx
         Twinkles(color) with { Rate = 10, Distance = (0.35f, 0.5f), Gravity = -1, Size = (0.08f, 0.14f) })
     { Size = 1.4f, Duration = 1, Loop = true };
 
+    /// <summary>Flames that lick up from a thing, for as long as it burns.</summary>
+    public static ParticleEffect Burning(Color fire) => new(
+        new(Glow) { Rate = 8, Life = 0.35f, Size = (1.1f, 1.4f), Colors = Swell(fire.WithAlpha(0.6f)) },
+        new(Flame)
+        {
+            Rate = 26,
+            Life = (0.25f, 0.45f),
+            Area = new(0.6f, 0.4f),
+            Gravity = -4,
+            Size = (0.2f, 0.36f),
+            Angle = (-12, 12),
+            Growth = Shrinking,
+            Colors = Cooling(fire),
+        },
+        Embers(fire, count: 0) with { Rate = 12, Life = 0.6f, Gravity = -2, Size = (0.05f, 0.09f) })
+    { Size = 0.7f, Duration = 1, Loop = true };
+
+    /// <summary>Stars around a thing that is stunned.</summary>
+    public static ParticleEffect Dizzy(Color color) => new(
+        new(Sigil) { Rate = 2, Life = 0.9f, Size = 0.9f, Angle = AnyAngle, Spin = -260, Colors = Swell(color) },
+        Twinkles(color) with { Rate = 12, Distance = 0.42f, Size = (0.24f, 0.36f) })
+    { Size = 0.8f, Duration = 1, Loop = true };
+
+    /// <summary>Rings that race out from a point, as on a sonar.</summary>
+    public static ParticleEffect Ping(Color color) => new(
+        Halo(color, size: 0.6f, life: 0.3f),
+        Shock(color, size: 1, life: 0.5f),
+        Shock(color, size: 0.7f, life: 0.5f) with { Delay = 0.12f })
+    { Size = 3 };
+
     /// <summary>The spray where a beam leaves its gun or meets something, for as long as it plays.</summary>
     public static ParticleEffect BeamFlare(Color color) => new(
         new(Glow) { Rate = 20, Life = 0.15f, Size = (1.1f, 1.4f), Colors = Swell(color) },

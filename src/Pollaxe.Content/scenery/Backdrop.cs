@@ -1,4 +1,4 @@
-using Pollaxe.Core;
+using Pollaxe.Play.Scenery;
 
 namespace Pollaxe.Content.Scenery;
 
@@ -7,6 +7,8 @@ public static class Backdrop
 {
     /// <summary>Long enough that a landmark is out of sight at both ends, and stays away for a while.</summary>
     const float LandmarkTrack = 22;
+
+    const int DustMotes = 10;
 
     /// <summary>The sky's picture with all its layers, filling the view.</summary>
     public static SceneObject Build(Palettes.Sky sky) =>
@@ -27,6 +29,30 @@ public static class Backdrop
             Landmark(Art.Backgrounds.Wreck[sky], order: 5, speed: 0.36f, new(-1.8f * side, wreckHeight)),
             Tiled(Art.Backgrounds.NearStars, order: 6, speed: 0.7f));
     }
+
+    /// <summary>Two moons so far off that they pass behind the nebula.</summary>
+    public static SceneObject FarMoons(Palettes.Sky sky)
+    {
+        return new("FarMoons", new BackgroundObjectParent(), Moon(new(0.7f, 4.2f), 0.4f), Moon(new(-1, -1.5f), 0.28f));
+
+        SceneObject Moon(Vector2 at, float scale) => new("FarMoon",
+            Picture(Art.Backgrounds.Moon[sky], order: 1),
+            new BackgroundObject { startPos = new(0, -9 - at.Y, 0), endPos = new(0, 6 - at.Y, 0), speedMove = 0.07f })
+        { LocalPosition = at.XYZ, LocalScale = new(scale) };
+    }
+
+    /// <summary>Faint streaks that rush past in front of all else, and give the flight its speed.</summary>
+    public static SceneObject Dust() => new("Dust", Enumerable.Range(0, DustMotes).Select(_ =>
+    {
+        var (chance, streak) = (Rand.Cosmetic, Picture(Art.Effects.Spark, order: 7));
+        var nearness = chance.Range(0.5f, 1f);
+        (streak.Color, streak.Blend) = (Color.White.WithAlpha(0.16f * nearness), Blend.Additive);
+        return new SceneObject("Mote", streak, new DecorMove { Speed = 0.11f * nearness })
+        {
+            LocalPosition = new(chance.Range(-2.7f, 2.7f), chance.Range(-5f, 5f), 0),
+            LocalScale = new(0.4f, 2.4f * nearness, 1),
+        };
+    }));
 
     /// <summary>Two copies, one above the other, cover the view wherever the drift has taken them.</summary>
     static SceneObject Tiled(Sprite tile, int order, float speed, int side = 1)

@@ -18,7 +18,7 @@ public sealed partial class Camera : Component
     public float HalfHeight { get; set; } = StandardHalfHeight;
 
     /// <summary>Width over height.</summary>
-    public float Aspect { get; init; } = Screen.Aspect;
+    public float Aspect { get; set; } = Screen.Aspect;
 
     public Color Background { get; set; } = Color.Black;
 

@@ -6,16 +6,17 @@ namespace Pollaxe.Bullets.Trelm;
 /// </summary>
 public abstract class TrelmPattern : TrelmBaseShot
 {
+    protected const string NoCountOrSpeed = "Cannot shot because BulletNum or BulletSpeed is not set.";
+
     /// <summary>Why the settings cannot be fired, if they cannot.</summary>
-    protected virtual string? Complaint =>
-        BulletNum < 1 || BulletSpeed <= 0 ? "Cannot shot because BulletNum or BulletSpeed is not set." : null;
+    protected virtual string? Complaint => BulletNum < 1 || BulletSpeed <= 0 ? NoCountOrSpeed : null;
 
     protected virtual int Count => BulletNum;
 
     /// <summary>Does nothing while a firing is under way.</summary>
     public override void Shot() => StartFiring();
 
-    protected void StartFiring()
+    protected internal void StartFiring()
     {
         if (Complaint is { } complaint)
             Complain(complaint);
@@ -45,6 +46,12 @@ public abstract class TrelmPattern : TrelmBaseShot
     {
         Shooting = true;
         Prepare();
+        yield return FireBullets();
+        Finish();
+    }
+
+    protected IEnumerator FireBullets()
+    {
         for (var index = 0; index < Count; index++)
         {
             if (index > 0 && PauseBefore(index) is > 0 and var pause)
@@ -56,10 +63,16 @@ public abstract class TrelmPattern : TrelmBaseShot
             Launch(bullet, flight);
             AutoReleaseBullet(bullet);
         }
-        Finish();
     }
+
+    /// <summary>The angle of one of a wheel's evenly spread spokes, counted round and round.</summary>
+    protected static float Spoke(int index, int spokes) => 360f / spokes * (index % spokes);
+
+    /// <summary>A random number from a range's x to its y.</summary>
+    protected static float AnyOf(Vector2 range) => Rand.Range(range.X, range.Y);
 
     protected Flight At(float angle) => new(BulletSpeed, angle);
 
-    protected float AngleTo(SceneObject? target) => TrelmUtil.GetAngleFromTwoPosition(SceneObject, target, AxisMove);
+    protected internal float AngleTo(SceneObject? target) =>
+        TrelmUtil.GetAngleFromTwoPosition(SceneObject, target, AxisMove);
 }

@@ -1,0 +1,71 @@
+using Pollaxe.Bullets;
+using Pollaxe.Content.Scenery;
+using Pollaxe.Play.Cameras;
+using Pollaxe.Play.Effects;
+using Pollaxe.Play.Scenery;
+
+namespace Pollaxe.Content.Combat;
+
+/// <summary>The fixtures of a scene in which there is fighting. Each comes on an object of its own.</summary>
+public static class Arena
+{
+    // Far enough out for what is launched from below the view, and too thick for any shot to step over.
+    const float WallThickness = 4;
+    static readonly Vector2 HalfField = new(4.5f, 7.5f);
+
+    /// <summary>The contact table, and the skies by their resource paths.</summary>
+    public static void Register()
+    {
+        ContactTable.Apply();
+        foreach (var sky in Palettes.Sky.All)
+            Resources.Add($"{BackgroundContainer.PicturePath}{sky.Index}", () => Art.Backgrounds.Sky[sky]);
+    }
+
+    public static Camera Camera() => Engine.Camera.Standard().With(new CameraAspect()).Require<Camera>();
+
+    public static BulletContainer Bullets() =>
+        new SceneObject("BulletContainer").Add(new BulletContainer { bulletEnemys = LayerMask.Of(Layers.EnemyBullet) });
+
+    public static EffectContainer Effects() => new SceneObject("EffectContainer").Add(new EffectContainer
+    {
+        EnemyDestroyEffectPrefab = CombatEffects.EnemyDeath,
+        Boss_Die_effect = CombatEffects.BossDeath,
+        Boss_Break_effect = CombatEffects.BossBreak,
+        Ping_effect = CombatEffects.Ping,
+    });
+
+    /// <summary>The level's sky, with layers that change along with it.</summary>
+    public static BackgroundContainer Background()
+    {
+        var picture = new SpriteRenderer { SortingLayer = SortingLayers.Background };
+        var container = new BackgroundContainer { sBG = picture };
+        var root = new SceneObject("Background",
+            container,
+            new SceneObject("Sky", picture, new BackgroundMove()),
+            Backdrop.Dust(),
+            new SceneObject("LandDecor", new DecorManager()));
+        SceneObject? layers = null;
+        container.PictureChanged += index =>
+        {
+            var sky = Palettes.Sky.All[index];
+            layers?.Destroy();
+            layers = Backdrop.Layers(sky).With(Backdrop.FarMoons(sky)).EnterScene(root);
+        };
+        return container;
+    }
+
+    /// <summary>Four walls, well outside the view, for the shots that nothing else would end.</summary>
+    public static SceneObject DeadZone() =>
+        new("DeadZone", new[] { Vector2.Up, Vector2.Down, Vector2.Left, Vector2.Right }.Select(Wall));
+
+    static SceneObject Wall(Vector2 side)
+    {
+        var across = Vector2.Abs(side);
+        var size = across * WallThickness + (Vector2.One - across) * 2 * (HalfField + new Vector2(WallThickness));
+        return new("Wall", new BoxCollider { Size = size })
+        {
+            Layer = Layers.DeadZone,
+            LocalPosition = (side * (HalfField + new Vector2(WallThickness / 2))).XYZ,
+        };
+    }
+}

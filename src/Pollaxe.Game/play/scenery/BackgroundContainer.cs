@@ -1,0 +1,34 @@
+namespace Pollaxe.Play.Scenery;
+
+/// <summary>Shows the picture behind a level.</summary>
+public sealed class BackgroundContainer : ContainerInterface
+{
+    public const string PicturePath = "bg/bg";
+
+    // The last picture is shown only to those who ask for it by number.
+    const int LastPicture = 8;
+
+    public required SpriteRenderer sBG;
+
+    /// <summary>Told the number of each picture that replaces another, so that the decor can match it.</summary>
+    public event Action<int>? PictureChanged;
+
+    public static Sprite? LoadBGResource(int index) => Resources.TryLoad<Sprite>($"{PicturePath}{index}");
+
+    public void Init() { }
+
+    /// <summary>A number past the last picture draws one at random; one without a picture changes nothing.</summary>
+    public void ActiveOneBackground(int index)
+    {
+        if (index > LastPicture)
+            index = Rand.Cosmetic.Range(0, LastPicture);
+        if (LoadBGResource(index) is not { } picture || picture == sBG.Sprite)
+            return;
+        sBG.Sprite = picture;
+        PictureChanged?.Invoke(index);
+    }
+
+    public void ActiveOneBackgroundObject(int index) { }
+
+    protected override void Created() => ActiveOneBackground(0);
+}
