@@ -1,4 +1,5 @@
 using Pollaxe.Content.Combat;
+using Pollaxe.Content.Levels;
 using Pollaxe.Content.Menus;
 using Pollaxe.Content.Startup;
 using Pollaxe.Content.Store;
@@ -22,6 +23,7 @@ public static class PollaxeGame
         Arena.Register();
         Scenes.Add(StartScenes.Gate, HomeScreen.Scene, StartScenes.Start);
         Scenes.Add(StartScenes.Loading);
+        Scenes.Add(LevelScene.Scene);
 
         CommonBoxes.Register();
         CoinsShortPopup.Register();

@@ -9,6 +9,9 @@ public static class Resources
 
     public static void Add(string path, Func<object> make) => assets.Add(path, new(make, isThreadSafe: false));
 
+    /// <summary>Puts an asset at a path, whether or not another is there.</summary>
+    public static void Replace(string path, object asset) => assets[path] = new(asset);
+
     /// <summary>The asset at a path that may well be empty.</summary>
     public static T? TryLoad<T>(string path) where T : class => assets.GetValueOrDefault(path)?.Value as T;
 

@@ -82,6 +82,9 @@ public class BaseScenes : Component
         actionStackEmty = null;
     }
 
+    /// <summary>Forgets every open layer, closing none.</summary>
+    protected static void ClearLayers() => _backObjs.Clear();
+
     static void RemoveAt(int index)
     {
         _backObjs.RemoveAt(index);

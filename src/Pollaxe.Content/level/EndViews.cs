@@ -1,0 +1,137 @@
+using Pollaxe.Content.Effects;
+using Pollaxe.Content.Rewards;
+using Pollaxe.Menus.Currency;
+using Pollaxe.Play.Hud;
+using static Pollaxe.Content.Kit.Ui;
+
+namespace Pollaxe.Content.Levels;
+
+/// <summary>The victory view and the lose view.</summary>
+static class EndViews
+{
+    /// <summary>Over the HUD, and under the store's page.</summary>
+    public const int Order = CanvasOrder.Page - 1;
+
+    const float Width = 650, Inside = Theme.PopupContentWidth, TrackWidth = 460;
+
+    public static UIVictoryView Victory()
+    {
+        var (purse, stars) = (new Purse(), Stars(size: 130));
+        var (score, best) = (Title("0").Within(300).Named("Final score"), Number("0").Named("Best"));
+        var record = Tag("NEW BEST!", Tone.Green, 150).Turned(8).Pulsing().AtTopRight(-14, -12).SceneObject;
+        var (hangar, map) = (Way("HANGAR", Art.Glyphs.Ship), Way("MAP", Art.Glyphs.Map, Tone.Green));
+        var next = Way("NEXT", Art.Glyphs.Play, Tone.Green);
+        var prizes = RewardViews.LevelRewards();
+
+        var body = Box(Screen.Width, Screen.Height,
+            Rays(760, Theme.Gold.WithAlpha(0.55f)).At(0, 370),
+            Frame(720, Ribbon("VICTORY", Tone.Gold),
+                Well(Inside, 190,
+                    Caption("SCORE").AtTop(14),
+                    score.At(0, 8).Holding(new TextTween()),
+                    Row(10, Icon(Art.Glyphs.Trophy, 30).Tinted(Theme.Gold), Note("BEST"), best).AtBottom(16),
+                    record),
+                purse.Row,
+                prizes).At(0, -30),
+            stars.At(0, 432),
+            Row(Theme.Gap, hangar, map, next).At(0, -470));
+
+        return Placed("Victory", new UIVictoryView
+        {
+            panelContent = Layer("Content", Backdrop(), body),
+            mainUI = body,
+            stars = stars.Stars,
+            rewardLevel = prizes,
+            currentScoreTxt = score,
+            bestScoreTxt = best,
+            bestScoreEffect = record,
+            valueRewardTxt = purse.Coins.Label,
+            iconRewardImg = purse.Coins.Image,
+            doubleCoinWatchVideoBtn = purse.Double,
+            coinVFX = purse.Burst,
+            upgradeBtn = hangar,
+            selectLevel = map,
+            nextLevelBtn = next,
+            notiUpgradeShip = Hint(hangar),
+            notiSelectLevel = Hint(map),
+        });
+    }
+
+    public static UILoseView Lose()
+    {
+        var (purse, bar) = (new Purse(), Bar(TrackWidth, 30, Tone.Blue));
+        var (start, goal) = (Box(0, 0).At(-TrackWidth / 2, -30), Box(0, 0).At(TrackWidth / 2, -30));
+        var marker = Icon(Art.Portraits.Ship.All[0], 88).Turned(-90).SceneObject;
+        var progress = Heading("").Within(Inside - 40).AtTop(26).Named("Progress");
+        var (hangar, map) = (Way("HANGAR", Art.Glyphs.Ship), Way("MAP", Art.Glyphs.Map));
+        var restart = Way("RETRY", Art.Glyphs.Restart, Tone.Green);
+
+        var body = Box(Screen.Width, Screen.Height,
+            Glow(620, Theme.Bad.WithAlpha(0.5f)).At(0, 390),
+            Icon(Art.Glyphs.Skull, 170).Tinted(Theme.Bad).At(0, 450),
+            Frame(510, Ribbon("DEFEAT", Tone.Red),
+                Well(Inside, 190,
+                    progress, bar.At(0, -30), start, goal.Holding(Icon(Art.Ui.Star, 60)), marker),
+                purse.Row).At(0, 80),
+            Row(Theme.Gap, hangar, map, restart).At(0, -256));
+
+        return Placed("Defeat", new UILoseView
+        {
+            panelContent = Layer("Content", Shade(), body),
+            mainUI = body,
+            progressLevelImg = bar.Bar!,
+            processTxt = progress,
+            planeImg = marker,
+            leftProgress = start,
+            RightProgress = goal,
+            valueRewardTxt = purse.Coins.Label,
+            iconRewardImg = purse.Coins.Image,
+            doubleCoinWatchVideoBtn = purse.Double,
+            coinVFX = purse.Burst,
+            upgradeBtn = hangar,
+            selectLevel = map,
+            restartBtn = restart,
+            notiUpgradeShip = Hint(hangar),
+            notiRestart = Hint(restart),
+        });
+    }
+
+    static T Placed<T>(string name, T view) where T : UIEndView => Canvas(name, Order, view.panelContent.Hidden()).Add(view);
+
+    static Image Frame(float height, Captioned title, params IEnumerable<Entity?> rows) =>
+        Panel(Width, height, title.AtTop(-26), Column(Theme.WideGap, rows).AtTop(88));
+
+    static Label Caption(string text) => Heading(text).TextSize(22).Tinted(Theme.Accent);
+
+    static Button Way(string caption, Sprite glyph, Tone tone = Tone.Blue)
+    {
+        var button = Button(caption, tone, glyph, width: 214, height: 84);
+        button.Caption.Within(130);
+        return button;
+    }
+
+    static SceneObject Hint(Button button)
+    {
+        var badge = Badge().SceneObject;
+        button.Holding(badge);
+        return badge;
+    }
+
+    /// <summary>The coins earned, and the offer to double them.</summary>
+    sealed class Purse
+    {
+        public readonly Captioned Coins = Amount(Art.Items.Coin, "0", 72);
+        public readonly Button Double = VideoButton("×2", 190).Named("Double");
+        public readonly SceneObject Burst = Stage(1.5f, new ParticleEmitter(Fx.Celebration(Theme.Gold))).Hidden();
+        public readonly Image Row;
+
+        public Purse()
+        {
+            Coins.Label.Named("Earned").Within(190);
+            Double.Holding(new TweenAnimation((button, seconds) =>
+                button.ScaleTo(1.07f, seconds).Ease(Ease.InOutSine).Endless(Loop.Yoyo).Unscaled())
+            { Duration = 0.5f });
+            Row = ListRow(Inside, 130, Coins.AtLeft(28), Double.AtRight(26), Burst.At(-150, 0));
+        }
+    }
+}

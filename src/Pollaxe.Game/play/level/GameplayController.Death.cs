@@ -1,0 +1,141 @@
+using Pollaxe.Play.Audio;
+using Pollaxe.Play.Effects;
+using Pollaxe.Services;
+
+namespace Pollaxe.Play;
+
+// Dying: the free return, the offer of a revive, and the loss.
+public sealed partial class GameplayController
+{
+    const int Revives = 3, RevivePriceStep = 20, HighestEndlessPrice = 100, PremiumDiscountPercent = 25;
+    const float OfferDelay = 2, LoseViewDelay = 0.25f;
+
+    public required Label UI_text_hearth2Replay;
+
+    public int life = 1;
+    public bool isPlayerDead;
+
+    /// <summary>The deaths that have used up an offer.</summary>
+    public int deadTime;
+
+    /// <summary>The price of a revive, in diamonds.</summary>
+    public int hearth2replay = 1;
+
+    /// <summary>One more than the revives bought with diamonds.</summary>
+    public int replayTime = 1;
+
+    public int DeadTime { get => deadTime; set => deadTime = value; }
+
+    public bool isLost { get; private set; }
+
+    /// <summary>How often a revive is offered.</summary>
+    public int TIME_SHOW_POPUP_RESPAWN => gameMode switch
+    {
+        GameMode.MISSION => Revives + Vip.IncreeNumRespawn,
+        GameMode.ONLINE => 1,
+        _ => Revives,
+    };
+
+    /// <summary>Until a mode's first level has been won, it cannot be lost.</summary>
+    bool RevivesForFree => gameMode switch
+    {
+        GameMode.MISSION => Profile.GetLevelUnlocked(hardValue) == 0,
+        GameMode.BOSS_MODE => Profile.GetLevelUnlockedModeBoss() == 0,
+        _ => false,
+    };
+
+    public void IncreaseReplayTime() => replayTime++;
+
+    public void LoseGame()
+    {
+        if (isLost)
+            return;
+        (isLost, GameplayPhase) = (true, GamePhase.END);
+
+        // The last enemy may have fallen after the ship did, and that win must not run on.
+        StopAllRoutines();
+        Analytics.LogEndGameLose(Profile.LevelChoose);
+        var attempts = PollaxeDataManager.GetLevelPlayTime(levelIndex, hardValue);
+        PollaxeDataManager.SetLevelPlayTime(levelIndex, hardValue, attempts + 1);
+        StartRoutine(DoLoseGame());
+    }
+
+    IEnumerator DoLoseGame()
+    {
+        Profile.AddCoin(coin);
+        yield return Wait.RealSeconds(LoseViewDelay);
+        GameController.instance.musicController.StopMusic();
+        MusicManager.PlayEffect(Clips.Au_finalLose);
+        gameScene.ActiveLoseGame();
+    }
+
+    void OnPlayerDeadth(GameEvent.OnPlayerDead _)
+    {
+        if (isWon || isLost)
+            return;
+        isPlayerDead = true;
+        if (maxPower_bool)
+            ActiveMaxPower(false);
+        var disarms = Profile.GetLevelUnlocked(hardValue) != 0;
+        if (disarms)
+            ActiveBombButton(false);
+
+        if (--life <= 0)
+        {
+            if (gameMode == GameMode.ONLINE)
+                return;
+            if (!RevivesForFree)
+            {
+                OfferReviveOrLose();
+                return;
+            }
+        }
+        if (disarms)
+            ActiveBombButton(true);
+        FlyInAgain();
+    }
+
+    void OfferReviveOrLose()
+    {
+        if (++deadTime > TIME_SHOW_POPUP_RESPAWN)
+        {
+            LoseGame();
+            return;
+        }
+        if (gameMode == GameMode.ENDLESS)
+        {
+            hearth2replay = Math.Min(deadTime * RevivePriceStep, HighestEndlessPrice);
+            gameScene.Score = endless_totalWave;
+        }
+        else
+        {
+            var discount = PollaxeDataManager.HasPrenium ? PremiumDiscountPercent : 0;
+            hearth2replay = replayTime * RevivePriceStep * (100 - discount) / 100;
+        }
+        UI_text_hearth2Replay.Text = hearth2replay.ToString();
+        StartRoutine(Helper.StartAction(OpenOffer, OfferDelay));
+    }
+
+    void OpenOffer()
+    {
+        GameplayPhase = GamePhase.END;
+        gameScene.ActiveChoiceRespawnPanel(true);
+    }
+
+    void OnRetry(HomeMessages.OnRetryMessage _)
+    {
+        (GameplayPhase, life) = (GamePhase.PLAY, 1);
+        if (gameMode != GameMode.ONLINE)
+        {
+            ActiveBombButton(true);
+            AddBoomWhenRespawn();
+        }
+        EffectContainer.Instance?.DespawnAll();
+        FlyInAgain();
+    }
+
+    void FlyInAgain()
+    {
+        isPlayerDead = false;
+    }
+}
