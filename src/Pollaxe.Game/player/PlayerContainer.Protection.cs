@@ -1,0 +1,101 @@
+using Pollaxe.Play.Audio;
+
+namespace Pollaxe.Player;
+
+// Spawn protection and the shield. They may overlap, and the ship is safe until both are over.
+public sealed partial class PlayerContainer
+{
+    const float SpawnProtectionTime = 5, ShieldPowTime = 3;
+    const float IconPulseScale = 0.45f, IconPulseTime = 0.5f;
+    const int IconPulses = 100;
+
+    public AudioClip? shieldUpSound, shieldDownSound;
+    public bool isActivingShield;
+
+    /// <summary>The seconds of shield that are left.</summary>
+    public float timeActiveShield;
+
+    Routine? spawnProtection;
+
+    /// <summary>Raises the shield, or adds to the time of one that is up.</summary>
+    /// <param name="isPow">With a short burst of max power.</param>
+    /// <param name="isActiveShieldItem">It uses up the shield that was bought for the level.</param>
+    public void ActiveShield(float timeActive, bool isPow, bool isActiveShieldItem)
+    {
+        isActivingShield = true;
+        timeActiveShield += timeActive;
+        Protect();
+        MusicManager.PlayEffect(shieldUpSound);
+        if (isActiveShieldItem)
+            SpendShieldItem(timeActive);
+        if (isPow)
+            ActivePow(ShieldPowTime);
+    }
+
+    public void StopActiveShield()
+    {
+        (isActivingShield, timeActiveShield) = (false, 0);
+        if (spawnProtection is { IsRunning: true })
+            return;
+        Effect.Stop();
+        MusicManager.PlayEffect(shieldDownSound);
+        foreach (var ship in _shipsInUsed)
+            Expose(ship);
+    }
+
+    /// <summary>Max power for so many seconds, unless the level's own count-down ends it sooner.</summary>
+    public void ActivePow(float timeActive)
+    {
+        var level = Level;
+        level.ActiveMaxPower(true);
+        MusicManager.PlayEffect(MusicDatabase.Instance?.Au_Item_POW);
+        Helper.StartActionNotUseCorutines(() => level.OrNull()?.ActiveMaxPower(false), timeActive);
+    }
+
+    void DrainShield()
+    {
+        if (!isActivingShield)
+            return;
+        timeActiveShield -= Time.Delta;
+        if (timeActiveShield <= 0)
+            StopActiveShield();
+    }
+
+    void StartSpawnProtection()
+    {
+        spawnProtection?.Stop();
+        spawnProtection = StartRoutine(DoPlayerSpawn());
+    }
+
+    IEnumerator DoPlayerSpawn()
+    {
+        Protect();
+        yield return Yielders.Get(SpawnProtectionTime);
+        if (isActivingShield)
+            yield break;
+        Effect.Stop();
+        foreach (var ship in _shipsInUsed)
+        {
+            Expose(ship);
+            if (ship.CheckColliderEnemy())
+                yield break;
+        }
+    }
+
+    void Protect()
+    {
+        foreach (var ship in _shipsInUsed)
+            ship.canTakeDamage = false;
+        Effect.Play();
+    }
+
+    static void Expose(MainCharacterController ship) => (ship.isDead, ship.canTakeDamage) = (false, true);
+
+    static void SpendShieldItem(float seconds)
+    {
+        Level.isHasShield = false;
+        var icon = Level.gameScene.shieldIcon;
+        icon.Child(0).ScaleTo(IconPulseScale, IconPulseTime).Loops(IconPulses, Loop.Yoyo);
+        Tween.After(seconds, () => icon.Active = false);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Pollaxe.Player.Weapons.Strategies;
+
+/// <summary>Straight on, the way the projectile points.</summary>
+public class LinearMovement : IMovement
+{
+    public float bullettSpeed = 10;
+
+    public virtual void Move(SceneObject projectile) => projectile.Advance(Vector3.Up * (bullettSpeed * Time.Delta));
+}
