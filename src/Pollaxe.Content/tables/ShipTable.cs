@@ -1,3 +1,4 @@
+using Pollaxe.Content.Player;
 using Pollaxe.Data.Tables;
 using Pollaxe.Hangar;
 using static Pollaxe.Content.Tables.Offer;
@@ -69,6 +70,7 @@ public static class ShipTable
         itemStar = (int)MathF.Ceiling(row.Stars),
         defaultRank = row.Rank,
         UpgradeData = Upgrades.ForShip(row.Rank, row.Strength),
+        inGameplayPrefab = Ships.All[id],
         itemSprite = Art.Portraits.Ship.All[id],
         grayIcon = Art.Portraits.LockedShip.All[id],
         miniSprite = Art.Ships.Mini.All[id],

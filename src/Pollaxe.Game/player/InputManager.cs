@@ -46,7 +46,7 @@ public sealed class InputManager : Component
         var camera = Camera.Main.SceneObject;
         camera.KillTweens();
         camera.Position = Camera.StandardPosition;
-        camera.Shake(time, streng).Then(() =>
+        camera.Shake(streng, time).Then(() =>
         {
             (_canControl, onShakeCam) = (true, false);
             camera.Position = Camera.StandardPosition;

@@ -1,0 +1,66 @@
+using Pollaxe.Content.Combat;
+using Pollaxe.Content.Effects;
+using Pollaxe.Player.Items;
+using Kind = Pollaxe.Player.Items.ItemGameInterface.ItemType;
+using Looks = Pollaxe.Content.Art.Pickups;
+
+namespace Pollaxe.Content.Player;
+
+/// <summary>What falls to be caught in a level.</summary>
+public static class Pickups
+{
+    const float FallSpeed = 1.5f;
+
+    static readonly Template GoldPop = CombatEffects.Pooled("GoldPop", Fx.PickupPop(Color.Hex(0xFFD23F)));
+    static readonly Template GreenPop = CombatEffects.Pooled("GreenPop", Fx.PickupPop(Color.Hex(0x5CF07A)));
+
+    public static readonly Template<ItemGameInterface>
+        Upgrade = Item(Kind.UPGRADE, Looks.GreenRing, Looks.Upgrade, GreenPop, Sounds.PowerUp),
+        MaxPower = Item(Kind.SUPERPOWER, Looks.GoldRing, Looks.MaxPower, GoldPop, Sounds.Pickup),
+        ChangeShip = Item(Kind.CHANGEWEAPON, Looks.ShipRing.All[0], Looks.Ship.All[0], GoldPop, Sounds.Pickup),
+        ChangeWingman = Item(Kind.CHANGEMINISHIP, Looks.WingmanRing.All[0], Looks.Wingman.All[0], GreenPop, Sounds.Pickup),
+        Capsule = Item(Kind.BLUECAPSULE, Looks.GreenRing, Looks.Capsule, GreenPop, Sounds.Gem),
+        Gold = Item(Kind.COIN, Looks.GoldRing, Looks.Coin, GoldPop, Sounds.Coin);
+
+    /// <summary>The loose coin that the ship's magnet draws in.</summary>
+    public static readonly Template<CoinController> Coin = new(() =>
+    {
+        var face = new SceneObject("Face", new SpriteRenderer(Looks.Coin) { SortingLayer = SortingLayers.Pickups });
+        var spin = new Clip("spin", 0.8f).ScaleX(face.Name, (0, 1), (0.4f, 0.2f), (0.8f, 1));
+        var clips = new ClipPlayer(spin, new Clip("flick", 0.8f).Over(spin).Glimmer(face.Name, 0.2f, beats: 4));
+        var coin = new CoinController
+        {
+            coinAnimator = new Animator(clips.Tracks, spin.Name).While(CoinController.FLICK_KEY, "flick"),
+            circleCollider = new() { Radius = 0.14f },
+
+            // Long enough to fall the whole height of the screen.
+            _timeToStop = 6,
+        };
+        var body = new Body { GravityScale = 0.25f, Drag = 0.9f, Mass = 0.35f };
+        return new("Coin", body, clips, coin.coinAnimator, coin.circleCollider, coin, face) { Layer = Layers.Coin };
+    });
+
+    static Template<ItemGameInterface> Item(Kind kind, Sprite ring, Sprite symbol, Template pop, AudioClip sound) => new(() =>
+    {
+        var band = new SpriteRenderer(ring) { SortingLayer = SortingLayers.Pickups };
+        var face = new SpriteRenderer(symbol) { SortingLayer = SortingLayers.Pickups, Order = 1 };
+        var pulse = new TweenAnimation((obj, seconds) => obj.ScaleTo(1.14f, seconds).Ease(Ease.InOutSine).Endless(Loop.Yoyo))
+        {
+            Duration = 0.45f,
+        };
+        var item = new ItemGameInterface
+        {
+            itemType = kind,
+            renderers = [band, face],
+            ring = new("Ring", band),
+            fallSpeed = FallSpeed,
+            onDeadEffect = pop,
+            Sound_OnHitSound = sound,
+        };
+        return new($"Item {kind}", item, new CircleCollider { Radius = 0.28f }, item.ring, new SceneObject("Symbol", face, pulse))
+        {
+            Layer = Layers.Item,
+            Tag = Tags.Item,
+        };
+    });
+}

@@ -1,0 +1,83 @@
+using Pollaxe.Content.Combat;
+using Pollaxe.Content.Effects;
+using Pollaxe.Player.Weapons.Projectiles;
+using static Pollaxe.Content.Palettes.Shot;
+using Shots = Pollaxe.Content.Art.Shots;
+
+namespace Pollaxe.Content.Player;
+
+/// <summary>The projectiles of the ships' guns, and what they leave where they land.</summary>
+public static class PlayerShots
+{
+    /// <summary>The width in the world of a shell's burst.</summary>
+    const float BurstWidth = 0.95f;
+
+    public static readonly Template Spark = CombatEffects.Pooled("ShotSpark", Fx.Hit(Cyan.GlowColor), Sounds.Hit);
+
+    /// <summary>A shell sets the size of its burst's particles, so the object is scaled down to make up for it.</summary>
+    public static readonly Template ShellBurst = new(() =>
+    {
+        var burst = Blast.Build();
+        burst.LocalScale = new(BurstWidth / ExplosiveBombBehaviour.BlastSize);
+        return burst;
+    });
+
+    /// <summary>The common round, which a cannon dresses as it likes.</summary>
+    public static readonly Template<BaseProjectileBehaviour> Bullet = Round("Bullet", Shots.Bolt[Cyan], 1.25f);
+
+    public static readonly Template<BaseProjectileBehaviour> Shrapnel = Round("Shrapnel", Shots.Dart[Cyan], 0.9f);
+
+    public static readonly Template<BaseProjectileBehaviour> Canister = Round("Canister", Shots.Disc[White], 1.4f);
+
+    /// <summary>The railgun's rounds, from the least. A piercing cannon cannot dress them.</summary>
+    public static readonly Template<BaseProjectileBehaviour>[] Slugs =
+    [
+        .. new[] { Shots.Slug[Cyan], Shots.Slug[Blue], Shots.Spear[Cyan], Shots.Spear[Blue], Shots.Spear[White] }
+            .Select((look, size) => Round("Slug", look, 1.5f + 0.15f * size, trailWidth: 0.1f + 0.02f * size)),
+    ];
+
+    public static readonly Template<BaseProjectileBehaviour> Missile = Projectile(
+        "Missile", Shots.Missile[Cyan], 1.35f, trailWidth: 0.07f, (look, box) => new MissileBehaviour
+        {
+            renderer = look,
+            boxCollider = box,
+            killEffect = Blast,
+            explosionSound = Sounds.ExplosionSmall,
+        });
+
+    public static readonly Template<BaseProjectileBehaviour> Shell = Projectile(
+        "Shell", Shots.Plasma[Cyan], 1.35f, trailWidth: 0, (look, box) => new ExplosiveBombBehaviour
+        {
+            renderer = look,
+            boxCollider = box,
+            killEffect = ShellBurst,
+            explosionSound = Sounds.ExplosionSmall,
+        });
+
+    static Template Blast => field ??= CombatEffects.Pooled("ShotBlast", Fx.SmallExplosion(Cyan.GlowColor, Fx.Steel));
+
+    static Template<BaseProjectileBehaviour> Round(string name, Sprite sprite, float scale, float trailWidth = 0) =>
+        Projectile(name, sprite, scale, trailWidth,
+            (look, box) => new() { renderer = look, boxCollider = box, killEffect = Spark });
+
+    static Template<BaseProjectileBehaviour> Projectile(
+        string name, Sprite sprite, float scale, float trailWidth,
+        Func<SpriteRenderer, BoxCollider, BaseProjectileBehaviour> kind) => new(() =>
+    {
+        var look = new SpriteRenderer(sprite) { SortingLayer = SortingLayers.PlayerShots };
+
+        // Longer than a frame's flight, so that nothing thin is stepped over.
+        var box = new BoxCollider { Size = new(0.11f, 0.22f) };
+        var shot = kind(look, box);
+        shot.effectLayers = Layers.Foes;
+        shot.effectPos = new("Tip") { LocalPosition = new(0, 0.1f, 0) };
+        shot.trail = trailWidth > 0 ? Trail(trailWidth) : null;
+        return new(name, look, box, shot, shot.trail, shot.effectPos) { Layer = Layers.PlayerShot, LocalScale = new(scale) };
+    });
+
+    static TrailRenderer Trail(float width) => new(Beams.Trail(Cyan.GlowColor.WithAlpha(0.5f)), width, seconds: 0.14f)
+    {
+        SortingLayer = SortingLayers.PlayerShots,
+        Order = -1,
+    };
+}
