@@ -1,6 +1,7 @@
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Effects;
 using Pollaxe.Player.Items;
+using static Pollaxe.Core.Utilities.ValueManager.TagManager;
 using Kind = Pollaxe.Player.Items.ItemGameInterface.ItemType;
 using Looks = Pollaxe.Content.Art.Pickups;
 
@@ -60,7 +61,7 @@ public static class Pickups
         return new($"Item {kind}", item, new CircleCollider { Radius = 0.28f }, item.ring, new SceneObject("Symbol", face, pulse))
         {
             Layer = Layers.Item,
-            Tag = Tags.Item,
+            Tag = TAG_ITEM,
         };
     });
 }

@@ -2,6 +2,7 @@ using Pollaxe.Content.Combat;
 using Pollaxe.Content.Effects;
 using Pollaxe.Player;
 using Pollaxe.Player.Weapons;
+using static Pollaxe.Core.Utilities.ValueManager.TagManager;
 
 namespace Pollaxe.Content.Player;
 
@@ -75,7 +76,7 @@ public static class Ships
         return new SceneObject(row.Name, hull, ship, new CircleCollider { Radius = HitRadius }, nose, scoop)
         {
             Layer = Layers.Player,
-            Tag = Tags.Player,
+            Tag = TAG_PLAYER,
         }.With(row.Nozzles.SelectMany(BothSides).Select(Engine));
     }
 

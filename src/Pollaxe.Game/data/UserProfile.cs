@@ -31,6 +31,9 @@ public sealed class UserProfile : Component
     public required SelectItemType itemUniverseKey;
     public required ItemUnlimitedDictionary itemUnlimitedTime;
 
+    /// <summary>The ship that is rented for the level being played; 0 for none.</summary>
+    public int idShipRent;
+
     /// <summary>The index of the level to play next.</summary>
     public int LevelChoose { get; set; }
 

@@ -3,6 +3,7 @@ using Pollaxe.Play;
 using Pollaxe.Play.Combat;
 using Pollaxe.Play.Effects;
 using Pollaxe.Player.Items;
+using static Pollaxe.Core.Utilities.ValueManager.TagManager;
 
 namespace Pollaxe.Player;
 
@@ -36,7 +37,7 @@ public sealed partial class MainCharacterController : BaseCharacter, IUpgradeabl
 
     static PlayerContainer Roster => PlayerContainer.Instance!;
 
-    static GameplayController Level => GameplayController.Instance!;
+    static GameplayController Level => GameplayController.Instance;
 
     public override void TakeDamage(float damage, bool directDam = false)
     {
@@ -47,8 +48,8 @@ public sealed partial class MainCharacterController : BaseCharacter, IUpgradeabl
     public override void OnTriggerEnterAction(Collider other)
     {
         var deadly = other.SceneObject
-            is { Tag: Tags.Dead }
-            or { Layer: Layers.Enemy, Tag: Tags.Enemy or Tags.EnemyBoss or Tags.EnemyBonus };
+            is { Tag: TAG_DEAD }
+            or { Layer: Layers.Enemy, Tag: TAG_ENEMY or TAG_ENEMYBOSS or TAG_ENEMY_BONUS };
         if (canTakeDamage && deadly)
             OnDeath();
     }

@@ -48,7 +48,7 @@ public sealed partial class PlayerContainer : Component, IControlable
     /// <summary>What one bullet or beam of the current ship deals.</summary>
     public float DamagePerLane => (GetCurrentMainCharacter()?.VolleyDamage ?? 0) / numLaneBulletCurrent;
 
-    static GameplayController Level => GameplayController.Instance!;
+    static GameplayController Level => GameplayController.Instance;
 
     /// <summary>Builds the ships, all of them inactive, and spends the ticket of a rented one.</summary>
     public void Init()

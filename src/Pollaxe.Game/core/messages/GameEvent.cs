@@ -9,7 +9,10 @@ namespace Pollaxe.Core.Messages;
 public static class GameEvent
 {
     /// <summary>The ship has died.</summary>
-    public sealed class OnPlayerDead : SingletonClass<OnPlayerDead>;
+    public sealed class OnPlayerDead : SingletonClass<OnPlayerDead>
+    {
+        public Player.MainCharacterController? mainChar;
+    }
 
     /// <summary>An enemy has entered play.</summary>
     public sealed class OnAEnemySpawn : SingletonClass<OnAEnemySpawn>;
@@ -39,7 +42,10 @@ public static class GameEvent
     }
 
     /// <summary>A pickup has touched the ship.</summary>
-    public sealed class OnItemEat : SingletonClass<OnItemEat>;
+    public sealed class OnItemEat : SingletonClass<OnItemEat>
+    {
+        public Player.Items.ItemGameInterface? item;
+    }
 
     public sealed class OnSkillChange : SingletonClass<OnSkillChange>;
 

@@ -24,7 +24,7 @@ public partial class ItemGameInterface
     /// <summary>The effect that it left when it was last eaten.</summary>
     public SceneObject? deadEffect;
 
-    static GameplayController Level => GameplayController.Instance!;
+    static GameplayController Level => GameplayController.Instance;
 
     static GameController Root => GameController.instance;
 
@@ -88,7 +88,7 @@ public partial class ItemGameInterface
     {
         if (!scoreWhenEat)
             return;
-        score = MathUtils.DecimalRoundingToInt(score * (1 + Root.vipController.m_percentScoreEnemy / 100f));
+        score = MathUtils.DecimalRoundingToInt(score * (1 + Root.vipController.PercentScoreEnemy / 100f));
         var boosted = Level.percentIncreeScore > 0;
         var bonus = boosted ? (int)(Level.percentIncreeScore * score / 100) : 0;
 

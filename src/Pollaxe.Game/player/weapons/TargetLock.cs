@@ -1,3 +1,5 @@
+using static Pollaxe.Core.Utilities.ValueManager.TagManager;
+
 namespace Pollaxe.Player.Weapons;
 
 /// <summary>The prey of a seeking weapon, which is kept for as long as it lives.</summary>
@@ -10,9 +12,9 @@ public struct TargetLock
     {
         if (_target.OrNull() is { ActiveInScene: true, Tag: not SceneObject.Untagged })
             return _target;
-        return _target = seeker.FindClosestGameObjectWithTag(Tags.Enemy)
-            ?? Scenes.FindTagged(Tags.EnemyBoss)
-            ?? Scenes.FindTagged(Tags.EnemyBonus);
+        return _target = seeker.FindClosestGameObjectWithTag(TAG_ENEMY)
+            ?? Scenes.FindTagged(TAG_ENEMYBOSS)
+            ?? Scenes.FindTagged(TAG_ENEMY_BONUS);
     }
 
     /// <summary>The turn from straight up that points a seeker at a place, from −270 to 90 degrees.</summary>

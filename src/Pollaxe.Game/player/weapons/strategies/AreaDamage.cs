@@ -1,4 +1,5 @@
 using Pollaxe.Play.Combat;
+using static Pollaxe.Core.Utilities.ValueManager.TagManager;
 
 namespace Pollaxe.Player.Weapons.Strategies;
 
@@ -15,7 +16,7 @@ public class AreaDamage : IDamage, IResize
 
     public void Damage(SceneObject? collider, float damage)
     {
-        if (collider is { Tag: Tags.EnemyBoss })
+        if (collider is { Tag: TAG_ENEMYBOSS })
             DamageOnPositionBoss(collider.Position, damage);
         else if (collider is not null)
             DamageOnPosition(collider.Position, damage);
