@@ -1,4 +1,5 @@
 using Pollaxe.Content.Combat;
+using Pollaxe.Content.Player;
 using Pollaxe.Content.Store;
 using Pollaxe.Content.Tables;
 using Pollaxe.Play;
@@ -14,6 +15,7 @@ public static class LevelScene
     {
         var hud = new LevelHud();
         var wings = new SpriteRenderer { SortingLayer = SortingLayers.Player, Order = -5, Blend = Blend.Additive };
+        var roster = PlayerStage.Roster();
         var level = new GameplayController
         {
             gameScene = hud.Presenter,
@@ -28,7 +30,12 @@ public static class LevelScene
             wingAnim = Fluttering(wings),
             wingAnim_sr = wings,
             wingAnim_default = Art.Ships.Wings.All[0],
-            bombObject = new("Bomb") { Active = false },
+            playerContainer = roster,
+            inputManager = PlayerStage.Input(roster),
+            itemGameManager = PlayerStage.Items(roster),
+            BulletPrefab = PlayerShots.Bullet,
+            coinPrefab = Pickups.Coin,
+            bombObject = PlayerStage.Bomb(),
             bomb_UI_Button = hud.Bomb,
             bomb_UI_num = hud.BombCount,
             bomb_respawnEffect = hud.BombGlow,
@@ -54,7 +61,9 @@ public static class LevelScene
             Arena.DeadZone(),
             level.mapRoot,
             level.parentPoolBulletNotTrelm,
-            level.wingAnim.SceneObject,
+            roster.SceneObject.With(level.wingAnim),
+            level.inputManager.SceneObject,
+            level.itemGameManager.SceneObject,
             level.bombObject,
             .. hud.Objects,
             level.iapPanel.SceneObject,

@@ -47,6 +47,13 @@ public sealed partial class GameplayController
 
     public void PlayerActiveMaxPowerBuff() => ActiveMaxPower(true);
 
+    public void PlayerChangeWeapon(int nextShip)
+    {
+        ShowPowerLevel(playerContainer.SwitchShip(nextShip, maxPower_bool));
+        FitWings();
+        playerContainer.OnPlayerEatItemChangeShip();
+    }
+
     public void ActiveMaxPower(bool isActive)
     {
         maxPower_bool = isActive;
@@ -72,6 +79,8 @@ public sealed partial class GameplayController
 
         static float Cut(float value) => MathUtils.DecimalRounding(value, 3);
     }
+
+    void FitWings() => wingAnim_sr.Sprite = playerContainer.GetCurrentWingSprite() ?? wingAnim_default;
 
     void ShowPowerLevel(int level) => UI_text_currentWeaponPower.Text = (level + 1).ToString();
 

@@ -1,0 +1,17 @@
+using Pollaxe.Player;
+using Pollaxe.Player.Items;
+
+namespace Pollaxe.Play;
+
+// The player's side of the scene.
+public sealed partial class GameplayController
+{
+    public required PlayerContainer playerContainer;
+    public required InputManager inputManager;
+    public required ItemGameManager itemGameManager;
+
+    /// <summary>The ships' common round, of which some are made ahead of play.</summary>
+    public required Template BulletPrefab;
+
+    public required Template<CoinController> coinPrefab;
+}
