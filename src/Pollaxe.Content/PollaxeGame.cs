@@ -29,5 +29,6 @@ public static class PollaxeGame
         CoinsShortPopup.Register();
         EnergyPopup.Register();
         StorePopups.Register();
+        SettingsScreens.Register();
     }
 }

@@ -15,6 +15,10 @@ public sealed partial class Playthrough
     /// <summary>The texts on show, without their colour tags.</summary>
     public List<string> Texts => UiProbe.Texts();
 
+    /// <summary>Every widget that a press would reach in this frame.</summary>
+    public List<SceneObject> Pressables =>
+        UiProbe.Widgets().FindAll(widget => widget.Get<PointerTarget>() is not null && IsReachable(widget));
+
     /// <summary>A real tap on a widget, as soon as it can be reached. One that stays covered fails.</summary>
     /// <param name="index">Which of those that can be reached, when several have the name.</param>
     public Playthrough Tap(string name, int index = 0) => Reaches(() => Reachable(name).Count > index, TapPatience)

@@ -53,7 +53,8 @@ public static class CurrencyBar
     public static EffectItemController RisingItems()
     {
         var canvas = Canvas("RisingItems", CanvasOrder.FlyingRewards);
-        return canvas.Add(new EffectItemController { effectItemPrefab = new(RisingItem), parentPoolItemEffect = canvas });
+        return canvas.Add(
+            new EffectItemController { effectItemPrefab = new(RisingItem), parentPoolItemEffect = canvas });
     }
 
     static SceneObject RisingItem()

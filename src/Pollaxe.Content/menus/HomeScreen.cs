@@ -1,16 +1,100 @@
+using Pollaxe.Content.Kit;
+using Pollaxe.Content.Scenery;
 using Pollaxe.Content.Startup;
+using Pollaxe.Content.Store;
+using Pollaxe.Content.Tables;
+using Pollaxe.Content.Vodededs;
 using Pollaxe.Menus.Home;
+using static Pollaxe.Content.Kit.Ui;
 
 namespace Pollaxe.Content.Menus;
 
-/// <summary>The scene "MainHome".</summary>
+/// <summary>The scene "MainHome": the player's ship under the logo, with the ways out all around it.</summary>
 public static class HomeScreen
 {
     public static Scene Scene => new(GameUtils.SceneName.HOME_SCENE, Build);
 
     static SceneObject[] Build()
     {
-        var root = new MainHomeController { prefabGameController = GameRoot.Template, fakeLoaing = StartScenes.Cover() };
-        return [new("Home", root), Scenery.Backdrop.Build(Palettes.Sky.Harbour), root.fakeLoaing];
+        var (coins, crystals, energy) = (CurrencyBar.Coins(), CurrencyBar.Crystals(), CurrencyBar.Energy());
+        var medals = CurrencyBar.Medals();
+        var home = new HomeScene
+        {
+            HomePanel = new() { Shop_ship = ShipTable.Catalogue },
+            SettingPanel = SettingsScreens.Page(),
+            InappPanel = StoreScreen.Build(),
+            TopPanel = new()
+            {
+                inAppButton = coins.btnOpenInApp!,
+                inAppLiveButton = crystals.btnOpenInApp!,
+                medalButton = medals.btnOpenInApp!,
+            },
+            BGM = [Sounds.MenuTune],
+            coinButtonGUI = coins,
+            hearthButtonGUI = crystals,
+            regenButtonGUI = energy,
+            link = Config.HomeTextAddress,
+            cheatTaps = (7, 3, 9),
+        };
+        var root = new MainHomeController
+        {
+            homeScene = home,
+            prefabGameController = GameRoot.Template,
+            fakeLoaing = StartScenes.Cover(),
+        };
+        return
+        [
+            new("Home", root, home),
+            Scenery.Backdrop.Build(Palettes.Sky.Harbour).With(Flock()),
+            Canvas("HomePanel", CanvasOrder.Scene, home.HomePanel, Logo(home), Showpiece.Build().At(0, 20),
+                HomeButtons.Build(home.HomePanel)).Hidden(),
+            home.SettingPanel.SceneObject,
+            home.InappPanel.SceneObject,
+            CurrencyBar.Of(coins, crystals, energy, medals).With(home.TopPanel),
+            root.fakeLoaing,
+        ];
+    }
+
+    /// <summary>The three unseen targets of the developers' unlock lie across it, from left to right.</summary>
+    static SceneObject Logo(HomeScene home)
+    {
+        return Box(500, 240, Icon(Art.Brand.Logo, 540), Row(0, Target("first"), Target("second"), Target("third")))
+            .Named("Logo").AtTop(118);
+
+        SceneObject Target(string name) =>
+            Box(120, 120, new PointerEvents { OnClick = () => home.OnClickCheat(name) }).Named(name);
+    }
+
+    /// <summary>Far-off vodededs that pass behind the ship in small groups.</summary>
+    static IEnumerable<SceneObject> Flock()
+    {
+        const float Track = 17;
+        const int InFrontOfPlanets = 5;
+        (VodededBody Body, int Breed, Vector2 At, float Scale, float Speed)[] groups =
+        [
+            (VodededBody.Moth, 0, new(-1.5f, 1.9f), 0.42f, 0.42f),
+            (VodededBody.Jelly, 1, new(1.7f, -1.6f), 0.36f, 0.3f),
+            (VodededBody.Ray, 2, new(1.1f, 6.5f), 0.5f, 0.55f),
+        ];
+        Vector2[] wedge = [new(0, 0), new(-0.9f, 0.8f), new(0.9f, 0.8f)];
+        return groups.Select(group =>
+        {
+            var rig = group.Body.RigIn(Palettes.Breed.All[group.Breed]);
+            return new SceneObject(group.Body.Name, [new Drift(group.Speed, Track), .. wedge.Select(Member)])
+            {
+                LocalPosition = group.At.XYZ,
+                LocalScale = new(group.Scale),
+            };
+
+            SceneObject Member(Vector2 at) => new("Vodeded", new Rig(rig, VodededBody.Idle)
+            {
+                SortingLayer = SortingLayers.Background,
+                Order = InFrontOfPlanets,
+                Color = Color.Hex(0x8C9BCB),
+            })
+            {
+                LocalPosition = at.XYZ,
+            };
+        });
     }
 }

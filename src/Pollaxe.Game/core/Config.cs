@@ -18,6 +18,9 @@ public static class Config
     /// <summary>The cross-promotion list; empty unless a server is set.</summary>
     public static string MORE_GAME_URI => Address("promotionServer", MoreGamesPath);
 
+    /// <summary>A small JSON text about adverts, read at each visit to the home screen.</summary>
+    public static string HomeTextAddress => Device.Setting("homeTextAddress");
+
     public static string OFFER_URL => Device.Setting("offerAddress");
 
     /// <summary>The game's store page; empty unless its store identifier is set.</summary>

@@ -46,6 +46,8 @@ public sealed class InfinityItemData : HangarRecord
     /// <summary>The catalogue's name, which is part of this ship's keys. Null until it is loaded.</summary>
     public string? shopName { get; private set; }
 
+    public static bool IsStarterPackOwned => IsOwnedInStore(StarterPack);
+
     public override int Level => PollaxeDataManager.GetLevelShip(ID);
 
     public override Rank Rank => PollaxeDataManager.GetRankShip(ID);
@@ -106,7 +108,7 @@ public sealed class InfinityItemData : HangarRecord
     /// <summary>Any ship can be earned by winning its stage, and is then stored as owned.</summary>
     public override bool IsUnLocked()
     {
-        if (checkBuy() || IsOwnedInStore(IDIAP) || (ID == StarterPackShip && IsOwnedInStore(StarterPack))) return true;
+        if (checkBuy() || IsOwnedInStore(IDIAP) || (ID == StarterPackShip && IsStarterPackOwned)) return true;
         if (!IsStagePassed() || Profile.GetModeUnlock(levelUnlock - 1) <= modePlayUnLock) return false;
 
         UnLockShip();

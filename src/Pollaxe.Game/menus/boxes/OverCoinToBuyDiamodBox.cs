@@ -1,3 +1,5 @@
+using Pollaxe.Services.Purchases;
+
 namespace Pollaxe.Menus.Boxes;
 
 /// <summary>Offers to pay in crystals for an upgrade that the player's coins do not cover.</summary>
@@ -56,16 +58,6 @@ public sealed class OverCoinToBuyDiamodBox : BaseBox<OverCoinToBuyDiamodBox>
     void GoToStore()
     {
         Close();
-        var layersBelow = BaseScenes.Layers.Count;
-        GameUtils.RaiseMessage(new HomeMessages.InappMessage());
-        if (BaseScenes.Layers.ElementAtOrDefault(layersBelow) is not { } store)
-            return;
-        store.delegateOnThisPopUpHide = () =>
-        {
-            store.delegateOnThisPopUpHide = null;
-            // The end of the scene hides the store too, without closing it.
-            if (store.isDoOffed)
-                Reopen();
-        };
+        InappPanel.Visit(onReturn: Reopen);
     }
 }

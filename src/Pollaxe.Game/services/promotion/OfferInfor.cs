@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pollaxe.Services.Promotion;
 
 /// <summary>The server's word on the current offer. The fields' names are those of its JSON.</summary>
@@ -11,4 +13,12 @@ public sealed class OfferInfor
 
     /// <summary>The visits to the home screen between two showings of its popup.</summary>
     public int show;
+
+    /// <summary>The start of its last day; the earliest time there is when that cannot be read.</summary>
+    public DateTime getEndTime() =>
+        DateTime.TryParseExact(end_time, "dd/MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)
+            ? end
+            : DateTime.MinValue;
+
+    public bool isOfferEnd() => getEndTime() <= Device.SteadyNow;
 }

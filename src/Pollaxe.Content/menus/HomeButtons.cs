@@ -1,0 +1,59 @@
+using Pollaxe.Content.Kit;
+using Pollaxe.Menus.Home;
+using static Pollaxe.Content.Kit.Ui;
+
+namespace Pollaxe.Content.Menus;
+
+/// <summary>
+/// The ways out of the home screen. The left edge has room for five (what waits for the player), the right edge for
+/// four (what is on offer) and the bottom bar for five (places to go).
+/// </summary>
+static class HomeButtons
+{
+    const float EdgeTop = 330, EdgeGap = 30, EdgeButton = 96;
+
+    public static SceneObject Build(HomePanel panel) => Layer("Buttons",
+        IconButton(Art.Glyphs.Settings, Tone.Navy, 76).Does(panel.OnClickSetting).AtTopRight(Theme.Margin, 120),
+        Column(EdgeGap, Waiting(panel)).AtTopLeft(Theme.Margin, EdgeTop),
+        Column(EdgeGap, Offers(panel)).AtTopRight(Theme.Margin, EdgeTop),
+        Button("PLAY", Tone.Green, Art.Glyphs.Play, 400, 136).Does(panel.OnClickTapToPlay).Pulsing(0.03f)
+            .At(0, -364).Hinted("Take it into battle!", out panel.effectTargetPlay_Tut),
+        BottomBar(Places(panel)));
+
+    static Entity[] Waiting(HomePanel panel) =>
+    [
+    ];
+
+    static Entity[] Offers(HomePanel panel) =>
+    [
+    ];
+
+    static Entity[] Places(HomePanel panel) =>
+    [
+        Place(Art.Items.Coins, "STORE").Does(panel.OnClickInapp),
+    ];
+
+    static Button Edge(Sprite icon, string caption, Tone tone = Tone.Navy) =>
+        MenuButton(icon, caption, tone, EdgeButton);
+
+    /// <summary>A place is shown by a picture, which needs more room than a glyph.</summary>
+    static Button Place(Sprite picture, string caption)
+    {
+        var button = MenuButton(picture, caption, Tone.Blue);
+        button.Icon.Sized(88);
+        return button;
+    }
+
+    extension(Button button)
+    {
+        Button Badged(out Image? badge) => button.Holding(badge = Badge().Hidden().Image);
+
+        /// <summary>A count-down under its caption, so only for the last button of an edge.</summary>
+        Button Timed(out SceneObject? frame, out Label? time) => button.Holding(
+            frame = Band(124, 30, time = Number("").TextSize(Theme.SmallestText)).AtBottom(-46).SceneObject);
+
+        /// <summary>The tutorial's hand on it and a bubble over it.</summary>
+        Button Hinted(string text, out SceneObject? hint) => button.Holding(
+            hint = Layer("Hint", Bubble(text, 290, 70).AtTop(-92).Bobbing(5), Hand().AtRight(28, 4)).Hidden());
+    }
+}

@@ -1,0 +1,125 @@
+using Pollaxe.Hangar;
+using Pollaxe.Play;
+using Pollaxe.Rewards.Missions;
+using static Pollaxe.Data.PollaxeDataManager;
+
+namespace Pollaxe.Menus.Home;
+
+/// <summary>
+/// The home screen itself: the ways to everything else, and the badges that say where something waits. It lies under
+/// the other panels and never closes, so that the back key finds nothing open there.
+/// </summary>
+public sealed partial class HomePanel : BaseSubPanel
+{
+    public required ShopData Shop_ship;
+    public MissionDatabase? missionDatabase;
+
+    public Button? questButton, missionButton, openChestMainMenu_Btn, openVIP_Btn;
+    public Image? notificationMission, notificationQuest, notifShop, notificationFriend;
+
+    /// <summary>Each has a parent of its own, which is what is shown or hidden.</summary>
+    public Button? starterPack_Btn, beginnerPack_Btn, preniumPack_Btn;
+
+    /// <summary>The tutorial's hints on the hangar button and the play button.</summary>
+    public SceneObject? effectTargetUpgrade_Tut, effectTargetPlay_Tut;
+
+    static GameController Root => GameController.instance;
+
+    static TutController Tutorial => Root.tutController;
+
+    static bool IsPlayHintDue => Tutorial is { IsCameToUpgrade: true, IsUpgradeShip: true, IsClickedPlay: false };
+
+    public void Init()
+    {
+        Shop_ship.LoadShopData();
+        CheckShopBadge();
+        foreach (var ship in Shop_ship.itemDatas.Where(ship => !ship.checkBuy() && ship.isUnlockedByLevel()))
+            ship.SaveData(1);
+
+        GameUtils.gameMode = GameplayController.GameMode.MISSION;
+        ValidateMission();
+        CheckMissionBadge();
+        GameUtils.AddHandler<GameEvent.OnIAPSucsses>(_ => CheckShopBadge());
+        GameUtils.AddHandler<HomeMessages.GetRewardMission>(_ =>
+        {
+            missionButton?.SceneObject.KillTweens();
+            CheckMissionBadge();
+        });
+
+        PackShowInit();
+        EnableHandle();
+        Rewire(openChestMainMenu_Btn, OnClickShowChestMainMenu);
+        TutInit();
+    }
+
+    /// <summary>Runs whenever the last layer over it has closed.</summary>
+    public void InitState() => EnableHandle();
+
+    public void EnableHandle()
+    {
+        CheckQuestComplete();
+        ValidateMission();
+        UpdateState();
+        notificationFriend?.SceneObject.Active = FirstTime;
+    }
+
+    public void CheckQuestComplete() =>
+        notificationQuest?.SceneObject.Active = GameUtils.CheckQuestComplete() || IsHasClaimDiamodDailyPremium();
+
+    /// <summary>Shows the buttons of the packs that are still on offer, each until it is sold out.</summary>
+    public void PackShowInit()
+    {
+        Offer(starterPack_Btn, !InfinityItemData.IsStarterPackOwned);
+        this.RegisterListener(EventID.STATER_PACK_BOUTH, _ => Offer(starterPack_Btn, false));
+
+        OfferBeginnerPack();
+        this.RegisterListener(EventID.BEGINNER_PACK_BOUTH, _ => OfferBeginnerPack());
+
+        Offer(preniumPack_Btn, !HasPrenium);
+        this.RegisterListener(EventID.PREIUM_PACK_BOUTH, _ =>
+        {
+            Offer(preniumPack_Btn, false);
+            CheckQuestComplete();
+        });
+
+        void OfferBeginnerPack() => Offer(beginnerPack_Btn,
+            !IsContryRick() && Root.userProfile.NumTurnBougthBeginnerPack < NUM_TURN_BUY_BEGINNER_PACK);
+
+        static void Offer(Button? pack, bool isOffered) => pack?.SceneObject.Parent?.Active = isOffered;
+    }
+
+    public void TutInit()
+    {
+        effectTargetUpgrade_Tut?.Active = Tutorial is { isActiveTut: true, IsCameToUpgrade: false }
+            && Root.userProfile.GetLevelUnlocked(0) >= Tutorial.LevelTut;
+        effectTargetPlay_Tut?.Active = Tutorial.isActiveTut && IsPlayHintDue;
+    }
+
+    /// <summary>Whether midnight has passed since the last daily gift.</summary>
+    public bool IsNewDay() => Device.SteadyNow.Date > LWDataManager.ReadTimestamp(Device.SteadyNow.AddDays(-1)).Date;
+
+    /// <summary>Does nothing: the pack buttons have no effect to switch.</summary>
+    public void ActiveEffectPacks(bool isActive) { }
+
+    public override bool OnPressEscape() => true;
+
+    static void Rewire(Button? button, Action action)
+    {
+        button?.OnClick.RemoveAll();
+        button?.OnClick.Add(action);
+    }
+
+    void CheckShopBadge() => notifShop?.SceneObject.Active =
+        Shop_ship.itemDatas.Any(ship => ship.IsHasNotifi())
+        || Root.dataContants.dataMiniShips.miniShipData.Any(wingman => wingman.IsHasNotifi())
+        || GetHasShipUnlocked();
+
+    void ValidateMission()
+    {
+        if (missionDatabase is not null)
+            ValidateNewMission(missionDatabase);
+    }
+
+    void CheckMissionBadge() => notificationMission?.SceneObject.Active =
+        missionDatabase is not null && IsMissionComplete(missionDatabase) && !IsDailyMissionRewarded;
+}

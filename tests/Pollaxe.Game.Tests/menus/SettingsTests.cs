@@ -1,0 +1,38 @@
+using Pollaxe.Menus.Settings;
+
+namespace Pollaxe.Tests.Menus;
+
+public class SettingsTests
+{
+    static float MusicLevel => GameController.instance.musicController.MusicVolume;
+
+    [Fact]
+    public void Settings_outlast_a_restart()
+    {
+        Playthrough.AtHome().Tap("Settings").Tap("Music").Tap("Swipe").Tap("Back");
+        game.Restart().UntilHome().Tap("Settings");
+
+        Assert.Equal((-80, InputType.Point), (MusicLevel, Context.inputType));
+        Assert.True(game.Widget("Swipe").Require<Toggle>().IsOn);
+        game.Tap("Music").Tap("Follow");
+        Assert.Equal((0, InputType.Follow), (MusicLevel, Context.inputType));
+    }
+
+    [Theory]
+    [InlineData(0, 80, -10)]
+    [InlineData(60, 60, -5)]
+    [InlineData(60, -30, 0)]
+    [InlineData(-60, -30, -20)]
+    public void A_dial_follows_the_finger_between_its_stops(float x, float y, float level)
+    {
+        Playthrough.AtHome(new() { Stored = { ["MUSIC_KEY"] = -80f } });
+        var box = OptionBox.Setup();
+        game.Run(1);
+        Assert.Equal(-20, MusicLevel);
+
+        var hub = UiProbe.ScreenPoint(box.musicSlider.SceneObject);
+        game.Drag(hub + new Vector2(-20, 50), hub + new Vector2(x, y));
+        Assert.Equal(level, MusicLevel, tolerance: 0.01f);
+        Assert.Equal(level == -20, box.musicMinVolume.Active);
+    }
+}
