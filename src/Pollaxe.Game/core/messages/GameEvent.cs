@@ -1,3 +1,4 @@
+using Pollaxe.Enemies;
 using Pollaxe.Services.Purchases;
 
 namespace Pollaxe.Core.Messages;
@@ -15,7 +16,10 @@ public static class GameEvent
     }
 
     /// <summary>An enemy has entered play.</summary>
-    public sealed class OnAEnemySpawn : SingletonClass<OnAEnemySpawn>;
+    public sealed class OnAEnemySpawn : SingletonClass<OnAEnemySpawn>
+    {
+        public BaseEnemy? enemy;
+    }
 
     /// <summary>Something that scores has died. Handlers may raise the score on its way.</summary>
     public sealed class OnAEnemyDead : SingletonClass<OnAEnemyDead>
@@ -24,6 +28,7 @@ public static class GameEvent
         public int ID;
         public int score;
         public Vector3 pos;
+        public BaseEnemy? enemy;
     }
 
     public sealed class OnAMainWaveStart : SingletonClass<OnAMainWaveStart>

@@ -1,0 +1,9 @@
+namespace Pollaxe.Bosses;
+
+/// <summary>The parent of a level's bosses.</summary>
+public sealed class BossContainer : Component
+{
+    public static BossContainer? Instance { get => field.OrNull(); private set; }
+
+    public void Init() => Instance = this;
+}

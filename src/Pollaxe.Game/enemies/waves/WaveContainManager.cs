@@ -1,0 +1,31 @@
+namespace Pollaxe.Enemies.Waves;
+
+/// <summary>A wave of several groups at once. It goes when the last of its children has gone.</summary>
+public sealed class WaveContainManager : Component
+{
+    const int ClearedTogether = 2;
+
+    int num_ChildCount, num_childCountTemp;
+
+    /// <summary>Counts a cleared group, and reports the wave as cleared at that place with the last.</summary>
+    public void OnChildClear(Vector3 position) => CountCleared(position, ClearedTogether);
+
+    public void OnChildClear() => CountCleared(SceneObject.Position, GameEvent.OnAWaveClear.Instance.waveType);
+
+    protected override void Started() => num_ChildCount = SceneObject.ChildCount;
+
+    protected override void Frame()
+    {
+        if (SceneObject.ChildCount == 0)
+            SceneObject.Destroy();
+    }
+
+    void CountCleared(Vector3 position, int waveType)
+    {
+        if (++num_childCountTemp < num_ChildCount)
+            return;
+        var message = GameEvent.OnAWaveClear.Instance;
+        (message.waveType, message.pos) = (waveType, position);
+        GameUtils.RaiseMessage(message);
+    }
+}

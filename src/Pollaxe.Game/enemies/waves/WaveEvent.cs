@@ -1,0 +1,113 @@
+using Pollaxe.Bosses;
+using Pollaxe.Data.Tables;
+
+namespace Pollaxe.Enemies.Waves;
+
+/// <summary>The settings of a rain of rocks.</summary>
+public sealed record RockAttackData(
+    int totalRock = 50, int percentBigRock = 50, float offsetRock = 0.1f, float speedRock = 3, int angleRock = -90);
+
+/// <summary>The settings of a rain of gifts.</summary>
+public sealed record GiftAttackData(int totalGift = 50, float offset = 0.1f, float speed = 3, int angle = -90);
+
+/// <summary>A wave that starts a boss, a rain or a placed object. What it started ends it by <see cref="ManualKill"/>.</summary>
+public class WaveEvent : Component
+{
+    /// <summary>Which family of templates a boss event loads from.</summary>
+    public enum BossType { MINIBOSS, BIGBOSS }
+
+    public enum WaveEventType { CALLBOSSSTART, CALLENEMYDRAGSHIP, CALLOBJECT, CALLROCKATTACK, CALLGIFTATTACK }
+
+    public WaveEventType waveEvent;
+
+    /// <summary>The seconds for which it holds up the next wave once it has ended.</summary>
+    public float timeToNextAction;
+
+    public BossType bossType;
+    public int BossZoneID;
+
+    /// <summary>Made at the start of the level, and inactive until <see cref="delayShow"/> into the event.</summary>
+    public BaseBossController? boss;
+
+    public float delayShow;
+    public bool overrideBossInfor;
+    public float BossHP = 100;
+    public SceneObject? object2Call;
+    public bool overrideRockAttackData, overrideGiftAttackData;
+    public RockAttackData rockAttackData = new();
+    public GiftAttackData giftAttackData = new();
+
+    /// <summary>What a rain adds to the level's count of enemies; null for any other event.</summary>
+    public int? RainTotal => waveEvent switch
+    {
+        WaveEventType.CALLROCKATTACK => rockAttackData.totalRock,
+        WaveEventType.CALLGIFTATTACK => giftAttackData.totalGift,
+        _ => null,
+    };
+
+    /// <summary>An endless run plays every wave but the events, and of those the rock rains.</summary>
+    public static bool SuitsEndless(SceneObject wave) =>
+        wave.Get<WaveEvent>() is null or { waveEvent: WaveEventType.CALLROCKATTACK };
+
+    public void PreLoad()
+    {
+        if (waveEvent == WaveEventType.CALLBOSSSTART)
+            LoadBoss(bossType);
+    }
+
+    public void LoadBoss(BossType bossType)
+    {
+        FunctionHelper.ShowDebug($"load Boss ID {BossZoneID}");
+        if ((DBController.Instance ?? Scenes.Find<DBController>())?.GetBossByZone(BossZoneID, bossType) is not { } found)
+        {
+            Log.Error($"ERROR: CANT LOAD BOSS WITH ID = {BossZoneID}");
+            return;
+        }
+        var made = found.Instantiate();
+        made.Active = false;
+        made.SetParent(BossContainer.Instance?.SceneObject);
+        boss = made.Require<BaseBossController>();
+        boss.Init(this, overrideBossInfor, BossHP);
+        this.PostEvent(EventID.ENEMY_SPAWN, boss);
+    }
+
+    public void ManualKill() => SceneObject.Destroy(timeToNextAction);
+
+    protected override void Started()
+    {
+        switch (waveEvent)
+        {
+            case WaveEventType.CALLBOSSSTART:
+                StartRoutine(DoStartBossEvent(delayShow));
+                break;
+            case WaveEventType.CALLOBJECT:
+                CallObject();
+                break;
+            default:
+                // An event that starts nothing must not hold up the level.
+                ManualKill();
+                break;
+        }
+    }
+
+    IEnumerator DoStartBossEvent(float delayTime)
+    {
+        // Only a boss that opens its wave was made in advance.
+        if (boss is null)
+            LoadBoss(bossType);
+        yield return Wait.Seconds(delayTime);
+        if (boss.Exists())
+            boss.SceneObject.Active = true;
+        else
+            ManualKill();
+    }
+
+    void CallObject()
+    {
+        if (object2Call.Exists())
+            object2Call.Active = true;
+        else
+            Log.Error("Nothing 2 spawn");
+        ManualKill();
+    }
+}

@@ -1,0 +1,19 @@
+using Pollaxe.Enemies;
+
+namespace Pollaxe.Play;
+
+// What the groups of the wave tree spawn their enemies from.
+public partial class GameplayController
+{
+    public required EnemiesContain enemiesContain;
+
+    /// <summary>The one pooled enemy, which a record dresses as any kind.</summary>
+    public required Template<BaseEnemy> enemyBase;
+
+    /// <summary>The kinds by number, and the special kind of each zone.</summary>
+    public required EnemyDatabase[] enemiesNormalDB, enemiesZoneDB;
+
+    public static int EnemyNumber { get; private set; }
+
+    public static EnemyDatabase? currentEnemiesZoneDB { get; private set; }
+}
