@@ -17,6 +17,9 @@ public sealed class VodededBody
 
     public const string FireEvent = "fire";
 
+    /// <summary>How far into <see cref="Attack"/> it fires.</summary>
+    public const float WindUpTime = 0.6f;
+
     const float StrokeLength = 1.2f;
 
     public static readonly VodededBody Moth = new(nameof(Moth), Art.Vodededs.Moth, stroke => stroke
@@ -79,9 +82,9 @@ public sealed class VodededBody
     static Clip Attacking(Clip stroke) => new Clip(Attack, StrokeLength).Over(stroke)
         .Scale("Eye", (0, 1), (0.55f, 1.25f), (0.65f, 0.9f), (0.9f, 1))
         .ScaleX("Pupil", (0, 1), (0.55f, 0.35f), (0.65f, 1.5f), (1.1f, 1))
-        .Tremble("Body", 0.012f, from: 0, to: 0.6f)
-        .Event(FireEvent, at: 0.6f)
-        .Recoil("Body", 0.09f, at: 0.6f, seconds: 0.5f);
+        .Tremble("Body", 0.012f, from: 0, to: WindUpTime)
+        .Event(FireEvent, at: WindUpTime)
+        .Recoil("Body", 0.09f, at: WindUpTime, seconds: 0.5f);
 
     static Clip Flinching(Clip stroke) => new Clip(Hurt, StrokeLength / 3).Over(stroke)
         .Blink("Eye", at: 0).Recoil("Body", 0.05f).Squash("Body", 0.1f, beats: 2);

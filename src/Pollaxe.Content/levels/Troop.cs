@@ -1,0 +1,79 @@
+using Pollaxe.Content.Vodededs;
+using Pollaxe.Enemies;
+using Pollaxe.Enemies.Waves;
+
+namespace Pollaxe.Content.Levels;
+
+/// <summary>How often a troop shoots, as the seconds between its shots on average.</summary>
+public sealed record Fire(float Interval)
+{
+    public static readonly Fire None = new(0), Light = new(3), Steady = new(1.6f), Heavy = new(0.8f);
+}
+
+/// <summary>What one member of a troop carries, beside the level's upgrades.</summary>
+public enum Prize { None, Ship, MaxPower, Upgrade }
+
+/// <summary>A wave of vodededs: what flocks and formations share. Its settings are chained: <c>.Firing(…)</c>.</summary>
+public abstract record Troop : Wave
+{
+    /// <summary>Half of the attempts to shoot come to nothing, which keeps the fire irregular.</summary>
+    const int ShotChance = 50;
+
+    /// <summary>The share of a turn made in a frame: quick, yet round.</summary>
+    const float Agility = 0.2f;
+
+    public Fire Fire { get; init; } = Fire.Light;
+
+    /// <summary>World units a second.</summary>
+    public float Speed { get; init; } = 2.6f;
+
+    public float Delay { get; init; }
+
+    /// <summary>A factor on the members' health.</summary>
+    public float Toughness { get; init; } = 1;
+
+    public Prize Prize { get; init; }
+
+    /// <summary>One of the troop's groups. The fire is shared between them, and the first carries the prize.</summary>
+    protected EnemyMoveController Group(
+        Stage stage, IEnumerable<Kind> members, FlightPath path, int index = 0, int groups = 1)
+    {
+        var prize = index == 0 ? Prize : Prize.None;
+        var attempts = Fire.Interval * groups * ShotChance / 100;
+        var group = new EnemyMoveController
+        {
+            enemieIdsOnWave = [.. members.Select(kind => Kinds.IdOf(kind, stage.Zone))],
+            enemiesSameForWave = false,
+            startMoveNodesData = path.Onward() with { delay = Delay },
+            speedMove = Speed,
+            rotationSpeed = Agility,
+            HPMultiValue = stage.Volley * Toughness,
+            maxBulletCanShoot = Fire == Fire.None ? 0 : EnemyMoveController.UnlimitedShots,
+            shootStartDelay = attempts * index / groups,
+            shootUpdateTime = attempts,
+            shootPercent = ShotChance,
+            dropChangeShipItem = prize == Prize.Ship,
+            dropMaxPowerItem = prize == Prize.MaxPower,
+        };
+        if (prize == Prize.Upgrade)
+            group.dropItemInfo.Add(new(0, new() { arrItemDrop = [ItemDropInGame.Upgrade1], arrHealthPercentDropItem = [0.5f] }));
+        _ = new SceneObject("Group", group) { LocalPosition = path.Start };
+        return group;
+    }
+}
+
+public static class TroopSettings
+{
+    extension<T>(T troop) where T : Troop
+    {
+        public T Firing(Fire fire) => troop with { Fire = fire };
+
+        public T AtSpeed(float speed) => troop with { Speed = speed };
+
+        public T After(float seconds) => troop with { Delay = seconds };
+
+        public T Toughened(float factor) => troop with { Toughness = factor };
+
+        public T Carrying(Prize prize) => troop with { Prize = prize };
+    }
+}

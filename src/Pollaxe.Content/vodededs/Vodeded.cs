@@ -1,0 +1,60 @@
+using Pollaxe.Bullets.Trelm;
+using Pollaxe.Content.Audio;
+using Pollaxe.Content.Combat;
+using Pollaxe.Content.Effects;
+using Pollaxe.Enemies;
+using Pollaxe.Play.Combat;
+
+namespace Pollaxe.Content.Vodededs;
+
+/// <summary>The one pooled enemy that plays every kind of vodeded, and the registry that holds it.</summary>
+public static class Vodeded
+{
+    const float HitRadius = 0.3f, FlashSize = 0.9f;
+
+    static readonly Color Threat = Color.Hex(0xFF4AA8);
+
+    static readonly Template GrandDeath =
+        CombatEffects.Pooled("GrandDeath", Fx.LargeExplosion(Fx.Fire, Palettes.Breed.Dusk.WingColor) with { Size = 1.7f });
+
+    public static Template<BaseEnemy> Template { get; } = new(Build);
+
+    public static EnemiesContain Registry()
+    {
+        var registry = new EnemiesContain { EnemyActive = new("EnemyActive"), EnemyDisactive = new("EnemyDisactive") };
+        _ = new SceneObject("Enemies", registry, Mixing.EffectSource(), registry.EnemyActive, registry.EnemyDisactive);
+        return registry;
+    }
+
+    static SceneObject Build()
+    {
+        var rig = new Rig(loop: VodededBody.Idle) { SortingLayer = SortingLayers.Enemies };
+        var flash = Overlay(Art.Effects.Glow, order: 1);
+        flash.Blend = Blend.Additive;
+        var charge = new ParticleEmitter(Fx.ChargeUp(Threat)) { SortingLayer = SortingLayers.Effects, Size = 1 };
+        var (frame, fill) = (Overlay(Art.Vodededs.HealthFrame, order: 2), Overlay(Art.Vodededs.HealthFill, order: 3));
+        var aimed = new TrelmLinearLockOnShot { BulletPrefab = EnemyBullets.Patterned(), BulletNum = 1 };
+        var enemy = new NormalEnemy
+        {
+            data_ske = rig,
+            ViewObject = new("View", new SceneObject("Rig", rig),
+                new SceneObject("Flash", flash) { LocalScale = new(FlashSize / Art.Effects.Glow.Size.X) }),
+            readyShootEffect = new("Charge", charge) { Active = false },
+            hpBar = frame,
+            hpBarValue = fill,
+            DeadEffect = GrandDeath,
+            _trelmShotCrl = new() { StartOnAwake = false, ShotList = [new(aimed)] },
+        };
+        var bar = new SceneObject("Health", frame,
+            new SceneObject("Fill", fill) { LocalPosition = new(-Art.Vodededs.HealthFill.Size.X / 2, 0, 0) });
+        return new("Vodeded", enemy, new CircleCollider { Radius = HitRadius }, new Mannerisms(enemy, rig, flash),
+            enemy.ViewObject, enemy.readyShootEffect, bar, new SceneObject("Gun", enemy._trelmShotCrl, aimed))
+        {
+            Layer = Layers.Enemy,
+            Tag = "Enemy",
+        };
+    }
+
+    static SpriteRenderer Overlay(Sprite sprite, int order) =>
+        new(sprite) { SortingLayer = SortingLayers.Enemies, Order = order };
+}
