@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Pollaxe.Playtest;
 using Pollaxe.Playtest.Bench;
+using Pollaxe.Playtest.Levels;
 using Pollaxe.Playtest.Tour;
 
 // The benchmarks measure the assemblies that ship. Every other verb needs many games in one process.

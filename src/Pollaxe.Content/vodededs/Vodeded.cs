@@ -1,9 +1,8 @@
-using Pollaxe.Bullets.Trelm;
 using Pollaxe.Content.Audio;
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Effects;
 using Pollaxe.Enemies;
-using Pollaxe.Play.Combat;
 
 namespace Pollaxe.Content.Vodededs;
 
@@ -15,7 +14,7 @@ public static class Vodeded
     static readonly Color Threat = Color.Hex(0xFF4AA8);
 
     static readonly Template GrandDeath =
-        CombatEffects.Pooled("GrandDeath", Fx.LargeExplosion(Fx.Fire, Palettes.Breed.Dusk.WingColor) with { Size = 1.7f });
+        CombatEffects.Pooled("GrandDeath", Fx.LargeExplosion(Fx.Fire, Threat) with { Size = 1.7f });
 
     public static Template<BaseEnemy> Template { get; } = new(Build);
 
@@ -33,7 +32,8 @@ public static class Vodeded
         flash.Blend = Blend.Additive;
         var charge = new ParticleEmitter(Fx.ChargeUp(Threat)) { SortingLayer = SortingLayers.Effects, Size = 1 };
         var (frame, fill) = (Overlay(Art.Vodededs.HealthFrame, order: 2), Overlay(Art.Vodededs.HealthFill, order: 3));
-        var aimed = new TrelmLinearLockOnShot { BulletPrefab = EnemyBullets.Patterned(), BulletNum = 1 };
+        // The record sets the speed.
+        var gun = Guns.Volley(Guns.Aimed().Firing(Art.Bullets.Orb[Palettes.Bullet.Magenta], speed: 0));
         var enemy = new NormalEnemy
         {
             data_ske = rig,
@@ -43,15 +43,15 @@ public static class Vodeded
             hpBar = frame,
             hpBarValue = fill,
             DeadEffect = GrandDeath,
-            _trelmShotCrl = new() { StartOnAwake = false, ShotList = [new(aimed)] },
+            _trelmShotCrl = gun,
         };
         var bar = new SceneObject("Health", frame,
             new SceneObject("Fill", fill) { LocalPosition = new(-Art.Vodededs.HealthFill.Size.X / 2, 0, 0) });
         return new("Vodeded", enemy, new CircleCollider { Radius = HitRadius }, new Mannerisms(enemy, rig, flash),
-            enemy.ViewObject, enemy.readyShootEffect, bar, new SceneObject("Gun", enemy._trelmShotCrl, aimed))
+            enemy.ViewObject, enemy.readyShootEffect, bar, gun)
         {
             Layer = Layers.Enemy,
-            Tag = "Enemy",
+            Tag = Tags.Enemy,
         };
     }
 

@@ -1,7 +1,9 @@
+using Pollaxe.Play.Combat;
+
 namespace Pollaxe.Bosses;
 
 /// <summary>The parent of a level's bosses.</summary>
-public sealed class BossContainer : Component
+public sealed class BossContainer : ContainerInterface
 {
     public static BossContainer? Instance { get => field.OrNull(); private set; }
 

@@ -1,7 +1,7 @@
 using Pollaxe.Play;
 using Pollaxe.Play.Audio;
 using Pollaxe.Play.Effects;
-using Pollaxe.Player;
+using Pollaxe.Player.Items;
 using Pollaxe.Rewards.Quests;
 
 namespace Pollaxe.Enemies;

@@ -1,5 +1,5 @@
 using Pollaxe.Play;
-using Pollaxe.Player;
+using Pollaxe.Player.Items;
 
 namespace Pollaxe.Enemies.Waves;
 

@@ -1,0 +1,129 @@
+using Pollaxe.Content.Levels;
+using Pollaxe.Enemies;
+using Pollaxe.Enemies.Waves;
+using Pollaxe.Play;
+using static Pollaxe.Content.Levels.Waves;
+using static Pollaxe.Content.Vodededs.Kinds;
+using static Pollaxe.Tests.Enemies.ProvingGround;
+
+namespace Pollaxe.Tests.Enemies;
+
+public class EnemyTests
+{
+    static Formation Lone => Formation(new("a"), Paths.Drop, Beetle).Doing(Drill.Hold).Firing(Fire.None);
+
+    static int Bullets => Casts.OverlapAll(Vector2.Zero, 20, LayerMask.Of(Layers.EnemyBullet)).Count;
+
+    [Theory]
+    [InlineData(42, ModePlay.Easy, 10, 2.6f)]
+    [InlineData(43, ModePlay.Hard, 30, 3.9f)]
+    public void Health_follows_the_difficulty_and_late_bullets_are_faster(int level, ModePlay mode, int hp, float speed)
+    {
+        Facing(new Sortie(level, mode), Lone.Toughened(2)).Run(4);
+        var enemy = Assert.Single(Living);
+        Assert.Equal(hp, enemy.currentHP);
+        Assert.Equal(speed, enemy._trelmShotCrl!.ShotList[0].ShotObj!.BulletSpeed, 0.001f);
+    }
+
+    [Fact]
+    public void A_shot_comes_a_second_after_its_warning_and_not_in_the_next_life()
+    {
+        Facing(Lone.Then(Lone)).Run(4);
+        var enemy = Living[0];
+        enemy.ShootWithEffect();
+        game.Run(0.5f);
+        enemy.ShootWithEffect();
+        Assert.Equal(0, Bullets);
+        game.Run(0.6f);
+        Assert.Equal(1, Bullets);
+
+        game.Until(() => Bullets == 0);
+        enemy.ShootWithEffect();
+        enemy.Kill();
+        game.Until(() => enemy.SceneObject.Active);
+        enemy.canShoot = true;
+        Assert.False(game.Reaches(() => Bullets > 0, within: 2));
+    }
+
+    [Fact]
+    public void Thresholds_drop_once_each_and_a_death_is_reported_once_from_the_pool()
+    {
+        ItemDropConfig plan = new() { arrItemDrop = [ItemDropInGame.Gem], arrHealthPercentDropItem = [0.75f, 0.5f, 0.25f] };
+        Facing(Lone.Altered<EnemyMoveController>(group => group.dropItemInfo.Add(new(0, plan)))).Run(4);
+        var drops = Heard((GameEvent.SpawnItem drop) => drop.type);
+        var deaths = Heard((GameEvent.OnAEnemyDead dead) => (dead.ID, dead.score, dead.enemy!.SceneObject.Active));
+        var enemy = Living[0];
+
+        enemy.TakeDamage(3);
+        enemy.TakeDamage(0.5f);
+        Assert.Equal([1, 1], drops);
+
+        enemy.Kill();
+        enemy.Kill();
+        Assert.Equal(3, drops.Count);
+        Assert.Equal([(4, 10, false)], deaths);
+        Assert.Empty(EnemiesContain.Instance!.lstEnemyActive);
+    }
+
+    [Fact]
+    public void Clearing_the_registry_ends_the_flights_too()
+    {
+        Facing(Flock(Moth, 5, Paths.Slant)).Until(() => Living.Count == 5);
+        var (flock, cleared) = (Living, Heard((GameEvent.OnAWaveClear clear) => clear.waveType));
+        EnemiesContain.Instance!.DespawnAll();
+        game.Run(6);
+        Assert.All(flock, enemy => Assert.Same(EnemiesContain.Instance.EnemyDisactive, enemy.SceneObject.Parent));
+        Assert.Empty(cleared);
+    }
+
+    [Fact]
+    public void Waves_come_in_order_and_the_level_ends_after_the_last()
+    {
+        Facing(Flock(Moth, 2, Paths.Slant).Twinned().Then(Lone), Flock(Elder, 1, Paths.Slant));
+        var starts = Heard((GameEvent.OnAMainWaveStart wave) => (wave.currentWave, wave.totalWave));
+        var cleared = Heard((GameEvent.OnAWaveClear clear) => clear.waveType);
+        var level = GameplayController.Instance;
+        Assert.Equal((6, 2, false), (level.totalEnemyInLevel, level.totalWaveInLevel, level.isLevelBoss));
+
+        game.Run(20);
+        Assert.Equal(0, level.numWaveDone);
+        Assert.Single(Living).Kill();
+        game.Until(() => Living.Count == 1);
+        Assert.Same(ZoneRecords[0], Living[0].data_myData);
+
+        game.Until(level.gameScene.victoryView.IsShow, within: 20);
+        Assert.Equal([(1, 2), (2, 2)], starts);
+        Assert.Equal([1, 1, 2, 1], cleared);
+        Assert.Equal(2, level.numWaveDone);
+    }
+
+    [Fact]
+    public void An_event_with_nothing_to_start_does_not_hold_up_the_level()
+    {
+        Facing(new EventWave(_ => new() { BossZoneID = 999 }), new EventWave(_ => new()
+        {
+            waveEvent = WaveEvent.WaveEventType.CALLOBJECT,
+        }));
+        Assert.True(GameplayController.Instance.isLevelBoss);
+        game.Until(() => GameplayController.Instance.numWaveDone == 2);
+        Assert.Contains("ERROR: CANT LOAD BOSS WITH ID = 999", game.Logged);
+        Assert.Contains("Nothing 2 spawn", game.Logged);
+        game.ExpectFaults("Boss999");
+    }
+
+    [Fact]
+    public void A_group_keeps_to_its_shots_its_turnabouts_and_its_one_prize()
+    {
+        var flock = Flock(Moth, 5, Paths.Glide).Circling(Paths.Ring).Skittish(2).Carrying(Prize.MaxPower);
+        Facing(flock.Firing(Fire.Heavy).Altered<EnemyMoveController>(group =>
+            (group.maxBulletCanShoot, group.shootStartDelay) = (3, 4))).Run(4);
+        var shots = 0;
+        Living.ForEach(enemy => enemy._trelmShotCrl!.ShotList[0].ShotObj!.m_shotFiredCallbackEvents.Add(() => shots++));
+        game.Run(20);
+        Assert.InRange(shots, 2, 3);
+        Assert.Equal(1, Living.Count(enemy => enemy.isDropMaxPowerItem));
+
+        Living[1..].ForEach(ProvingGround.Kill);
+        Assert.Equal(2, game.Logged.Count(line => line == "Move other way"));
+    }
+}

@@ -1,0 +1,48 @@
+using Pollaxe.Content.Levels;
+using Pollaxe.Enemies;
+using Pollaxe.Player;
+
+namespace Pollaxe.Tests.Enemies;
+
+/// <summary>A real level with waves of a test's own, in which the ship holds its fire and nothing can hit it.</summary>
+static class ProvingGround
+{
+    /// <summary>In order of arrival.</summary>
+    public static List<BaseEnemy> Living => [.. EnemiesContain.Instance!.EnemyActive.GetAllInTree<BaseEnemy>()];
+
+    public static Playthrough Facing(params MainWave[] waves) => Facing(new Sortie(), waves);
+
+    public static Playthrough Facing(Sortie sortie, params MainWave[] waves)
+    {
+        var started = Playthrough.AtLevel(sortie with { Waves = new LevelPlan(Upgrades: 1, waves).At(0) });
+        started.Stepping += () =>
+        {
+            var ship = PlayerContainer.Instance!.GetCurrentMainCharacter()!;
+            (ship.canShoot, ship.isDead) = (false, true);
+        };
+        return started;
+    }
+
+    /// <summary>A design with a change that the vocabulary has no word for.</summary>
+    public static Wave Altered<T>(this Wave wave, Action<T> change) where T : class =>
+        new AlteredWave(wave, built => built.GetAllInTree<T>(includeInactive: true).ForEach(change));
+
+    public static void Kill(this BaseEnemy enemy) => enemy.TakeDamage(10_000, directDam: true);
+
+    public static List<T> Heard<TMessage, T>(Func<TMessage, T> read)
+    {
+        List<T> heard = [];
+        GameUtils.AddHandler<TMessage>(message => heard.Add(read(message)));
+        return heard;
+    }
+
+    sealed record AlteredWave(Wave Wave, Action<SceneObject> Change) : Wave
+    {
+        public override SceneObject Build(Stage stage)
+        {
+            var built = Wave.Build(stage);
+            Change(built);
+            return built;
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using Pollaxe.Content.Tables;
+using Pollaxe.Data.Tables;
+using Pollaxe.Hangar;
+using Pollaxe.Play;
+using static Pollaxe.Play.GameplayController;
+
+namespace Pollaxe.Playtest.Levels;
+
+/// <summary>How a trial went. Anything but a win, or an endless run survived, is a failure.</summary>
+sealed record Outcome(string Result, float Seconds = 0, int Kills = 0, int Hits = 0, int PeakBullets = 0, int Faults = 0)
+{
+    public const string Won = "won", Survived = "survived";
+
+    public bool Passes => Result is Won or Survived && Faults == 0;
+}
+
+/// <summary>One level for the autopilot to play, in a ship upgraded as far as the level expects.</summary>
+sealed record Trial(string Name, Sortie Sortie)
+{
+    const string BossPrefix = "boss", Endless = "endless";
+
+    /// <summary>The game seconds after which a level counts as stuck, and an endless run as survived.</summary>
+    const float Patience = 600;
+
+    public static Trial Named(string name) => name switch
+    {
+        Endless => new(name, new(Mode: GameMode.ENDLESS)),
+        _ when NumberAfter("", name) is <= Balance.Levels and var level => new(name, new(level - 1)),
+        _ when NumberAfter(BossPrefix, name) is { } boss => new(name, new(boss - 1, Mode: GameMode.BOSS_MODE)),
+        _ => throw new UsageException($"No level is named \"{name}\": 1…{Balance.Levels}, {BossPrefix}1…, {Endless}."),
+    };
+
+    /// <summary>The whole campaign, the boss mode as far as it goes, and an endless run.</summary>
+    public static List<Trial> All()
+    {
+        Playthrough.Begin(null, PollaxeGame.Install);
+        var bosses = Resources.Paths.Count(path =>
+            path.StartsWith(DBController.BossModeLevelPath, StringComparison.OrdinalIgnoreCase));
+        Playthrough.End();
+        return [.. Numbered("", Balance.Levels), .. Numbered(BossPrefix, bosses), Named(Endless)];
+
+        static IEnumerable<Trial> Numbered(string prefix, int count) =>
+            Enumerable.Range(1, count).Select(number => Named($"{prefix}{number}"));
+    }
+
+    /// <summary>A game in the first frame of the level.</summary>
+    public Playthrough Begin(int seed = 1)
+    {
+        var game = Playthrough.AtHome(new() { Seed = seed });
+        var (ship, upgrades) = (Sortie.Ship ?? 0, Balance.ExpectedShipLevel(CampaignLevel));
+        var record = ShipTable.Catalogue.itemDatas[ship];
+        PollaxeDataManager.SetLevelShip(ship, Math.Min(upgrades, record.GetMaxLevel()));
+        record.MaxPower = InfinityItemData.POWER_MIN + upgrades / Balance.UpgradesPerPower;
+        return game.Fly(Sortie);
+    }
+
+    /// <summary>Plays it to its end. The faults are left for the caller to take.</summary>
+    public Outcome Play(int seed)
+    {
+        var game = Begin(seed);
+        var (level, pilot, start, kills) = (Instance, new Autopilot(), Time.Now, 0);
+        GameUtils.AddHandler<GameEvent.OnAEnemyDead>(_ => kills++);
+        game.Stepping += pilot.Steer;
+        var ended = game.Reaches(() => level.GameplayPhase == GamePhase.END, Patience);
+        var seconds = Time.Now - start;
+        var result =
+            level.levelTemp is null ? "missing"
+            : kills == 0 ? "no kill"
+            : !ended ? Sortie.Mode == GameMode.ENDLESS && level.endless_totalLevel > 1 ? Outcome.Survived : "stuck"
+            : game.Reaches(level.gameScene.victoryView.IsShow, within: 20) ? Outcome.Won
+            : "lost";
+        return new(result, seconds, kills, pilot.Hits, pilot.PeakBullets, Faults.All.Count);
+    }
+
+    /// <summary>The level whose ship it takes: for a boss, the last of that boss's zone.</summary>
+    int CampaignLevel => Sortie.Mode == GameMode.BOSS_MODE
+        ? Math.Min((Sortie.Level + 1) * PollaxeDataManager.NUM_LEVEL_IN_ZONE, Balance.Levels) - 1
+        : Sortie.Level;
+
+    static int? NumberAfter(string prefix, string name) =>
+        name.StartsWith(prefix, StringComparison.Ordinal) && int.TryParse(name[prefix.Length..], out var n) && n > 0
+            ? n
+            : null;
+}
