@@ -25,6 +25,7 @@ public static class PollaxeGame
         Scenes.Add(StartScenes.Loading);
         Scenes.Add(LevelScene.Scene);
 
+        Campaign.Register();
         CommonBoxes.Register();
         CoinsShortPopup.Register();
         EnergyPopup.Register();

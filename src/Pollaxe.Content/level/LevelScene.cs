@@ -1,7 +1,9 @@
+using Pollaxe.Bosses;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Player;
 using Pollaxe.Content.Store;
 using Pollaxe.Content.Tables;
+using Pollaxe.Content.Vodededs;
 using Pollaxe.Play;
 
 namespace Pollaxe.Content.Levels;
@@ -22,7 +24,12 @@ public static class LevelScene
             DBController = DataControllers.PlayDatabase(),
             backgroundController = Arena.Background(),
             iapPanel = StoreScreen.Build(),
-            mapRoot = new("Map"),
+            mapRoot = new("Map") { LocalPosition = Grid.Root },
+            enemiesContain = Vodeded.Registry(),
+            bossContainer = new SceneObject("Bosses").Add(new BossContainer()),
+            enemyBase = Vodeded.Template,
+            enemiesNormalDB = Kinds.Records,
+            enemiesZoneDB = Kinds.ZoneRecords,
             parentPoolBulletNotTrelm = new("Skill shots"),
             LayerMaskPlayer = LayerMask.Of(Layers.Player),
             layerEnemyBullet = LayerMask.Of(Layers.EnemyBullet),
@@ -60,6 +67,8 @@ public static class LevelScene
             Arena.Bullets().SceneObject,
             Arena.DeadZone(),
             level.mapRoot,
+            level.enemiesContain.SceneObject,
+            level.bossContainer.SceneObject,
             level.parentPoolBulletNotTrelm,
             roster.SceneObject.With(level.wingAnim),
             level.inputManager.SceneObject,

@@ -6,7 +6,8 @@ namespace Pollaxe.Content.Levels;
 public static partial class Campaign
 {
     /// <summary>By the number that the player sees, from 1.</summary>
-    public static IReadOnlyDictionary<int, LevelPlan> Plans => field ??= new[] { Zone1 }.SelectMany(zone => zone).ToDictionary();
+    public static IReadOnlyDictionary<int, LevelPlan> Plans =>
+        field ??= new[] { Zone1 }.SelectMany(zone => zone).ToDictionary();
 
     public static void Register()
     {

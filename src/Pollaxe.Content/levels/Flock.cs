@@ -28,7 +28,7 @@ public sealed record Flock(Kind Kind, int Count, FlightPath Path) : Troop
     /// <summary>From the end of its path it flies round a circuit until the last of it is shot.</summary>
     public Flock Circling(FlightPath circuit) => this with { Circuit = circuit };
 
-    /// <summary>At each of the first few deaths, the foremost turns back and flies the path the other way round.</summary>
+    /// <summary>At each of the first few deaths, the foremost flies the path anew, the other way round.</summary>
     public Flock Skittish(int times) => this with { Turnabouts = times };
 
     public override SceneObject Build(Stage stage)

@@ -29,7 +29,7 @@ public sealed record Drill(MoveOnHouseRule Rule, float Seconds, Ease Ease = Ease
 public sealed record Formation(Grid Grid, FlightPath Entry, params Kind[] Ranks) : Troop
 {
     const float SortieSpeed = 2.6f, FirstSortie = 1, SortieInterval = 1.7f;
-    const float EntrySpacing = 0.06f;
+    const float EntrySpacing = 0.06f, StaggerMakeUp = 2.5f * Time.RealDelta;
 
     static readonly Vector3 TackReach = new(0.5f, 0.4f, 0);
 
@@ -94,22 +94,23 @@ public sealed record Formation(Grid Grid, FlightPath Entry, params Kind[] Ranks)
 
     EnemyMoveController Half(Stage stage, Grid.Slot[] half, int side, int sides)
     {
-        List<Grid.Slot> slots = [.. half.OrderByDescending(slot => slot.Offset.Y).ThenBy(slot => MathF.Abs(slot.Offset.X))];
+        var slots = half.OrderByDescending(slot => slot.Offset.Y).ThenBy(slot => MathF.Abs(slot.Offset.X)).ToList();
         var members = slots.Select(slot => Ranks[Math.Min(slot.Rank, Ranks.Length - 1)]);
         var group = Group(stage, members, side == 0 ? Entry : Entry.Mirrored, side, sides);
         group.houseAssetPosition = [.. slots.Select(slot => slot.Number)];
         group.moveSameTime = IsBurst;
 
         // A formation strings its first group out more than its second; this brings the two into step.
-        group.moveOffset = EntrySpacing + side * 2.5f * Time.RealDelta;
+        group.moveOffset = EntrySpacing + side * StaggerMakeUp;
         return group;
     }
 
     IEnumerable<Grid.Slot> Front(int count) =>
         Grid.Slots.OrderBy(slot => slot.Offset.Y).ThenByDescending(slot => MathF.Abs(slot.Offset.X)).Take(count);
 
-    Formation Chasing(int count, bool jump, float time) => Sending(FallOutMode.ChasePlayer, house => house.flyOutsChase =
-        [.. Front(count).Select((slot, turn) => new ChaseInfor(slot.Number, turn * SortieInterval, 2, time, jump))]);
+    Formation Chasing(int count, bool jump, float time) => Sending(FallOutMode.ChasePlayer, house =>
+        house.flyOutsChase = [.. Front(count).Select((slot, turn) =>
+            new ChaseInfor(slot.Number, turn * SortieInterval, DelayTime: 2, time, jump))]);
 
     Formation Sending(FallOutMode mode, Action<EnemyHouseController> orders) =>
         this with { Sorties = orders + (house => house._FallOutMode = mode) };

@@ -11,6 +11,9 @@ public sealed class Grid
     /// <param name="Rank">Which of the formation's kinds takes it.</param>
     public sealed record Slot(int Number, int Rank, Vector3 Offset);
 
+    /// <summary>Where the middle of every formation is: high, yet clear of the HUD.</summary>
+    public static readonly Vector3 Root = new(0, 2.5f, 0);
+
     public Grid(params string[] rows)
     {
         Text = string.Join('.', rows.Select(row => string.Join(',', row.Replace(' ', '0').Reverse())));

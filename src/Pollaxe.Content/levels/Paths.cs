@@ -14,7 +14,8 @@ public static class Paths
 
     public static readonly FlightPath Swoop = new FlightPath((-Side, 2.6f)).Around((-1.3f, 0.9f), 1, 210, 360);
 
-    public static readonly FlightPath Hook = new FlightPath((-0.5f, Top), (-0.5f, 3)).Around((-1.4f, 0.4f), 0.9f, 0, -180);
+    public static readonly FlightPath Hook =
+        new FlightPath((-0.5f, Top), (-0.5f, 3)).Around((-1.4f, 0.4f), 0.9f, 0, -180);
 
     public static readonly FlightPath Cross =
         new FlightPath((-2.4f, Top), (-1.6f, 3.4f), (-0.4f, 1.4f)).Around((1.3f, 0.7f), 0.9f, 225, 375);

@@ -13,7 +13,7 @@ public sealed record Fire(float Interval)
 /// <summary>What one member of a troop carries, beside the level's upgrades.</summary>
 public enum Prize { None, Ship, MaxPower, Upgrade }
 
-/// <summary>A wave of vodededs: what flocks and formations share. Its settings are chained: <c>.Firing(…)</c>.</summary>
+/// <summary>A wave of vodededs: what flocks and formations share.</summary>
 public abstract record Troop : Wave
 {
     /// <summary>Half of the attempts to shoot come to nothing, which keeps the fire irregular.</summary>
@@ -21,6 +21,9 @@ public abstract record Troop : Wave
 
     /// <summary>The share of a turn made in a frame: quick, yet round.</summary>
     const float Agility = 0.2f;
+
+    static readonly ItemDropConfig UpgradeAtHalfHealth =
+        new() { arrItemDrop = [ItemDropInGame.Upgrade1], arrHealthPercentDropItem = [0.5f] };
 
     public Fire Fire { get; init; } = Fire.Light;
 
@@ -56,7 +59,7 @@ public abstract record Troop : Wave
             dropMaxPowerItem = prize == Prize.MaxPower,
         };
         if (prize == Prize.Upgrade)
-            group.dropItemInfo.Add(new(0, new() { arrItemDrop = [ItemDropInGame.Upgrade1], arrHealthPercentDropItem = [0.5f] }));
+            group.dropItemInfo.Add(new(0, UpgradeAtHalfHealth));
         _ = new SceneObject("Group", group) { LocalPosition = path.Start };
         return group;
     }

@@ -51,7 +51,7 @@ public static class Vodeded
             enemy.ViewObject, enemy.readyShootEffect, bar, gun)
         {
             Layer = Layers.Enemy,
-            Tag = Tags.Enemy,
+            Tag = ValueManager.TagManager.TAG_ENEMY,
         };
     }
 

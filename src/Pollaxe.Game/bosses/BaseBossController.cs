@@ -4,7 +4,7 @@ using Pollaxe.Play;
 
 namespace Pollaxe.Bosses;
 
-/// <summary>What all bosses share. A wave event makes one, switches it on, and waits to be told that it is gone.</summary>
+/// <summary>What all bosses share. A wave event makes one, switches it on, and waits for its end.</summary>
 public class BaseBossController : BaseEnemy
 {
     bool _isInit;

@@ -1,4 +1,4 @@
-using Pollaxe.Play.Combat;
+using Pollaxe.Play.Scenery;
 
 namespace Pollaxe.Bosses;
 

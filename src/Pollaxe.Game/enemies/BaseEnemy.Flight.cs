@@ -26,7 +26,7 @@ public partial class BaseEnemy
     public void LookAt(Vector3 targetPos) =>
         targetRotation = Quaternion.AboutZ((targetPos - SceneObject.Position).XY.Angle + 90);
 
-    /// <summary>Flies from where it is through the path, in place of the last such flight. Other tweens go on.</summary>
+    /// <summary>Flies through the path, in place of the last such flight. Other tweens go on.</summary>
     public virtual void MoveByPath(PathData? pathSimple, Action<BaseEnemy>? onCompletePath, bool flipX = false)
     {
         if (!isCanMove || pathSimple is null)
@@ -66,7 +66,8 @@ public partial class BaseEnemy
         MoveByPath(pathSimple.EndingAt(endPathPos), onCompletePath, flipX);
 
     /// <summary>Flies the path once and then plays its loops, which so never lead back to where it set out.</summary>
-    public void MovePathLoopExcludeStartPos(PathData pathSimple, Action<BaseEnemy>? onCompletePath, bool flipX = false) =>
+    public void MovePathLoopExcludeStartPos(
+        PathData pathSimple, Action<BaseEnemy>? onCompletePath, bool flipX = false) =>
         MoveByPath(
             pathSimple with { loopValue = 1, isClosePath = false },
             _ => MoveByPath(pathSimple with { delay = 0 }, onCompletePath, flipX),

@@ -2,7 +2,7 @@ using Pollaxe.Play.Combat;
 
 namespace Pollaxe.Enemies;
 
-/// <summary>The level's registry of enemies: their two holders, the list that weapons aim from, and their voice.</summary>
+/// <summary>A level's enemies: their two holders, the list that weapons aim from, and their voice.</summary>
 public sealed class EnemiesContain : Component
 {
     public required SceneObject EnemyActive, EnemyDisactive;

@@ -48,7 +48,8 @@ public class EnemyTests
     [Fact]
     public void Thresholds_drop_once_each_and_a_death_is_reported_once_from_the_pool()
     {
-        ItemDropConfig plan = new() { arrItemDrop = [ItemDropInGame.Gem], arrHealthPercentDropItem = [0.75f, 0.5f, 0.25f] };
+        ItemDropConfig plan =
+            new() { arrItemDrop = [ItemDropInGame.Gem], arrHealthPercentDropItem = [0.75f, 0.5f, 0.25f] };
         Facing(Lone.Altered<EnemyMoveController>(group => group.dropItemInfo.Add(new(0, plan)))).Run(4);
         var drops = Heard((GameEvent.SpawnItem drop) => drop.type);
         var deaths = Heard((GameEvent.OnAEnemyDead dead) => (dead.ID, dead.score, dead.enemy!.SceneObject.Active));

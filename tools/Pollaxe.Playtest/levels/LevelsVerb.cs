@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 using Pollaxe.Content.Tables;
@@ -28,8 +29,9 @@ sealed class LevelsVerb : Command
             throw new UsageException($"No ship has the id {ship}.");
         var clock = Stopwatch.StartNew();
         var (failures, played) = (0, 0f);
-        var outcomes = trials.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(trial =>
-            (trial.Name, Play(trial with { Sortie = trial.Sortie with { Difficulty = difficulty, Ship = ship } }, seed)));
+        var outcomes = Partitioner.Create(trials, loadBalance: true).AsParallel().AsOrdered()
+            .Select(trial => trial with { Sortie = trial.Sortie with { Difficulty = difficulty, Ship = ship } })
+            .Select(trial => (trial.Name, Play(trial, seed)));
 
         Console.WriteLine($"{"level",-8}{"result",-9}{"time",7}{"kills",7}{"hits",6}{"bullets",9}{"faults",8}");
         foreach (var (name, outcome) in outcomes)

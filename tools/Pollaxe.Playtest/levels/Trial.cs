@@ -7,7 +7,8 @@ using static Pollaxe.Play.GameplayController;
 namespace Pollaxe.Playtest.Levels;
 
 /// <summary>How a trial went. Anything but a win, or an endless run survived, is a failure.</summary>
-sealed record Outcome(string Result, float Seconds = 0, int Kills = 0, int Hits = 0, int PeakBullets = 0, int Faults = 0)
+sealed record Outcome(
+    string Result, float Seconds = 0, int Kills = 0, int Hits = 0, int PeakBullets = 0, int Faults = 0)
 {
     public const string Won = "won", Survived = "survived";
 
@@ -27,7 +28,7 @@ sealed record Trial(string Name, Sortie Sortie)
         Endless => new(name, new(Mode: GameMode.ENDLESS)),
         _ when NumberAfter("", name) is <= Balance.Levels and var level => new(name, new(level - 1)),
         _ when NumberAfter(BossPrefix, name) is { } boss => new(name, new(boss - 1, Mode: GameMode.BOSS_MODE)),
-        _ => throw new UsageException($"No level is named \"{name}\": 1…{Balance.Levels}, {BossPrefix}1…, {Endless}."),
+        _ => throw new UsageException($"\"{name}\" is none of 1…{Balance.Levels}, {BossPrefix}1…, {Endless}."),
     };
 
     /// <summary>The whole campaign, the boss mode as far as it goes, and an endless run.</summary>

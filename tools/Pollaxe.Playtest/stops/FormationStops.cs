@@ -2,20 +2,24 @@ using Pollaxe.Content.Levels;
 using Pollaxe.Play;
 using Pollaxe.Player;
 using Pollaxe.Playtest.Levels;
+using Pollaxe.Playtest.Tour;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
 namespace Pollaxe.Playtest.Stops;
 
-/// <summary>Formations on their way in and at work, before a ship that holds its fire; and the first levels in play.</summary>
+/// <summary>Formations before a ship that holds its fire, and the last wave of each of the first levels.</summary>
 sealed class FormationStops : IStops
 {
     public IEnumerable<Stop> Stops =>
     [
-        Parade("raid", 0, () => Formation(Grids.Wings, Paths.Curl, Ray, Beetle).Doing(Drill.Hold).Raiding(4, Paths.Strafe)),
-        Parade("dash", 6, () => Formation(Grids.Fortress, Paths.Swoop, Mantis, Crab, Elder).Dashing(3).Firing(Fire.Heavy)),
+        Parade("raid", 0, () =>
+            Formation(Grids.Wings, Paths.Curl, Ray, Beetle).Doing(Drill.Hold).Raiding(4, Paths.Strafe)),
+        Parade("dash", 6, () =>
+            Formation(Grids.Fortress, Paths.Swoop, Mantis, Crab, Elder).Dashing(3).Firing(Fire.Heavy)),
         Parade("pounce", 12, () => Formation(Grids.Diamond, Paths.Cross, Moth, Squid).Doing(Drill.Part).Pouncing(3)),
-        Parade("stalk", 18, () => Formation(Grids.Crown, Paths.Rise, Jelly, Urchin, Elder).Doing(Drill.Billow).Stalking(2)),
+        Parade("stalk", 18, () =>
+            Formation(Grids.Crown, Paths.Rise, Jelly, Urchin, Elder).Doing(Drill.Billow).Stalking(2)),
         Parade("peel", 24, () => Formation(Grids.Block, Paths.Hook, Moth, Jelly).Peeling(8, Paths.Eight)),
         Parade("circuit", 30, () => Flock(Squid, 7, Paths.Drop).Circling(Paths.Eddy).Twinned()),
         .. Enumerable.Range(1, 5).Select(InPlay),

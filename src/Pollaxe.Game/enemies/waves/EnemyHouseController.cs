@@ -11,7 +11,7 @@ public sealed partial class EnemyHouseController : Component
     /// <summary>The origin of the grid; the level's unless set.</summary>
     public SceneObject? mapRoot;
 
-    /// <summary>The grid, as <see cref="HouseInfor.Read"/> takes it. Without one the slots stay as they are set.</summary>
+    /// <summary>The grid, as <see cref="HouseInfor.Read"/> takes it. Without one the slots stay as set.</summary>
     public string? StandData;
 
     public HouseInfor houseInfor = new();

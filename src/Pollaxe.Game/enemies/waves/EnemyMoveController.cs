@@ -44,7 +44,7 @@ public sealed partial class EnemyMoveController : Component
 
     public HouseInfor? houseInfor => myEnemyHouse?.houseInfor;
 
-    /// <summary>What follows the start path. <see cref="EnemyMovePhase.StartPhase"/> means that members leave.</summary>
+    /// <summary>What follows the start path. <see cref="EnemyMovePhase.StartPhase"/> means leaving.</summary>
     public EnemyMovePhase nextMoveState =>
         myEnemyHouse is not null ? EnemyMovePhase.HousePhase
         : endMoveNodesData is { pathArray.Count: > 0 } ? EnemyMovePhase.EndPhase

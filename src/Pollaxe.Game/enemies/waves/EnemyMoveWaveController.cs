@@ -14,7 +14,7 @@ public sealed class EnemyMoveWaveController : Component
 
     public void MoveStartPath() => wavePhase = WavePhase.StartPhase;
 
-    /// <summary>Counts a group that has finished the present phase. Word of any other phase starts the count anew.</summary>
+    /// <summary>Counts a group that has finished the present phase. Any other phase starts the count anew.</summary>
     public void OnOneEnemyMoveDonePath(WavePhase phase)
     {
         countTemp = phase == wavePhase ? countTemp + 1 : 0;
@@ -31,7 +31,7 @@ public sealed class EnemyMoveWaveController : Component
 
     protected override void Started()
     {
-        enemies.AddRange(SceneObject.Children.Select(child => child.Get<EnemyMoveController>()).OfType<EnemyMoveController>());
+        enemies.AddRange(SceneObject.Children.SelectMany(child => child.GetAll<EnemyMoveController>()));
         enemies.ForEach(group => group.speedMove = speedMove);
         numEnemyOnWave = enemies.Count;
         MoveStartPath();

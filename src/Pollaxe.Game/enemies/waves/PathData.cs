@@ -1,6 +1,6 @@
 namespace Pollaxe.Enemies.Waves;
 
-/// <summary>The plane in which a path would turn its traveller. Enemies turn their own views, whatever it says.</summary>
+/// <summary>The plane in which a path would turn its traveller. Enemies turn their own views instead.</summary>
 public enum PathMode { Ignore, Full3D, TopDown2D, Sidescroller2D }
 
 /// <summary>A flight through world points. Play writes to it, so every level needs fresh ones.</summary>

@@ -15,7 +15,7 @@ public static class PathUtil
     public static Vector3[] ListPointOffset(Vector3[] points, Vector3 offset) =>
         Array.ConvertAll(points, point => point + offset);
 
-    /// <summary>Mirrors about the origin and then shifts. With nothing to do it returns the array it was given.</summary>
+    /// <summary>Mirrors about the origin and then shifts. With nothing to do it returns the same array.</summary>
     public static Vector3[] GetListPoint(Vector3[] points, bool flipX, bool flipY, Vector3 offset)
     {
         if (flipX)

@@ -11,7 +11,10 @@ public static class PlayerPredict
         {
             levelFactor =
             [
-                new() { bulletSpeedFactor = [0], healthFactor = [1], shootPerentFactor = [0], upgradeItem = new(0, 0, 0) },
+                new()
+                {
+                    bulletSpeedFactor = [0], healthFactor = [1], shootPerentFactor = [0], upgradeItem = new(0, 0, 0),
+                },
             ],
         };
         private set;

@@ -28,7 +28,7 @@ public sealed class WaveCount : Component
             return;
         if (waves.Count == 0)
         {
-            GameplayController.Instance?.numWaveDone++;
+            GameplayController.Instance.numWaveDone++;
             SceneObject.Destroy();
             return;
         }

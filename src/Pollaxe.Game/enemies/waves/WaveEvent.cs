@@ -10,7 +10,7 @@ public sealed record RockAttackData(
 /// <summary>The settings of a rain of gifts.</summary>
 public sealed record GiftAttackData(int totalGift = 50, float offset = 0.1f, float speed = 3, int angle = -90);
 
-/// <summary>A wave that starts a boss, a rain or a placed object. What it started ends it by <see cref="ManualKill"/>.</summary>
+/// <summary>A wave that starts a boss, a rain or a placed object. That ends it by <see cref="ManualKill"/>.</summary>
 public class WaveEvent : Component
 {
     /// <summary>Which family of templates a boss event loads from.</summary>
@@ -58,7 +58,8 @@ public class WaveEvent : Component
     public void LoadBoss(BossType bossType)
     {
         FunctionHelper.ShowDebug($"load Boss ID {BossZoneID}");
-        if ((DBController.Instance ?? Scenes.Find<DBController>())?.GetBossByZone(BossZoneID, bossType) is not { } found)
+        var database = DBController.Instance ?? Scenes.Find<DBController>();
+        if (database?.GetBossByZone(BossZoneID, bossType) is not { } found)
         {
             Log.Error($"ERROR: CANT LOAD BOSS WITH ID = {BossZoneID}");
             return;

@@ -54,7 +54,7 @@ public sealed class WaveSpawnManager : Component
         control_RemoveEvent = control_SuffleWave = isEndless;
         foreach (var wave in SceneObject.Children)
         {
-            GameplayController.Instance?.totalWaveInLevel++;
+            GameplayController.Instance.totalWaveInLevel++;
             if (!control_RemoveEvent || WaveEvent.SuitsEndless(wave))
                 waves.Add(wave);
             wave.Get<WaveCount>()?.UpdateData(control_SuffleWave, control_RemoveEvent);

@@ -1,3 +1,4 @@
+using Pollaxe.Bosses;
 using Pollaxe.Enemies;
 
 namespace Pollaxe.Play;
@@ -6,6 +7,7 @@ namespace Pollaxe.Play;
 public partial class GameplayController
 {
     public required EnemiesContain enemiesContain;
+    public required BossContainer bossContainer;
 
     /// <summary>The one pooled enemy, which a record dresses as any kind.</summary>
     public required Template<BaseEnemy> enemyBase;
