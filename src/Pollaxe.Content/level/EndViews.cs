@@ -96,7 +96,8 @@ static class EndViews
         });
     }
 
-    static T Placed<T>(string name, T view) where T : UIEndView => Canvas(name, Order, view.panelContent.Hidden()).Add(view);
+    static T Placed<T>(string name, T view) where T : UIEndView =>
+        Canvas(name, Order, view.panelContent.Hidden()).Add(view);
 
     static Image Frame(float height, Captioned title, params IEnumerable<Entity?> rows) =>
         Panel(Width, height, title.AtTop(-26), Column(Theme.WideGap, rows).AtTop(88));

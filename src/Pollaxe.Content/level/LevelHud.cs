@@ -95,8 +95,8 @@ sealed class LevelHud
         Objects =
         [
             Instruments(),
-            new("Texts",
-                Presenter.Text_mainInfor, Presenter.textShow_BigScore, Presenter.textShow_weapon, Presenter.textsShowupParent),
+            new("Texts", Presenter.Text_mainInfor, Presenter.textShow_BigScore, Presenter.textShow_weapon),
+            Presenter.textsShowupParent,
             pause.SceneObject,
             revive.SceneObject,
             victory.SceneObject,
@@ -118,7 +118,8 @@ sealed class LevelHud
     static TextShowUpController FieldText(string name, float size, Color color, float y = 0)
     {
         var style = Theme.Heading with { Size = size, Outline = size / 12, Shadow = size / 14 };
-        var text = new SceneObject(name, new WorldText { Style = style, Color = color }) { LocalPosition = new(0, y, 0) };
+        var text = new SceneObject(name, new WorldText { Style = style, Color = color });
+        text.LocalPosition = new(0, y, 0);
         return text.Add(new TextShowUpController());
     }
 

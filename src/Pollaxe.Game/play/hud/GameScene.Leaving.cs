@@ -27,7 +27,7 @@ public sealed partial class GameScene
         ChangeScene(SceneName.CHOOSE_SCENE);
     }
 
-    /// <summary>A level is started again from the map, where it is paid for; an endless run starts afresh at once.</summary>
+    /// <summary>A level starts again from the map, where it is paid for; an endless run starts at once.</summary>
     public void RestartLevel()
     {
         if (Level.gameMode == GameMode.ENDLESS)

@@ -18,7 +18,7 @@ public sealed partial class GameScene
 
     public bool IsPlause() => Panel_Pause.Active;
 
-    /// <summary>Pauses, or counts down to play. Once the level has ended, or a revive is on offer, it does neither.</summary>
+    /// <summary>Pauses, or counts down to play. After the end, or with a revive on offer, it does neither.</summary>
     public void ActivePausePanel(bool isActive)
     {
         if (Panel_Choise_Respawn.Active || Level.GameplayPhase == GameplayController.GamePhase.END || IsAtEnd)

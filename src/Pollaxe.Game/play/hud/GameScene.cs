@@ -91,7 +91,7 @@ public sealed partial class GameScene : BaseScenes
             Context.ConfirmBig.AddMessageYesNewShip(shipData.itemSprite, shipData.itemName);
     }
 
-    /// <summary>Stores the score if it is the best yet for this level and difficulty, and tells whether it is.</summary>
+    /// <summary>Stores the score if it is the best for this level and difficulty, and tells whether it is.</summary>
     public bool SetBestScore()
     {
         if (PollaxeDataManager.GetBestScore(GameUtils.currentLevel, Profile.ModeChoose) >= Score)

@@ -87,7 +87,8 @@ public sealed class UIVictoryView : UIEndView
         for (var i = 0; i < stars.Length; i++)
         {
             stars[i].Active = i < open - ModePlay.Easy;
-            stars[i].ScaleTo(1, StarSeconds).From(0).Delay(FirstStarDelay + i * StarSeconds).Ease(Ease.OutBack).Unscaled();
+            stars[i].ScaleTo(1, StarSeconds).From(0)
+                .Delay(FirstStarDelay + i * StarSeconds).Ease(Ease.OutBack).Unscaled();
         }
     }
 }

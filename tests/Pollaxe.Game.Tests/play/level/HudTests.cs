@@ -1,0 +1,99 @@
+namespace Pollaxe.Tests.Play.Levels;
+
+public class HudTests : LevelTest
+{
+    [Fact]
+    public void ResumingCountsDownAndLeavesTheBackKeyAlive()
+    {
+        var game = Start().Tap("HUD/Pause").Tap("RESUME");
+
+        foreach (var count in new[] { "3", "2", "1", "GO" })
+            game.Until(() => Hud.textCoolDownRePlay.Text == count);
+        Assert.Equal(0, Time.Scale);
+
+        Assert.Equal(1, game.Run(1).CanTap("HUD/Pause") ? Time.Scale : 0);
+        game.Back().Sees("PAUSED").Back().Run(1).Back().DoesNotSee("PAUSED").Run(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void LosingTheFocusPausesEvenDuringTheCountDown()
+    {
+        var game = Start().Focus(false).Focus(true).Tap("RESUME").Run(1);
+
+        game.Focus(false).Run(5).Focus(true).Sees("PAUSED");
+
+        Assert.Equal(0, Time.Scale);
+        Assert.Single(BaseScenes.Layers);
+    }
+
+    [Theory]
+    [InlineData(3, "15")]
+    [InlineData(-1, "15")]
+    [InlineData(-2, "0")]
+    public void ADeathScoresWithTheBonus(int id, string score)
+    {
+        var game = Start();
+        Level.percentIncreeScore = 55;
+
+        GameUtils.RaiseMessage(new GameEvent.OnAEnemyDead { ID = id, score = 10 });
+
+        Assert.Equal(score, game.TextOf("HUD/Score"));
+    }
+
+    [Fact]
+    public void TheBossBarShowsFromFullToEmpty()
+    {
+        Start();
+
+        Assert.Equal([false, true, true, false], new[] { 0.5f, 1, 0.5f, 0 }.Select(health =>
+        {
+            GameUtils.RaiseMessage(new GameEvent.BossHPChange { BossHP = health });
+            return Hud.Panel_BossInfor.Active;
+        }));
+    }
+
+    [Fact]
+    public void TheBoughtBombGoesFirstAndTheLastLeavesTheButtonDead()
+    {
+        var game = Start(new(4) { Items = ItemType.Bomb });
+        var bullet = new SceneObject("Bullet", new CircleCollider()) { Layer = Layers.EnemyBullet }.EnterScene();
+        Assert.Equal("1 + 1", game.TextOf("Bombs"));
+
+        Assert.Equal("1", game.Tap("HUD/Bomb").Run(3.2f).TextOf("Bombs"));
+        Assert.Equal("0", game.Tap("HUD/Bomb").Run(3.2f).TextOf("Bombs"));
+
+        Assert.Equal((false, true, false), (bullet.Exists(), game.Shows("HUD/Bomb"), game.CanTap("HUD/Bomb")));
+    }
+
+    [Fact]
+    public void MaxPowerRunsOutIntoTheLevelReachedMeanwhile()
+    {
+        var game = Start();
+        Level.PlayerActiveMaxPowerBuff();
+        Level.PlayerUpgrade();
+        Level.PercentIncreeASSquad = -20;
+        Level.PercentIncreeASSquad = -20;
+        Assert.Equal(0.4f, Context.firerate, 4);
+
+        game.Press(Key.Space).Run(4.8f).Sees("MAX").Run(0.3f).DoesNotSee("MAX");
+        Level.PercentIncreeASSquad = 0;
+
+        Assert.Equal(("2", 1), (game.TextOf("HUD/Power"), Context.firerate));
+    }
+
+    [Theory]
+    [InlineData(1, -6, "1, -5, 90")]
+    [InlineData(-4, -2, "-2.8125, -2, 0")]
+    [InlineData(4, -1, null)]
+    public void EnemiesFromBehindAreAnnounced(float x, float y, string? expected)
+    {
+        var game = Start();
+
+        Level.OnWaveSpawnEvent(new(x, y, 0));
+
+        var sign = Scenes.Find<Content.Levels.WarningSign>()?.SceneObject;
+        Assert.Equal(expected, sign is null ? null : $"{sign.Position.X}, {sign.Position.Y}, {sign.Angle:0}");
+        game.Until(() => sign is not { Active: true });
+    }
+}

@@ -1,0 +1,96 @@
+using Pollaxe.Content.Tables;
+using static Pollaxe.Play.GameplayController;
+
+namespace Pollaxe.Tests.Play.Levels;
+
+public class WinTests : LevelTest
+{
+    [Theory]
+    [InlineData(ModePlay.Easy, ModePlay.Easy, true, 30, 0, ModePlay.Normal)]
+    [InlineData(ModePlay.Easy, ModePlay.Hard, false, 30, 0, ModePlay.Hard)]
+    [InlineData(ModePlay.Hard, ModePlay.Hard, false, 0, 20, ModePlay.PassAll)]
+    public void AWinPaysByWhatWasPassedBefore(
+        ModePlay played, ModePlay open, bool paysGold, int pickedUp, int diamonds, ModePlay opened)
+    {
+        var game = Start(new(4, played), () => Profile.SetModeUnlock(4, open));
+        (Level.bonusCoin, Hud.Score) = (30.2f, 750);
+        Level.CallEndLevel();
+
+        game.Win();
+
+        var gold = paysGold ? LevelTable.CostsAndRewards.GetRewardLevelFirstTime(4, played).gold : 0;
+        Assert.Equal(gold + pickedUp, Level.coin);
+        Assert.Equal(100 + diamonds, Diamonds);
+        Assert.Equal((5, opened), (Profile.GetLevelUnlocked(0), Profile.GetModeUnlock(4)));
+        Assert.Equal(750, PollaxeDataManager.GetBestScore(4, played));
+        game.Sees("NEW BEST!");
+    }
+
+    [Fact]
+    public void DoublingPaysTheCoinsOnceMoreAndNothingElse()
+    {
+        var game = Start(new(4, ModePlay.Normal), () => Profile.SetModeUnlock(4, ModePlay.Normal)).Win().Run(3);
+        var (earned, coins, cards) = (Level.coin, Profile.GetCoin(), Cards());
+        Assert.True(cards > 0);
+
+        game.Tap("Victory/Double");
+        Hud.victoryView.OnClickDoubleCoinVideo();
+        game.Run(3);
+
+        Assert.Equal((coins + earned, cards), (Profile.GetCoin(), Cards()));
+        Assert.Equal($"{2 * earned}", game.TextOf("Victory/Earned"));
+        Assert.False(game.CanTap("Victory/Double"));
+
+        static int Cards() => Enumerable.Range(0, 10).Sum(id => Profile.GetCardShip(id) + Profile.GetCardMiniShip(id))
+            + Profile.GetValueItem(ItemType.CardShip_All) + Profile.GetValueItem(ItemType.CardMiniShip_All);
+    }
+
+    [Fact]
+    public void ABossWinKeepsItsStarsAndUsesUpTheItems()
+    {
+        var game = Start(new(Mode: GameMode.BOSS_MODE) { Items = ItemType.Bomb });
+        Assert.Equal(ItemType.None, Context.CurrentSelectItem);
+        Profile.SetModeUnlock_ModeGame(0, ModePlay.PassAll);
+
+        game.Win();
+
+        Assert.Equal((1, ModePlay.PassAll), (Profile.GetLevelUnlockedModeBoss(), Profile.GetModeUnlock_ModeGame(0)));
+        Assert.Equal(0, Level.coin);
+    }
+
+    [Fact]
+    public void AnEarnedShipIsAnnouncedOnce()
+    {
+        var game = Playthrough.AtHome();
+        var ship = ShipTable.Catalogue.itemDatas
+            .First(each => each is { levelUnlock: > 0, modePlayUnLock: ModePlay.Easy, defaultUnlock: false });
+        var sortie = Sortie.Quiet with { Level = ship.levelUnlock - 1 };
+
+        game.Fly(sortie).Win().Sees("NEW SHIP").Sees(ship.itemName);
+        Assert.True(PollaxeDataManager.GetShipIsNew(ship.ID));
+
+        game.Fly(sortie).Win().DoesNotSee("NEW SHIP");
+    }
+
+    [Fact]
+    public void NeitherADeathNorALostFocusSpoilsAWin()
+    {
+        var game = Start();
+        Level.CallEndLevel();
+
+        game.Die().Run(1).Focus(false).Focus(true).Until(Hud.victoryView.IsShow).Focus(false).Focus(true).Step();
+
+        Assert.False(Hud.IsPlause() || Hud.Panel_Choise_Respawn.Active || Level.isLost);
+    }
+
+    [Fact]
+    public void ClosingTheWindowAfterAWinKeepsItAndPaysOnce()
+    {
+        var game = Start().Win();
+        var coins = Profile.GetCoin();
+
+        game.Restart().UntilHome();
+
+        Assert.Equal((coins, 5), (Profile.GetCoin(), Profile.GetLevelUnlocked(0)));
+    }
+}
