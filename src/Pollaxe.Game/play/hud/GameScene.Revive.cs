@@ -124,6 +124,8 @@ public sealed partial class GameScene
     public void DoRetry()
     {
         isRetry = true;
+        foreach (var ship in Level.playerContainer.GetShipInUsed())
+            ship.isDead = false;
         ActiveChoiceRespawnPanel(false);
         ClearLayers();
         GameUtils.RaiseMessage(HomeMessages.OnRetryMessage.Instance);

@@ -100,6 +100,15 @@ public sealed partial class GameScene : BaseScenes
         return true;
     }
 
+    /// <summary>Puts the ship back on its default weapon, and lets other ships drop again.</summary>
+    public void ResetSkill()
+    {
+        Level.itemGameManager.canSpawnChangeWeapon = true;
+        var ship = Level.playerContainer.GetCurrentMainCharacter();
+        ship?.StopCurrentWeapon();
+        ship?.SetDefaultWeapon();
+    }
+
     /// <summary>Told a timed boss's seconds, for which the HUD has no place.</summary>
     public void SetTime(int timer) { }
 

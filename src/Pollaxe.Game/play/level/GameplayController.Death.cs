@@ -82,6 +82,7 @@ public sealed partial class GameplayController
 
         if (--life <= 0)
         {
+            playerContainer.OnPlayerDead();
             if (gameMode == GameMode.ONLINE)
                 return;
             if (!RevivesForFree)
@@ -113,6 +114,7 @@ public sealed partial class GameplayController
             hearth2replay = replayTime * RevivePriceStep * (100 - discount) / 100;
         }
         UI_text_hearth2Replay.Text = hearth2replay.ToString();
+        playerContainer.SceneObject.Active = false;
         StartRoutine(Helper.StartAction(OpenOffer, OfferDelay));
     }
 
@@ -130,6 +132,7 @@ public sealed partial class GameplayController
             ActiveBombButton(true);
             AddBoomWhenRespawn();
         }
+        playerContainer.SceneObject.Active = true;
         EffectContainer.Instance?.DespawnAll();
         FlyInAgain();
     }
@@ -137,5 +140,6 @@ public sealed partial class GameplayController
     void FlyInAgain()
     {
         isPlayerDead = false;
+        playerContainer.RestartGame();
     }
 }

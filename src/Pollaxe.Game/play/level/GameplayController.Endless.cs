@@ -77,6 +77,12 @@ public sealed partial class GameplayController
 
         // A ship that has just died comes back by its revive, and not with the next level.
         var fliesIn = !isPlayerDead;
+        fliesIn &= !playerContainer.isPlayerLive();
+        if (fliesIn)
+        {
+            BeginFlyIn();
+            inputManager.CanControlPermission = false;
+        }
 
         endless_totalLevel++;
         GameUtils.currentLevel = DrawEndlessLevel();
@@ -93,7 +99,9 @@ public sealed partial class GameplayController
             yield break;
 
         yield return Wait.Seconds(1);
+        playerContainer.SceneObject.MoveY(FlyingY, 1);
         yield return Wait.Seconds(1);
+        OpenFire();
         HandOverControl();
     }
 

@@ -8,6 +8,7 @@ namespace Pollaxe.Play;
 public sealed partial class GameplayController
 {
     const float FadeInSeconds = 1.5f, WaveTextSeconds = 1;
+    const float ParkedY = -10, FlyingY = -3;
 
     /// <summary>A wave that enters at or below this height comes from behind the player, and is announced.</summary>
     const float AmbushY = -1.5f;
@@ -68,6 +69,8 @@ public sealed partial class GameplayController
     {
         if (SpawnLevel && gameMode is GameMode.MISSION or GameMode.BOSS_MODE)
             Context.CurrentSelectItem = ItemType.None;
+        if (gameMode == GameMode.ENDLESS)
+            itemGameManager.ManualLoadData(DBController.GetEndlessItemRules());
 
         if (SpawnLevel)
         {
@@ -75,6 +78,7 @@ public sealed partial class GameplayController
         }
         else
         {
+            playerContainer.StartGame();
             Reveal();
         }
 
@@ -99,6 +103,7 @@ public sealed partial class GameplayController
                 break;
             case GameMode.MISSION:
                 hardValue = PollaxeDataManager.HardValue;
+                itemGameManager.luckyLevel = DrawLuck();
                 CallSpawnLevel(levelIndex);
                 if (levelIndex >= Profile.GetLevelUnlocked(hardValue))
                     Analytics.LogCurrentLevel(hardValue, levelIndex, isPass: false);
@@ -124,10 +129,16 @@ public sealed partial class GameplayController
         gameScene.ResetUI();
         ShowPowerLevel(weaponLevel);
         Analytics.LogSceneName(levelIndex.ToString());
+        if (playerContainer.GetCurrentMainCharacter() is not { } ship)
+            return;
+        ship.StopCurrentWeapon();
+        ship.SetDefaultWeapon();
+        ShowPowerLevel(ship.Upgrade(weaponLevel, maxPower_bool));
     }
 
     void DoSpawnLevel(int index)
     {
+        BeginFlyIn();
         levelTemp = DBController.GetLevelByIndex(index, out currentLevelData);
         if (levelTemp is null)
         {
@@ -136,6 +147,8 @@ public sealed partial class GameplayController
         }
 
         Reveal();
+        playerContainer.SceneObject.MoveY(FlyingY, 1);
+        OpenFire();
         levelTemp.Instantiate();
 
         if (Profile.ModeChoose == ModePlay.Easy)
@@ -144,6 +157,20 @@ public sealed partial class GameplayController
             Analytics.SetUserProperty("current_level", Profile.GetLevelUnlocked(hardValue).ToString());
         }
         Analytics.LogPlayLevel((int)Profile.ModeChoose);
+    }
+
+    void BeginFlyIn()
+    {
+        playerContainer.StartGame();
+        itemGameManager.Reload();
+        playerContainer.setShot(false);
+        playerContainer.SceneObject.Position = new(0, ParkedY, 0);
+    }
+
+    void OpenFire()
+    {
+        Context.firerate = Context.FIRERATE_NORMAL;
+        playerContainer.setShot(true);
     }
 
     void Reveal()
@@ -155,6 +182,7 @@ public sealed partial class GameplayController
 
     void HandOverControl()
     {
+        inputManager.CanControlPermission = true;
         MusicManager.PlayEffect(Clips.Au_ShipStartGameReady);
     }
 

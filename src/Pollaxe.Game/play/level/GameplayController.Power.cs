@@ -1,3 +1,5 @@
+using Pollaxe.Player.Items;
+
 namespace Pollaxe.Play;
 
 // The ship's power level, and the spell of max power.
@@ -43,6 +45,8 @@ public sealed partial class GameplayController
     public void PlayerUpgrade()
     {
         weaponLevel++;
+        if (!maxPower_bool)
+            ApplyPowerLevel();
     }
 
     public void PlayerActiveMaxPowerBuff() => ActiveMaxPower(true);
@@ -63,10 +67,14 @@ public sealed partial class GameplayController
         ApplyFireRate();
         if (!isActive)
         {
+            ApplyPowerLevel();
             return;
         }
         wingAnim.Tracks.Set(0, WingClip, loop: true);
         wingAnim.Tracks.Speed = CalmWings;
+        if (playerContainer.GetCurrentMainCharacter() is { } ship)
+            ship.Upgrade(ship.Data.MaxPower, isUseMaxPower: true);
+        FitWings();
     }
 
     /// <summary>Writes the read-out, in test levels only.</summary>
@@ -78,6 +86,34 @@ public sealed partial class GameplayController
             + $"\ncurrentDamage: {Cut(damage)}\ncurrentDamagePerBullet: {Cut(damagePerBullet)}\n";
 
         static float Cut(float value) => MathUtils.DecimalRounding(value, 3);
+    }
+
+    protected override void Started()
+    {
+        if (playerContainer.GetCurrentMainCharacter() is not { } ship)
+            return;
+        var (lanes, damage) = (playerContainer.numLaneBulletCurrent, ship.VolleyDamage);
+        var baseDamage = (float)ship.Data.BaseData.Base_DMG;
+        DebugDamage(baseDamage, ship.Data.CurrentDamage, lanes, damage, damage / Math.Max(lanes, 1));
+    }
+
+    void OnItemEat(GameEvent.OnItemEat eaten)
+    {
+        if (eaten.item is { itemType: ItemGameInterface.ItemType.UPGRADE })
+            PlayerUpgrade();
+    }
+
+    void CheatPowerLevel()
+    {
+        weaponLevel++;
+        if (!maxPower_bool)
+            ApplyPowerLevel(unlimited: true);
+    }
+
+    void ApplyPowerLevel(bool unlimited = false)
+    {
+        if (playerContainer.GetCurrentMainCharacter() is { } ship)
+            ShowPowerLevel(ship.Upgrade(weaponLevel, isTestShip: unlimited));
     }
 
     void FitWings() => wingAnim_sr.Sprite = playerContainer.GetCurrentWingSprite() ?? wingAnim_default;

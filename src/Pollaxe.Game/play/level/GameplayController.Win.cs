@@ -1,6 +1,7 @@
 using Pollaxe.Hangar;
 using Pollaxe.Play.Audio;
 using Pollaxe.Play.Effects;
+using Pollaxe.Player.Items;
 using Pollaxe.Services;
 using Pollaxe.Services.Ads;
 
@@ -9,6 +10,7 @@ namespace Pollaxe.Play;
 // Winning: the fly-away, the rewards and the unlocks.
 public sealed partial class GameplayController
 {
+    const float DepartedY = 10;
     const int ShipHangar = 0, WingmanHangar = 1;
 
     /// <summary>The difficulty just won had been passed before.</summary>
@@ -76,11 +78,19 @@ public sealed partial class GameplayController
 
     void CeaseFire()
     {
+        inputManager.CanControlPermission = false;
+        ItemContain.Instance?.DespawnAll();
         EffectContainer.Instance?.DespawnAll();
+        if (playerContainer.GetCurrentMainCharacter() is not { } ship)
+            return;
+        ship.StopCurrentWeapon();
+        ship.canShoot = ship.canTakeDamage = false;
     }
 
     void FlyAway()
     {
+        playerContainer.SceneObject.MoveY(DepartedY, 1).Ease(Ease.InBack);
+        playerContainer.setShot(false);
         MusicManager.PlayEffect(Clips.Player_flyAway);
         Context.showPause = false;
         AdManager.Instance?.ShowIntertitial();

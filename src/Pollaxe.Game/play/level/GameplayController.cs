@@ -22,6 +22,7 @@ public sealed partial class GameplayController : BaseScene
     /// <summary>How many shots and enemies are made before the first wave.</summary>
     public const int INITNUMBER = 15;
 
+    const int PreloadedCoins = 10;
 
     public required GameScene gameScene;
     public required DBController DBController;
@@ -77,6 +78,8 @@ public sealed partial class GameplayController : BaseScene
         InitAwake();
         DBController.Init();
         gameScene.Init();
+        itemGameManager.Init();
+        inputManager.Init();
         InitCounters();
         root.enegryTimeController.InitState();
         root.currentScene = ScenesGame.GamePlay;
@@ -93,6 +96,8 @@ public sealed partial class GameplayController : BaseScene
             bomb_respawnEffect.Active = false;
         if (Time.Scale != 0 && maxPower_bool)
             RunDownMaxPower();
+        if (Key.Space.Pressed && GameController.instance.isTestLevel)
+            CheatPowerLevel();
     }
 
     protected override void ApplicationPaused(bool paused)
@@ -125,6 +130,7 @@ public sealed partial class GameplayController : BaseScene
 
         GameUtils.AddHandler<GameEvent.OnAEnemyDead>(OnEnemyDead);
         GameUtils.AddHandler<HomeMessages.OnRetryMessage>(OnRetry);
+        GameUtils.AddHandler<GameEvent.OnItemEat>(OnItemEat);
         GameUtils.AddHandler<GameEvent.OnAMainWaveStart>(OnMainWaveHandle);
         GameUtils.AddHandler<GameEvent.OnPlayerDead>(OnPlayerDeadth);
         gameScene.ResetUI();
@@ -144,9 +150,17 @@ public sealed partial class GameplayController : BaseScene
         Context.showPause = true;
         gameScene.ShowShadown(Color.Black, 0);
         ActiveMaxPower(false);
+        InitCharaters();
         InitItem();
         deadTime = 0;
         InitLevel();
         GameplayPhase = GamePhase.PLAY;
+    }
+
+    void InitCharaters()
+    {
+        SimplePool.Preload(BulletPrefab, INITNUMBER);
+        SimplePool.Preload(coinPrefab, PreloadedCoins);
+        playerContainer.Init();
     }
 }
