@@ -11,7 +11,8 @@ public class HudTests : LevelTest
             game.Until(() => Hud.textCoolDownRePlay.Text == count);
         Assert.Equal(0, Time.Scale);
 
-        Assert.Equal(1, game.Run(1).CanTap("HUD/Pause") ? Time.Scale : 0);
+        game.Run(1);
+        Assert.Equal((1, true), (Time.Scale, Hud.pauseBtn.IsUsable));
         game.Back().Sees("PAUSED").Back().Run(1).Back().DoesNotSee("PAUSED").Run(2);
         Assert.Equal(1, Time.Scale);
     }
@@ -63,7 +64,7 @@ public class HudTests : LevelTest
         Assert.Equal("1", game.Tap("HUD/Bomb").Run(3.2f).TextOf("Bombs"));
         Assert.Equal("0", game.Tap("HUD/Bomb").Run(3.2f).TextOf("Bombs"));
 
-        Assert.Equal((false, true, false), (bullet.Exists(), game.Shows("HUD/Bomb"), game.CanTap("HUD/Bomb")));
+        Assert.Equal((false, true, false), (bullet.Exists(), game.Shows("HUD/Bomb"), Level.bomb_UI_Button!.IsUsable));
     }
 
     [Fact]

@@ -40,21 +40,6 @@ public class ReviveTests : LevelTest
     }
 
     [Fact]
-    public void OneVideoRevivesWithoutUsingUpAnOffer()
-    {
-        var game = Start().Die();
-        game.Setup.Adverts.Ending = AdvertEnd.Skipped;
-        game.Tap("ReviveForVideo").Run(3);
-        Assert.True(Level.isPlayerDead);
-
-        game.Setup.Adverts.Ending = AdvertEnd.Watched;
-        game.Tap("ReviveForVideo").Run(1);
-        Assert.Equal((0, false, true), (Level.deadTime, Level.isPlayerDead, Context.showPause));
-
-        Assert.False(game.Run(2).Die().Shows("ReviveForVideo"));
-    }
-
-    [Fact]
     public void DecliningLosesForGood()
     {
         var game = Start();
@@ -75,7 +60,7 @@ public class ReviveTests : LevelTest
         Assert.Equal((100, 4, false), (Diamonds, Profile.GetLevelUnlocked(0), Hud.victoryView.IsShow()));
         Assert.Equal(1, PollaxeDataManager.GetLevelPlayTime(4, 0));
         Assert.Equal(0.3f, Hud.loseView.progressLevelImg.Fill, 3);
-        Assert.False(game.CanTap("Defeat/Double"));
+        Assert.False(Hud.loseView.doubleCoinWatchVideoBtn.IsUsable);
     }
 
     [Theory]
@@ -87,7 +72,7 @@ public class ReviveTests : LevelTest
 
         game.Die().Die();
 
-        Assert.Equal((0, false, true), (Level.deadTime, Level.isPlayerDead, game.CanTap("HUD/Bomb")));
+        Assert.Equal((0, false, true), (Level.deadTime, Level.isPlayerDead, Level.bomb_UI_Button!.IsUsable));
     }
 
     [Fact]

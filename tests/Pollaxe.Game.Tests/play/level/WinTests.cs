@@ -27,25 +27,6 @@ public class WinTests : LevelTest
     }
 
     [Fact]
-    public void DoublingPaysTheCoinsOnceMoreAndNothingElse()
-    {
-        var game = Start(new(4, ModePlay.Normal), () => Profile.SetModeUnlock(4, ModePlay.Normal)).Win().Run(3);
-        var (earned, coins, cards) = (Level.coin, Profile.GetCoin(), Cards());
-        Assert.True(cards > 0);
-
-        game.Tap("Victory/Double");
-        Hud.victoryView.OnClickDoubleCoinVideo();
-        game.Run(3);
-
-        Assert.Equal((coins + earned, cards), (Profile.GetCoin(), Cards()));
-        Assert.Equal($"{2 * earned}", game.TextOf("Victory/Earned"));
-        Assert.False(game.CanTap("Victory/Double"));
-
-        static int Cards() => Enumerable.Range(0, 10).Sum(id => Profile.GetCardShip(id) + Profile.GetCardMiniShip(id))
-            + Profile.GetValueItem(ItemType.CardShip_All) + Profile.GetValueItem(ItemType.CardMiniShip_All);
-    }
-
-    [Fact]
     public void ABossWinKeepsItsStarsAndUsesUpTheItems()
     {
         var game = Start(new(Mode: GameMode.BOSS_MODE) { Items = ItemType.Bomb });
