@@ -10,7 +10,10 @@ if (args is not [BenchVerb.Word, ..] && !IsolatedContext.IsCurrent)
     return IsolatedContext.RunProgram(args);
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-var verbs = new RootCommand("Plays Pollaxe by script.") { new TourVerb(), new OpenVerb(), new BenchVerb() };
+var verbs = new RootCommand("Plays Pollaxe by script.")
+{
+    new TourVerb(), new OpenVerb(), new LevelsVerb(), new BenchVerb(),
+};
 try
 {
     return verbs.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
