@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
 using Pollaxe.Content;
+using Pollaxe.Content.Store;
 using Pollaxe.Desktop;
 using Pollaxe.Services;
 
@@ -29,7 +30,7 @@ return command.Parse(args).Invoke();
 static void Play(string dataPath, bool verbose)
 {
     using var folder = DataFolder.Open(dataPath);
-    var platform = DesktopPlatform.Create(folder);
+    var platform = DesktopPlatform.Create(folder, new HouseScreens());
     using var window = Window.Open();
     using var log = new LogFile(folder.LogFile, verbose);
 

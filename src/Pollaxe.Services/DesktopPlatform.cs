@@ -13,7 +13,7 @@ public static class DesktopPlatform
 
     /// <summary>Call this before the thread's culture is changed: the device's culture is read from it.</summary>
     /// <exception cref="StartException">settings.json is malformed.</exception>
-    public static Platform Create(DataFolder folder)
+    public static Platform Create(DataFolder folder, IHouseScreens screens)
     {
         var settings = Settings.Read(folder.SettingsFile);
         return new Platform
@@ -29,8 +29,8 @@ public static class DesktopPlatform
             Http = new WebReader(),
             RemoteValues = new LocalRemoteValues(settings.RemoteValues),
             Analytics = new LogAnalytics(),
-            Store = new NoStore(),
-            Adverts = new NoAdverts(),
+            Store = new LocalStore(screens),
+            Adverts = new HouseAdverts(screens),
             Apps = new DesktopApps(),
         };
     }

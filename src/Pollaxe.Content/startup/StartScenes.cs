@@ -1,6 +1,6 @@
 using Pollaxe.Content.Kit;
+using Pollaxe.Content.Store;
 using Pollaxe.Core.Startup;
-using Pollaxe.Services.Ads;
 using Pollaxe.Services.Remote;
 using static Pollaxe.Content.Kit.Ui;
 
@@ -11,7 +11,7 @@ public static class StartScenes
 {
     public static Scene Gate => new("Gate", () => [Cover(), new("Gate", new LoadRegion())]);
 
-    public static Scene Start => new("Start", () => [Cover(), RemoteValues(), Adverts()]);
+    public static Scene Start => new("Start", () => [Cover(), RemoteValues(), AdNetworks.Build()]);
 
     public static Scene Loading => new(LoadingScreen.SceneName, () => [LoadingCard()]);
 
@@ -46,10 +46,4 @@ public static class StartScenes
             ],
         },
     });
-
-    static SceneObject Adverts()
-    {
-        List<AdsInfor> networks = [new(), new(), new()];
-        return new("AdManager", [new AdManager { AdsInfors = networks }, .. networks]);
-    }
 }

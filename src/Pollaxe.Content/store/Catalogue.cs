@@ -58,7 +58,10 @@ public static class Catalogue
             title = "Beginner Pack",
             decription = "200 crystals, 5 upgrades, 5 bombs and 5 shields",
             items =
-                [new(ItemTable.Crystals, 200), new(ItemTable.Upgrade, 5), new(ItemTable.Bomb, 5), new(ItemTable.Shield, 5)],
+            [
+                new(ItemTable.Crystals, 200),
+                new(ItemTable.Upgrade, 5), new(ItemTable.Bomb, 5), new(ItemTable.Shield, 5),
+            ],
             sprite_main = Art.Items.Box,
         }, Dollars: 2),
         new(new ComboItemPackInappItem("premiumpack")
@@ -109,7 +112,13 @@ public static class Catalogue
         dollars);
 
     static Row Coins(string id, int amount, int dollars, Sprite picture, bool haveSale = true) => new(
-        new CoinInappItem(id) { title = $"{amount} coins", coinValue = amount, haveSale = haveSale, sprite_main = picture },
+        new CoinInappItem(id)
+        {
+            title = $"{amount} coins",
+            coinValue = amount,
+            haveSale = haveSale,
+            sprite_main = picture,
+        },
         dollars);
 
     static Row OlderCoins(Inapp pack, int index) => Coins(

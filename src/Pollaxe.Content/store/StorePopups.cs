@@ -20,7 +20,9 @@ public static class StorePopups
         var amount = Amount(Art.Items.Diamond, "", 84).At(0, -120);
         var buy = Button("", Tone.Gold, width: 300).Named("Buy").Pulsing();
         var goods = Well(Theme.PopupContentWidth, 350,
-            Rays(340, Theme.Accent.WithAlpha(0.6f)).At(0, 30), Icon(Art.Store.Crystals3, 240).At(0, 44).Bobbing(), amount);
+            Rays(340, Theme.Accent.WithAlpha(0.6f)).At(0, 30),
+            Icon(Art.Store.Crystals3, 240).At(0, 44).Bobbing(),
+            amount);
         var popup = Popup("SuggesBuyDiamodBox", "MORE CRYSTALS", Text("You are a few crystals short."), goods, buy);
         return popup.As(new SuggestBuyDiamodBox
         {
@@ -37,7 +39,8 @@ public static class StorePopups
         var message = Paragraph("");
         var (no, later) = (Button("No", Tone.Navy), Button("Later"));
         var popup = Popup("RateBox", "",
-            Box(Theme.PopupContentWidth, 200, Rays(300, Theme.Gold.WithAlpha(0.5f)), Icon(Art.Brand.Icon, 190).Bobbing()),
+            Box(Theme.PopupContentWidth, 200,
+                Rays(300, Theme.Gold.WithAlpha(0.5f)), Icon(Art.Brand.Icon, 190).Bobbing()),
             Heading("Enjoying Pollaxe?"),
             message,
             Well(Theme.PopupContentWidth, 130, stars),

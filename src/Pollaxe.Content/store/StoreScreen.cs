@@ -43,7 +43,8 @@ public static class StoreScreen
         var level = Heading("").Tinted(Theme.Gold).Within(130).AtLeft(108);
         var (bar, points) = (Bar(320, 36, Tone.Gold), Number("").TextSize(22));
         var info = IconButton(Art.Glyphs.Info, size: 68).Named("VipInfo").AtRight(16);
-        return Well(Theme.ContentWidth, 104, Icon(Art.Vip.Crown, 80).AtLeft(18), level, bar.Holding(points).AtLeft(256), info)
+        return Well(Theme.ContentWidth, 104,
+                Icon(Art.Vip.Crown, 80).AtLeft(18), level, bar.Holding(points).AtLeft(256), info)
             .Named("Vip").SceneObject.Add(new VipDetail
             {
                 vipLevel_Txt = level,
@@ -62,7 +63,7 @@ public static class StoreScreen
         var promise = $"{PollaxeDataManager.NUM_DIAMOD_DAILY_REWARD_PREMIUM} crystals a day for "
             + $"{PollaxeDataManager.PRENIUM_TOTAL_DAY} days, and cheaper revives";
         return Picture(Art.Ui.RowLit).Named("Premium").Sized(Theme.ContentWidth, 160).Holding(
-                Box(140, 140, Rays(190, Theme.Gold.WithAlpha(0.6f)), Icon(Art.Store.Premium, 136).Bobbing(4)).AtLeft(16),
+                Box(140, 140, Rays(190, Theme.Gold.WithAlpha(0.6f)), Icon(Art.Store.Premium, 136)).AtLeft(16),
                 Heading("PREMIUM").TextSize(38).Tinted(Theme.Gold).AtLeft(166, 36),
                 Paragraph(promise, 300).TextSize(22).Aligned(TextAlign.Left).AtLeft(168, -22),
                 buy,

@@ -19,6 +19,9 @@ public static class Time
     /// <summary>How fast game time runs, from the next frame on; 0 freezes the game.</summary>
     public static float Scale { get; set => field = MathF.Max(0, value); } = 1;
 
+    /// <summary>How many outside screens are up. While any is, game time stands still, whatever its scale.</summary>
+    public static int Suspensions { get; set; }
+
     /// <summary>The game time that this frame, or this fixed step, covers.</summary>
     public static float Delta { get; private set; } = RealDelta;
 
@@ -33,7 +36,7 @@ public static class Time
     internal static void BeginFrame()
     {
         FrameCount++;
-        Delta = frameDelta = RealDelta * Scale;
+        Delta = frameDelta = Suspensions > 0 ? 0 : RealDelta * Scale;
         gameClock += Delta;
         fixedBacklog += Delta;
     }

@@ -3,7 +3,7 @@ namespace Pollaxe.Engine.Outside;
 /// <summary>Serves adverts, by the identifiers of the game and of its advert units.</summary>
 public interface IAdverts
 {
-    Request Connect(string appId);
+    Request Connect(string appId, AdvertOptions? options = null);
 
     /// <summary>Makes one advert of a kind ready to be shown. Fails when there is none to be had.</summary>
     Request Load(AdvertKind kind, string unitId);
@@ -15,6 +15,19 @@ public interface IAdverts
     void ShowBanner(string unitId);
 
     void HideBanner();
+}
+
+/// <summary>Wishes that hold for all of a run's adverts. A service may ignore them.</summary>
+public sealed record AdvertOptions
+{
+    public bool IsTest { get; init; }
+
+    /// <summary>The devices that get test adverts even when <see cref="IsTest"/> is off.</summary>
+    public IReadOnlyList<string> TestDevices { get; init; } = [];
+
+    public string Keyword { get; init; } = "";
+
+    public bool PausesApp { get; init; }
 }
 
 public enum AdvertKind

@@ -24,7 +24,7 @@ public sealed class Canvas : Renderer
     public bool InWorld { get; init; }
 
     /// <summary>Whether, while it is shown, it alone gets input: the game reads no finger and no key.</summary>
-    public bool IsModal { get; init; }
+    public bool IsModal { get; set; }
 
     /// <summary>What the back key does while it is the topmost modal canvas.</summary>
     public Action? OnBack { get; set; }

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Pollaxe.Content.Store;
 using Pollaxe.Services;
 
 namespace Pollaxe.Engine.Tests.Services;
@@ -92,6 +93,6 @@ public class ServiceTests
     static Platform PlatformWith(string settings)
     {
         File.WriteAllText(Device.DataFolder.SettingsFile, settings);
-        return DesktopPlatform.Create(Device.DataFolder);
+        return DesktopPlatform.Create(Device.DataFolder, new HouseScreens());
     }
 }

@@ -16,7 +16,7 @@ public sealed class FakeAdverts : IAdverts
 
     public bool IsBannerShown { get; private set; }
 
-    public Request Connect(string appId) => Connecting.Plainly();
+    public Request Connect(string appId, AdvertOptions? options = null) => Connecting.Plainly();
 
     public Request Load(AdvertKind kind, string unitId) => Loading.Plainly();
 

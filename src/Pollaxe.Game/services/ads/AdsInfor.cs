@@ -51,4 +51,8 @@ public class AdsInfor : Component, IAds
     public virtual bool IsLoadReward() => false;
 
     public virtual void ShowReward(Action? complete, Action? skip) => (this.complete, this.skip) = (complete, skip);
+
+    /// <summary>Runs the action for how a rewarded video ended; neither for one that could not be shown.</summary>
+    protected void Settle(AdvertEnd? end) =>
+        (end switch { AdvertEnd.Watched => complete, AdvertEnd.Skipped => skip, _ => null })?.Invoke();
 }
