@@ -17,7 +17,10 @@ public sealed class LocalStore(IHouseScreens screens) : IStore
     {
         shelf = [.. catalogue.Where(product => PriceOf(product) is not null)];
         return Request.Done<IReadOnlyList<StoreProduct>>(
-            [.. shelf.Select(product => new StoreProduct(product.Id, PriceOf(product)!.Value, "USD", product.ListPrice))]);
+        [
+            .. from product in shelf
+               select new StoreProduct(product.Id, PriceOf(product)!.Value, "USD", product.ListPrice),
+        ]);
     }
 
     public Request<Purchase> Buy(string productId)

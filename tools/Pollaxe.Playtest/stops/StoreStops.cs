@@ -33,8 +33,7 @@ sealed class StoreStops : IStops
         new("store-rating", () =>
         {
             var game = Playthrough.AtHome(new() { Stored = { ["CAN_SHOW_RATE "] = 1 } });
-            GameController.instance.ShowRateBox();
-            game.Run(1).Touch(game.Widget("Star 4").Widget.ScreenRect.Center);
+            game.Run(1).Touch(UiProbe.ScreenPoint(game.Widget("RateBox/Star 4")));
         }),
         new("advert", snap =>
         {

@@ -1,3 +1,4 @@
+using Pollaxe.Services.Purchases;
 using static Pollaxe.Data.PollaxeDataManager;
 
 namespace Pollaxe.Data.Energy;
@@ -128,6 +129,6 @@ public sealed class EnegryBox : BaseBox<EnegryBox>
         Close();
         if (Root.currentScene is ScenesGame.StartScene or ScenesGame.Loading) return;
 
-        GameUtils.RaiseMessage(new HomeMessages.InappMessage { tab = HomeMessages.InappMessage.InappTab.ITEM });
+        InappPanel.Visit(ReturnFromStore);
     }
 }

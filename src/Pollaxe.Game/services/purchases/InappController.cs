@@ -18,7 +18,7 @@ public sealed partial class InappController : Component
     /// <summary>Hidden once adverts are removed.</summary>
     public SceneObject? removeAdsButton;
 
-    /// <summary>Whether the store has been asked a second time. Until then views set <see cref="onInitSuccess"/>.</summary>
+    /// <summary>Whether the store was asked twice. Until then views set <see cref="onInitSuccess"/>.</summary>
     public bool isInited;
 
     /// <summary>The full id of the last purchase that the player asked for.</summary>
@@ -124,17 +124,18 @@ public sealed partial class InappController : Component
         else if (OperatingSystem.IsIOS() || OperatingSystem.IsMacOS())
         {
             ShowDebug("RestorePurchases started ...");
-            var restoring = Restore();
-            restoring.Then(() => Report(true), _ => Report(false));
+            Restore().Then(() => Report(true), _ => Report(false));
         }
         else
         {
-            ShowDebug($"RestorePurchases FAIL. Not supported on this platform. Current = {Environment.OSVersion.Platform}");
+            var platform = Environment.OSVersion.Platform;
+            ShowDebug($"RestorePurchases FAIL. Not supported on this platform. Current = {platform}");
         }
 
         static void Report(bool restored)
         {
-            ShowDebug($"RestorePurchases continuing: {restored}. If no further messages, no purchases available to restore.");
+            ShowDebug($"RestorePurchases continuing: {restored}. "
+                + "If no further messages, no purchases available to restore.");
             Context.Confirm.AddOkMessage("Restore", restored ? "Restoration success." : "Restoration failed.");
         }
     }

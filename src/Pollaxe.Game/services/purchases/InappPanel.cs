@@ -31,9 +31,9 @@ public sealed class InappPanel : BaseSubPanel
     /// <param name="onReturn">Runs once, when the store has closed.</param>
     public static void Visit(Action onReturn)
     {
+        GameUtils.RaiseMessage(new HomeMessages.InappMessage { tab = InappTab.ITEM });
         if (Current is not { } store)
             return;
-        GameUtils.RaiseMessage(new HomeMessages.InappMessage { tab = InappTab.ITEM });
         store.backObj.delegateOnThisPopUpHide = () =>
         {
             store.backObj.delegateOnThisPopUpHide = null;

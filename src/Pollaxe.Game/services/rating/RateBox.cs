@@ -1,6 +1,6 @@
 namespace Pollaxe.Services.Rating;
 
-/// <summary>Asks for a rating in stars. Any rating ends the asking, and the highest opens the game's store page.</summary>
+/// <summary>Asks for a rating in stars. Any rating ends the asking, and the highest opens the store page.</summary>
 public sealed class RateBox : BaseBox<RateBox>
 {
     const int TopRating = 5;
