@@ -42,7 +42,7 @@ public sealed partial class HouseScreens
             Backdrop(),
             Tag("ADVERT", Tone.Navy, 130).AtTopLeft(Theme.Margin, 32),
             Showcase(ship),
-            Well(620, 76, Row(Theme.Gap, Tag("TIP", Tone.Gold, 80), Text(tip).Within(490))).AtBottom(296),
+            Well(620, 76, Row(Theme.Gap, Tag("TIP", Tone.Gold, 80), Text(tip).Within(480))).AtBottom(296),
             bar, status, skip, proceed, spot);
         var close = Interrupt(screen, closed, onBack: () => spot.Ending);
         skip.Does(() => close(spot.Ending));
@@ -62,7 +62,7 @@ public sealed partial class HouseScreens
 
         var (ship, tip) = NextSubject();
         var line = Row(Theme.Gap, Tag("AD", Tone.Gold, 64), Icon(ship.miniSprite, 40), Text(tip).TextSize(22));
-        banner = Canvas("Banner", CanvasOrder.Popup - 1, Band(Screen.Width, BannerHeight, line).AtBottom(0));
+        banner = Canvas("Banner", CanvasOrder.Scene + 1, Band(Screen.Width, BannerHeight, line).AtBottom(0));
         banner.EnterScene().KeepAcrossScenes();
     }
 
@@ -74,8 +74,8 @@ public sealed partial class HouseScreens
         Icon(ship.itemSprite, 380).At(0, 180).Bobbing(12),
         Sparkle(56).At(-190, 290),
         Sparkle().At(200, 140),
-        Stars(ship.itemStar, count: 5).At(0, -124),
-        Paragraph(ship.itemDesc, 600).At(0, -196));
+        Stars(ship.itemStar, count: 5).At(0, -142),
+        Paragraph(ship.itemDesc, 600).At(0, -208));
 
     (InfinityItemData Ship, string Tip) NextSubject()
     {

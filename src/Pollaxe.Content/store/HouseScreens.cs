@@ -9,7 +9,7 @@ public sealed partial class HouseScreens : IHouseScreens
     public void AskToBuy(ProductDefinition product, Action<bool> answered)
     {
         var picture = Catalogue.Products.allIAP.Find(listed => listed.IsSoldAs(product.Id))?.sprite_main;
-        var (cancel, accept) = (Button("Cancel", Tone.Navy), Button("Get it", Tone.Green));
+        var (cancel, accept) = (Button("Cancel", Tone.Navy), Button("Get it", Tone.Green).Sounding(Sounds.Purchase));
         var popup = Popup("PurchaseDialog", "LOCAL STORE",
             Well(Theme.PopupContentWidth, 340,
                 Glow(380, Theme.Accent.WithAlpha(0.4f)).At(0, 40),

@@ -13,7 +13,7 @@ public static class StoreScreen
     const float AmountY = -58;
 
     /// <summary>Hidden, on a canvas of its own: its object is a root of the scene.</summary>
-    public static InappPanel Build(int order = CanvasOrder.Page)
+    public static InappPanel Build()
     {
         var (vip, premium) = (VipBlock(), PremiumRow());
         InappDiamodItem[] packs =
@@ -33,7 +33,6 @@ public static class StoreScreen
             watchVideoGroup = gift,
         };
         video.Does(panel.OnClickWatchVideo);
-        page.SceneObject.Require<Canvas>().Order = order;
         page.SceneObject.With(panel, new BackObj { closeBtn = page.Back });
         return panel.Hidden();
     }
@@ -60,12 +59,12 @@ public static class StoreScreen
         var left = Number("").TextSize(24).Within(170).At(0, -16);
         var running = Well(TileButtonWidth, 90, Heading("ACTIVE").TextSize(24).Tinted(Theme.Good).At(0, 18), left)
             .AtRight(20).Hidden();
-        var promise = $"{PollaxeDataManager.NUM_DIAMOD_DAILY_REWARD_PREMIUM} crystals a day for "
-            + $"{PollaxeDataManager.PRENIUM_TOTAL_DAY} days, and cheaper revives";
+        var promise = $"{PollaxeDataManager.PRENIUM_TOTAL_DAY} days of endless energy and "
+            + $"{PollaxeDataManager.NUM_DIAMOD_DAILY_REWARD_PREMIUM} crystals a day";
         return Picture(Art.Ui.RowLit).Named("Premium").Sized(Theme.ContentWidth, 160).Holding(
                 Box(140, 140, Rays(190, Theme.Gold.WithAlpha(0.6f)), Icon(Art.Store.Premium, 136)).AtLeft(16),
                 Heading("PREMIUM").TextSize(38).Tinted(Theme.Gold).AtLeft(166, 36),
-                Paragraph(promise, 300).TextSize(22).Aligned(TextAlign.Left).AtLeft(168, -22),
+                Paragraph(promise, 280).TextSize(22).Aligned(TextAlign.Left).AtLeft(168, -22),
                 buy,
                 running)
             .SceneObject.Add(new PremiumItemShop

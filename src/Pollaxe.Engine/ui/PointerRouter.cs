@@ -49,7 +49,9 @@ public static class PointerRouter
     {
         var modal = TopModal();
         InputFeed.Withheld = modal is not null;
-        if (KeyStates.Strokes[(int)Key.Back] == Stroke.Pressed)
+
+        // On the release: a dialog that closed on the press would leave the rest of the stroke to the game.
+        if (KeyStates.Strokes[(int)Key.Back] == Stroke.Released)
             Faults.Guard(modal?.OnBack);
 
         var hit = HitAt(Finger.Position);

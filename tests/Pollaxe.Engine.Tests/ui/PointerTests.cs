@@ -137,8 +137,11 @@ public class PointerTests
         Assert.False(Finger.Pressed);
         InputFeed.SetKey(Key.Back, true);
         game.Lift();
+        Assert.False(Key.Back.Pressed);
+        InputFeed.SetKey(Key.Back, false);
+        game.Step();
 
-        Assert.Equal((false, false), (modal.SceneObject.Active, Key.Back.Pressed));
+        Assert.Equal((false, false), (modal.SceneObject.Active, Key.Back.Released));
         Assert.Empty(calls);
     }
 

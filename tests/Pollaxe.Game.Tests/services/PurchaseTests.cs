@@ -1,4 +1,6 @@
 using Pollaxe.Content.Store;
+using Pollaxe.Play;
+using Pollaxe.Services.Ads;
 using Pollaxe.Services.Purchases;
 using static Pollaxe.Tests.Data.BareRoot;
 
@@ -187,6 +189,30 @@ public class PurchaseTests
         game.OpenStore().Tap("InappPanel/WatchVideo").Sees($"You have received {coins}");
 
         Assert.Equal(before + coins, Profile.GetCoin());
+    }
+
+    [Fact]
+    public void AFallenPilotBuysCrystalsRevivesAndDoublesTheLevelsCoins()
+    {
+        StartLocally();
+        Profile.AddDiamod(-Crystals);
+        game.Fly(Sortie.Quiet with { Level = 2 }).Run(4).Die();
+        var level = GameplayController.Instance;
+        var price = level.hearth2replay;
+
+        game.Tap("ReviveForCoins").Tap("BUY COINS").Run(1).Tap("InappPanel/Back");
+        game.Tap("ReviveForDiamonds").Tap("SuggesBuyDiamodBox/Buy").Tap("Get it").Tap("Yes");
+        game.Tap("ReviveForDiamonds").Run(4);
+        Assert.Equal(160 - price, Crystals);
+
+        game.Die().Tap("ReviveForVideo").Run(5).Tap("COLLECT").Run(4).DoesNotSee("CONTINUE?");
+        level.coin = 70;
+        AdManager.Instance!.ShowIntertitial();
+        game.Tap("Advert/CONTINUE").Win().Run(4);
+        var (won, earned) = (Profile.GetCoin(), level.coin);
+
+        game.Tap("Double").Run(1).Tap("Skip").Run(1).Tap("Double").Run(5).Tap("COLLECT").Run(2);
+        Assert.Equal(won + earned, Profile.GetCoin());
     }
 
     static void StartLocally() => Playthrough.AtHome(new() { Adjust = Playthrough.WithHouseServices }).Run(0.5f);

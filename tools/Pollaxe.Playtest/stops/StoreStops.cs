@@ -1,5 +1,6 @@
 using Pollaxe.Playtest.Tour;
 using Pollaxe.Services.Ads;
+using Pollaxe.Services.Remote;
 
 namespace Pollaxe.Playtest.Stops;
 
@@ -47,6 +48,15 @@ sealed class StoreStops : IStops
             AdManager.Instance.ShowIntertitial();
             game.Run(0.5f);
             snap("interstitial");
+        }),
+        new("store-in-play", snap =>
+        {
+            var setup = new Setup { Adjust = Playthrough.WithHouseServices };
+            setup.RemoteValues.Values[RemoteConfigParamater.IS_SHOWBANNER] = "true";
+            var game = Playthrough.AtLevel(Sortie.Quiet, setup).Run(4);
+            snap("banner");
+            game.Die().Tap("ReviveForCoins").Tap("BUY COINS").Run(1);
+            snap("shelf");
         }),
     ];
 
