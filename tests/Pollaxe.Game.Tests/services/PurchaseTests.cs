@@ -211,7 +211,7 @@ public class PurchaseTests
         game.Tap("Advert/CONTINUE").Win().Run(4);
         var (won, earned) = (Profile.GetCoin(), level.coin);
 
-        game.Tap("Double").Run(1).Tap("Skip").Run(1).Tap("Double").Run(5).Tap("COLLECT").Run(2);
+        game.Tap("Double").Run(1).Tap("Skip").Tap("Yes").Tap("Double").Run(5).Tap("COLLECT").Run(2);
         Assert.Equal(won + earned, Profile.GetCoin());
     }
 
