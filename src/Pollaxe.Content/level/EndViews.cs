@@ -19,22 +19,21 @@ static class EndViews
         var (purse, stars) = (new Purse(), Stars(size: 130));
         var (score, best) = (Title("0").Within(300).Named("Final score"), Number("0").Named("Best"));
         var record = Tag("NEW BEST!", Tone.Green, 150).Turned(8).Pulsing().AtTopRight(-14, -12).SceneObject;
-        var (hangar, map) = (Way("HANGAR", Art.Glyphs.Ship), Way("MAP", Art.Glyphs.Map, Tone.Green));
+        var (hangar, map) = (Way("HANGAR", Art.Glyphs.Ship), Way("MAP", Art.Glyphs.Map));
         var next = Way("NEXT", Art.Glyphs.Play, Tone.Green);
         var prizes = RewardViews.LevelRewards();
 
         var body = Box(Screen.Width, Screen.Height,
-            Rays(760, Theme.Gold.WithAlpha(0.55f)).At(0, 370),
-            Frame(720, Ribbon("VICTORY", Tone.Gold),
+            Rays(760, Theme.Gold.WithAlpha(0.55f)).At(0, 330),
+            Frame(Ribbon("VICTORY", Tone.Gold), [hangar, map, next],
                 Well(Inside, 190,
                     Caption("SCORE").AtTop(14),
                     score.At(0, 8).Holding(new TextTween()),
                     Row(10, Icon(Art.Glyphs.Trophy, 30).Tinted(Theme.Gold), Note("BEST"), best).AtBottom(16),
                     record),
                 purse.Row,
-                prizes).At(0, -30),
-            stars.At(0, 432),
-            Row(Theme.Gap, hangar, map, next).At(0, -470));
+                prizes).AtTop(350),
+            stars.At(0, 392));
 
         return Placed("Victory", new UIVictoryView
         {
@@ -69,11 +68,10 @@ static class EndViews
         var body = Box(Screen.Width, Screen.Height,
             Glow(620, Theme.Bad.WithAlpha(0.5f)).At(0, 390),
             Icon(Art.Glyphs.Skull, 170).Tinted(Theme.Bad).At(0, 450),
-            Frame(510, Ribbon("DEFEAT", Tone.Red),
+            Frame(Ribbon("DEFEAT", Tone.Red), [hangar, map, restart],
                 Well(Inside, 190,
                     progress, bar.At(0, -30), start, goal.Holding(Icon(Art.Ui.Star, 60)), marker),
-                purse.Row).At(0, 80),
-            Row(Theme.Gap, hangar, map, restart).At(0, -256));
+                purse.Row).AtTop(310));
 
         return Placed("Defeat", new UILoseView
         {
@@ -99,8 +97,13 @@ static class EndViews
     static T Placed<T>(string name, T view) where T : UIEndView =>
         Canvas(name, Order, view.panelContent.Hidden()).Add(view);
 
-    static Image Frame(float height, Captioned title, params IEnumerable<Entity?> rows) =>
-        Panel(Width, height, title.AtTop(-26), Column(Theme.WideGap, rows).AtTop(88));
+    /// <summary>A panel as tall as its rows, with the ways out below it.</summary>
+    static SceneObject Frame(Captioned title, Button[] ways, params IEnumerable<Entity?> rows)
+    {
+        var layout = new StackLayout { Spacing = Theme.WideGap, Padding = new(55, 88, 55, 56), FitsContent = true };
+        var panel = Panel(Width, 0, title.AtTop(-26).Floating(), layout).Holding(rows);
+        return Column(Theme.WideGap, panel, Row(Theme.Gap, ways));
+    }
 
     static Label Caption(string text) => Heading(text).TextSize(22).Tinted(Theme.Accent);
 

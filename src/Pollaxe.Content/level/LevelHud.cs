@@ -117,7 +117,7 @@ sealed class LevelHud
     /// <param name="size">As on the canvas.</param>
     static TextShowUpController FieldText(string name, float size, Color color, float y = 0)
     {
-        var style = Theme.Heading with { Size = size, Outline = size / 12, Shadow = size / 14 };
+        var style = Theme.Heading with { Size = size, MinSize = size, Outline = size / 12, Shadow = size / 14 };
         var text = new SceneObject(name, new WorldText { Style = style, Color = color });
         text.LocalPosition = new(0, y, 0);
         return text.Add(new TextShowUpController());

@@ -1,3 +1,4 @@
+using Pollaxe.Play;
 using Pollaxe.Services;
 
 namespace Pollaxe.Core;
@@ -33,6 +34,8 @@ public sealed partial class GameController
         effectItemController.Init();
         chestController.Init();
         InitPosScreen();
+        if (isTestLevel)
+            LevelTestController.Instance?.Init();
         NewVersionHandle();
         isInited = true;
     }

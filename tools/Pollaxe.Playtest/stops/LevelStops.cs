@@ -53,8 +53,7 @@ sealed class LevelStops : IStops
             game.Tap("Victory/Double").Run(0.3f);
             snap("doubled");
         }),
-        new("end-first-victory", () => Playthrough.AtLevel(Sortie.Quiet, new() { Stored = { ["LEVEL_UNLOCKED"] = 0 } })
-            .Win().Run(2)),
+        new("end-first-victory", () => Playthrough.Launch().UntilScene("Level").Fly(Sortie.Quiet).Win().Run(2)),
     ];
 
     static Playthrough Quiet(Sortie sortie) => Playthrough.AtLevel(sortie with { Waves = Sortie.Quiet.Waves }).Run(3);

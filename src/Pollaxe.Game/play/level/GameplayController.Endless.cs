@@ -92,6 +92,8 @@ public sealed partial class GameplayController
             WinGameHandle();
             yield break;
         }
+        if (currentLevelData is not null)
+            EnterZone(currentLevelData.zoneIndex);
         levelTemp.Instantiate();
         LoadBackground();
         gameScene.ShowShadown(Color.Black.WithAlpha(0), EndlessFadeInSeconds);

@@ -1,4 +1,5 @@
 using Pollaxe.Data.Tables;
+using Pollaxe.Enemies;
 using Pollaxe.Play.Audio;
 using Pollaxe.Services;
 
@@ -80,6 +81,7 @@ public sealed partial class GameplayController
         {
             playerContainer.StartGame();
             Reveal();
+            LoadEnemiesZone(zoneIndexDebug);
         }
 
         if ((GameUtils.currentLevel + 1) % PollaxeDataManager.NUM_LEVEL_IN_ZONE == 0)
@@ -91,6 +93,8 @@ public sealed partial class GameplayController
     void SpawnChosenLevel()
     {
         levelIndex = Profile.LevelChoose;
+        if (GameController.instance.isTestLevel && LevelTestController.Instance is { } harness)
+            levelIndex = harness.level;
 
         switch (gameMode)
         {
@@ -145,6 +149,8 @@ public sealed partial class GameplayController
             WinGameHandle();
             return;
         }
+        if (currentLevelData is not null)
+            EnterZone(Math.Max(1, Math.Min(currentLevelData.zoneIndex, enemiesZoneDB.Length - 1)));
 
         Reveal();
         playerContainer.SceneObject.MoveY(FlyingY, 1);
@@ -186,6 +192,10 @@ public sealed partial class GameplayController
         MusicManager.PlayEffect(Clips.Au_ShipStartGameReady);
     }
 
+    void EnterZone(int zoneIndex) => LoadEnemiesZone(GameUtils.currentZone = SpawnLevel ? zoneIndex : zoneIndexDebug);
+
+    void LoadEnemiesZone(int zoneIndex) => currentEnemiesZoneDB = enemiesZoneDB[zoneIndex - 1];
+
     void LoadBackground()
     {
         if (gameMode == GameMode.ONLINE)
@@ -221,6 +231,26 @@ public sealed partial class GameplayController
         (points.score, points.pos) = (dead.score + (int)(percentIncreeScore * dead.score / 100), dead.pos);
         GameUtils.RaiseMessage(points);
         PollaxeDataManager.AddMissionProgress(dead.ID.ToString());
+        if (dead.ID != ScoreOnlyId && dead.enemy.OrNull() is { } enemy)
+            DropFrom(enemy, dead.pos);
+    }
+
+    void DropFrom(BaseEnemy enemy, Vector3 position)
+    {
+        if (enemy.isDropChangeShipItem && itemGameManager.canSpawnChangeWeapon)
+        {
+            itemGameManager.DropChangeShipItem(position);
+            enemy.isDropChangeShipItem = false;
+        }
+        else if (!enemy.isDropChangeShipItem && enemy.isDropMaxPowerItem)
+        {
+            itemGameManager.DropMaxPowerItem(position);
+            enemy.isDropMaxPowerItem = false;
+        }
+        else
+        {
+            itemGameManager.SpawnItemUpgrde(position);
+        }
     }
 
     static int WithBonus(float amount, float percent) => MathUtils.DecimalRoundingToInt(amount * (1 + percent / 100));

@@ -76,6 +76,7 @@ public sealed partial class GameplayController : BaseScene
         GameUtils.EventHandlerIni();
         backgroundController.Init();
         InitAwake();
+        enemiesContain.Init();
         DBController.Init();
         gameScene.Init();
         itemGameManager.Init();
@@ -83,6 +84,7 @@ public sealed partial class GameplayController : BaseScene
         InitCounters();
         root.enegryTimeController.InitState();
         root.currentScene = ScenesGame.GamePlay;
+        bossContainer.Init();
         InitStart();
     }
 
@@ -125,6 +127,7 @@ public sealed partial class GameplayController : BaseScene
         sceneSize = Camera.Main.OrthographicBounds().Size;
         DataManager.Cache_ChooseTab = 0;
         gameMode = GameUtils.gameMode;
+        EnemyNumber = enemiesNormalDB.Length;
         Context.firerate = Context.FIRERATE_NORMAL;
         weaponLevel = 0;
 
@@ -161,6 +164,7 @@ public sealed partial class GameplayController : BaseScene
     {
         SimplePool.Preload(BulletPrefab, INITNUMBER);
         SimplePool.Preload(coinPrefab, PreloadedCoins);
+        SimplePool.Preload(enemyBase, INITNUMBER, enemiesContain.EnemyDisactive);
         playerContainer.Init();
     }
 }
