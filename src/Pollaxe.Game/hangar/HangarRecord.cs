@@ -5,7 +5,7 @@ using static Pollaxe.Hangar.InfinityItemData;
 namespace Pollaxe.Hangar;
 
 /// <summary>What ships and wingmen share: a catalogue entry, joined with the player's progress on it.</summary>
-public abstract class HangarRecord : SelfDefine
+public abstract partial class HangarRecord : SelfDefine
 {
     /// <summary>The position in the catalogue, and in the table of base figures.</summary>
     public required int ID;
@@ -60,7 +60,7 @@ public abstract class HangarRecord : SelfDefine
     /// <summary>The number of upgrades taken. The player is shown one more.</summary>
     public abstract int Level { get; }
 
-    public abstract Rank Rank { get; }
+    public abstract Rank Rank { get; set; }
 
     protected static UserProfile Profile => GameController.instance.userProfile;
 
@@ -68,7 +68,8 @@ public abstract class HangarRecord : SelfDefine
 
     protected bool IsAtRankCap => UpgradeData.IsCapOf(Rank, Level);
 
-    UpgradeLevelData? NextStep => UpgradeData.upgradeDatas.ElementAtOrDefault(Level);
+    /// <summary>Null at the last level.</summary>
+    public UpgradeLevelData? NextStep => UpgradeData.upgradeDatas.ElementAtOrDefault(Level);
 
     /// <summary>Whether it is recorded as owned, without asking the store or the campaign.</summary>
     public abstract bool checkBuy();

@@ -1,4 +1,5 @@
 using Pollaxe.Data.Tables;
+using Pollaxe.Hangar.Cards;
 
 namespace Pollaxe.Hangar;
 
@@ -43,6 +44,11 @@ public sealed class InfinityItemData : HangarRecord
     /// <summary>1 when owned, as last loaded or saved.</summary>
     public int isBuy;
 
+    /// <summary>The carousel that lists it, and its card there while it is the current one.</summary>
+    public InfinityScroll? currentScroll;
+
+    public SceneObject? trans;
+
     /// <summary>The catalogue's name, which is part of this ship's keys. Null until it is loaded.</summary>
     public string? shopName { get; private set; }
 
@@ -50,7 +56,29 @@ public sealed class InfinityItemData : HangarRecord
 
     public override int Level => PollaxeDataManager.GetLevelShip(ID);
 
-    public override Rank Rank => PollaxeDataManager.GetRankShip(ID);
+    public override Rank Rank
+    {
+        get => PollaxeDataManager.GetRankShip(ID);
+        set => PollaxeDataManager.SetRankShip(ID, value);
+    }
+
+    public override bool IsNew
+    {
+        get => PollaxeDataManager.GetShipIsNew(ID);
+        set => PollaxeDataManager.SetShipIsNew(ID, value);
+    }
+
+    public override Sprite Portrait => itemSprite;
+
+    public override int OwnCards => Profile.GetCardShip(ID);
+
+    public override ItemType WildCard => ItemType.CardShip_All;
+
+    public override bool CanUpRank => PollaxeDataManager.IsShipCanUpRank(ID);
+
+    protected override float BaseDamage => (float)BaseData.Base_DMG;
+
+    protected override float CrystalDiscount => GameController.instance.vipController.DiscountDiamodUpgradeShip;
 
     public DataBaseShip BaseData => Tables.dataShipsBase.lstBaseShipData[ID];
 
@@ -67,11 +95,25 @@ public sealed class InfinityItemData : HangarRecord
         set => Prefs.SetInt(PowerKey, value);
     }
 
+    public bool IsInStarterPack => ID == StarterPackShip;
+
     string DamageKey => field ??= $"DamageShipCurrent_{ID}";
 
     string PowerKey => itemName + shopName + KEY_POWER;
 
     string BuyKey => itemName + shopName + KEY_BUY;
+
+    /// <summary>The power levels that the upgrades up to a level add up to.</summary>
+    public int MaxPowerAt(int level) =>
+        POWER_MIN + UpgradeData.upgradeDatas.Take(level).Sum(step => step.numInCreeBulletMax);
+
+    public override void Upgrade()
+    {
+        var step = UpgradeData.upgradeDatas[Level];
+        PollaxeDataManager.SetLevelShip(ID, Level + 1);
+        CurrentDamage += step.percentIncreeDamage * BaseDamage;
+        MaxPower += step.numInCreeBulletMax;
+    }
 
     public void ResetPower() => MaxPower = POWER_MIN;
 
@@ -103,12 +145,14 @@ public sealed class InfinityItemData : HangarRecord
 
     public override void UnLockShip() => SaveData(1);
 
+    public override void AddCards(int count) => Profile.AddCardShip(ID, count);
+
     public override bool checkBuy() => defaultUnlock || isBuy == 1;
 
     /// <summary>Any ship can be earned by winning its stage, and is then stored as owned.</summary>
     public override bool IsUnLocked()
     {
-        if (checkBuy() || IsOwnedInStore(IDIAP) || (ID == StarterPackShip && IsStarterPackOwned)) return true;
+        if (checkBuy() || IsOwnedInStore(IDIAP) || (IsInStarterPack && IsStarterPackOwned)) return true;
         if (!IsStagePassed() || Profile.GetModeUnlock(levelUnlock - 1) <= modePlayUnLock) return false;
 
         UnLockShip();

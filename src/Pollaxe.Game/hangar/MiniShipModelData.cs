@@ -24,7 +24,29 @@ public sealed class MiniShipModelData : HangarRecord
 
     public override int Level => PollaxeDataManager.GetLevelMiniShip(ID);
 
-    public override Rank Rank => PollaxeDataManager.GetRankMiniShip(ID);
+    public override Rank Rank
+    {
+        get => PollaxeDataManager.GetRankMiniShip(ID);
+        set => PollaxeDataManager.SetRankMiniShip(ID, value);
+    }
+
+    public override bool IsNew
+    {
+        get => PollaxeDataManager.GetMiniShipIsNew(ID);
+        set => PollaxeDataManager.SetMiniShipIsNew(ID, value);
+    }
+
+    public override Sprite Portrait => miniSprite;
+
+    public override int OwnCards => Profile.GetCardMiniShip(ID);
+
+    public override ItemType WildCard => ItemType.CardMiniShip_All;
+
+    public override bool CanUpRank => PollaxeDataManager.IsMiniShipCanUpRank(ID);
+
+    protected override float BaseDamage => (float)BaseData.Base_DMG;
+
+    protected override float CrystalDiscount => GameController.instance.vipController.DiscountDiamodUpgradeMS;
 
     public BaseDataMiniShipModle BaseData => Tables.dataMiniShipsBase.baseDataMS[ID];
 
@@ -64,12 +86,26 @@ public sealed class MiniShipModelData : HangarRecord
 
     public override void UnLockShip() => SaveData(true);
 
+    public override void AddCards(int count) => Profile.AddCardMiniShip(ID, count);
+
     public override bool checkBuy() => defaultUnlock || PrefsEncoding.GetBool(BoughtKey);
 
     public override bool IsUnLocked() => !isCommingSoon && (checkBuy() || IsOwnedInStore(IDIAP));
 
-    /// <summary>Takes the next upgrade step. The caller has checked that there is one, and charges for it.</summary>
-    public void Upgrade()
+    /// <summary>The luck that the hangar's figures add up to at a level, each share rounded to hundredths.</summary>
+    public double LuckAt(int level) =>
+        Hundredths((float)BaseData.luck) + UpgradeData.upgradeDatas.Take(level).Sum(LuckGain);
+
+    public double LuckGain(UpgradeLevelData step) => Hundredths(step.percentIncreeLuck * (float)BaseData.luck);
+
+    /// <summary>The seconds that the hangar's figures add up to at a level.</summary>
+    public double TimeLifeAt(int level) => UpgradeData.upgradeDatas.Take(level)
+        .Aggregate((double)(float)BaseData.Base_TimeLife, (sum, step) => Hundredths(sum) + TimeLifeGain(step));
+
+    public double TimeLifeGain(UpgradeLevelData step) =>
+        Hundredths(step.numIncreeTimeLife * (float)BaseData.Base_TimeLife);
+
+    public override void Upgrade()
     {
         var step = UpgradeData.upgradeDatas[Level];
         PollaxeDataManager.SetLeveMinilShip(ID, Level + 1);

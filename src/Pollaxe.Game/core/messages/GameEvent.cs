@@ -74,7 +74,10 @@ public static class GameEvent
     }
 
     /// <summary>Another ship has come under the carousel's centre.</summary>
-    public sealed class OnItemShopSelectEvent : SingletonClass<OnItemShopSelectEvent>;
+    public sealed class OnItemShopSelectEvent : SingletonClass<OnItemShopSelectEvent>
+    {
+        public Hangar.InfinityItemData? item;
+    }
 
     /// <summary>A purchase or a gift has been granted.</summary>
     public sealed class OnIAPSucsses : SingletonClass<OnIAPSucsses>

@@ -1,0 +1,113 @@
+using static Pollaxe.Hangar.HangarRecord;
+using static Pollaxe.Hangar.Panels.EvolutionSceneController;
+
+namespace Pollaxe.Hangar.Panels;
+
+/// <summary>The panel that shows what the next rank adds and costs. It keeps nothing between showings.</summary>
+public sealed class EvolutionSceneView : Component
+{
+    enum Stat { Damage, MaxPower, Lifetime, Luck }
+
+    public required SceneObject content;
+    public required BackObj backObj;
+    public required Image iconPlane, iconPlaneCard, iconPlaneCardAll;
+    public required Label namePlane_Txt, nextRank_Txt, maxLevelNextRank_Txt;
+    public required Label numCardPlane_Txt, numCardPlaneAll_Txt, priceEvol_Txt;
+    public required CardMeter cards;
+    public required Button Evolution_Btn;
+    public required Image Evolution_Img;
+    public required Sprite notCanRankSprite, canUpRankSprite;
+
+    /// <summary>At least three.</summary>
+    public required List<EvolutionInfoElement> infoEvolList;
+
+    /// <summary>The icons of damage, power, lifetime and luck.</summary>
+    public required List<Sprite> lstSpriteInfo;
+
+    EvolutionSceneController? controller;
+
+    public void Init(EvolutionSceneController controller) => this.controller = controller;
+
+    public void Show(HangarKind kind, int id)
+    {
+        var (record, next) = (Of(kind, id), GetInfoNextRank(kind, id));
+        content.Active = true;
+        iconPlane.ShowNative(record.Portrait);
+        namePlane_Txt.Text = record.itemName;
+        nextRank_Txt.ShowRank(next.rank);
+        maxLevelNextRank_Txt.Text = $"+ {next.levelMaxInRank - record.RankInfo.levelMaxInRank}";
+        ShowGains(kind, id, record.Rank);
+
+        cards.ShowEvolution(record);
+        iconPlaneCard.ShowNative(record.Portrait);
+        iconPlaneCardAll.ShowNative(GameController.instance.dataContants.GetSpriteItem(record.WildCard));
+        (numCardPlane_Txt.Text, numCardPlaneAll_Txt.Text) = ($"{record.OwnCards}", $"{record.WildCards}");
+        priceEvol_Txt.Text = $"{record.RankInfo.costDiamodEvelution}";
+        Evolution_Img.Sprite = record.IsUnLocked() && record.HasCardsToEvolve ? canUpRankSprite : notCanRankSprite;
+        Evolution_Btn.SetListener(() => OnClickEvolution(kind, id));
+    }
+
+    public void OnClickEvolution(HangarKind kind, int id)
+    {
+        if (backObj.isDoOffed) return;
+
+        var (record, noun) = (Of(kind, id), kind == HangarKind.Ship ? "Ship" : "Wing Ship");
+        if (!record.IsUnLocked())
+            HangarWidgets.Tell($"Get this {noun} first");
+        else if (!record.HasCardsToEvolve)
+            HangarWidgets.Tell($"Not enough {noun} cards");
+        else if (GameController.instance.userProfile.GetValueItem(ItemType.Diamod) < record.RankInfo.costDiamodEvelution)
+            OpenNotEnoughDiamod(kind, id);
+        else
+            controller?.Evolution(kind, id);
+    }
+
+    public void OpenNotEnoughDiamod(HangarKind kind, int id) => Context.Confirm.AddMessageIconInfo(
+        "Not Enough", "You need more Crystal !", isIcon: true, ItemType.Diamod,
+        onYesClick: _ => VisitStore(kind, id), yes: "BUY CRYSTAL");
+
+    public void OnUpRankSuccess(HangarRecord evolved)
+    {
+        Close();
+        HangarWidgets.Tell("Evolution Complete!");
+        ShopController.instance.fanfare.Play(evolved);
+    }
+
+    public void Close() => backObj.DoOff();
+
+    void VisitStore(HangarKind kind, int id)
+    {
+        Close();
+        HangarWidgets.OpenStore(HomeMessages.InappMessage.InappTab.ITEM);
+        ShopController.instance.iapPanel.OnceClosed(() => Show(kind, id));
+    }
+
+    void ShowGains(HangarKind kind, int id, Rank rank)
+    {
+        infoEvolList.ForEach(line => line.SceneObject.Active = false);
+        Line(0, Stat.Damage, at => GetTotalDamageInRank(kind, id, at));
+        if (kind == HangarKind.Ship)
+        {
+            Line(1, Stat.MaxPower, at => GetTotalMaxPowerInRank(kind, id, at));
+            return;
+        }
+        Line(1, Stat.Lifetime, at => GetTotalTimeLifeMSInRank(id, at));
+        Line(2, Stat.Luck, at => GetTotalLuckMSInRank(id, at) * ShownScale);
+
+        void Line(int index, Stat stat, Func<Rank, double> total)
+        {
+            var gain = StringHelper.StringColor($" + {Hundredths(Math.Abs(total(rank + 1) - total(rank)))}", "green");
+            infoEvolList[index].Show(lstSpriteInfo[(int)stat], $"{Hundredths(total(rank))}{gain}");
+        }
+    }
+}
+
+/// <summary>One line of figures on the evolution panel.</summary>
+public sealed class EvolutionInfoElement : Component
+{
+    public required Image icon;
+    public required Label infoTxt;
+
+    public void Show(Sprite iconSpr, string info) =>
+        (icon.Sprite, infoTxt.Text, SceneObject.Active) = (iconSpr, info, true);
+}

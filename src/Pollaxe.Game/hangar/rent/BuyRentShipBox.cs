@@ -1,0 +1,73 @@
+using Pollaxe.Services.Purchases;
+
+namespace Pollaxe.Hangar.Rent;
+
+/// <summary>Sells one rent ticket for coins or crystals, and chooses its ship.</summary>
+public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
+{
+    const int CrystalIcon = 0, CoinIcon = 1;
+
+    public required Image imgIconShip;
+    public required Label txtPrice, txtName;
+    public required Button btnBuy;
+    public Image? imgIconMoney;
+    public required Sprite[] arrIconMoney;
+
+    public ItemRentShip? itemData { get; private set; }
+
+    public void GetItem(ItemRentShip entry)
+    {
+        (itemData, imgIconShip.Sprite) = (entry, entry.icon);
+        (txtName.Text, txtPrice.Text) = (entry.shipName, $"{entry.price}");
+        imgIconMoney?.Sprite = arrIconMoney[entry.typeMoney == ItemType.Coin ? CoinIcon : CrystalIcon];
+    }
+
+    public void BuyRentShip()
+    {
+        if (IsClosing || itemData is not { } entry) return;
+
+        var isForCoins = entry.typeMoney == ItemType.Coin;
+        if ((isForCoins ? Profile.GetCoin() : Profile.GetValueItem(entry.typeMoney)) >= entry.price)
+        {
+            Profile.AddValueItem(entry.typeMoney, -entry.price);
+            GrantTicket(entry);
+            RentShipBox.instance?.InitState();
+            RentShipBox.instance?.Close();
+            Close();
+        }
+        else if (isForCoins)
+        {
+            Context.Confirm.AddMessageIconInfo("Not Enough", "You need more Coin !", isIcon: true, ItemType.Coin);
+        }
+        else
+        {
+            Context.Confirm.AddMessageIconInfo(
+                "Not Enough", "You need more Crystal !", isIcon: true, ItemType.Diamod,
+                onYesClick: _ => VisitStore(entry), yes: "BUY CRYSTAL");
+        }
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        btnBuy.SetListener(BuyRentShip);
+    }
+
+    static void ShowBoxesBelow(bool areShown)
+    {
+        SelectItemBox.instance?.ActiveCanvasGroup(areShown);
+        RentShipBox.instance?.ActiveCanvasGroup(areShown);
+    }
+
+    void VisitStore(ItemRentShip entry)
+    {
+        ShowBoxesBelow(false);
+        Close();
+        STORETRIP(() =>
+        {
+            ShowBoxesBelow(true);
+            RentShipBox.instance?.InitState();
+            Setup().GetItem(entry);
+        });
+    }
+}

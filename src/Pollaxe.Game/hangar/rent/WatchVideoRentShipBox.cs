@@ -1,0 +1,48 @@
+using Pollaxe.Services.Ads;
+
+namespace Pollaxe.Hangar.Rent;
+
+/// <summary>Offers one run in a ship drawn by lot, for a video. Declining leads on to the list of all.</summary>
+public sealed class WatchVideoRentShipBox : RentBox<WatchVideoRentShipBox>
+{
+    public required Image imgIconShip;
+    public required Label txtName;
+    public required Button btnWatchVideo;
+
+    public ItemRentShip? itemData { get; private set; }
+
+    public static int GetRandomIDShip() => Profile.dataRentShip.RandomShip();
+
+    public void Init() => GetItem(Profile.dataRentShip.itemDatas[GetRandomIDShip()]);
+
+    public void GetItem(ItemRentShip entry) =>
+        (itemData, imgIconShip.Sprite, txtName.Text) = (entry, entry.icon, entry.shipName);
+
+    public void BuyRentShipByWatchVideo()
+    {
+        if (!IsClosing) VideoOffer.Make(HandleWatchVideoSuccess, HandleWatchVideoFail);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        btnWatchVideo.SetListener(BuyRentShipByWatchVideo);
+    }
+
+    protected override void ActionDoOff()
+    {
+        base.ActionDoOff();
+        Context.RentShipBox.InitState();
+    }
+
+    static void HandleWatchVideoFail() => Time.Scale = 1;
+
+    void HandleWatchVideoSuccess()
+    {
+        Time.Scale = 1;
+        if (itemData is null) return;
+
+        GrantTicket(itemData);
+        SelectItemBox.Setup().OnClickStartButton();
+    }
+}

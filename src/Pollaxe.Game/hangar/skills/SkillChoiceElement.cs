@@ -1,0 +1,39 @@
+namespace Pollaxe.Hangar.Skills;
+
+/// <summary>One skill's icon.</summary>
+public sealed class SkillChoiceElement : Component
+{
+    static readonly Color Dormant = Color.Hex(0x78809A);
+
+    public required Image iconSkill;
+
+    /// <summary>Shown while the skill works.</summary>
+    public required SceneObject unlockObj;
+
+    public required SceneObject choiseObj;
+    public required Button buttonChoise;
+    public MiniShipSkillSceneView? view;
+
+    public bool isUnLock { get; private set; }
+
+    public void Init(SkillMiniShipData data, int id)
+    {
+        var wingman = GameController.instance.dataContants.dataMiniShips.miniShipData[id];
+        unlockObj.Active = isUnLock = wingman.IsSkillUnlocked(data.typeSkill);
+        iconSkill.ShowNative(data.iconSkill);
+        iconSkill.Color = isUnLock ? Color.White : Dormant;
+        buttonChoise.SetListener(() => ChoiseSkill(data));
+    }
+
+    public void ChoiseSkill(SkillMiniShipData data)
+    {
+        view?.DeChoiseAll();
+        choiseObj.Active = true;
+        if (isUnLock)
+            view?.UnlockSkillHandle(data);
+        else
+            view?.LockSkillHandle(data);
+    }
+
+    public void DeChoise() => choiseObj.Active = false;
+}

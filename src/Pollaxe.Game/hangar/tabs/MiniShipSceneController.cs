@@ -1,0 +1,36 @@
+using Pollaxe.Hangar.Skills;
+using Pollaxe.Services.Purchases;
+
+namespace Pollaxe.Hangar.Tabs;
+
+/// <summary>The wingman tab, which also shows the skills of the chosen one.</summary>
+public sealed class MiniShipSceneController : HangarTab
+{
+    public required MiniShipSkillSceneController skilMSController;
+
+    public override HangarKind Kind => HangarKind.MiniShip;
+
+    public override void Init()
+    {
+        this.RegisterListener(EventID.BUY_IAP_SUCCESS, OnPurchased);
+        base.Init();
+        skilMSController.Init();
+    }
+
+    public override void ShipSelectChangeHandler(int id)
+    {
+        base.ShipSelectChangeHandler(id);
+        skilMSController.view.ChoiseMiniShip(id);
+    }
+
+    void OnPurchased(object? fullId)
+    {
+        // Until the tab is first chosen, nothing of it has been drawn.
+        if (!view.isInited) return;
+
+        view.ShowCoins();
+        view.LoadInfoShip(IDShipChosse, isUpdated: false);
+        if (Equals(fullId, InappController.FullId(Chosen.IDIAP))) view.Celebrate();
+        RedrawMarks();
+    }
+}
