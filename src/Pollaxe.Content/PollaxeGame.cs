@@ -1,5 +1,6 @@
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Levels;
+using Pollaxe.Content.Hangar;
 using Pollaxe.Content.Menus;
 using Pollaxe.Content.Startup;
 using Pollaxe.Content.Store;
@@ -24,11 +25,13 @@ public static class PollaxeGame
         Scenes.Add(StartScenes.Gate, HomeScreen.Scene, StartScenes.Start);
         Scenes.Add(StartScenes.Loading);
         Scenes.Add(LevelScene.Scene);
+        Scenes.Add(HangarScreen.Scene);
 
         Campaign.Register();
         CommonBoxes.Register();
         CoinsShortPopup.Register();
         EnergyPopup.Register();
+        RentPopups.Register();
         StorePopups.Register();
         SettingsScreens.Register();
     }

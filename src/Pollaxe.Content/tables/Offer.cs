@@ -31,7 +31,7 @@ sealed record Offer(BuyType Type, int Coins = 0, int Cards = 0)
     {
         (record.buyType, record.defaultUnlock) = (Type, IsOwned);
         (record.valueCoin, record.numCardCraft) = (Coins, Cards);
-        (record.levelUnlock, record.modePlayUnLock) = (Stage, Mode);
+        (record.levelUnlock, record.modePlayUnLock, record.canBeWon) = (Stage, Mode, Stage <= Balance.Levels);
         return record;
     }
 }

@@ -1,4 +1,5 @@
 using Pollaxe.Data.Energy;
+using Pollaxe.Hangar.Rent;
 using Pollaxe.Services.Purchases;
 
 namespace Pollaxe.Core;
@@ -9,6 +10,12 @@ public static partial class Context
     public static WaitingBox Waiting => WaitingBox.Setup();
 
     public static OverCoinToBuyDiamodBox OverCoinBuyDiamod => OverCoinToBuyDiamodBox.Setup();
+
+    public static WatchVideoRentShipBox WatchVideoRentShipBox => WatchVideoRentShipBox.Setup();
+
+    public static RentShipBox RentShipBox => RentShipBox.Setup();
+
+    public static BuyRentShipBox BuyRentShipBox => BuyRentShipBox.Setup();
 
     public static ConfirmBox Confirm => ConfirmBox.Setup();
 

@@ -38,6 +38,10 @@ public abstract partial class HangarRecord : SelfDefine
     public int levelUnlock;
 
     public ModePlay modePlayUnLock;
+
+    /// <summary>Whether the campaign has that stage. If not, the hangar does not promise it.</summary>
+    public bool canBeWon = true;
+
     public int valueCoin;
     public int valueDiamod;
 

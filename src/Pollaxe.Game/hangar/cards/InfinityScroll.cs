@@ -1,3 +1,5 @@
+using Pollaxe.Player;
+
 namespace Pollaxe.Hangar.Cards;
 
 /// <summary>

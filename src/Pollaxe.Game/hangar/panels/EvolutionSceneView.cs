@@ -1,3 +1,4 @@
+using Pollaxe.Services.Purchases;
 using static Pollaxe.Hangar.HangarRecord;
 using static Pollaxe.Hangar.Panels.EvolutionSceneController;
 
@@ -78,8 +79,7 @@ public sealed class EvolutionSceneView : Component
     void VisitStore(HangarKind kind, int id)
     {
         Close();
-        HangarWidgets.OpenStore(HomeMessages.InappMessage.InappTab.ITEM);
-        ShopController.instance.iapPanel.OnceClosed(() => Show(kind, id));
+        InappPanel.Visit(() => Show(kind, id));
     }
 
     void ShowGains(HangarKind kind, int id, Rank rank)

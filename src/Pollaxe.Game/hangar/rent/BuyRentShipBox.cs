@@ -63,7 +63,7 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
     {
         ShowBoxesBelow(false);
         Close();
-        STORETRIP(() =>
+        InappPanel.Visit(() =>
         {
             ShowBoxesBelow(true);
             RentShipBox.instance?.InitState();

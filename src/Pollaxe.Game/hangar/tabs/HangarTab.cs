@@ -1,3 +1,4 @@
+using Pollaxe.Rewards.Quests;
 using Pollaxe.Services;
 using static Pollaxe.Core.Messages.HomeMessages.InappMessage;
 

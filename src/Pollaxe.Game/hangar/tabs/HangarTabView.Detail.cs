@@ -1,4 +1,3 @@
-using Pollaxe.Services.Purchases;
 using static Pollaxe.Hangar.InfinityItemData;
 
 namespace Pollaxe.Hangar.Tabs;
@@ -70,10 +69,10 @@ public abstract partial class HangarTabView
             _ => null,
         });
         ui.buyShip_Btn.SceneObject.Active = type != BuyType.LEVEL;
-        ui.lockInfo_Txt.Text = type is BuyType.LEVEL_AND_MONEY or BuyType.ONPACK or BuyType.LEVEL
+        ui.lockInfo_Txt.Text = record.canBeWon && type is BuyType.LEVEL_AND_MONEY or BuyType.ONPACK or BuyType.LEVEL
             ? StageCondition(record, isFree: type != BuyType.LEVEL)
             : "";
-        ui.description_Txt.Show(ui.lockInfo_Txt.Text == "" || type == BuyType.LEVEL ? record.itemDesc : null);
+        ui.description_Txt.Text = record.itemDesc;
     }
 
     static void Rest(SceneObject widget, float scale)

@@ -1,5 +1,5 @@
+using Pollaxe.Menus.Currency;
 using Pollaxe.Play.Audio;
-using Pollaxe.Services.Purchases;
 using static Pollaxe.Core.Messages.HomeMessages.InappMessage;
 using static Pollaxe.Hangar.InfinityItemData;
 

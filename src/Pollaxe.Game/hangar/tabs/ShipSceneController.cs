@@ -1,3 +1,5 @@
+using Pollaxe.Menus.Currency;
+
 namespace Pollaxe.Hangar.Tabs;
 
 /// <summary>The ship tab, which also starts the counters along the top of the hangar.</summary>

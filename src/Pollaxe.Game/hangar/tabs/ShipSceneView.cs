@@ -73,7 +73,7 @@ public sealed class ShipSceneView : HangarTabView
     protected override void LockHandle(HangarRecord record)
     {
         base.LockHandle(record);
-        var products = GameController.instance.iapController.inappDatabase.iapInfos;
+        var products = GameController.instance.iapController.inAppdatabase.iapInfos;
         VipPointText.Text = record.buyType == BuyType.LEVEL_AND_MONEY && products.TryGetValue(record.IDIAP, out var sold)
             ? StringHelper.StringColorHexan($"+{sold.VipPoint}", VipColor) + " Vip Points"
             : "";

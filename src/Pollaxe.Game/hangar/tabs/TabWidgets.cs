@@ -1,3 +1,5 @@
+using Pollaxe.Menus.Currency;
+
 namespace Pollaxe.Hangar.Tabs;
 
 /// <summary>The widgets that the pages of both tabs have.</summary>
