@@ -11,7 +11,7 @@ public sealed class ButtonRentShip : Component
     static UserProfile Profile => GameController.instance.userProfile;
 
     /// <summary>Redraws the button of the scene's pre-level box, without showing that box.</summary>
-    public static void Refresh() => SelectItemBox.instance?.RentShip?.UpdateRentShip();
+    public static void Refresh() => Scenes.FindAll<ButtonRentShip>().ToList().ForEach(button => button.UpdateRentShip());
 
     /// <summary>Forgets a choice whose last ticket has been spent.</summary>
     public void Init()

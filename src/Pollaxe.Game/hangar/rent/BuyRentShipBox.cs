@@ -55,7 +55,6 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
 
     static void ShowBoxesBelow(bool areShown)
     {
-        SelectItemBox.instance?.ActiveCanvasGroup(areShown);
         RentShipBox.instance?.ActiveCanvasGroup(areShown);
     }
 

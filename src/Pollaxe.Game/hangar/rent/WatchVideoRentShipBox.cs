@@ -43,6 +43,5 @@ public sealed class WatchVideoRentShipBox : RentBox<WatchVideoRentShipBox>
         if (itemData is null) return;
 
         GrantTicket(itemData);
-        SelectItemBox.Setup().OnClickStartButton();
     }
 }

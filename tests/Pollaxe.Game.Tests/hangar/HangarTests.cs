@@ -1,0 +1,152 @@
+using Pollaxe.Content.Tables;
+using Pollaxe.Hangar;
+using Pollaxe.Hangar.Tabs;
+using Pollaxe.Services.Purchases;
+
+namespace Pollaxe.Tests.Hangar;
+
+public class HangarTests
+{
+    const string Crystals = "CONSUME_ITEM_0", WildShipCards = "CONSUME_ITEM_8";
+
+    static ShopController Root => ShopController.instance;
+
+    static Playthrough Open(params (string Key, int Value)[] stored)
+    {
+        var setup = new Setup();
+        foreach (var (key, value) in stored)
+            setup.Stored[key] = value;
+        return Playthrough.AtHangar(setup);
+    }
+
+    [Fact]
+    public void AShipIsBoughtUpgradedToItsCapAndEvolved()
+    {
+        var steps = ShipTable.Catalogue.itemDatas[2].UpgradeData.upgradeDatas.Take(20).Sum(step => step.coin);
+        var game = Open(("COIN", 2500 + steps + 9000), (Crystals, 25), ("CardShip_2", 3), (WildShipCards, 14));
+
+        game.Pick("Partisan").Tap("Console/Buy").Sees("LVL 1/21");
+        Assert.Equal("1", Root.shipScene.shipList[2].ui.levelShip_txt.Text);
+        for (var i = 0; i < 20; i++)
+            game.Tap("UpgradeCoin");
+        Root.shipScene.UpgradeItem(isUpgradeByCoin: true);
+        Assert.False(game.Sees("LVL 21/21").CanTap("UpgradeCoin"));
+
+        game.Tap("Capped/EVOLVE").Sees("17/12").Tap("Evolution/Evolve");
+        Root.evolutionScene.view.OnClickEvolution(HangarKind.Ship, 2);
+        game.Sees("Evolution Complete!").Tap("Yes").Run(1.5f).Sees("LVL 21/61").Sees("9000");
+
+        game.Restart();
+        string[] keys = ["COIN", Crystals, "CardShip_2", WildShipCards, "LevelShip_2", "RankShip_2"];
+        Assert.Equal([9000, 5, 0, 5, 20, 1], keys.Select(key => game.Stored(key)));
+        game.ToHangar().Pick("Partisan").Sees("LVL 21/61");
+        var ship = ShipTable.Catalogue.itemDatas[2];
+        Assert.Equal(12, ship.MaxPower);
+        Assert.Equal(2.2 * ship.BaseData.Base_DMG, ship.CurrentDamage, 3);
+    }
+
+    [Fact]
+    public void AWingmanIsCraftedFromExactlyItsOwnCards()
+    {
+        var game = Open(("CardMiniShip_2", 19)).Tap("WINGMEN").Pick("Mesmer");
+        Assert.False(game.CanTap("CRAFT"));
+        game.Tap("Console/Cards").Tap("Make").Sees("Not Enough Wing Ship Card!").Tap("Yes").Run(1).Back().Run(0.1f);
+
+        GameController.instance.userProfile.AddCardMiniShip(2, 1);
+        game.Pick("Mesmer").Tap("CRAFT").Tap("Make");
+        Root.craftScene.Craft(HangarKind.MiniShip, 2);
+        game.Sees("Wing Ship Craft Success!").Restart();
+        Assert.Equal((0, 1), (game.Stored("CardMiniShip_2"), game.Stored("Mesmerused")));
+    }
+
+    [Fact]
+    public void ABoughtWingmanShowsAsOwnedEverywhere()
+    {
+        var game = Open(("COIN", 1500), (Crystals, 0)).Tap("WINGMEN").Pick("Paladin");
+        Root.miniShipScene.view.ui.lockInfo_Txt.Text = "STAGE";
+        game.Pick("Rivet").DoesNotSee("STAGE");
+        Assert.True(Root.notiMiniShipTab.Active);
+
+        game.Tap("Console/Buy").Sees("LVL 1/11");
+        Assert.Equal(0, game.Stored("COIN"));
+        Assert.Equal("1", Root.miniShipScene.shipList[1].ui.levelShip_txt.Text);
+        Assert.False(Root.notiMiniShipTab.Active || Root.notiShipTab.Active);
+    }
+
+    [Theory]
+    [InlineData("SHIPS", "Pollaxe", "LVL 1/81")]
+    [InlineData("WINGMEN", "Paladin", "LVL 1/11")]
+    public void TheStoreSellsWhatCoinsCannotBuy(string tab, string name, string owned) =>
+        Open().Tap(tab).Pick(name).Tap("Console/Buy").Sees(owned);
+
+    [Theory]
+    [InlineData("Halberd", "UpgradeCrystal", "Not enough Crystal")]
+    [InlineData("Partisan", "Console/Buy", "Not enough coins")]
+    public void AShortageTakesNothingAndLeadsToTheStore(string ship, string button, string message)
+    {
+        var game = Open(("COIN", 7), (Crystals, 1)).Pick(ship).Tap(button).Sees(message).Tap("Yes");
+
+        Assert.True(Root.iapPanel.SceneObject.Active);
+        Assert.Equal((7, 1, 0), (game.Stored("COIN"), game.Stored(Crystals), PollaxeDataManager.GetLevelShip(0)));
+    }
+
+    [Fact]
+    public void ShortOfCoinsAnUpgradeIsOfferedAtTheDiscountedCrystalPrice()
+    {
+        var game = Open(("COIN", 0), (Crystals, 20), ("LevelShip_0", 19));
+        GameController.instance.vipController.DiscountDiamodUpgradeShip = 25;
+
+        game.Tap("UpgradeCoin").Tap("OverCoinToBuyDiamodBox/Buy").Sees("LVL 21/21");
+
+        // Nine crystals less a quarter are 6.75.
+        Assert.Equal(13, game.Stored(Crystals));
+    }
+
+    [Fact]
+    public void TheEvolutionPanelComesBackOnceFromTheStore()
+    {
+        var game = Open((Crystals, 0), ("CardShip_0", 12)).Tap("Console/Cards").Tap("Evolution/Evolve");
+        game.Sees("You need more Crystal !").Tap("Yes").Run(1).Back().Sees("EVOLUTION").Back().Run(0.5f);
+
+        InappPanel.Current!.SceneObject.Active = true;
+        game.Run(0.5f).Back().Run(1).DoesNotSee("EVOLUTION");
+        game.Pick("Glaive").Tap("Console/Cards").Tap("Evolution/Evolve").Sees("Get this Ship first");
+    }
+
+    [Theory]
+    [InlineData("SHIPS", HangarKind.Ship, 9, -360, -1450)]
+    [InlineData("WINGMEN", HangarKind.MiniShip, 6, -359, -900)]
+    public void TheArrowsWrapRoundTheStrip(string caption, HangarKind kind, int last, float firstX, float lastX)
+    {
+        var game = Open().Tap(caption).Run(1);
+        var tab = Root.TabOf(kind);
+
+        game.Tap("Previous").Run(1);
+        Assert.Equal((last, lastX), Place());
+        game.Tap("Next").Run(1);
+        Assert.Equal((0, firstX), Place());
+        game.Tap("Next").Run(1);
+        Assert.Equal((1, firstX - HangarTabView.CardPitch), Place());
+
+        (int, float) Place() => (tab.IDShipChosse, MathF.Round(tab.view.ui.contenScrollShip.Widget.AnchoredPosition.X));
+    }
+
+    [Fact]
+    public void ASkillWorksFromItsRankOn()
+    {
+        var game = Open(("CardMiniShip_0", 10)).Tap("WINGMEN").Tap("Skill 2").Sees("Available at rank");
+
+        game.Tap("Console/Cards").Tap("Evolution/Evolve").Tap("Yes").Run(1);
+
+        game.Tap("Skill 2").Sees("Rage").DoesNotSee("Available at rank");
+    }
+
+    [Fact]
+    public void TheTutorialPointsAtAnUpgradeAndThenAtTheWayOut()
+    {
+        var game = Open(("COIN", 100)).Sees("stronger").Tap("UpgradeCoin").DoesNotSee("stronger");
+
+        Assert.True(game.Shows("Back/Hand"));
+        game.Tap("Bay/Back").UntilScene("MainHome");
+    }
+}
