@@ -25,7 +25,7 @@ public static class ShipCard
         };
         var frame = Picture(Art.Ui.Card.Of(Rank.B)).Named("ShipCard").Sized(Width, priced ? Height : Height - 90).Holding(
             Glow(360, Theme.Accent.WithAlpha(0.35f)).AtTop(-10), card.UI_ItemView,
-            Icon(Art.Ui.Socket, 62).AtTopLeft(18, 18).Holding(card.UI_textRank),
+            Well(64, 58, card.UI_textRank).AtTopLeft(18, 18),
             Row(4, Icon(Art.Hangar.Power, 38), card.UI_textPower).AtTopRight(22, 26),
             Row(0, card.image_stars).AtTop(312), card.UI_itemName,
             priced ? PriceArea(card) : null);

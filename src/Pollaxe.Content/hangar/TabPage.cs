@@ -31,7 +31,7 @@ sealed class TabPage
         (previous, next) = (Arrow(Art.Glyphs.Left, "Previous", 72), Arrow(Art.Glyphs.Right, "Next", 72));
         var stage = Box(Screen.Width, 0,
             Pad(padWidth).At(0, -padWidth * 0.24f), Glow(padWidth, Theme.Accent.WithAlpha(0.2f)),
-            Box(0, 0, picture).Bobbing(), notice, Stage(1.7f, burst),
+            Stage(2.1f, burst), Box(0, 0, picture).Bobbing(), notice,
             previous.AtLeft(Theme.Margin), next.AtRight(Theme.Margin)).At(0, stageY);
 
         var level = Heading("").Named("Level").Within(250).AtLeft(8);
@@ -68,11 +68,11 @@ sealed class TabPage
         {
             content = Layer(name,
                 stage,
-                Row(Theme.Gap, Icon(Art.Ui.Socket, 68).Holding(rank), title).AtTop(198),
-                Console,
+                Row(Theme.Gap, Well(72, 64, rank), title).AtTop(198),
                 new SceneObject("Strip", strip, cardRow).AtBottom(0),
                 earlier.AtBottomLeft(2, 68),
-                later.AtBottomRight(2, 68)),
+                later.AtBottomRight(2, 68),
+                Console),
             iconShipChoice = picture,
             nameShip_Txt = title,
             levelShip_Txt = level,

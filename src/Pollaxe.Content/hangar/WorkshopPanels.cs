@@ -9,6 +9,7 @@ namespace Pollaxe.Content.Hangar;
 static class WorkshopPanels
 {
     const float Width = Theme.PopupContentWidth;
+    const float WingmanPicture = 200;
     const int StatLines = 3;
 
     static Sprite Ready => Art.Ui.Button.In(Tone.Green);
@@ -17,7 +18,7 @@ static class WorkshopPanels
 
     public static EvolutionSceneController Evolution()
     {
-        var (picture, name) = (Icon(null, 270), Title("").TextSize(44).Within(260));
+        var (picture, name) = (Portrait(280), Title("").TextSize(44).Within(260));
         var (rank, cap) = (Title("").TextSize(84), Number("").Tinted(Theme.Good));
         List<EvolutionInfoElement> lines = [.. Enumerable.Range(0, StatLines).Select(_ => StatLine())];
         var (own, wild) = (Card(null, "0", Rank.B, 104, 128), Card(null, "0", Rank.A, 104, 128));
@@ -56,12 +57,12 @@ static class WorkshopPanels
 
     public static CraftScene Craft()
     {
-        var (picture, name, rank) = (Icon(null, 300), Title("").TextSize(48).Within(400), Title("").TextSize(40));
+        var (picture, name, rank) = (Portrait(320), Title("").TextSize(48).Within(400), Title("").TextSize(40));
         var (card, craft) = (Card(null, "", Rank.A, 104, 128), Deciding("Make"));
         var shortage = Text("Not enough cards yet").Tinted(Theme.Bad);
         var popup = Popup("Craft", "",
             Box(Width, 290, Rays(440, Theme.Gold.WithAlpha(0.5f)), picture.Bobbing(6)),
-            Row(Theme.Gap, Icon(Art.Ui.Socket, 64).Holding(rank), name),
+            Row(Theme.Gap, Well(68, 60, rank), name),
             Well(Width, 160, card.AtLeft(24), Column(8, Note("CARDS"), TabPage.Meter(350, out var cards), shortage).At(64, 0)),
             craft.Holding(Row(10, Icon(Art.Hangar.Craft, 52), Heading("CRAFT")).At(0, 3)));
         return popup.SceneObject.Add(new CraftScene
@@ -87,7 +88,7 @@ static class WorkshopPanels
         var (picture, rays, crest) = (Icon(null, 350), Rays(700, Color.White), Crest(Rank.D, 130).At(150, -110));
         var burst = new ParticleEmitter(Fx.Celebration(Theme.Gold)) { PlayOnActivation = false, Unscaled = true };
         var stage = Box(0, 0, rays, Stage(2.4f, new ParticleEmitter(Fx.Aura(Theme.Gold)) { Unscaled = true }),
-            picture.Bobbing(), crest, Stage(2.2f, burst)).At(0, 370);
+            Stage(2.2f, burst), picture.Bobbing(), crest).At(0, 370);
         return Canvas("Fanfare", CanvasOrder.Confirm + 1, stage).Hidden().Add(new Fanfare
         {
             stage = stage,
@@ -111,6 +112,9 @@ static class WorkshopPanels
         button.Skin.Looks = null;
         return button;
     }
+
+    /// <summary>A wingman's picture is the smaller, so both kinds are fitted to that and then enlarged.</summary>
+    static Image Portrait(float size) => Icon(null, WingmanPicture).Scaled(size / WingmanPicture);
 
     static Image StatRow(Image icon, Entity text) => Well(Width, 62, icon.AtLeft(22), text.AtLeft(88));
 

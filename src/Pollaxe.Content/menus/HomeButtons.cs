@@ -31,6 +31,8 @@ static class HomeButtons
     static Entity[] Places(HomePanel panel) =>
     [
         Place(Art.Items.Coins, "STORE").Does(panel.OnClickInapp),
+        Place(Art.Portraits.Ship.All[0], "HANGAR").Does(panel.OnClickShop).Badged(out panel.notifShop)
+            .Hinted("Upgrade your ship!", out panel.effectTargetUpgrade_Tut),
     ];
 
     static Button Edge(Sprite icon, string caption, Tone tone = Tone.Navy) =>

@@ -1,7 +1,9 @@
 using Pollaxe.Content.Tables;
 using Pollaxe.Hangar;
 using Pollaxe.Hangar.Tabs;
+using Pollaxe.Player;
 using Pollaxe.Services.Purchases;
+using static Pollaxe.Driver.Playthrough;
 
 namespace Pollaxe.Tests.Hangar;
 
@@ -11,19 +13,11 @@ public class HangarTests
 
     static ShopController Root => ShopController.instance;
 
-    static Playthrough Open(params (string Key, int Value)[] stored)
-    {
-        var setup = new Setup();
-        foreach (var (key, value) in stored)
-            setup.Stored[key] = value;
-        return Playthrough.AtHangar(setup);
-    }
-
     [Fact]
     public void AShipIsBoughtUpgradedToItsCapAndEvolved()
     {
         var steps = ShipTable.Catalogue.itemDatas[2].UpgradeData.upgradeDatas.Take(20).Sum(step => step.coin);
-        var game = Open(("COIN", 2500 + steps + 9000), (Crystals, 25), ("CardShip_2", 3), (WildShipCards, 14));
+        var game = AtHangar(("COIN", 2500 + steps + 9000), (Crystals, 25), ("CardShip_2", 3), (WildShipCards, 14));
 
         game.Pick("Partisan").Tap("Console/Buy").Sees("LVL 1/21");
         Assert.Equal("1", Root.shipScene.shipList[2].ui.levelShip_txt.Text);
@@ -46,9 +40,17 @@ public class HangarTests
     }
 
     [Fact]
+    public void AnUpgradeIsFeltInTheNextLevel()
+    {
+        var game = AtHangar(("COIN", 230)).Tap("UpgradeCoin").Tap("UpgradeCoin").Fly(Sortie.Quiet).Run(3);
+
+        Assert.Equal(1.12, PlayerContainer.Instance!.GetCurrentMainCharacter()!.VolleyDamage, 3);
+    }
+
+    [Fact]
     public void AWingmanIsCraftedFromExactlyItsOwnCards()
     {
-        var game = Open(("CardMiniShip_2", 19)).Tap("WINGMEN").Pick("Mesmer");
+        var game = AtHangar(("CardMiniShip_2", 19)).Tap("WINGMEN").Pick("Mesmer");
         Assert.False(game.CanTap("CRAFT"));
         game.Tap("Console/Cards").Tap("Make").Sees("Not Enough Wing Ship Card!").Tap("Yes").Run(1).Back().Run(0.1f);
 
@@ -62,7 +64,7 @@ public class HangarTests
     [Fact]
     public void ABoughtWingmanShowsAsOwnedEverywhere()
     {
-        var game = Open(("COIN", 1500), (Crystals, 0)).Tap("WINGMEN").Pick("Paladin");
+        var game = AtHangar(("COIN", 1500), (Crystals, 0)).Tap("WINGMEN").Pick("Paladin");
         Root.miniShipScene.view.ui.lockInfo_Txt.Text = "STAGE";
         game.Pick("Rivet").DoesNotSee("STAGE");
         Assert.True(Root.notiMiniShipTab.Active);
@@ -77,14 +79,14 @@ public class HangarTests
     [InlineData("SHIPS", "Pollaxe", "LVL 1/81")]
     [InlineData("WINGMEN", "Paladin", "LVL 1/11")]
     public void TheStoreSellsWhatCoinsCannotBuy(string tab, string name, string owned) =>
-        Open().Tap(tab).Pick(name).Tap("Console/Buy").Sees(owned);
+        AtHangar().Tap(tab).Pick(name).Tap("Console/Buy").Sees(owned);
 
     [Theory]
     [InlineData("Halberd", "UpgradeCrystal", "Not enough Crystal")]
     [InlineData("Partisan", "Console/Buy", "Not enough coins")]
     public void AShortageTakesNothingAndLeadsToTheStore(string ship, string button, string message)
     {
-        var game = Open(("COIN", 7), (Crystals, 1)).Pick(ship).Tap(button).Sees(message).Tap("Yes");
+        var game = AtHangar(("COIN", 7), (Crystals, 1)).Pick(ship).Tap(button).Sees(message).Tap("Yes");
 
         Assert.True(Root.iapPanel.SceneObject.Active);
         Assert.Equal((7, 1, 0), (game.Stored("COIN"), game.Stored(Crystals), PollaxeDataManager.GetLevelShip(0)));
@@ -93,8 +95,8 @@ public class HangarTests
     [Fact]
     public void ShortOfCoinsAnUpgradeIsOfferedAtTheDiscountedCrystalPrice()
     {
-        var game = Open(("COIN", 0), (Crystals, 20), ("LevelShip_0", 19));
-        GameController.instance.vipController.DiscountDiamodUpgradeShip = 25;
+        var game = AtHangar(("COIN", 0), (Crystals, 20), ("LevelShip_0", 19));
+        Prefs.SetFloat("price_diamod_upgrade_ship_discount_vip", 25);
 
         game.Tap("UpgradeCoin").Tap("OverCoinToBuyDiamodBox/Buy").Sees("LVL 21/21");
 
@@ -105,7 +107,7 @@ public class HangarTests
     [Fact]
     public void TheEvolutionPanelComesBackOnceFromTheStore()
     {
-        var game = Open((Crystals, 0), ("CardShip_0", 12)).Tap("Console/Cards").Tap("Evolution/Evolve");
+        var game = AtHangar((Crystals, 0), ("CardShip_0", 12)).Tap("Console/Cards").Tap("Evolution/Evolve");
         game.Sees("You need more Crystal !").Tap("Yes").Run(1).Back().Sees("EVOLUTION").Back().Run(0.5f);
 
         InappPanel.Current!.SceneObject.Active = true;
@@ -118,7 +120,7 @@ public class HangarTests
     [InlineData("WINGMEN", HangarKind.MiniShip, 6, -359, -900)]
     public void TheArrowsWrapRoundTheStrip(string caption, HangarKind kind, int last, float firstX, float lastX)
     {
-        var game = Open().Tap(caption).Run(1);
+        var game = AtHangar().Tap(caption).Run(1);
         var tab = Root.TabOf(kind);
 
         game.Tap("Previous").Run(1);
@@ -134,7 +136,7 @@ public class HangarTests
     [Fact]
     public void ASkillWorksFromItsRankOn()
     {
-        var game = Open(("CardMiniShip_0", 10)).Tap("WINGMEN").Tap("Skill 2").Sees("Available at rank");
+        var game = AtHangar(("CardMiniShip_0", 10)).Tap("WINGMEN").Tap("Skill 2").Sees("Available at rank");
 
         game.Tap("Console/Cards").Tap("Evolution/Evolve").Tap("Yes").Run(1);
 
@@ -144,7 +146,7 @@ public class HangarTests
     [Fact]
     public void TheTutorialPointsAtAnUpgradeAndThenAtTheWayOut()
     {
-        var game = Open(("COIN", 100)).Sees("stronger").Tap("UpgradeCoin").DoesNotSee("stronger");
+        var game = AtHangar(("COIN", 100)).Sees("stronger").Tap("UpgradeCoin").DoesNotSee("stronger");
 
         Assert.True(game.Shows("Back/Hand"));
         game.Tap("Bay/Back").UntilScene("MainHome");

@@ -78,11 +78,6 @@ sealed class HangarStops : IStops
         }),
     ];
 
-    static Playthrough Open(params (string Key, int Value)[] stored)
-    {
-        var setup = new Setup { Stored = { [StringHelper.IS_UPGRADED_SHIP_TUT] = 1 } };
-        foreach (var (key, value) in stored)
-            setup.Stored[key] = value;
-        return Playthrough.AtHangar(setup);
-    }
+    static Playthrough Open(params (string Key, int Value)[] stored) =>
+        Playthrough.AtHangar([(StringHelper.IS_UPGRADED_SHIP_TUT, 1), .. stored]);
 }
