@@ -123,6 +123,10 @@ public sealed class InfinityItemData : HangarRecord
     {
         shopName = ShopName;
         isBuy = defaultUnlock ? 1 : Prefs.GetInt(BuyKey);
+        if (buyType != BuyType.LEVEL_AND_MONEY || GameController.instance?.iapController is not { } store) return;
+
+        valueMoney = store.GetPrice(IDIAP);
+        if (valueMoney_salePercent > 0) valueMoneySale = store.GetFakePrice(IDIAP, valueMoney_salePercent);
     }
 
     public void SaveData()
