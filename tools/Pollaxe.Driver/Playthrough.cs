@@ -54,6 +54,16 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Ends this thread's game, if it has one.</summary>
     public static void End() => current?.Dispose();
 
+    /// <summary>Ends this thread's game after a failure, and keeps its other faults away from the next.</summary>
+    public static void Abandon()
+    {
+        if (current is null)
+            return;
+        Runtime.Shutdown();
+        Faults.Take();
+        End();
+    }
+
     /// <summary>
     /// Closes the game as its window would, and starts it again on the same data folder, clock and services. Objects
     /// that the script still holds belong to the old run.

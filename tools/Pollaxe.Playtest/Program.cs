@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Pollaxe.Playtest;
 using Pollaxe.Playtest.Bench;
+using Pollaxe.Playtest.Chaos;
 using Pollaxe.Playtest.Levels;
 using Pollaxe.Playtest.Tour;
 
@@ -12,7 +13,7 @@ if (args is not [BenchVerb.Word, ..] && !IsolatedContext.IsCurrent)
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var verbs = new RootCommand("Plays Pollaxe by script.")
 {
-    new TourVerb(), new OpenVerb(), new LevelsVerb(), new BenchVerb(),
+    new TourVerb(), new OpenVerb(), new LevelsVerb(), new MonkeyVerb(), new BenchVerb(),
 };
 try
 {

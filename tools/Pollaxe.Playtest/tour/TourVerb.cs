@@ -73,13 +73,11 @@ sealed class TourVerb : Command
             throw new UsageException("It took no picture.");
     }
 
-    /// <summary>Shows where a failed script got stuck, and keeps its other faults away from the next stop.</summary>
+    /// <summary>Shows where a failed script got stuck, and ends its game.</summary>
     static void Abandon(Stop stop, Action<string> save)
     {
         Faults.Guard(save, $"{stop.Name}.failed");
-        Runtime.Shutdown();
-        Faults.Take();
-        Playthrough.End();
+        Playthrough.Abandon();
     }
 
     /// <summary>The window ignores the alpha that blending leaves behind, and so does the file.</summary>

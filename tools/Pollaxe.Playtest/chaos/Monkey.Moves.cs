@@ -1,0 +1,127 @@
+using Pollaxe.Driver.Fakes;
+
+namespace Pollaxe.Playtest.Chaos;
+
+sealed partial class Monkey
+{
+    /// <summary>After so many seconds in one scene it looks for the way out in earnest.</summary>
+    const float Restless = 60;
+
+    /// <summary>How often each widget was pressed. It prefers the neglected ones, and so gets everywhere.</summary>
+    readonly Dictionary<string, int> presses = [];
+
+    bool isLeaving;
+
+    Vector2 AnyPoint => new(dice.Next(Screen.Width), dice.Next(Screen.Height));
+
+    TimeSpan AnyAbsence => TimeSpan.FromMinutes(Math.Pow(3000, dice.NextDouble()));
+
+    void MakeMove()
+    {
+        if (!isLeaving && SecondsInScene > Restless)
+            presses.Clear();
+        isLeaving = SecondsInScene > Restless;
+
+        // Back keys and stray taps would keep a level paused, or end it before anything has happened.
+        var isFlying = Scenes.CurrentName == GameUtils.SceneName.PLAY_SCENE && BaseScenes.Layers.Count == 0;
+        var move = OneOf(
+            (50, PressWidget),
+            (isLeaving ? 20 : 7, PressBack),
+            (isFlying && !isLeaving ? 900 : 10, DragAnywhere),
+            (8, TapAnywhere),
+            (3, TurnWheel),
+            (2, PressKey),
+            (2, LookAway),
+            (1, TamperWithClock),
+            (2, ChangeOutside),
+            (isLeaving ? 0 : 0.1f, Restart));
+        move();
+
+        // Often the next move falls into the animations of this one.
+        Game.Step(dice.Next(3) == 0 ? dice.Next(1, 12) : dice.Next(12, 60));
+    }
+
+    Action OneOf(params (float Odds, Action Move)[] choices)
+    {
+        var left = dice.NextSingle() * choices.Sum(choice => choice.Odds);
+        return choices.FirstOrDefault(choice => (left -= choice.Odds) < 0, choices[0]).Move;
+    }
+
+    void PressWidget()
+    {
+        var widget = Game.Pressables.MinBy(each => presses.GetValueOrDefault($"{each}") + 2 * dice.NextDouble());
+        if (widget is null)
+            return;
+        presses[$"{widget}"] = presses.GetValueOrDefault($"{widget}") + 1;
+
+        var (point, twice) = (UiProbe.ScreenPoint(widget), dice.Next(6) == 0);
+        Note($"{(twice ? "double tap" : "tap")} {widget}");
+        Game.Tap(point);
+        if (twice)
+            Game.Step(dice.Next(8)).Tap(point);
+    }
+
+    void PressBack()
+    {
+        Note("back");
+        Game.Back();
+    }
+
+    void TapAnywhere()
+    {
+        var point = AnyPoint;
+        Note($"tap {point}");
+        Game.Tap(point);
+    }
+
+    void DragAnywhere()
+    {
+        var (from, to) = (AnyPoint, AnyPoint);
+        Note($"drag {from} to {to}");
+        Game.Drag(from, to, seconds: 0.1f + dice.NextSingle());
+    }
+
+    void TurnWheel()
+    {
+        Note("wheel");
+        Game.Slide(AnyPoint).Scroll(dice.Next(-8, 9));
+    }
+
+    void PressKey()
+    {
+        var key = dice.GetItems(Enum.GetValues<Key>(), 1)[0];
+        Note($"key {key}");
+        Game.Press(key, dice.NextSingle());
+    }
+
+    void LookAway()
+    {
+        var away = AnyAbsence;
+        Note($"look away for {away}");
+        Game.LookAway(away);
+    }
+
+    void TamperWithClock()
+    {
+        var change = dice.Next(2) == 0 ? AnyAbsence : -AnyAbsence;
+        Note($"set the clock by {change}");
+        Game.Clock.Tamper(change);
+    }
+
+    /// <summary>Mostly the network, the store and the adverts work.</summary>
+    void ChangeOutside()
+    {
+        var (setup, trouble) = (Game.Setup, dice.Next(8));
+        Note($"outside trouble {trouble}");
+        setup.Sensors.IsOnline = trouble != 0;
+        setup.Store.Buying = trouble == 1 ? Reply.Fail : Reply.Answer;
+        setup.Adverts.Loading = trouble == 2 ? Reply.Fail : Reply.Answer;
+        setup.Adverts.Ending = trouble == 3 ? AdvertEnd.Skipped : AdvertEnd.Watched;
+    }
+
+    void Restart()
+    {
+        Note("restart");
+        Game.Restart(AnyAbsence);
+    }
+}
