@@ -29,7 +29,8 @@ public static class CurrencyBar
     public static RegenButtonGUI Energy(bool canAdd = true) => Build("Energy", Art.Items.Energy, canAdd, counter =>
     {
         var (next, full) = (Time(Theme.Accent), Time(Theme.Dim));
-        var times = Row(Theme.Gap, next, full).Named("Times").AtTopRight(8, 56).Hidden();
+        var times = Picture(Art.Ui.Pill).Named("Times").Sized(304, 36).AtTopRight(0, 58)
+            .Holding(Row(Theme.Gap, next, full)).Hidden().SceneObject;
         var infinity = Icon(Art.Glyphs.Infinity, 48).Named("Infinity").Tinted(Theme.Gold).Hidden();
         counter.Label.SceneObject.Parent!.With(infinity);
         counter.SceneObject.With(times);

@@ -41,7 +41,7 @@ static class HomeButtons
     /// <summary>A place is shown by a picture, which needs more room than a glyph.</summary>
     static Button Place(Sprite picture, string caption)
     {
-        var button = MenuButton(picture, caption, Tone.Blue);
+        var button = MenuButton(picture, caption);
         button.Icon.Sized(88);
         return button;
     }
@@ -56,6 +56,6 @@ static class HomeButtons
 
         /// <summary>The tutorial's hand on it and a bubble over it.</summary>
         Button Hinted(string text, out SceneObject? hint) => button.Holding(
-            hint = Layer("Hint", Bubble(text, 290, 70).AtTop(-92).Bobbing(5), Hand().AtRight(28, 4)).Hidden());
+            hint = Layer("Hint", Bubble(text, 290, 70).AtTop(-92).Bobbing(5), Hand().AtRight(18, 20)).Hidden());
     }
 }

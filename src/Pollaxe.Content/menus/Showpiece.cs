@@ -1,5 +1,5 @@
-using Pollaxe.Content.Effects;
 using Pollaxe.Content.Kit;
+using Pollaxe.Content.Player;
 using static Pollaxe.Content.Kit.Ui;
 
 namespace Pollaxe.Content.Menus;
@@ -7,7 +7,11 @@ namespace Pollaxe.Content.Menus;
 /// <summary>The ship that the player flies, hovering over its pad, with its name, rank and level below.</summary>
 public sealed class Showpiece : Component
 {
+    /// <summary>Its size against the ship in play, and how far below the portrait's middle the hull's lies.</summary>
+    const float Zoom = 2.68f, HullDrop = 7;
+
     public required Image Ship { get; init; }
+    public required SceneObject Flames { get; init; }
     public required Image Rank { get; init; }
     public required Label Name { get; init; }
     public required Label Level { get; init; }
@@ -17,6 +21,7 @@ public sealed class Showpiece : Component
         var piece = new Showpiece
         {
             Ship = Icon(null, 400).Named("Ship"),
+            Flames = new("Flames"),
             Rank = Crest(Data.Rank.D, 54),
             Name = Heading("").TextSize(36),
             Level = Number("").TextSize(26).Tinted(Theme.Gold),
@@ -24,16 +29,16 @@ public sealed class Showpiece : Component
         return Box(0, 0,
             Rays(640, Theme.Accent.WithAlpha(0.28f)).At(0, 60),
             Pad(430).At(0, -130),
-            Stage(2.4f, new ParticleEmitter(Fx.EngineFlame(Theme.Accent))).At(0, -84).Bobbing(10),
-            piece.Ship.At(0, 70).Bobbing(10),
-            Band(480, 64, Row(12, piece.Rank, piece.Name, piece.Level)).At(0, -256)).Named("Showpiece").Add(piece);
+            Box(0, 0, Stage(Zoom, piece.Flames).At(0, -HullDrop), piece.Ship).At(0, 70).Bobbing(10),
+            Band(480, 64, Row(12, piece.Rank, piece.Name, piece.Level)).At(0, -262)).Named("Showpiece").Add(piece);
     }
 
-    protected override void Activated()
+    protected override void Created()
     {
         var ships = Tables.ShipTable.Catalogue.itemDatas;
         var ship = ships.ElementAtOrDefault(PollaxeDataManager.CurrentShip) ?? ships[0];
         (Ship.Sprite, Rank.Sprite) = (ship.itemSprite, Art.Ui.Crest.Of(ship.Rank));
+        Flames.With(Ships.Engines(ship.ID));
         (Name.Text, Level.Text) = (ship.itemName.ToUpperInvariant(), $"LVL {ship.Level + 1}");
     }
 }

@@ -40,6 +40,9 @@ public static class Ships
 
     static Color Thrust => Palettes.Beam.Cyan.LightColor;
 
+    /// <summary>The flames of a ship, placed about the middle of its hull.</summary>
+    public static IEnumerable<SceneObject> Engines(int id) => Rows[id].Nozzles.SelectMany(BothSides).Select(Engine);
+
     static Template Ship(Row row, int id)
     {
         WeaponDatabase? arsenal = null;
@@ -77,7 +80,7 @@ public static class Ships
         {
             Layer = Layers.Player,
             Tag = TAG_PLAYER,
-        }.With(row.Nozzles.SelectMany(BothSides).Select(Engine));
+        }.With(Engines(id));
     }
 
     static Vector3[] BothSides(Vector3 nozzle) => nozzle.X == 0 ? [nozzle] : [nozzle, nozzle.WithX(-nozzle.X)];

@@ -14,7 +14,9 @@ sealed class HomeStops : IStops
         }).Run(1)),
         new("home-rich", snap =>
         {
-            var game = Playthrough.AtHome(Setup.Rich()).Run(3);
+            var game = Playthrough.AtHome(Setup.Rich());
+            PollaxeDataManager.CurrentShip = 3;
+            game.Restart().UntilHome().Run(3);
             snap("front");
             game.Back().Run(1);
             snap("quit");
