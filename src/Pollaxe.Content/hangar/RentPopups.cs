@@ -28,8 +28,8 @@ public static class RentPopups
     static SceneObject ForVideo()
     {
         var watch = VideoButton("FLY FREE", width: 340).Named("Watch");
-        var popup = Offer("WatchVideoRentShipBox", "FREE FLIGHT", "Watch a video to fly this ship for one level.", watch,
-            out var ship, out var name);
+        var popup = Offer("WatchVideoRentShipBox", "FREE FLIGHT", "Watch a video to fly this ship for one level.",
+            watch, out var ship, out var name);
         return popup.As(new WatchVideoRentShipBox { imgIconShip = ship, txtName = name, btnWatchVideo = watch });
     }
 

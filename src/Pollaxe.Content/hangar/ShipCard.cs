@@ -8,7 +8,7 @@ namespace Pollaxe.Content.Hangar;
 /// <summary>The card on which offers present a ship, and the carousel of such cards.</summary>
 public static class ShipCard
 {
-    const float Width = 400, Height = 560;
+    const float Width = 400, Height = 560, PriceHeight = 88;
     const float CarouselPitch = 370;
 
     /// <param name="priced">Whether it has a price area at its foot.</param>
@@ -23,7 +23,9 @@ public static class ShipCard
             UI_textRank = Title("").TextSize(38),
             UI_textPower = Number("").TextSize(24),
         };
-        var frame = Picture(Art.Ui.Card.Of(Rank.B)).Named("ShipCard").Sized(Width, priced ? Height : Height - 90).Holding(
+        var frame = Picture(Art.Ui.Card.Of(Rank.B)).Named("ShipCard")
+            .Sized(Width, priced ? Height : Height - PriceHeight);
+        frame.Holding(
             Glow(360, Theme.Accent.WithAlpha(0.35f)).AtTop(-10), card.UI_ItemView,
             Well(64, 58, card.UI_textRank).AtTopLeft(18, 18),
             Row(4, Icon(Art.Hangar.Power, 38), card.UI_textPower).AtTopRight(22, 26),
@@ -51,7 +53,8 @@ public static class ShipCard
             itemDistance = CarouselPitch,
             onDisselectScale = 0.75f,
         };
-        return Box(Screen.Width, Height, carousel.pos_left, carousel.pos_right, carousel.UI_ButtonNext, carousel.UI_ButtonBack)
+        return Box(Screen.Width, Height, carousel.pos_left, carousel.pos_right)
+            .With(carousel.UI_ButtonNext, carousel.UI_ButtonBack)
             .Named("Carousel").Add(carousel);
     }
 
@@ -68,7 +71,7 @@ public static class ShipCard
         card.UI_text_saleValue = Note("").Holding(strike).AtLeft(-84);
         card.UI_SaleValue = card.UI_text_saleValue.SceneObject;
         card.UI_Button_BuyByMoney.With(card.UI_SaleValue);
-        return Well(Width - 48, 88, coins, Row(10, card.UI_Button_BuyByMoney, card.UI_text_buyByMoneyValue), sticker)
-            .AtBottom(24).SceneObject;
+        return Well(Width - 48, PriceHeight,
+            coins, Row(10, card.UI_Button_BuyByMoney, card.UI_text_buyByMoneyValue), sticker).AtBottom(24).SceneObject;
     }
 }

@@ -48,10 +48,11 @@ static class ShipPage
 
     static StarShow Rating()
     {
-        List<StarShowElement> stars =
-            [.. Enumerable.Range(0, MostStars).Select(_ => new StarShowElement(Half(FillMode.FromLeft), Half(FillMode.FromRight)))];
+        List<StarShowElement> stars = [.. Enumerable.Range(0, MostStars).Select(_ => Star())];
         return Row(0, stars.Select(star => Icon(Art.Ui.StarSocket, 38).Holding(star.haftLeft, star.haftRight)))
             .Named("Stars").Add(new StarShow { stars = stars });
+
+        static StarShowElement Star() => new(Half(FillMode.FromLeft), Half(FillMode.FromRight));
 
         static SceneObject Half(FillMode side) =>
             new SceneObject("Half", new Image(Art.Ui.Star) { FillMode = side, Fill = 0.5f }).Filling();

@@ -51,7 +51,8 @@ sealed class TabPage
         var capped = Action("Capped",
             Column(0, Note("Evolve to raise the cap to"), Row(8, Heading("LVL"), nextCap)).At(-160, 0),
             evolve.Sized(290, ActionHeight).At(168, 0).Pulsing(0.03f));
-        var maxed = Action("Maxed", Ribbon("MAX POWER", Tone.Gold, 460), Sparkle().At(-150, 26), Sparkle(30).At(160, -14));
+        var maxed = Action("Maxed",
+            Ribbon("MAX POWER", Tone.Gold, 460), Sparkle().At(-150, 26), Sparkle(30).At(160, -14));
 
         var (coinCost, moneyCost) = (Heading(""), Heading("").Within(300));
         coinCost.Holding(Icon(Art.Ui.Socket, 52).AtLeft(-58).Holding(Icon(Art.Items.Coin, 44)));
@@ -62,7 +63,8 @@ sealed class TabPage
             .Named("Console").AtTop(ConsoleTop).SceneObject;
 
         var cardRow = Box(0, StripHeight).Named("Cards");
-        (cardRow.Widget.Pivot, strip) = (Anchor.Left, new ScrollView { Content = cardRow, Horizontal = true, Vertical = false });
+        cardRow.Widget.Pivot = Anchor.Left;
+        strip = new() { Content = cardRow, Horizontal = true, Vertical = false };
         (earlier, later) = (Arrow(Art.Glyphs.Left, "Earlier", 50), Arrow(Art.Glyphs.Right, "Later", 50));
         Widgets = new()
         {
@@ -163,7 +165,8 @@ sealed class TabPage
     public Label Figure(Sprite icon, string caption)
     {
         var value = Number("").Named(caption).Within(190).AtBottom(18);
-        Figures.With(Well(208, 124, Row(6, Icon(icon, 42), Note(caption).TextSize(Theme.SmallestText)).AtTop(16), value));
+        var title = Row(6, Icon(icon, 42), Note(caption).TextSize(Theme.SmallestText)).AtTop(16);
+        Figures.With(Well(208, 124, title, value));
         return value;
     }
 
@@ -171,11 +174,11 @@ sealed class TabPage
     public void Serve(HangarTabView view, IReadOnlyList<ShopElement> cards)
     {
         var (first, last) = view.StripEnds;
-        var row = Widgets.contenScrollShip;
+        var (row, middle) = (Widgets.contenScrollShip, (cards.Count - 1) / 2f);
         strip.Sized(-2 * first, StripHeight);
         row.Sized(-first - last, StripHeight).Widget.AnchoredPosition = new(first, 0);
         foreach (var (index, card) in cards.Index())
-            row.With(card.ui.choice_Btn.Holding(card).At((index - (cards.Count - 1) / 2f) * HangarTabView.CardPitch, 0));
+            row.With(card.ui.choice_Btn.Holding(card).At((index - middle) * HangarTabView.CardPitch, 0));
 
         Widgets.content.With(view);
         Widgets.iconShipChoice.Scaled(view.PictureScale);

@@ -69,7 +69,8 @@ static class WingmanPage
     {
         var (icon, chosen) = (Icon(null, SkillSize), Picture(Art.Ui.Selection).Filling(-12));
         var works = Icon(Art.Ui.Check, 36).AtBottomRight(-10, -6);
-        var button = Pressable($"Skill {number}", Box(SkillSize, SkillSize, icon, chosen, works)).Sounding(Sounds.Select);
+        var button = Pressable($"Skill {number}", Box(SkillSize, SkillSize, icon, chosen, works))
+            .Sounding(Sounds.Select);
         return button.SceneObject.Add(new SkillChoiceElement
         {
             iconSkill = icon,

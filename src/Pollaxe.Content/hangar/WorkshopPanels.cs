@@ -28,7 +28,8 @@ static class WorkshopPanels
                 Box(0, 0, Rays(380, Theme.Accent.WithAlpha(0.45f)), picture.Bobbing(6)).At(-130, 0),
                 Column(0, name, Note("NEXT RANK"), rank).At(145, 0)),
             Column(6, [StatRow(Icon(Art.Hangar.Evolve, 46), Row(10, Text("Max level"), cap)), .. lines]),
-            Row(Theme.Gap, own, Icon(Art.Glyphs.Plus, 30), wild, Column(6, Note("CARDS"), TabPage.Meter(240, out var cards))),
+            Row(Theme.Gap, own, Icon(Art.Glyphs.Plus, 30), wild,
+                Column(6, Note("CARDS"), TabPage.Meter(240, out var cards))),
             evolve.Holding(Row(Theme.Gap, Heading("EVOLVE"), price).At(0, 3)));
 
         var view = new EvolutionSceneView
@@ -63,7 +64,8 @@ static class WorkshopPanels
         var popup = Popup("Craft", "",
             Box(Width, 290, Rays(440, Theme.Gold.WithAlpha(0.5f)), picture.Bobbing(6)),
             Row(Theme.Gap, Well(68, 60, rank), name),
-            Well(Width, 160, card.AtLeft(24), Column(8, Note("CARDS"), TabPage.Meter(350, out var cards), shortage).At(64, 0)),
+            Well(Width, 160, card.AtLeft(24),
+                Column(8, Note("CARDS"), TabPage.Meter(350, out var cards), shortage).At(64, 0)),
             craft.Holding(Row(10, Icon(Art.Hangar.Craft, 52), Heading("CRAFT")).At(0, 3)));
         return popup.SceneObject.Add(new CraftScene
         {

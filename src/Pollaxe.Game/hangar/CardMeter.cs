@@ -1,6 +1,6 @@
 namespace Pollaxe.Hangar;
 
-/// <summary>Cards held against cards needed: one bar for the ship's own, and one behind it with the wild cards.</summary>
+/// <summary>Cards held against cards needed: a bar for the ship's own, and one behind it with the wild ones.</summary>
 public sealed record CardMeter(Label numCard_Txt, Image barShipCard_Img, Image barCardAll_Img)
 {
     public void ShowEvolution(HangarRecord record)

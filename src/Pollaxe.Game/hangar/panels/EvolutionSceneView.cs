@@ -53,11 +53,12 @@ public sealed class EvolutionSceneView : Component
         if (backObj.isDoOffed) return;
 
         var (record, noun) = (Of(kind, id), kind == HangarKind.Ship ? "Ship" : "Wing Ship");
+        var crystals = GameController.instance.userProfile.GetValueItem(ItemType.Diamod);
         if (!record.IsUnLocked())
             HangarWidgets.Tell($"Get this {noun} first");
         else if (!record.HasCardsToEvolve)
             HangarWidgets.Tell($"Not enough {noun} cards");
-        else if (GameController.instance.userProfile.GetValueItem(ItemType.Diamod) < record.RankInfo.costDiamodEvelution)
+        else if (crystals < record.RankInfo.costDiamodEvelution)
             OpenNotEnoughDiamod(kind, id);
         else
             controller?.Evolution(kind, id);

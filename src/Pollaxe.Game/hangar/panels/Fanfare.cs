@@ -38,7 +38,8 @@ public sealed class Fanfare : Component
         yield return stage.ScaleTo(1, RiseSeconds).From(0).Ease(Ease.OutBack).Unscaled().Completion;
 
         crest.SceneObject.Active = true;
-        yield return crest.SceneObject.ScaleTo(1, StampSeconds).From(StampScale).Ease(Ease.InQuad).Unscaled().Completion;
+        yield return crest.SceneObject.ScaleTo(1, StampSeconds).From(StampScale)
+            .Ease(Ease.InQuad).Unscaled().Completion;
         MusicManager.PlayEffect(stampSound);
         burst.Replay();
 

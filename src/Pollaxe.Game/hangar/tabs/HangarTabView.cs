@@ -5,7 +5,7 @@ using static Pollaxe.Hangar.InfinityItemData;
 
 namespace Pollaxe.Hangar.Tabs;
 
-/// <summary>A tab's page: the chosen ship or wingman on its pad, its figures and offers, and the strip of all.</summary>
+/// <summary>A tab's page: the chosen one on its pad, its figures and offers, and the strip of all.</summary>
 public abstract partial class HangarTabView : Component
 {
     const float SlideSeconds = 0.5f;

@@ -74,7 +74,8 @@ public sealed class ShipSceneView : HangarTabView
     {
         base.LockHandle(record);
         var products = GameController.instance.iapController.inAppdatabase.iapInfos;
-        VipPointText.Text = record.buyType == BuyType.LEVEL_AND_MONEY && products.TryGetValue(record.IDIAP, out var sold)
+        var isSold = record.buyType == BuyType.LEVEL_AND_MONEY;
+        VipPointText.Text = isSold && products.TryGetValue(record.IDIAP, out var sold)
             ? StringHelper.StringColorHexan($"+{sold.VipPoint}", VipColor) + " Vip Points"
             : "";
     }
