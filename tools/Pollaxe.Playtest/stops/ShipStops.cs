@@ -1,0 +1,68 @@
+using Pollaxe.Content.Player;
+using Pollaxe.Content.Tables;
+using Pollaxe.Core.Pooling;
+using Pollaxe.Data;
+using Pollaxe.Play;
+using Pollaxe.Playtest.Tour;
+
+namespace Pollaxe.Playtest.Stops;
+
+/// <summary>Each ship's gun as it grows, and all else that is the player's in a level.</summary>
+sealed class ShipStops : IStops
+{
+    static readonly string[] Names =
+        ["halberd", "glaive", "partisan", "bardiche", "voulge", "ranseur", "guisarme", "naginata", "corseque", "pollaxe"];
+
+    public IEnumerable<Stop> Stops =>
+    [
+        .. Names.Select((name, id) => new Stop($"ship-{name}", snap => Guns(id, snap))),
+        new("ship-pickups", Spoils),
+        new("ship-bomb", () =>
+        {
+            var game = Playthrough.Cruising();
+            game.Tap(GameplayController.Instance.bomb_UI_Button!.SceneObject).Run(0.3f);
+        }),
+        new("ship-shield", () =>
+        {
+            var game = Playthrough.Cruising(items: ItemType.Shield);
+            game.Ship.TakeDamage(1);
+            game.Run(1.2f);
+        }),
+        new("ship-death", () =>
+        {
+            var game = Playthrough.Cruising();
+            game.Ship.TakeDamage(1);
+            game.Run(0.2f);
+        }),
+    ];
+
+    static void Guns(int id, Action<string> snap)
+    {
+        var game = Playthrough.Cruising(id);
+        snap("low");
+        foreach (var (name, level) in new[] { ("middle", 9), ("full", 19) })
+        {
+            game.Ship.Upgrade(level, isTestShip: true);
+            game.Run(1.9f);
+            snap(name);
+        }
+        GameplayController.Instance.PlayerActiveMaxPowerBuff();
+        game.Run(1.5f);
+        snap("max");
+    }
+
+    static void Spoils()
+    {
+        var game = Playthrough.Cruising();
+        game.Roster.setShot(false);
+        var kinds = new[] { Pickups.Upgrade, Pickups.MaxPower, Pickups.ChangeWingman, Pickups.Capsule, Pickups.Gold };
+        foreach (var (index, kind) in kinds.Index())
+            game.Drop(kind, new(index - 2, 4, 0));
+        foreach (var ship in ShipTable.Catalogue.itemDatas)
+            game.Drop(Pickups.ChangeShip, new(ship.ID % 5 - 2, 3 - ship.ID / 5, 0)).Show(ship);
+        for (var coin = 0; coin < 14; coin++)
+            SimplePool.Spawn(Pickups.Coin, new(Rand.Range(-2f, 2), Rand.Range(-1f, 0), 0));
+        game.Drop(Pickups.Upgrade, game.Roster.SceneObject.Position + Vector3.Up * 1.6f);
+        game.Run(0.7f);
+    }
+}
