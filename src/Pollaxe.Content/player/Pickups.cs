@@ -19,7 +19,8 @@ public static class Pickups
         Upgrade = Item(Kind.UPGRADE, Looks.GreenRing, Looks.Upgrade, GreenPop, Sounds.PowerUp),
         MaxPower = Item(Kind.SUPERPOWER, Looks.GoldRing, Looks.MaxPower, GoldPop, Sounds.Pickup),
         ChangeShip = Item(Kind.CHANGEWEAPON, Looks.ShipRing.All[0], Looks.Ship.All[0], GoldPop, Sounds.Pickup),
-        ChangeWingman = Item(Kind.CHANGEMINISHIP, Looks.WingmanRing.All[0], Looks.Wingman.All[0], GreenPop, Sounds.Pickup),
+        ChangeWingman =
+            Item(Kind.CHANGEMINISHIP, Looks.WingmanRing.All[0], Looks.Wingman.All[0], GreenPop, Sounds.Pickup),
         Capsule = Item(Kind.BLUECAPSULE, Looks.GreenRing, Looks.Capsule, GreenPop, Sounds.Gem),
         Gold = Item(Kind.COIN, Looks.GoldRing, Looks.Coin, GoldPop, Sounds.Coin);
 
@@ -41,14 +42,12 @@ public static class Pickups
         return new("Coin", body, clips, coin.coinAnimator, coin.circleCollider, coin, face) { Layer = Layers.Coin };
     });
 
-    static Template<ItemGameInterface> Item(Kind kind, Sprite ring, Sprite symbol, Template pop, AudioClip sound) => new(() =>
+    static Template<ItemGameInterface> Item(
+        Kind kind, Sprite ring, Sprite symbol, Template pop, AudioClip sound) => new(() =>
     {
         var band = new SpriteRenderer(ring) { SortingLayer = SortingLayers.Pickups };
         var face = new SpriteRenderer(symbol) { SortingLayer = SortingLayers.Pickups, Order = 1 };
-        var pulse = new TweenAnimation((obj, seconds) => obj.ScaleTo(1.14f, seconds).Ease(Ease.InOutSine).Endless(Loop.Yoyo))
-        {
-            Duration = 0.45f,
-        };
+        var pulsing = new SceneObject("Symbol", face, new TweenAnimation(Pulse) { Duration = 0.45f });
         var item = new ItemGameInterface
         {
             itemType = kind,
@@ -58,10 +57,13 @@ public static class Pickups
             onDeadEffect = pop,
             Sound_OnHitSound = sound,
         };
-        return new($"Item {kind}", item, new CircleCollider { Radius = 0.28f }, item.ring, new SceneObject("Symbol", face, pulse))
+        return new($"Item {kind}", item, new CircleCollider { Radius = 0.28f }, item.ring, pulsing)
         {
             Layer = Layers.Item,
             Tag = TAG_ITEM,
         };
     });
+
+    static Tween Pulse(SceneObject symbol, float seconds) =>
+        symbol.ScaleTo(1.14f, seconds).Ease(Ease.InOutSine).Endless(Loop.Yoyo);
 }

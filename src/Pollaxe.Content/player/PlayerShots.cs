@@ -14,7 +14,7 @@ public static class PlayerShots
 
     public static readonly Template Spark = CombatEffects.Pooled("ShotSpark", Fx.Hit(Cyan.GlowColor), Sounds.Hit);
 
-    /// <summary>A shell sets the size of its burst's particles, so the object is scaled down to make up for it.</summary>
+    /// <summary>A shell sets the size of its burst's particles, which the object's scale makes up for.</summary>
     public static readonly Template ShellBurst = new(() =>
     {
         var burst = Blast.Build();
@@ -72,7 +72,11 @@ public static class PlayerShots
         shot.effectLayers = Layers.Foes;
         shot.effectPos = new("Tip") { LocalPosition = new(0, 0.1f, 0) };
         shot.trail = trailWidth > 0 ? Trail(trailWidth) : null;
-        return new(name, look, box, shot, shot.trail, shot.effectPos) { Layer = Layers.PlayerShot, LocalScale = new(scale) };
+        return new(name, look, box, shot, shot.trail, shot.effectPos)
+        {
+            Layer = Layers.PlayerShot,
+            LocalScale = new(scale),
+        };
     });
 
     static TrailRenderer Trail(float width) => new(Beams.Trail(Cyan.GlowColor.WithAlpha(0.5f)), width, seconds: 0.14f)

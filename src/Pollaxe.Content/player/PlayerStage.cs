@@ -31,7 +31,8 @@ public static class PlayerStage
             shieldUpSound = Sounds.ShieldUp,
             shieldDownSound = Sounds.ShieldDown,
         };
-        return On("PlayerContainer", roster, new SceneObject("Aura", roster.Effect), roster.posLeftSide, roster.posRightSide);
+        var aura = new SceneObject("Aura", roster.Effect);
+        return On("PlayerContainer", roster, aura, roster.posLeftSide, roster.posRightSide);
     }
 
     public static InputManager Input(PlayerContainer roster) =>
@@ -67,7 +68,14 @@ public static class PlayerStage
         Fx.Shock(Light, size: 2.1f, life: 0.85f) with { Delay = 0.1f },
         Fx.Shock(Palettes.Shot.Blue.GlowColor, size: 1.8f, life: 1.1f) with { Delay = 0.22f },
         Fx.Sparks(Light, count: 60, reach: 1.1f) with { Life = (0.5f, 0.9f), Size = (0.015f, 0.03f) },
-        Fx.Twinkles(Light) with { Burst = 50, Delay = 0.25f, Area = new(1, 1.7f), Life = (0.5f, 1.4f), Size = (0.03f, 0.07f) })
+        Fx.Twinkles(Light) with
+        {
+            Burst = 50,
+            Delay = 0.25f,
+            Area = new(1, 1.7f),
+            Life = (0.5f, 1.4f),
+            Size = (0.03f, 0.07f),
+        })
     { Size = BombRadius };
 
     static T On<T>(string name, T component, params SceneObject[] children) where T : Component =>

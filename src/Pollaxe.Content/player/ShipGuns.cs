@@ -19,7 +19,8 @@ public static class ShipGuns
     static Sprite[] Needles => [Pellet[Cyan], Bolt[Cyan], Needle[Cyan], Needle[Blue], Spear[Cyan], Spear[White]];
 
     /// <summary>Parallel lanes, and nothing else.</summary>
-    public static IEnumerable<IWeapon> Plain(Power power) => [Cannon(power, power.Count(1, 6), Bolts, Sounds.ShotPulse)];
+    public static IEnumerable<IWeapon> Plain(Power power) =>
+        [Cannon(power, power.Count(1, 6), Bolts, Sounds.ShotPulse)];
 
     /// <summary>Parallel lanes, joined by pairs that swing out from the wings and straighten up.</summary>
     public static IEnumerable<IWeapon> Broadside(Power power)
@@ -36,7 +37,8 @@ public static class ShipGuns
             defaultBulletSprite = power.Rung(Needles),
             bulletProps =
             [
-                .. Enumerable.Range(0, power.Level / LevelsPerPair).SelectMany(pair => Pair(0.3f, -0.35f, 18 + 6 * pair)),
+                .. Enumerable.Range(0, power.Level / LevelsPerPair)
+                    .SelectMany(pair => Pair(0.3f, -0.35f, 18 + 6 * pair)),
             ],
         };
     }
@@ -92,15 +94,16 @@ public static class ShipGuns
         }
     }
 
-    /// <summary>Slugs that pass through everything. Each has a cannon to itself, since one counts a single lane.</summary>
-    public static IEnumerable<IWeapon> Railgun(Power power) => Places(power.Count(1, 5)).Select(place => new PiercingCannon
-    {
-        projectilePrefab = power.Rung(PlayerShots.Slugs, 2 * place),
-        fireDelay = power.Interval,
-        movement = new LinearMovement { bullettSpeed = 1.25f * power.Speed },
-        shotsound = Sounds.ShotHeavy,
-        bulletProps = [new(Chevron(place, gap: 0.24f))],
-    });
+    /// <summary>Slugs that pass through everything, a cannon to each so that each counts as a lane.</summary>
+    public static IEnumerable<IWeapon> Railgun(Power power) =>
+        Places(power.Count(1, 5)).Select(place => new PiercingCannon
+        {
+            projectilePrefab = power.Rung(PlayerShots.Slugs, 2 * place),
+            fireDelay = power.Interval,
+            movement = new LinearMovement { bullettSpeed = 1.25f * power.Speed },
+            shotsound = Sounds.ShotHeavy,
+            bulletProps = [new(Chevron(place, gap: 0.24f))],
+        });
 
     /// <summary>Turning rings of darts that close on one prey, around a thin gun for what is straight ahead.</summary>
     public static IEnumerable<IWeapon> Swarm(Power power)
@@ -130,7 +133,7 @@ public static class ShipGuns
     public static IEnumerable<IWeapon> Braid(Power power)
     {
         Sprite[] hooks = [Dart[Cyan], Disc[Cyan], Disc[Blue], Wave[Cyan], Wave[Blue], Wave[White]];
-        var lanes = power.Count(2, 7);
+        var (lanes, swing) = (power.Count(2, 7), power.Between(0.12f, 0.28f));
         return [Strand(side: 1, (lanes + 1) / 2), Strand(side: -1, lanes / 2)];
 
         DefaultCanon Strand(int side, int count) => new()
@@ -138,16 +141,13 @@ public static class ShipGuns
             projectilePrefab = PlayerShots.Bullet,
             fireDelay = power.Interval,
             bulletSize = power.Between(1.3f, 2.2f),
-            movement = new SenoidalMovement { amplitude = side * power.Between(0.12f, 0.28f), speed = 0.75f * power.Speed },
+            movement = new SenoidalMovement { amplitude = side * swing, speed = 0.75f * power.Speed },
             shotsound = Sounds.ShotBlade,
-            bulletProps =
-            [
-                .. Enumerable.Range(0, count).Select(lane => new BulletProperties(Chevron(side * (lane + 0.4f), gap: 0.28f))
-                {
-                    bulletSprite = power.Rung(hooks, 2 * lane),
-                }),
-            ],
+            bulletProps = [.. Enumerable.Range(0, count).Select(lane => Hook(side, lane))],
         };
+
+        BulletProperties Hook(int side, int lane) =>
+            new(Chevron(side * (lane + 0.4f), gap: 0.28f)) { bulletSprite = power.Rung(hooks, 2 * lane) };
     }
 
     /// <summary>Shells that burst among the flock, and later a canister of shrapnel every few volleys.</summary>

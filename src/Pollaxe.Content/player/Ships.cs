@@ -63,7 +63,10 @@ public static class Ships
             Order = 1,
         };
         var nose = new SceneObject("ShootPoint", muzzle) { LocalPosition = new(0, NoseY, 0) };
-        var scoop = new SceneObject("Scoop", new CircleCollider { Radius = PickupRadius }) { Layer = Layers.PlayerEatItem };
+        var scoop = new SceneObject("Scoop", new CircleCollider { Radius = PickupRadius })
+        {
+            Layer = Layers.PlayerEatItem,
+        };
         var ship = new MainCharacterController
         {
             ID = id,

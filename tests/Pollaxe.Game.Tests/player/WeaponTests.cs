@@ -45,7 +45,8 @@ public sealed class WeaponTests
     [Fact]
     public void AFanIsAShallowArrowAndItsRecordsTakeTurns()
     {
-        var gun = new FolkCannon { projectilePrefab = PlayerShots.Bullet, bulletProps = [new(4, 10, 0.2f), new(1, 10, 1)] };
+        FolkBulletProperties[] fans = [new(count: 4, angle: 10, offset: 0.2f), new(count: 1, angle: 10, offset: 1)];
+        var gun = new FolkCannon { projectilePrefab = PlayerShots.Bullet, bulletProps = fans };
         var owner = Armed(gun);
         game.Step();
         gun.Shoot(owner);
@@ -89,7 +90,8 @@ public sealed class WeaponTests
     [Fact]
     public void EachRingStartsFartherRoundThanTheLast()
     {
-        var (burst, caller) = (new EmitCircleBulletAction { projectilePrefab = PlayerShots.Shrapnel }, new SceneObject("Shell"));
+        var burst = new EmitCircleBulletAction { projectilePrefab = PlayerShots.Shrapnel };
+        var caller = new SceneObject("Shell");
         burst.DoAction(caller);
         burst.DoAction(caller);
         Assert.Equal(36.75f, Shots[1].Angle, 2);

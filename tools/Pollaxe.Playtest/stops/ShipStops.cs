@@ -11,7 +11,7 @@ namespace Pollaxe.Playtest.Stops;
 sealed class ShipStops : IStops
 {
     static readonly string[] Names =
-        ["halberd", "glaive", "partisan", "bardiche", "voulge", "ranseur", "guisarme", "naginata", "corseque", "pollaxe"];
+        "halberd glaive partisan bardiche voulge ranseur guisarme naginata corseque pollaxe".Split();
 
     public IEnumerable<Stop> Stops =>
     [

@@ -4,7 +4,7 @@ using Pollaxe.Player.Weapons.Strategies;
 
 namespace Pollaxe.Player.Weapons.Cannons;
 
-/// <summary>A weapon that fires volleys at a steady cadence, and tells each projectile how to fly and to hurt.</summary>
+/// <summary>Fires volleys at a steady cadence, and tells each projectile how to fly and to hurt.</summary>
 public abstract class BaseProjectileWeapon : IWeapon
 {
     public required Template<BaseProjectileBehaviour> projectilePrefab;
@@ -64,7 +64,7 @@ public abstract class BaseProjectileWeapon : IWeapon
 
     protected abstract void FireVolley(SceneObject owner);
 
-    /// <summary>Sends off one projectile, turned to the left of straight up by an angle. The caller dresses it.</summary>
+    /// <summary>Sends off one projectile, so many degrees left of straight up. The caller dresses it.</summary>
     protected virtual BaseProjectileBehaviour SpawnProjectile(Vector3 position, float angle)
     {
         var projectile = BulletContainer.Spawn(projectilePrefab, position, Quaternion.AboutZ(angle))

@@ -16,7 +16,7 @@ public class BaseProjectileBehaviour : Component
     public Template? killEffect;
     public TrailRenderer? trail;
 
-    /// <summary>The seconds after which it bursts. Negative: it lasts while it is in view. Zero: until it hits.</summary>
+    /// <summary>The seconds until it bursts. Negative: it lasts while in view. Zero: until it hits.</summary>
     public float lifeTime;
 
     /// <summary>It survives its hits.</summary>

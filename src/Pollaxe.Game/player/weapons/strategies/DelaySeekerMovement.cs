@@ -1,6 +1,6 @@
 namespace Pollaxe.Player.Weapons.Strategies;
 
-/// <summary>Flies straight for a while, then turns once, to face a point. Each projectile needs its own clone.</summary>
+/// <summary>Flies straight for a while, then turns once to face a point. Each projectile needs a clone.</summary>
 public sealed class DelaySeekerMovement : LinearMovement
 {
     float timeSinceLastShoot;
