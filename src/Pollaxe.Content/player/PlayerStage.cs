@@ -19,7 +19,7 @@ public static class PlayerStage
     {
         var roster = new PlayerContainer
         {
-            Effect = new(Fx.Aura(Color.White))
+            Effect = new(Aura())
             {
                 Color = Light,
                 PlayOnActivation = false,
@@ -58,6 +58,13 @@ public static class PlayerStage
     {
         Active = false,
     };
+
+    /// <summary>It fades soon after it is stopped, so that the ship never looks safe when it is not.</summary>
+    static ParticleEffect Aura()
+    {
+        var aura = Fx.Aura(Color.White);
+        return aura with { Layers = [.. aura.Layers.Select(layer => layer with { Life = 0.45f, Rate = 5 })] };
+    }
 
     /// <summary>A flash that fills the screen, and three waves that roll out of it.</summary>
     static ParticleEffect Nova() => new(

@@ -16,7 +16,7 @@ public static class ShipGuns
 
     static Sprite[] Bolts => [Bolt[Cyan], Bolt[Blue], Slug[Cyan], Slug[Blue], Spear[Cyan], Spear[Blue], Spear[White]];
 
-    static Sprite[] Needles => [Pellet[Cyan], Bolt[Cyan], Needle[Cyan], Needle[Blue], Spear[Cyan], Spear[White]];
+    static Sprite[] Needles => [Bolt[Cyan], Needle[Cyan], Needle[Blue], Spear[Blue], Spear[Cyan], Spear[White]];
 
     /// <summary>Parallel lanes, and nothing else.</summary>
     public static IEnumerable<IWeapon> Plain(Power power) =>
@@ -133,21 +133,21 @@ public static class ShipGuns
     public static IEnumerable<IWeapon> Braid(Power power)
     {
         Sprite[] hooks = [Dart[Cyan], Disc[Cyan], Disc[Blue], Wave[Cyan], Wave[Blue], Wave[White]];
-        var (lanes, swing) = (power.Count(2, 7), power.Between(0.12f, 0.28f));
-        return [Strand(side: 1, (lanes + 1) / 2), Strand(side: -1, lanes / 2)];
+        var (lanes, swing) = (power.Count(1, 4), power.Between(0.12f, 0.28f));
+        return [Strand(side: 1), Strand(side: -1)];
 
-        DefaultCanon Strand(int side, int count) => new()
+        DefaultCanon Strand(int side) => new()
         {
             projectilePrefab = PlayerShots.Bullet,
             fireDelay = power.Interval,
             bulletSize = power.Between(1.3f, 2.2f),
             movement = new SenoidalMovement { amplitude = side * swing, speed = 0.75f * power.Speed },
             shotsound = Sounds.ShotBlade,
-            bulletProps = [.. Enumerable.Range(0, count).Select(lane => Hook(side, lane))],
+            bulletProps = [.. Enumerable.Range(0, lanes).Select(lane => Hook(side, lane))],
         };
 
         BulletProperties Hook(int side, int lane) =>
-            new(Chevron(side * (lane + 0.4f), gap: 0.28f)) { bulletSprite = power.Rung(hooks, 2 * lane) };
+            new(Chevron(side * (lane + 0.4f), gap: 0.24f)) { bulletSprite = power.Rung(hooks, 2 * lane) };
     }
 
     /// <summary>Shells that burst among the flock, and later a canister of shrapnel every few volleys.</summary>

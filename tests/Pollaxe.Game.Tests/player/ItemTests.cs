@@ -32,7 +32,7 @@ public sealed class ItemTests
     public void EachPickupDoesItsWork()
     {
         Playthrough.Cruising();
-        var coins = game.Stored("COIN");
+        var coins = GameController.instance.userProfile.GetCoin();
         Level.percentIncreeScore = 15;
         game.Drop(Pickups.Upgrade, OnShip);
         game.Step(2);

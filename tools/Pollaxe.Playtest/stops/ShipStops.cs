@@ -2,6 +2,7 @@ using Pollaxe.Content.Player;
 using Pollaxe.Content.Tables;
 using Pollaxe.Core.Pooling;
 using Pollaxe.Data;
+using Pollaxe.Hangar;
 using Pollaxe.Play;
 using Pollaxe.Playtest.Tour;
 
@@ -16,6 +17,8 @@ sealed class ShipStops : IStops
     public IEnumerable<Stop> Stops =>
     [
         .. Names.Select((name, id) => new Stop($"ship-{name}", snap => Guns(id, snap))),
+        new("ship-missile-hits", () => Fight(ship: 2)),
+        new("ship-shell-hits", () => Fight(ship: 8)),
         new("ship-pickups", Spoils),
         new("ship-bomb", () =>
         {
@@ -36,19 +39,35 @@ sealed class ShipStops : IStops
         }),
     ];
 
-    static void Guns(int id, Action<string> snap)
+    static void Guns(int id, Snap snap)
     {
         var game = Playthrough.Cruising(id);
+        game.Ship.WeaponDatabase.MaxPower = InfinityItemData.POWER_MAX;
+        game.Run(0.5f);
         snap("low");
         foreach (var (name, level) in new[] { ("middle", 9), ("full", 19) })
         {
-            game.Ship.Upgrade(level, isTestShip: true);
+            RaisePowerTo(level);
             game.Run(1.9f);
             snap(name);
         }
         GameplayController.Instance.PlayerActiveMaxPowerBuff();
         game.Run(1.5f);
         snap("max");
+    }
+
+    /// <summary>The moment after the guns have met the first flock.</summary>
+    static void Fight(int ship)
+    {
+        var game = Playthrough.AtLevel(new() { Ship = ship });
+        RaisePowerTo(8);
+        game.Until(() => GameplayController.Instance.gameScene.Score > 0, within: 30).Step(6);
+    }
+
+    static void RaisePowerTo(int level)
+    {
+        while (GameplayController.Instance.weaponLevel < level)
+            GameplayController.Instance.PlayerUpgrade();
     }
 
     static void Spoils()
