@@ -12,7 +12,7 @@ public static class PlayerShots
     /// <summary>The width in the world of a shell's burst.</summary>
     const float BurstWidth = 0.95f;
 
-    public static readonly Template Spark = CombatEffects.Pooled("ShotSpark", Fx.Hit(Cyan.GlowColor), Sounds.Hit);
+    public static readonly Template Spark = CombatEffects.Pooled("ShotSpark", Fx.Hit(Cyan.GlowColor));
 
     /// <summary>A shell sets the size of its burst's particles, which the object's scale makes up for.</summary>
     public static readonly Template ShellBurst = new(() =>
