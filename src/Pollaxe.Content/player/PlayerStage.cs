@@ -7,7 +7,7 @@ namespace Pollaxe.Content.Player;
 /// <summary>The player's side of the play scene. Each part comes on an object of its own.</summary>
 public static class PlayerStage
 {
-    /// <summary>Enough for any flock of the campaign, and a good bite out of a boss.</summary>
+    /// <summary>As much as sixty volleys of a new first ship.</summary>
     const float BombDamage = 60;
 
     /// <summary>From the middle of the screen to just beyond its corners.</summary>

@@ -32,7 +32,7 @@ public sealed class ItemTests
     public void EachPickupDoesItsWork()
     {
         Playthrough.Cruising();
-        var coins = GameController.instance.userProfile.GetCoin();
+        var (coins, capsules) = (PollaxeDataManager.Coin, PollaxeDataManager.CapsuleWarp);
         Level.percentIncreeScore = 15;
         game.Drop(Pickups.Upgrade, OnShip);
         game.Step(2);
@@ -42,7 +42,8 @@ public sealed class ItemTests
         foreach (var kind in new[] { Pickups.MaxPower, Pickups.Capsule, Pickups.Gold })
             game.Drop(kind, OnShip);
         game.Step(2);
-        Assert.Equal((true, 1, coins + 1), (Level.isPowing, game.Stored("CAPSULE_WARP"), game.Stored("COIN")));
+        Assert.True(Level.isPowing);
+        Assert.Equal((capsules + 1, coins + 1), (game.Stored("CAPSULE_WARP"), game.Stored("COIN")));
         Assert.Empty(Falling);
     }
 
