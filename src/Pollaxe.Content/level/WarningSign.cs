@@ -26,6 +26,6 @@ public sealed class WarningSign : Component
         var edge = SceneObject.Position;
         var inward = SceneObject.Angle > 45 ? Vector3.UnitY : -MathF.Sign(edge.X) * Vector3.UnitX;
         (Picture.SceneObject.Position, Picture.SceneObject.Angle) = (edge + inward * Inset, 0);
-        Picture.Color = Color.White.WithAlpha(0.7f + 0.3f * MathF.Sin(Time.Now * MathF.Tau * BlinksASecond));
+        Picture.Color = Color.White.WithAlpha(0.85f + 0.15f * MathF.Sin(Time.Now * MathF.Tau * BlinksASecond));
     }
 }
