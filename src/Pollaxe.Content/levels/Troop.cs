@@ -7,7 +7,7 @@ namespace Pollaxe.Content.Levels;
 /// <summary>How often a troop shoots, as the seconds between its shots on average.</summary>
 public sealed record Fire(float Interval)
 {
-    public static readonly Fire None = new(0), Light = new(3), Steady = new(1.6f), Heavy = new(0.8f);
+    public static readonly Fire None = new(0), Light = new(1.4f), Steady = new(0.85f), Heavy = new(0.5f);
 }
 
 /// <summary>What one member of a troop carries, beside the level's upgrades.</summary>

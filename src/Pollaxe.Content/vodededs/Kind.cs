@@ -11,6 +11,8 @@ public sealed record Kind(VodededBody Body, float Volleys, float BulletSpeed, fl
 {
     public Palettes.Breed? Breed { get; init; }
 
+    public bool IsElder { get; init; }
+
     /// <summary>This kind in a breed from elsewhere.</summary>
     public Kind In(Palettes.Breed breed) => this with { Breed = breed };
 }
@@ -19,16 +21,16 @@ public sealed record Kind(VodededBody Body, float Volleys, float BulletSpeed, fl
 public static class Kinds
 {
     public static readonly Kind Moth = new(VodededBody.Moth, Volleys: 2, BulletSpeed: 2.6f);
-    public static readonly Kind Ray = new(VodededBody.Ray, 2.5f, 3);
+    public static readonly Kind Ray = new(VodededBody.Ray, 2, 3);
     public static readonly Kind Jelly = new(VodededBody.Jelly, 3, 2.2f, Turns: false);
     public static readonly Kind Beetle = new(VodededBody.Beetle, 5, 2.6f);
-    public static readonly Kind Mantis = new(VodededBody.Mantis, 3, 3.4f, Size: 1.05f);
-    public static readonly Kind Squid = new(VodededBody.Squid, 4, 3, Size: 1.05f);
-    public static readonly Kind Crab = new(VodededBody.Crab, 7, 2.4f, Size: 1.1f, Turns: false);
-    public static readonly Kind Urchin = new(VodededBody.Urchin, 6, 2.8f, Turns: false);
+    public static readonly Kind Mantis = new(VodededBody.Mantis, 2.5f, 3.4f, Size: 1.05f);
+    public static readonly Kind Squid = new(VodededBody.Squid, 3, 3, Size: 1.05f);
+    public static readonly Kind Crab = new(VodededBody.Crab, 5.5f, 2.4f, Size: 1.1f, Turns: false);
+    public static readonly Kind Urchin = new(VodededBody.Urchin, 4, 2.8f, Turns: false);
 
     /// <summary>The zone's own giant. Its body and breed come with the zone.</summary>
-    public static readonly Kind Elder = new(VodededBody.Crab, 16, 3.2f, Size: 1.45f, Turns: false);
+    public static readonly Kind Elder = new(VodededBody.Crab, 16, 3.2f, Size: 1.45f, Turns: false) { IsElder = true };
 
     /// <summary>A kind's place here, from 1, is the id that its death reports, in every breed.</summary>
     public static readonly Kind[] Common = [Moth, Ray, Jelly, Beetle, Mantis, Squid, Crab, Urchin];
@@ -48,11 +50,11 @@ public static class Kinds
     public static Palettes.Breed BreedOf(int zone) => Palettes.Breed.All[(zone - 1) % Palettes.Breed.All.Count];
 
     /// <summary>The number by which a group asks for a kind in a zone.</summary>
-    public static int IdOf(Kind kind, int zone) => kind == Elder
+    public static int IdOf(Kind kind, int zone) => kind.IsElder
         ? EnemyMoveController.ZoneEnemy
         : (kind.Breed ?? BreedOf(zone)).Index * Common.Length + NumberOf(kind);
 
-    static int NumberOf(Kind kind) => Array.FindIndex(Common, common => common.Body == kind.Body) + 1;
+    static int NumberOf(Kind kind) => Array.FindIndex(Common, common => common.Body.Name == kind.Body.Name) + 1;
 
     // The bodies slip by one against the breeds with each round of them, so that no two zones have the same elder.
     static EnemyDatabase ElderOf(int zone) => Record(

@@ -116,12 +116,12 @@ public class EnemyTests
     public void A_group_keeps_to_its_shots_its_turnabouts_and_its_one_prize()
     {
         var flock = Flock(Moth, 5, Paths.Glide).Circling(Paths.Ring).Skittish(2).Carrying(Prize.MaxPower);
-        Facing(flock.Firing(Fire.Heavy).Altered<EnemyMoveController>(group =>
+        Facing(flock.Firing(new(2.2f)).Altered<EnemyMoveController>(group =>
             (group.maxBulletCanShoot, group.shootStartDelay) = (3, 4))).Run(4);
-        var shots = 0;
-        Living.ForEach(enemy => enemy._trelmShotCrl!.ShotList[0].ShotObj!.m_shotFiredCallbackEvents.Add(() => shots++));
-        game.Run(20);
-        Assert.InRange(shots, 2, 3);
+        var (shots, before) = (0, 0);
+        game.Stepping += () => (shots, before) = (shots + Math.Max(0, Bullets - before), Bullets);
+        game.Run(30);
+        Assert.Equal(3, shots);
         Assert.Equal(1, Living.Count(enemy => enemy.isDropMaxPowerItem));
 
         Living[1..].ForEach(ProvingGround.Kill);

@@ -1,6 +1,5 @@
 using Pollaxe.Content.Levels;
 using Pollaxe.Enemies;
-using Pollaxe.Player;
 
 namespace Pollaxe.Tests.Enemies;
 
@@ -12,16 +11,8 @@ static class ProvingGround
 
     public static Playthrough Facing(params MainWave[] waves) => Facing(new Sortie(), waves);
 
-    public static Playthrough Facing(Sortie sortie, params MainWave[] waves)
-    {
-        var started = Playthrough.AtLevel(sortie with { Waves = new LevelPlan(Upgrades: 1, waves).At(0) });
-        started.Stepping += () =>
-        {
-            var ship = PlayerContainer.Instance!.GetCurrentMainCharacter()!;
-            (ship.canShoot, ship.isDead) = (false, true);
-        };
-        return started;
-    }
+    public static Playthrough Facing(Sortie sortie, params MainWave[] waves) =>
+        Playthrough.AtLevel(sortie with { Waves = new LevelPlan(Upgrades: 1, waves).At(0) }).Spectate();
 
     /// <summary>A design with a change that the vocabulary has no word for.</summary>
     public static Wave Altered<T>(this Wave wave, Action<T> change) where T : class =>

@@ -1,6 +1,5 @@
 using Pollaxe.Content.Levels;
 using Pollaxe.Play;
-using Pollaxe.Player;
 using Pollaxe.Playtest.Levels;
 using Pollaxe.Playtest.Tour;
 using static Pollaxe.Content.Levels.Waves;
@@ -28,14 +27,9 @@ sealed class FormationStops : IStops
     static Stop Parade(string name, int level, Func<Wave> wave) => new($"formation-{name}", snap =>
     {
         var game = Playthrough.AtLevel(new(level) { Waves = new LevelPlan(Upgrades: 1, wave()).At(level) });
-        game.Stepping += () =>
-        {
-            PlayerContainer.Instance?.ActiveShot(false);
-            GameplayController.Instance.isHasShield = true;
-        };
-        game.Run(3.8f);
+        game.Spectate().Run(3.8f);
         snap("entering");
-        game.Run(5.4f);
+        game.Run(6.6f);
         snap("working");
     });
 
