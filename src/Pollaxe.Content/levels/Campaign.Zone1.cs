@@ -31,7 +31,7 @@ public static partial class Campaign
             Flock(Jelly, 6, Drop).Circling(Eddy).Twinned(),
             Formation(Diamond, Cross, Moth, Squid).Doing(Drill.Swap).InOneBurst().Carrying(Prize.Ship),
             Flock(Mantis, 9, Somersault).AtSpeed(3.2f).Then(Flock(Mantis, 9, Somersault).AtSpeed(3.2f).Mirrored),
-            Formation(Block, Swoop, Moth, Jelly).Peeling(8, Eight).Firing(Fire.Steady).Carrying(Prize.MaxPower),
+            Formation(Block, Swoop, Moth, Jelly).Peeling(8, LowEight).Firing(Fire.Steady).Carrying(Prize.MaxPower),
             Formation(Halo, Curl, Squid, Beetle, Elder).Doing(Drill.Wheel).Firing(Fire.Steady)),
 
         // They come for the ship, and from behind it.

@@ -59,6 +59,9 @@ public static class Paths
     public static readonly FlightPath Eight = new(Enumerable.Range(0, 20).Select(step => step * MathF.Tau / 20)
         .Select(turn => (-2.1f * MathF.Cos(turn), 2.3f - 0.9f * MathF.Sin(2 * turn))));
 
+    /// <summary>Below the slots, for those who peel off from a formation.</summary>
+    public static readonly FlightPath LowEight = Eight.Shifted(0, -1.9f);
+
     public static readonly FlightPath Beat =
         new FlightPath().Around((-1.7f, 3.3f), 0.45f, 90, 270).Around((1.7f, 3.3f), 0.45f, 270, 450);
 

@@ -2,6 +2,7 @@ using Pollaxe.Content.Levels;
 using Pollaxe.Enemies;
 using Pollaxe.Enemies.Waves;
 using Pollaxe.Play;
+using Pollaxe.Player;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 using static Pollaxe.Tests.Enemies.ProvingGround;
@@ -110,6 +111,21 @@ public class EnemyTests
         Assert.Contains("ERROR: CANT LOAD BOSS WITH ID = 999", game.Logged);
         Assert.Contains("Nothing 2 spawn", game.Logged);
         game.ExpectFaults("Boss999");
+    }
+
+    [Fact]
+    public void The_autopilot_counts_a_hit_that_it_cannot_dodge_and_flies_on()
+    {
+        var pilot = new Autopilot();
+        Playthrough.AtLevel(Sortie.Quiet).Stepping += pilot.Steer;
+        for (var hit = 1; hit <= 2; hit++)
+        {
+            game.Run(6);
+            PlayerContainer.Instance!.GetCurrentMainCharacter()!.TakeDamage(10);
+            game.Step();
+            Assert.Equal((hit, false), (pilot.Hits, GameplayController.Instance.isPowing));
+        }
+        Assert.True(PlayerContainer.Instance!.isPlayerLive());
     }
 
     [Fact]

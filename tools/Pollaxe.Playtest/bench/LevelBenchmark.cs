@@ -7,7 +7,10 @@ namespace Pollaxe.Playtest.Bench;
 /// <summary>What the frames of a real level cost after its first wave, with the autopilot at the controls.</summary>
 sealed class LevelBenchmark : IBenchmark
 {
-    const float MostOfRealTime = 0.01f, ByteBudget = 1024;
+    const double MostOfRealTime = 0.01, ByteBudget = 1024;
+
+    /// <summary>The time is that of the median stretch of so many frames, which a busy machine hardly moves.</summary>
+    const int Stretch = 30;
 
     public string Name => "level";
 
@@ -19,18 +22,19 @@ sealed class LevelBenchmark : IBenchmark
         // The first time through only has the runtime compile the code.
         Play(game);
         var frames = Play(game.Fly(trial.Sortie));
-        yield return new("A frame of level 5, beside real time", frames.Average(frame => frame.Milliseconds),
+        var stretches = frames.Chunk(Stretch).Select(stretch => stretch.Average(frame => frame.Milliseconds));
+        yield return new("A frame of level 5, beside real time", Meter.Median(stretches),
             Time.RealDelta * 1000, "ms", MostOfRealTime);
         yield return new("Allocated in its median frame, beside 1 KB",
-            frames.Select(frame => frame.Bytes).Order().ElementAt(frames.Count / 2), ByteBudget, "bytes", Limit: 1);
+            Meter.Median(frames.Select(frame => frame.Bytes)), ByteBudget, "bytes", Limit: 1);
         yield return new("Allocated on average, spawns and hits too", frames.Average(frame => frame.Bytes),
             ByteBudget, "bytes", Limit: 1);
     }
 
-    static List<(double Milliseconds, long Bytes)> Play(Playthrough game)
+    static List<(double Milliseconds, double Bytes)> Play(Playthrough game)
     {
         var (level, pilot) = (GameplayController.Instance, new Autopilot());
-        List<(double, long)> frames = [];
+        List<(double, double)> frames = [];
         while (level.GameplayPhase == GameplayController.GamePhase.PLAY)
         {
             pilot.Steer();

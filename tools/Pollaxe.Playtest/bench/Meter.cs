@@ -50,7 +50,7 @@ static class Meter
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    static double Median(IEnumerable<double> values)
+    public static double Median(IEnumerable<double> values)
     {
         double[] sorted = [.. values.Order()];
         return sorted[sorted.Length / 2];

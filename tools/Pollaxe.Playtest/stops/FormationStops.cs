@@ -19,7 +19,7 @@ sealed class FormationStops : IStops
         Parade("pounce", 12, () => Formation(Grids.Diamond, Paths.Cross, Moth, Squid).Doing(Drill.Part).Pouncing(3)),
         Parade("stalk", 18, () =>
             Formation(Grids.Crown, Paths.Rise, Jelly, Urchin, Elder).Doing(Drill.Billow).Stalking(2)),
-        Parade("peel", 24, () => Formation(Grids.Block, Paths.Hook, Moth, Jelly).Peeling(8, Paths.Eight)),
+        Parade("peel", 24, () => Formation(Grids.Block, Paths.Hook, Moth, Jelly).Peeling(8, Paths.LowEight)),
         Parade("circuit", 30, () => Flock(Squid, 7, Paths.Drop).Circling(Paths.Eddy).Twinned()),
         .. Enumerable.Range(1, 5).Select(InPlay),
     ];
