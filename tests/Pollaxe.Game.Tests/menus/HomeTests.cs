@@ -74,6 +74,25 @@ public class HomeTests
         Assert.Equal(unlocked, game.Stored("LEVEL_UNLOCKED"));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, true, false)]
+    [InlineData(1, 0, 0, false, false)]
+    [InlineData(1, 1, 0, false, true)]
+    [InlineData(1, 1, 1, false, false)]
+    public void The_tutorial_points_at_the_hangar_and_after_an_upgrade_at_play(
+        int visited, int upgraded, int played, bool hangarHint, bool playHint)
+    {
+        Playthrough.AtHome(new()
+        {
+            Stored =
+            {
+                ["is_came_to_upgrade"] = visited, ["is_upgrade_ship_tut"] = upgraded, ["is_click_play_tut"] = played,
+            },
+        });
+
+        Assert.Equal((hangarHint, playHint), (game.Reads("Upgrade your ship!"), game.Reads("Take it into battle!")));
+    }
+
     [Fact]
     public void A_ship_whose_level_is_reached_is_handed_over_without_a_word()
     {

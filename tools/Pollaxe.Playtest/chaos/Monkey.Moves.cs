@@ -1,4 +1,5 @@
 using Pollaxe.Driver.Fakes;
+using Pollaxe.Play;
 
 namespace Pollaxe.Playtest.Chaos;
 
@@ -6,6 +7,8 @@ sealed partial class Monkey
 {
     /// <summary>After so many seconds in one scene it looks for the way out in earnest.</summary>
     const float Restless = 60;
+
+    const float ShortestFlight = 8;
 
     /// <summary>How often each widget was pressed. It prefers the neglected ones, and so gets everywhere.</summary>
     readonly Dictionary<string, int> presses = [];
@@ -23,11 +26,13 @@ sealed partial class Monkey
         isLeaving = SecondsInScene > Restless;
 
         // Back keys and stray taps would keep a level paused, or end it before anything has happened.
-        var isFlying = Scenes.CurrentName == GameUtils.SceneName.PLAY_SCENE && BaseScenes.Layers.Count == 0;
+        var isFlying = BaseScenes.Layers.Count == 0
+            && GameplayController.Instance is { GameplayPhase: GameplayController.GamePhase.PLAY };
         var move = OneOf(
             (50, PressWidget),
             (isLeaving ? 20 : 7, PressBack),
             (isFlying && !isLeaving ? 900 : 10, DragAnywhere),
+            (isFlying && SecondsInScene > ShortestFlight ? 40 : 0, EndFlight),
             (8, TapAnywhere),
             (3, TurnWheel),
             (2, PressKey),
@@ -79,6 +84,17 @@ sealed partial class Monkey
         var (from, to) = (AnyPoint, AnyPoint);
         Note($"drag {from} to {to}");
         Game.Drag(from, to, seconds: 0.1f + dice.NextSingle());
+    }
+
+    /// <summary>Its one cheat. It flies too badly to win, and would seldom see what comes after a level.</summary>
+    void EndFlight()
+    {
+        var wins = dice.Next(2) == 0;
+        Note(wins ? "win" : "die");
+        if (wins)
+            GameplayController.Instance.CallEndLevel();
+        else
+            GameUtils.RaiseMessage(GameEvent.OnPlayerDead.Instance);
     }
 
     void TurnWheel()
