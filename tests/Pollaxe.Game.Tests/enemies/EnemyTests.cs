@@ -1,4 +1,6 @@
+using Pollaxe.Bosses;
 using Pollaxe.Content.Levels;
+using Pollaxe.Data.Tables;
 using Pollaxe.Enemies;
 using Pollaxe.Enemies.Waves;
 using Pollaxe.Play;
@@ -97,6 +99,30 @@ public class EnemyTests
         Assert.Equal([(1, 2), (2, 2)], starts);
         Assert.Equal([1, 1, 2, 1], cleared);
         Assert.Equal(2, level.numWaveDone);
+    }
+
+    [Fact]
+    public void A_boss_waits_from_the_start_for_its_wave_and_ends_it()
+    {
+        Playthrough.AtHome();
+        Resources.Replace(DBController.BossPath + 1, new Template(() => new("Boss", new BaseBossController())));
+        var plan = new LevelPlan(Upgrades: 1, Flock(Moth, 1, Paths.Slant), Boss(volleys: 50));
+        game.Fly(new(Difficulty: ModePlay.Normal) { Waves = plan.At(0) }).Spectate();
+        var boss = BossContainer.Instance!.SceneObject.Child(0).Require<BaseBossController>();
+        Assert.Equal((100, false), (boss.currentHP, boss.SceneObject.Active));
+
+        game.Until(() => boss.SceneObject.Active).Run(3);
+        Assert.Equal(1, GameplayController.Instance.numWaveDone);
+        boss.CallEndWave();
+        game.Until(() => GameplayController.Instance.numWaveDone == 2, within: 0.1f);
+    }
+
+    [Fact]
+    public void An_endless_run_passes_over_the_bosses()
+    {
+        Facing(new Sortie(Mode: GameplayController.GameMode.ENDLESS), Boss(volleys: 50).Then(Lone));
+        game.Until(() => Living.Count == 1);
+        Assert.Equal(0, BossContainer.Instance!.SceneObject.ChildCount);
     }
 
     [Fact]
