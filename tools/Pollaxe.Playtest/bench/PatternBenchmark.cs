@@ -1,0 +1,60 @@
+using Pollaxe.Bullets.Patterns;
+using Pollaxe.Content.Bullets;
+
+namespace Pollaxe.Playtest.Bench;
+
+/// <summary>
+/// A step with 2,000 pattern bullets that circle in view, against a plain loop over an array that turns and moves as
+/// many, and tests each against the view and the ship.
+/// </summary>
+sealed class PatternBenchmark : IBenchmark
+{
+    const int Count = 2000;
+    const float Speed = 1, Turn = 50, Reach = 0.15f;
+
+    static readonly Vector2 ShipAt = new(0, -4);
+
+    public string Name => "patterns";
+
+    public IEnumerable<Reading> Measure()
+    {
+        Playthrough.AtRange();
+        Playthrough.PlaceDummy(ShipAt);
+        var ring = new TrelmCircleShot
+        {
+            BulletPrefab = EnemyBullets.Patterned(Art.Bullets.Seed[Palettes.Bullet.Red]),
+            BulletNum = Count,
+            BulletSpeed = Speed,
+            AccelerationTurn = Turn,
+        };
+        new SceneObject("Gun", ring).EnterScene();
+        ring.Shot();
+
+        yield return Meter.Duration("Step with 2,000 pattern bullets", Runtime.Step, new PlainLoop().Step, limit: 3);
+        yield return Meter.Allocation("Allocated in that step", Runtime.Step);
+
+        if (Playthrough.LiveBullets.Count is var live and not Count)
+            throw new InvalidOperationException($"Only {live} bullets stayed in the air.");
+    }
+
+    record struct Bullet(Vector2 Position, float Angle);
+
+    sealed class PlainLoop
+    {
+        readonly Bullet[] bullets = [.. Enumerable.Range(0, Count).Select(i => new Bullet(default, 360f / Count * i))];
+        readonly Rect view = Camera.Main.View;
+
+        public int Spent { get; private set; }
+
+        public void Step()
+        {
+            foreach (ref var bullet in bullets.AsSpan())
+            {
+                bullet.Angle = Maths.Repeat(bullet.Angle + Turn * Time.RealDelta, 360);
+                bullet.Position += Vector2.FromAngle(bullet.Angle) * (Speed * Time.RealDelta);
+                if (!view.Contains(bullet.Position) || Vector2.DistanceSquared(bullet.Position, ShipAt) < Reach * Reach)
+                    Spent++;
+            }
+        }
+    }
+}
