@@ -5,7 +5,7 @@ using static Pollaxe.Content.Palettes.Bullet;
 
 namespace Pollaxe.Content.Bullets;
 
-/// <summary>Every pattern, loaded and tuned so that it can be dodged: ready for a mount of <see cref="Guns"/>.</summary>
+/// <summary>Every pattern, loaded and tuned: ready for a mount of <see cref="Guns"/>.</summary>
 public static class Barrages
 {
     const string EyePicture = """
@@ -50,7 +50,8 @@ public static class Barrages
             .Firing(Burr[Orange], speed: 2);
 
     public static TrelmSpiralNwayShot Lighthouse() =>
-        new TrelmSpiralNwayShot { ShiftAngle = 27 }.Lines(3, apart: 7, lines: 26, every: 0.07f).Firing(Thorn[Red], 2.2f);
+        new TrelmSpiralNwayShot { ShiftAngle = 27 }.Lines(3, apart: 7, lines: 26, every: 0.07f)
+            .Firing(Thorn[Red], speed: 2.2f);
 
     public static TrelmSpiralMultiNwayShot Windmill() => new TrelmSpiralMultiNwayShot { ShiftAngle = 3 }
         .Lines(3, apart: 6, lines: 28, every: 0.26f).Firing(Pellet[Magenta], speed: 1.9f);
@@ -65,7 +66,8 @@ public static class Barrages
         new MachineWave { BulletNum = 14, isFollowShip = true }.Firing(Pellet[Orange], speed: 3.2f);
 
     public static TrelmHomingShot Hounds() =>
-        new TrelmHomingShot { BulletNum = 4, BetweenDelay = 0.4f, HomingAngleSpeed = 25 }.Firing(Fang[Red], speed: 2.4f);
+        new TrelmHomingShot { BulletNum = 4, BetweenDelay = 0.4f, HomingAngleSpeed = 25 }
+            .Firing(Fang[Red], speed: 2.4f);
 
     public static TrelmMyWaveBullet Pincer() =>
         new TrelmMyWaveBullet { BulletNum = 4, NumBulletPerShot = 10, DelayOnShot = 0.04f }.Firing(Pellet[Red], 2.8f);

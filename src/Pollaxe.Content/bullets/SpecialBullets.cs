@@ -63,7 +63,8 @@ public static class SpecialBullets
     public static readonly Template Mine = new(() =>
     {
         var mine = Body(Looks.Mine);
-        return mine.With(new BlueDestroy { spriteRenderer = mine.Require<SpriteRenderer>(), bulletEffectLayers = Prey });
+        var picture = mine.Require<SpriteRenderer>();
+        return mine.With(new BlueDestroy { spriteRenderer = picture, bulletEffectLayers = Prey });
     });
 
     /// <summary>An orb inside a slowly turning wreath of blades.</summary>
@@ -111,8 +112,8 @@ public static class SpecialBullets
     {
         Sprite[] looks = [Looks.BlockT, Looks.BlockL, Looks.BlockS];
         SceneObject[] shapes = [.. looks.Select(look => new SceneObject(look.Name, Picture(look)) { Active = false })];
-        return Hazard("Block",
-            [new BoxCollider { Size = new(0.22f) }, new TetrisBullet { testriObj = shapes }.Armed(speed: 2), .. shapes]);
+        var block = new TetrisBullet { testriObj = shapes }.Armed(speed: 2);
+        return Hazard("Block", [new BoxCollider { Size = new(0.22f) }, block, .. shapes]);
     });
 
     static readonly Template Chip = new(() => Body(Looks.Chip, Striker()));
@@ -124,7 +125,7 @@ public static class SpecialBullets
         return new("Wall", [new TetrisController { child = bricks, startSpeed = 1.2f }, .. bricks]);
     });
 
-    /// <summary>On the player's side: a ring that, for three seconds, wipes out the enemy bullets that it meets.</summary>
+    /// <summary>On the player's side: a ring that, for three seconds, wipes out enemy bullets.</summary>
     public static readonly Template Sweeper = new(() => new("Sweeper",
         new SpriteRenderer(Looks.Sweeper) { SortingLayer = SortingLayers.Effects, Blend = Blend.Additive },
         new CircleCollider { Radius = 0.78f },

@@ -112,7 +112,14 @@ public sealed partial class SceneObject
     public void Turn(Quaternion turn) => LocalRotation = Quaternion.Normalize(localRotation * turn);
 
     /// <summary>Moves it along its own axes, whatever its scale.</summary>
-    public void Advance(Vector3 step) => Position += Rotation.Rotate(step);
+    public void Advance(Vector3 step)
+    {
+        // Bullets take this step by the thousand; where nothing above is scaled, it needs no world matrix.
+        if (Parent is null || (Parent.Parent is null && Parent.localScale == Vector3.One))
+            LocalPosition += localRotation.Rotate(step);
+        else
+            Position += Rotation.Rotate(step);
+    }
 
     static Vector3 Unscale(Vector3 value, Vector3 scale) => new(
         scale.X == 0 ? 0 : value.X / scale.X,

@@ -3,7 +3,6 @@ using Pollaxe.Bullets.Trelm;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Vodededs;
-using Pollaxe.Core;
 using Pollaxe.Core.Pooling;
 using Pollaxe.Play.Combat;
 using Pollaxe.Play.Effects;
@@ -31,7 +30,10 @@ sealed class BulletStops : IStops
         {
             var sheet = new SceneObject("Sheet");
             foreach (var (index, method) in methods.Index())
-                sheet.With(Miniature(game, method.Name, (TrelmBaseShot)method.Invoke(null, null)!, Cell(index, Side, Side)));
+            {
+                var shot = (TrelmBaseShot)method.Invoke(null, null)!;
+                sheet.With(Miniature(game, method.Name, shot, Cell(index, Side, Side)));
+            }
             sheet.EnterScene();
             game.Step();
             snap($"{page + 1}");
@@ -49,7 +51,7 @@ sealed class BulletStops : IStops
             Copy(bullet.Require<SpriteRenderer>().Sprite!, bullet.Position, bullet.Angle, bullet.LocalScale.X));
         gun.DestroyNow();
         BulletContainer.Instance!.DespawnAll();
-        var caption = new WorldText(name) { Style = new() { Size = 60, Outline = 6 }, SortingLayer = SortingLayers.GUI };
+        var caption = new WorldText(name) { Style = new() { Size = 60, Outline = 6 }, Order = 1 };
         return new(name, [.. bullets, new SceneObject("Caption", caption) { LocalPosition = new(0, -4.2f, 0) }])
         {
             LocalPosition = cell.XYZ,
@@ -72,15 +74,15 @@ sealed class BulletStops : IStops
         [
             ("Web sac", SpecialBullets.WebSac), ("Spore", SpecialBullets.Spore), ("Nova", SpecialBullets.Nova),
             ("Egg", SpecialBullets.Egg), ("Pod", SpecialBullets.Pod), ("Mine", SpecialBullets.Mine),
-            ("Whirl", SpecialBullets.Whirl), ("Stinger", SpecialBullets.Stinger), ("Bolt", SpecialBullets.Bolt),
-            ("Block", SpecialBullets.Block), ("Sweeper", SpecialBullets.Sweeper), ("Seeker", SpecialBullets.Seeker),
+            ("Whirl", SpecialBullets.Whirl), ("Block", SpecialBullets.Block), ("Stinger", SpecialBullets.Stinger),
+            ("Bolt", SpecialBullets.Bolt), ("Sweeper", SpecialBullets.Sweeper), ("Seeker", SpecialBullets.Seeker),
         ];
         var game = Range();
         foreach (var (index, (name, bullet)) in bullets.Index())
         {
             var at = Cell(index, Side, Rows + 1);
             SimplePool.Spawn(bullet, at.XYZ);
-            Caption(name, at + new Vector2(0, 0.75f));
+            Caption(name, at + new Vector2(0, 0.9f));
         }
         SimplePool.Spawn(SpecialBullets.Wall, new(1.4f, -4.2f, 0));
         SimplePool.Spawn(SpecialBullets.Tentacle, new(-2.3f, -4.4f, 0)).Shoot(new Vector3(2, 1, 0).Normalized);

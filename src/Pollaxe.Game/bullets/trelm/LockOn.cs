@@ -1,3 +1,5 @@
+using Pollaxe.Player;
+
 namespace Pollaxe.Bullets.Trelm;
 
 /// <summary>Whom a pattern aims at: the ship's container, a given object, or the first one with a tag.</summary>
@@ -8,8 +10,9 @@ public class LockOn
     public string TargetTagName = ValueManager.TagManager.TAG_PLAYER;
     public SceneObject? TargetTransform;
 
-    /// <summary>The object that carries the player's ship, if the scene has one.</summary>
-    public static SceneObject? PlayerContain => Scenes.FindTagged(ValueManager.TagManager.TAG_PLAYER);
+    /// <summary>The object that carries the player's ship; without a roster, whatever is tagged as the ship.</summary>
+    public static SceneObject? PlayerContain =>
+        PlayerContainer.Instance?.SceneObject ?? Scenes.FindTagged(ValueManager.TagManager.TAG_PLAYER);
 
     public SceneObject? Pick()
     {

@@ -95,6 +95,8 @@ public class TrelmBullet : Component
             Home(delta);
         else if (flight.wave)
             Snake(delta);
+        else if (flight.accelTurn != 0 && IsFlat)
+            SceneObject.Turn(flight.accelTurn * delta);
         else if (flight.accelTurn != 0)
             Angle += flight.accelTurn * delta;
         flight.speed += flight.accelSpeed * delta;

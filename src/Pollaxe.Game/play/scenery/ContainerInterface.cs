@@ -1,3 +1,5 @@
+using Pollaxe.Enemies;
+
 namespace Pollaxe.Play.Scenery;
 
 /// <summary>A container of the scene, which holds its direct children.</summary>
@@ -12,4 +14,11 @@ public class ContainerInterface : Component
     }
 
     public virtual void DespawnAll() => SimplePool.DespawnChildren(SceneObject);
+
+    public virtual void KillAll()
+    {
+        foreach (var child in SceneObject.Children)
+            if (child.ActiveInScene)
+                child.Get<BaseEnemy>()?.OnKill();
+    }
 }

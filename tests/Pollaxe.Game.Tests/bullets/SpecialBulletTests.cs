@@ -1,0 +1,87 @@
+using Pollaxe.Bullets.Special;
+using Pollaxe.Content.Bullets;
+using Pollaxe.Play.Combat;
+
+namespace Pollaxe.Tests.Bullets;
+
+public class SpecialBulletTests
+{
+    [Fact]
+    public void WhatALifeLeftUnfinishedDoesNotCutTheNextOneShort()
+    {
+        var game = Playthrough.AtRange();
+        (Template Bullet, float FirstLife, float SecondLife)[] cases =
+            [(SpecialBullets.WebSac, 0.1f, 1), (SpecialBullets.Mine, 4, 3), (SpecialBullets.Whirl, 6, 4)];
+        foreach (var (template, firstLife, secondLife) in cases)
+        {
+            var bullet = SimplePool.Spawn(template);
+            bullet.Get<BulletExplosionSpiderWeb>()?.Explosion();
+            game.Run(firstLife);
+            SimplePool.Despawn(bullet);
+            Assert.Same(bullet, SimplePool.Spawn(template));
+            game.Run(secondLife);
+            Assert.All(bullet.Children.Append(bullet), part => Assert.True(part.Active, part.Name));
+            Assert.Empty(Playthrough.LiveBullets);
+        }
+    }
+
+    [Fact]
+    public void ATentacleHurtsOnlyOnceItHasLashedOutAndThenLeaves()
+    {
+        var game = Playthrough.AtRange();
+        var victim = Playthrough.PlaceDummy(new(0, -1.5f));
+        for (var life = 1; life <= 2; life++)
+        {
+            var tentacle = SimplePool.Spawn(SpecialBullets.Tentacle);
+            tentacle.Shoot(Vector3.Down);
+            game.Run(0.9f);
+            Assert.Equal(1010 - 10 * life, victim.currentHP);
+            game.Run(3.2f);
+            Assert.Equal((1000f - 10 * life, false), (victim.currentHP, tentacle.SceneObject.Active));
+        }
+    }
+
+    [Theory]
+    [InlineData("Player", 990)]
+    [InlineData("Shield", 1000)]
+    public void ASeekerComesRoundToItsTargetAndAShieldStopsItUnhurt(string tag, float health)
+    {
+        var game = Playthrough.AtRange();
+        var victim = Playthrough.PlaceDummy(new(2, -3));
+        var seeker = SimplePool.Spawn(SpecialBullets.Seeker);
+        seeker.Shoot(Vector3.Down);
+        game.Step();
+        victim.SceneObject.Tag = tag;
+        game.Run(2);
+        Assert.Equal((health, false), (victim.currentHP, seeker.SceneObject.Active));
+    }
+
+    [Fact]
+    public void AnEggBreaksOnItsThirdHitInEachLife()
+    {
+        Playthrough.AtRange();
+        for (var life = 0; life < 2; life++)
+        {
+            var egg = SimplePool.Spawn(SpecialBullets.Egg);
+            var health = egg.Require<IHeath>();
+            health.TakeDamageDPS(9, 1, true);
+            health.TakeDamage(1);
+            health.TakeDamage(1);
+            Assert.True(egg.Active);
+            health.TakeDamage(1);
+            Assert.False(egg.Active);
+        }
+    }
+
+    [Fact]
+    public void AWallShedsChipsThatEndThemselves()
+    {
+        var game = Playthrough.AtRange();
+        var brick = SimplePool.Spawn(SpecialBullets.Wall).SceneObject.Child(0).Require<IHeath>();
+        for (var hit = 0; hit < 600; hit++)
+            brick.TakeDamage(0);
+        Assert.InRange(Playthrough.LiveBullets.Count, 8, 35);
+        game.Run(3);
+        Assert.Empty(Playthrough.LiveBullets);
+    }
+}
