@@ -1,6 +1,7 @@
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Levels;
 using Pollaxe.Content.Hangar;
+using Pollaxe.Content.Map;
 using Pollaxe.Content.Menus;
 using Pollaxe.Content.Startup;
 using Pollaxe.Content.Store;
@@ -24,6 +25,7 @@ public static class PollaxeGame
         Arena.Register();
         Scenes.Add(StartScenes.Gate, HomeScreen.Scene, StartScenes.Start);
         Scenes.Add(StartScenes.Loading);
+        Scenes.Add(MapScreen.Scene);
         Scenes.Add(LevelScene.Scene);
         Scenes.Add(HangarScreen.Scene);
 
@@ -31,6 +33,7 @@ public static class PollaxeGame
         CommonBoxes.Register();
         CoinsShortPopup.Register();
         EnergyPopup.Register();
+        PreLevelPopups.Register();
         RentPopups.Register();
         StorePopups.Register();
         SettingsScreens.Register();

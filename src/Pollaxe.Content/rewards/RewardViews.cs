@@ -5,7 +5,7 @@ using static Pollaxe.Content.Kit.Ui;
 
 namespace Pollaxe.Content.Rewards;
 
-/// <summary>The two ways in which screens show rewards: side by side in a row, or one by itself over everything.</summary>
+/// <summary>How screens show rewards: side by side in a row, or one by itself over everything.</summary>
 public static class RewardViews
 {
     const float CellWidth = 98, CellHeight = 116;

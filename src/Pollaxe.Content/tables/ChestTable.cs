@@ -27,6 +27,8 @@ public static class ChestTable
     public static ChestController Controller() =>
         new() { rewradBox = Box, rewradChestNormal = Normal, rewradChestUniverse = Super };
 
-    static RewardChest Chest(params (ItemType Type, int Amount, float Chance)[] rows) =>
-        new() { listRewards = [.. rows.Select((row, id) => new RewardChestInfo(id, row.Type, row.Amount, row.Chance))] };
+    static RewardChest Chest(params (ItemType Type, int Amount, float Chance)[] rows) => new()
+    {
+        listRewards = [.. rows.Select((row, id) => new RewardChestInfo(id, row.Type, row.Amount, row.Chance))],
+    };
 }

@@ -1,6 +1,7 @@
 using Pollaxe.Data.Energy;
 using Pollaxe.Hangar.Rent;
 using Pollaxe.Services.Purchases;
+using Pollaxe.Hangar.Prelevel;
 
 namespace Pollaxe.Core;
 
@@ -20,6 +21,8 @@ public static partial class Context
     public static ConfirmBox Confirm => ConfirmBox.Setup();
 
     public static ConfirmBigBox ConfirmBig => ConfirmBigBox.Setup();
+
+    public static BuyItemBox BuyItemBox => BuyItemBox.Setup();
 
     public static EnegryBox EnegryBox => EnegryBox.Setup();
 

@@ -2,6 +2,7 @@ using Pollaxe.Data.Encodings;
 using Pollaxe.Data.Tables;
 using Pollaxe.Hangar;
 using TypeItem = Pollaxe.Core.Messages.HomeMessages.UpdateValueUI.TypeItem;
+using static Pollaxe.Play.GameplayController;
 
 namespace Pollaxe.Data;
 
@@ -186,11 +187,15 @@ public sealed class UserProfile : Component
     public void SetModeUnlock(int level, ModePlay mode) => Prefs.SetInt($"modePlay{level}", (int)mode);
 
     /// <summary>The highest difficulty that is open on a level of the game mode being played.</summary>
-    public ModePlay GetModeUnlock_ModeGame(int level) => (ModePlay)Prefs.GetInt(ModeGameKey(level), (int)ModePlay.Easy);
+    public ModePlay GetModeUnlock_ModeGame(int level) => GetModeUnlock(level, GameUtils.gameMode);
 
-    public void SetModeUnlock_ModeGame(int level, ModePlay mode) => Prefs.SetInt(ModeGameKey(level), (int)mode);
+    public ModePlay GetModeUnlock(int level, GameMode game) =>
+        (ModePlay)Prefs.GetInt(ModeGameKey(level, game), (int)ModePlay.Easy);
 
-    static string ModeGameKey(int level) => $"{GameUtils.gameMode}modePlay{level}";
+    public void SetModeUnlock_ModeGame(int level, ModePlay mode) =>
+        Prefs.SetInt(ModeGameKey(level, GameUtils.gameMode), (int)mode);
+
+    static string ModeGameKey(int level, GameMode game) => $"{game}modePlay{level}";
 
     static bool IsUnlocked(IEnumerable<HangarRecord> records, int id) =>
         records.FirstOrDefault(record => record.ID == id)?.IsUnLocked() ?? false;

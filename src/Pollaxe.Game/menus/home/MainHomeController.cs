@@ -25,7 +25,7 @@ public sealed class MainHomeController : BaseScenes
 
         var root = GameController.instance;
         root.currentScene = ScenesGame.MainHome;
-        if (root.tutController.isActiveTut && root.userProfile.GetLevelUnlocked(0) < root.tutController.LevelTut)
+        if (root.tutController.KeepsToMap)
             Context.LoadLevelAsyn(GameUtils.SceneName.CHOOSE_SCENE, showLoading: false);
         else
             fakeLoaing.Active = false;

@@ -10,6 +10,12 @@ public sealed class TutController : Component
     /// <summary>The unlocked level at which the player is sent to the hangar.</summary>
     public int LevelTut = 3;
 
+    /// <summary>The first levels, during which the map offers no way out.</summary>
+    public bool KeepsToMap => isActiveTut && PollaxeDataManager.GetLevelUnlocked(0) < LevelTut;
+
+    public bool AwaitsHangarVisit =>
+        isActiveTut && PollaxeDataManager.GetLevelUnlocked(0) == LevelTut && !IsCameToUpgrade;
+
     public bool IsCameToUpgrade
     {
         get => PrefsEncoding.GetBool(StringHelper.IS_CAME_TO_UPGRADE);

@@ -1,3 +1,4 @@
+using Pollaxe.Menus.Map;
 using Pollaxe.Services.Ads;
 using static Pollaxe.Core.GameUtils;
 using static Pollaxe.Play.GameplayController;
@@ -24,6 +25,7 @@ public sealed partial class GameScene
 
     public void NextLevel()
     {
+        LevelPanel.LevelSwitchMode = LevelPanel.SwitchModes.AUTONEXT;
         ChangeScene(SceneName.CHOOSE_SCENE);
     }
 
@@ -38,6 +40,7 @@ public sealed partial class GameScene
         }
         else if (Level.gameMode != GameMode.ONLINE)
         {
+            LevelPanel.LevelSwitchMode = LevelPanel.SwitchModes.AUTOREPLAY;
             ChangeScene(SceneName.CHOOSE_SCENE);
         }
     }

@@ -90,6 +90,7 @@ public abstract class AbsWheelPanelController : BaseSubPanel
 
     public virtual void OnStartWheel()
     {
+        MainHomeController.instance?.homeScene.TopPanel.SetStatePanel(false);
         wheelPanelView.SetStateButtonInSpin(false);
         wheel.KillTweens();
         _timeToPlay = Time.Now;

@@ -1,0 +1,104 @@
+using Pollaxe.Content.Menus;
+using Pollaxe.Content.Store;
+using Pollaxe.Content.Tables;
+using Pollaxe.Menus.Map;
+using static Pollaxe.Content.Kit.Ui;
+
+namespace Pollaxe.Content.Map;
+
+/// <summary>The scene "Choose".</summary>
+public static class MapScreen
+{
+    static readonly ColorShift HardColors = new(Hue: 140);
+
+    public static Scene Scene => new(GameUtils.SceneName.CHOOSE_SCENE, Build);
+
+    static SceneObject[] Build()
+    {
+        var (home, hangar) = (MenuButton(Art.Glyphs.Home, "HOME"), MenuButton(Art.Glyphs.Ship, "HANGAR"));
+        var mission = ModeButton(Art.Glyphs.Map, "STAGES");
+        var boss = ModeButton(Art.Glyphs.Skull, "BOSSES");
+        var endless = ModeButton(Art.Glyphs.Infinity, "ENDLESS");
+        var hint = Box(0, 0, Bubble("Go home to upgrade your ship!", 176, 124).At(0, 140), Hand())
+            .Named("Hint").Hidden();
+        home.Holding(hint);
+        var bar = BottomBar(home, mission, boss, endless, hangar);
+
+        var map = Map(bar, mission, boss, endless);
+        home.Does(map.OnClickHome);
+        hangar.Does(map.OnClickJumpToShop);
+        mission.Does(map.Button_Mission);
+        boss.Does(map.Button_ModeBoss);
+        endless.Does(map.Button_Endless);
+
+        var store = StoreScreen.Build();
+        var scene = new ChooseLevelScene
+        {
+            LevelPanel = map,
+            InappPanel = store,
+            coinButtonGUI = CurrencyBar.Coins(),
+            hearthButtonGUI = CurrencyBar.Crystals(),
+            regenButtonGUI = CurrencyBar.Energy(),
+            botObj = bar,
+            effectBackToHome = hint,
+        };
+        var root = new ChooseLevelController { levelPanel = map, inappPanel = store, chooseLevelScene = scene };
+        return
+        [
+            new("Choose", root, scene),
+            map.SceneObject,
+            store.SceneObject,
+            CurrencyBar.Of(scene.coinButtonGUI, scene.hearthButtonGUI, scene.regenButtonGUI),
+        ];
+    }
+
+    /// <summary>The map gives it its picture, which says whether it is the chosen one.</summary>
+    static Button ModeButton(Sprite glyph, string caption)
+    {
+        var button = MenuButton(glyph, caption);
+        button.Skin.Looks = null;
+        return button;
+    }
+
+    static LevelPanel Map(SceneObject bar, Button mission, Button boss, Button endless)
+    {
+        var (campaign, bosses, scenery) = (MapChart.Campaign(), MapChart.BossRush(), MapChart.Scenery());
+        var sky = Picture(Art.Backgrounds.Sky[Palettes.Sky.Abyss]).Filling();
+        var stars = Picture(Art.Backgrounds.FarStars).Filling();
+        var starDrift = stars.SceneObject.Add(new QuadMove { picture = stars });
+        campaign.View.OnScrolled.Bind(position => scenery.VerticalPosition = position.Y);
+        campaign.View.OnScrolled.Bind(starDrift.UpdateEvent);
+
+        var canvas = Canvas("Map", CanvasOrder.Scene, sky, stars, scenery, campaign.View, bosses.View.Hidden(), bar);
+        return canvas.Add(new LevelPanel
+        {
+            scrollViewMission = campaign.View.SceneObject,
+            scrollContent = campaign.View.Content,
+            selectObject = campaign.Marker,
+            warpList = campaign.Nodes,
+            lineAvailable = campaign.Reached,
+            lineUnavailable = campaign.Ahead,
+            scrollViewModeBoss = bosses.View.SceneObject,
+            scrollContentModeBoss = bosses.View.Content,
+            selectObjectModeBoss = bosses.Marker,
+            warpListModeBoss = bosses.Nodes,
+            lineAvailableModeBoss = bosses.Reached,
+            lineUnavailableModeBoss = bosses.Ahead,
+            decorMission = scenery.SceneObject,
+            decorContent = scenery,
+            quadBG = starDrift,
+            levelDatabase = LevelTable.Campaign,
+            LockSprite = [Art.Map.LockedNode, Art.Map.LockedNode],
+            UnlockedSprite = [Art.Map.WonNode, Art.Map.BossNode],
+            CurrentSprite = [Art.Map.WonNode, Art.Map.CurrentNode],
+            UnlockedBossSprite = [Art.Map.WonBossNode, Art.Map.BossNode],
+            CurrentSelectEffect = [Art.Map.Halo, Art.Map.Halo],
+            selectedButtonMode = [Art.Ui.Key.In(Tone.Navy), Art.Ui.Key.In(Tone.Blue)],
+            imgBtnMission = mission.Skin.Plate!,
+            imgBtnModeBoss = boss.Skin.Plate!,
+            imgBtnEndless = endless.Skin.Plate!,
+            Hsvs = [new(sky, HardColors)],
+            UI_bossChanges = [.. campaign.Bosses, .. bosses.Bosses],
+        });
+    }
+}

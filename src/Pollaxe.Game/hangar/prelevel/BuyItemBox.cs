@@ -1,0 +1,113 @@
+using Pollaxe.Services.Purchases;
+
+namespace Pollaxe.Hangar.Prelevel;
+
+/// <summary>Sells one kind of item in three packs, for crystals less the VIP discount.</summary>
+public sealed class BuyItemBox : BaseBox<BuyItemBox>
+{
+    const float HiddenY = -1260, ShownY = -80, SlideSeconds = 0.5f;
+
+    /// <summary>In the order of <see cref="buys_Btn"/>.</summary>
+    public static readonly IReadOnlyList<(int Count, int Price)> Packs = [(3, 59), (9, 159), (18, 288)];
+
+    static readonly ItemType[] PicturedKinds = [ItemType.Upgrade, ItemType.Shield, ItemType.Pow, ItemType.Bomb];
+
+    public required Image iconItemShow;
+    public required Label nameItemTxt;
+    public required Button closeButton;
+    public required Button[] buys_Btn;
+    public required Label priceX3_Txt, priceX9_Txt, priceX18_Txt;
+
+    /// <summary>Every picture of the item on the packs.</summary>
+    public required Image[] IconItems;
+
+    /// <summary>One for each of <see cref="PicturedKinds"/>.</summary>
+    public required Sprite[] sprteIconItem;
+
+    Action? moreActionBuy, moreActionNotEnuopResource, moreActionCloseNotEnuopResource;
+
+    static GameController Root => GameController.instance;
+
+    public static BuyItemBox Setup() => Open("BuyItemBox");
+
+    /// <param name="typeItemReturn">What is on sale.</param>
+    /// <param name="moreActionCloseNotEnuopResource">Runs when the player comes back from the store.</param>
+    /// <param name="moreActionBuy">Runs after a purchase.</param>
+    /// <param name="moreActionNotEnuopResource">Runs when the player leaves for the store to get crystals.</param>
+    public void Show(
+        ItemType typeItemReturn, Action? moreActionCloseNotEnuopResource = null, Action? moreActionBuy = null,
+        Action? moreActionNotEnuopResource = null)
+    {
+        iconItemShow.Sprite = Root.dataContants.GetSpriteItem(typeItemReturn);
+        nameItemTxt.Text = $"{typeItemReturn}";
+        this.moreActionCloseNotEnuopResource = moreActionCloseNotEnuopResource;
+        this.moreActionBuy = moreActionBuy;
+        this.moreActionNotEnuopResource = moreActionNotEnuopResource;
+        closeButton.OnClick.RemoveAll();
+        closeButton.OnClick.Add(Close);
+        SetUpPack(typeItemReturn);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        backObj.timeAnimClose = SlideSeconds;
+    }
+
+    protected override void DoAppear() => Slide(HiddenY, ShownY, Ease.OutBack);
+
+    protected override void ActionDoOff() => Slide(ShownY, HiddenY, Ease.InBack);
+
+    void Slide(float from, float to, Ease ease)
+    {
+        mainPanel?.KillTweens();
+        mainPanel?.LocalPosition = new(0, from, 0);
+        mainPanel?.MoveLocalY(to, SlideSeconds).Ease(ease).Unscaled();
+    }
+
+    void SetUpPack(ItemType type)
+    {
+        if (Array.IndexOf(PicturedKinds, type) is >= 0 and var picture)
+            foreach (var icon in IconItems)
+                icon.Sprite = sprteIconItem[picture];
+
+        Label[] priceTexts = [priceX3_Txt, priceX9_Txt, priceX18_Txt];
+        var share = Root.vipController.DiscountBuyItemSP / -100 + 1;
+        foreach (var (index, pack) in Packs.Index())
+        {
+            var price = (int)(share * pack.Price);
+            priceTexts[index].Text = $"{price}";
+            buys_Btn[index].OnClick.RemoveAll();
+            buys_Btn[index].OnClick.Add(() => BuyHandle(type, price, pack.Count, index));
+        }
+    }
+
+    void BuyHandle(ItemType type, int price, int count, int index)
+    {
+        if (IsClosing)
+            return;
+        var profile = Root.userProfile;
+        if (profile.GetValueItem(ItemType.Diamod) < price)
+        {
+            Context.Confirm.AddMessageIconInfo("Not Enough", "You need more Crystal !", isIcon: true, ItemType.Diamod,
+                onYesClick: _ => GoToStore(type), yes: "BUY CRYSTAL");
+            return;
+        }
+        profile.AddValueItem(ItemType.Diamod, -price);
+        profile.AddValueItem(type, count);
+        Root.effectItemController.SpawnItemFlyWithTextNum(type, buys_Btn[index].SceneObject.Position, $"{count}");
+        moreActionBuy?.Invoke();
+        Close();
+    }
+
+    void GoToStore(ItemType type)
+    {
+        Close();
+        moreActionNotEnuopResource?.Invoke();
+        InappPanel.Visit(() =>
+        {
+            moreActionCloseNotEnuopResource?.Invoke();
+            Setup().Show(type, moreActionCloseNotEnuopResource, moreActionBuy, moreActionNotEnuopResource);
+        });
+    }
+}
