@@ -10,7 +10,7 @@ public class MapTests
         var game = Playthrough.Launch(new() { Stored = { ["CONSUME_ITEM_0"] = 60, ["CONSUME_ITEM_7"] = 0 } });
         WinAndReturn().OpenNode("Level 2").Tap("Shield/BUY").Run(1).Tap("Buy 3").Tap("Shield/EQUIP").Tap("PLAY");
         WinAndReturn().OpenNode("Level 3").Tap("Shield/Unequip").Tap("PLAY");
-        WinAndReturn();
+        WinAndReturn().Until(() => game.Shows("RateBox")).Run(1).Back().Run(1);
         game.Tap("HOME").UntilHome().Tap("Settings").Run(1).Back();
 
         game.Restart().UntilHome();
