@@ -81,7 +81,9 @@ sealed class BulletStops : IStops
         foreach (var (index, (name, bullet)) in bullets.Index())
         {
             var at = Cell(index, Side, Rows + 1);
-            SimplePool.Spawn(bullet, at.XYZ);
+            // The long ones hang below their point.
+            var middle = bullet.Prototype.Get<BoxCollider>()?.Offset ?? default;
+            SimplePool.Spawn(bullet, (at - middle).XYZ);
             Caption(name, at + new Vector2(0, 0.9f));
         }
         SimplePool.Spawn(SpecialBullets.Wall, new(1.4f, -4.2f, 0));
