@@ -42,6 +42,20 @@ public class HudTests : LevelTest
         Assert.Equal(score, game.TextOf("HUD/Score"));
     }
 
+    [Theory]
+    [InlineData("Victory/NEXT", "Choose")]
+    [InlineData("Victory/MAP", "Choose")]
+    [InlineData("Defeat/RETRY", "Choose")]
+    [InlineData("Defeat/HANGAR", "Shop")]
+    public void EachWayOutLeadsOnWithTheClockRunning(string button, string scene)
+    {
+        var game = button.StartsWith("Victory") ? Start().Win() : Start().Die().Back();
+
+        game.Tap(button).UntilScene(scene).Run(2);
+
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Fact]
     public void TheBossBarShowsFromFullToEmpty()
     {
