@@ -1,6 +1,7 @@
 using Pollaxe.Content.Tables;
 using Pollaxe.Hangar;
 using Pollaxe.Hangar.Tabs;
+using Pollaxe.Play;
 using Pollaxe.Player;
 using Pollaxe.Services.Purchases;
 using static Pollaxe.Driver.Playthrough;
@@ -150,5 +151,15 @@ public class HangarTests
 
         Assert.True(game.Shows("Back/Hand"));
         game.Tap("Bay/Back").UntilScene("MainHome");
+    }
+
+    [Fact]
+    public void ComingFromALevelTheWayBackLeadsToTheMap()
+    {
+        var game = AtLevel(Sortie.Quiet, Setup.Rich()).Run(3).Win().Run(5);
+
+        game.Tap(GameplayController.Instance.gameScene.victoryView.upgradeBtn!.SceneObject).UntilScene("Shop");
+
+        game.Run(1).Back().UntilMap().Tap("HANGAR").UntilScene("Shop");
     }
 }

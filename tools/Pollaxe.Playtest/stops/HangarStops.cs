@@ -56,14 +56,15 @@ sealed class HangarStops : IStops
         new("hangar-wingmen-maxed", () => Open(("LevelMiniShip_0", 50), ("RankMiniShip_0", 4)).Tap("WINGMEN").Run(1)),
         new("hangar-rent", snap =>
         {
-            var game = Open(("numShipRent3", 2));
-            Context.WatchVideoRentShipBox.Init();
-            game.Run(1);
+            var game = Playthrough.AtMap(new() { Stored = { ["numShipRent3"] = 2 } });
+            game.OpenNode("Level 5").Tap("Rent").Run(1);
             snap("video");
             game.Back().Run(1);
             snap("list");
             game.Tap("RentShipBox/Pollaxe").Run(1);
             snap("ticket");
+            game.Back().Tap("RentShipBox/Bardiche").Run(1);
+            snap("chosen");
         }),
         new("hangar-carousel", snap =>
         {

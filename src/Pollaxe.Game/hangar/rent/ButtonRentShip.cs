@@ -1,3 +1,5 @@
+using Pollaxe.Hangar.Prelevel;
+
 namespace Pollaxe.Hangar.Rent;
 
 /// <summary>The pre-level box's way to a rented ship. It shows the one that the next run will fly.</summary>
@@ -11,7 +13,7 @@ public sealed class ButtonRentShip : Component
     static UserProfile Profile => GameController.instance.userProfile;
 
     /// <summary>Redraws the button of the scene's pre-level box, without showing that box.</summary>
-    public static void Refresh() => Scenes.FindAll<ButtonRentShip>().ToList().ForEach(button => button.UpdateRentShip());
+    public static void Refresh() => SelectItemBox.instance?.RentShip?.UpdateRentShip();
 
     /// <summary>Forgets a choice whose last ticket has been spent.</summary>
     public void Init()

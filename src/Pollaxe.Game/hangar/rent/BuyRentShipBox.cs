@@ -1,3 +1,4 @@
+using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Services.Purchases;
 
 namespace Pollaxe.Hangar.Rent;
@@ -55,6 +56,7 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
 
     static void ShowBoxesBelow(bool areShown)
     {
+        SelectItemBox.instance?.ActiveCanvasGroup(areShown);
         RentShipBox.instance?.ActiveCanvasGroup(areShown);
     }
 

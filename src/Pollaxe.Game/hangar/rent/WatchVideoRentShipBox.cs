@@ -1,3 +1,4 @@
+using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Services.Ads;
 
 namespace Pollaxe.Hangar.Rent;
@@ -43,5 +44,6 @@ public sealed class WatchVideoRentShipBox : RentBox<WatchVideoRentShipBox>
         if (itemData is null) return;
 
         GrantTicket(itemData);
+        SelectItemBox.Setup().OnClickStartButton();
     }
 }
