@@ -30,11 +30,12 @@ sealed partial class Monkey
             && GameplayController.Instance is { GameplayPhase: GameplayController.GamePhase.PLAY };
         var move = OneOf(
             (50, PressWidget),
-            (isLeaving ? 20 : 7, PressBack),
+            (7, PressBack),
             (isFlying && !isLeaving ? 900 : 10, DragAnywhere),
             (isFlying && SecondsInScene > ShortestFlight ? 40 : 0, EndFlight),
             (8, TapAnywhere),
             (3, TurnWheel),
+            (isLeaving ? 15 : 0, ScrollBack),
             (2, PressKey),
             (2, LookAway),
             (1, TamperWithClock),
@@ -101,6 +102,13 @@ sealed partial class Monkey
     {
         Note("wheel");
         Game.Slide(AnyPoint).Scroll(dice.Next(-8, 9));
+    }
+
+    /// <summary>In the tutorial the only way on is an open level, at the foot of a long map.</summary>
+    void ScrollBack()
+    {
+        Note("scroll to the bottom");
+        Game.Slide(Screen.Size / 2).Scroll(-1000);
     }
 
     void PressKey()
