@@ -10,6 +10,8 @@ sealed partial class Monkey
 
     const float ShortestFlight = 8;
 
+    static readonly string[] Exits = ["Play", "Home", "Level 1"];
+
     /// <summary>How often each widget was pressed. It prefers the neglected ones, and so gets everywhere.</summary>
     readonly Dictionary<string, int> presses = [];
 
@@ -35,7 +37,7 @@ sealed partial class Monkey
             (isFlying && SecondsInScene > ShortestFlight ? 40 : 0, EndFlight),
             (8, TapAnywhere),
             (3, TurnWheel),
-            (isLeaving ? 15 : 0, ScrollBack),
+            (SecondsInScene > 2 * Restless ? 200 : 0, MakeForExit),
             (2, PressKey),
             (2, LookAway),
             (1, TamperWithClock),
@@ -104,11 +106,17 @@ sealed partial class Monkey
         Game.Slide(AnyPoint).Scroll(dice.Next(-8, 9));
     }
 
-    /// <summary>In the tutorial the only way on is an open level, at the foot of a long map.</summary>
-    void ScrollBack()
+    /// <summary>Chance may never find the tutorial's only way on: a level at the foot of a long map.</summary>
+    void MakeForExit()
     {
-        Note("scroll to the bottom");
-        Game.Slide(Screen.Size / 2).Scroll(-1000);
+        Note("make for an exit");
+        var exit = Game.Pressables.Find(widget => Exits.Contains(widget.Name, StringComparer.OrdinalIgnoreCase));
+        if (exit is not null)
+            Game.Tap(UiProbe.ScreenPoint(exit)).Run(1);
+        else if (BaseScenes.Layers.Count > 0)
+            Game.Back();
+        else
+            Game.Slide(Screen.Size / 2).Scroll(-1000);
     }
 
     void PressKey()
