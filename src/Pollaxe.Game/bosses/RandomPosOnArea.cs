@@ -1,0 +1,57 @@
+namespace Pollaxe.Bosses;
+
+/// <summary>Draws points in an area. Along a divided axis no two in a row lie in the same section.</summary>
+public sealed class RandomPosOnArea
+{
+    public enum RandomType { None, RandomX, RandomDevideX, RandomY, RandomDevideY, RandomXY, RandomDevideXY }
+
+    /// <summary>An axis that it does not name stays at 0.</summary>
+    public RandomType randomType;
+
+    public int devideX = 1, devideY = 1;
+
+    /// <summary>Off, the sections come in turn.</summary>
+    public bool randomIndexX = true, randomIndexY = true;
+
+    /// <summary>The least and the greatest value on each axis.</summary>
+    public Vector2 rangeRandomPosX, rangeRandomPosY;
+
+    int currentIndexX, currentIndexY;
+
+    public static int GetNextDevideIndex(int current, int sections, bool random)
+    {
+        var next = random ? Rand.Range(0, sections) : current;
+        if (next == current)
+            next++;
+        return next < sections ? next : 0;
+    }
+
+    public static float GetRandomPosByDevide(float min, float max, int index, int sections)
+    {
+        var width = (max - min) / sections;
+        return Rand.Range(min + width * index, min + width * (index + 1));
+    }
+
+    public Vector3 GetRandomPos() => randomType switch
+    {
+        RandomType.RandomX => new(Anywhere(rangeRandomPosX), 0, 0),
+        RandomType.RandomY => new(0, Anywhere(rangeRandomPosY), 0),
+        RandomType.RandomXY => new(Anywhere(rangeRandomPosX), Anywhere(rangeRandomPosY), 0),
+        RandomType.RandomDevideX => new(NextX(), 0, 0),
+        RandomType.RandomDevideY => new(0, NextY(), 0),
+        RandomType.RandomDevideXY => new(NextX(), NextY(), 0),
+        _ => Vector3.Zero,
+    };
+
+    static float Anywhere(Vector2 range) => Rand.Range(range.X, range.Y);
+
+    static float InNextSection(ref int index, int sections, bool random, Vector2 range)
+    {
+        index = GetNextDevideIndex(index, sections, random);
+        return GetRandomPosByDevide(range.X, range.Y, index, sections);
+    }
+
+    float NextX() => InNextSection(ref currentIndexX, devideX, randomIndexX, rangeRandomPosX);
+
+    float NextY() => InNextSection(ref currentIndexY, devideY, randomIndexY, rangeRandomPosY);
+}

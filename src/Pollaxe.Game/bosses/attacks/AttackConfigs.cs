@@ -1,0 +1,106 @@
+using Pollaxe.Bullets;
+using Pollaxe.Bullets.Guns;
+
+namespace Pollaxe.Bosses.Attacks;
+
+/// <summary>A runner of shot patterns, with the timing to give it.</summary>
+public class BossAttackConfig
+{
+    /// <summary>Null for the runner's own.</summary>
+    public BossShotConfig? config;
+
+    public required BossShotController bossShot;
+}
+
+/// <summary>A runner with a flash at its muzzle.</summary>
+public class TrelmAttackConfigA : BossAttackConfig
+{
+    public ParticleEmitter? efxShooting;
+    public bool playEfxPerShoot = true;
+
+    public virtual void OnGunShot()
+    {
+        if (playEfxPerShoot)
+            efxShooting?.Replay();
+    }
+
+    public void Fire()
+    {
+        efxShooting?.Play();
+        bossShot.SetConfig(config);
+        bossShot._baseShot?.onShotBullet = OnGunShot;
+        bossShot.StartShot();
+    }
+
+    public void Stop()
+    {
+        efxShooting?.Stop();
+        bossShot._baseShot?.onShotBullet = null;
+        bossShot.StopShotRoutine();
+    }
+}
+
+/// <summary>A runner whose every shot also restarts a tween, such as a recoil.</summary>
+public class TrelmAttackConfigB : TrelmAttackConfigA
+{
+    public TweenPlayer? anim;
+    public bool playAnimPerShoot = true;
+
+    public override void OnGunShot()
+    {
+        base.OnGunShot();
+        if (playAnimPerShoot)
+            anim?.Restart();
+    }
+}
+
+/// <summary>A runner, a gun or both, with one flash.</summary>
+public class BossAttackConfigTypeA
+{
+    public BossShotConfig? config;
+    public BossShotController? bossShot;
+    public BossCustomShoot? customShoot;
+    public ParticleEmitter? efxShooting;
+
+    public void OnShotBullet() => efxShooting?.Replay();
+}
+
+/// <summary>A gun with a flash at its muzzle.</summary>
+public class CustomAttackConfig
+{
+    public required BossCustomShoot customShoot;
+    public ParticleEmitter? efxShooting;
+}
+
+/// <summary>A gun whose flash can play anew at every shot.</summary>
+public class CustomAttackConfigA : CustomAttackConfig
+{
+    public bool playEfxPerShoot = true;
+
+    public virtual void OnGunShot()
+    {
+        if (playEfxPerShoot)
+            efxShooting?.Replay();
+    }
+
+    public void Fire()
+    {
+        efxShooting?.Play();
+        customShoot.OnGunShoot = OnGunShot;
+        customShoot.Shoot();
+    }
+
+    public void Stop()
+    {
+        efxShooting?.Stop();
+        customShoot.OnGunShoot = null;
+        customShoot.StopShoot();
+    }
+}
+
+/// <summary>A gun that charges for some seconds before it joins the attack.</summary>
+public class CustomAttackConfigB : CustomAttackConfigA
+{
+    public ParticleEmitter? efxPrepShooting;
+    public float delayAttack;
+}

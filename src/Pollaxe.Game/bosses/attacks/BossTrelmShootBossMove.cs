@@ -1,0 +1,27 @@
+namespace Pollaxe.Bosses.Attacks;
+
+/// <summary>Fires at once and on the wing, and flies back to where it began before it rests.</summary>
+public sealed class BossTrelmShootBossMove : BossTrelmShoot
+{
+    /// <summary>The seconds for which it fires on past its time.</summary>
+    const float Encore = 1.55f;
+
+    Vector3 originPos;
+
+    public override void OnEnter()
+    {
+        originPos = Boss.Position;
+        BeginClip();
+        StartAttack();
+        BeginPath();
+    }
+
+    public override void EndState() => Run(FlyBack());
+
+    IEnumerator FlyBack()
+    {
+        yield return Wait.Seconds(Encore);
+        StopAttack();
+        UntilExit(Boss.Move(originPos, overideIdleTime)).Then(ReturnToIdle);
+    }
+}
