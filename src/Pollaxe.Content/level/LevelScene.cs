@@ -1,4 +1,4 @@
-using Pollaxe.Bosses;
+using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Player;
 using Pollaxe.Content.Store;
@@ -26,7 +26,7 @@ public static class LevelScene
             iapPanel = StoreScreen.Build(),
             mapRoot = new("Map") { LocalPosition = Grid.Root },
             enemiesContain = Vodeded.Registry(),
-            bossContainer = new SceneObject("Bosses").Add(new BossContainer()),
+            bossContainer = BossStage.Container(),
             enemyBase = Vodeded.Template,
             enemiesNormalDB = Kinds.Records,
             enemiesZoneDB = Kinds.ZoneRecords,
@@ -69,6 +69,7 @@ public static class LevelScene
             level.mapRoot,
             level.enemiesContain.SceneObject,
             level.bossContainer.SceneObject,
+            level.bossContainer.WarningObject.SceneObject,
             level.parentPoolBulletNotTrelm,
             roster.SceneObject.With(level.wingAnim),
             level.inputManager.SceneObject,

@@ -30,7 +30,8 @@ public sealed class BossStateMoveAttackCirclePower : BaseBossAttackState
     void Dive()
     {
         // A ship that is waiting to be revived is not to be found.
-        var target = Scenes.FindTagged(StringHelper.TAG_PLAYER)?.Position - Vector3.Up * Overshoot ?? Boss.Position;
+        var ship = Scenes.FindTagged(ValueManager.TagManager.TAG_PLAYER);
+        var target = ship?.Position - Vector3.Up * Overshoot ?? Boss.Position;
         Fly(target, moveAttack.moveTime / 2).Then(() => UntilExit(moveToIdle.AlongY(Boss)).Then(ReturnToIdle));
     }
 

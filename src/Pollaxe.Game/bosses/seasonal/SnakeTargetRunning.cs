@@ -21,7 +21,7 @@ public sealed class SnakeTargetRunning : Component
 
     protected override void Frame()
     {
-        if (GameController.instance.isTestLevel && Keys.Pressed(Key.Space))
+        if (GameController.instance.isTestLevel && Key.Space.Pressed)
             speed = 0;
     }
 

@@ -7,7 +7,7 @@ public abstract class BaseBossShootStateA : BaseBossAttackState
 
     public HandleAttackType handleAttackType;
 
-    /// <summary>Whether events of the clip start and stop the guns. Only an attack of one pass can be stopped so.</summary>
+    /// <summary>Whether events of the clip start the guns and, in an attack of one pass, stop them.</summary>
     public bool useEventStartAttack, useEventEndAttack;
 
     public string eventStartAttack = "", eventEndAttack = "";
