@@ -1,6 +1,9 @@
 using Pollaxe.Content.Effects;
+using Pollaxe.Hangar;
 using Pollaxe.Player;
 using Pollaxe.Player.Items;
+using Pollaxe.Player.Wingmen;
+using Pollaxe.Player.Wingmen.Skills;
 
 namespace Pollaxe.Content.Player;
 
@@ -12,6 +15,9 @@ public static class PlayerStage
 
     /// <summary>From the middle of the screen to just beyond its corners.</summary>
     const float BombRadius = 5.8f;
+
+    /// <summary>Wingmen's items come in over the top edge.</summary>
+    const float WingmanItemY = 5.2f;
 
     static Color Light => Palettes.Beam.Cyan.LightColor;
 
@@ -50,6 +56,21 @@ public static class PlayerStage
         // Only boss levels keep this schedule, and their kills are the boss's escorts.
         Item_Upgrade_Rule = [2, 3, 4, 5, 6, 8, 10, 12],
     }, new SceneObject("ItemContain", new ItemContain()));
+
+    /// <summary>The wingmen's manager. Their skills are parked under the roster, whichever ship flies.</summary>
+    public static MiniShipContainer Squad(PlayerContainer roster)
+    {
+        var parking = new SceneObject("Skills");
+        roster.SceneObject.With(parking);
+        var skills = On("SkillController", new SkillMSInPlayerController
+        {
+            parentPosSkill = Enum.GetValues<TypeSkillMiniShip>().ToDictionary(type => type, _ => parking),
+        });
+        SceneObject[] points =
+            [.. Enumerable.Range(-2, 5).Select(x => new SceneObject("Drop") { LocalPosition = new(x, WingmanItemY, 0) })];
+        var squad = new MiniShipContainer { posSpawnItemMS = points, skillMSController = skills };
+        return On("MiniShipContainer", squad, [skills.SceneObject, .. points]);
+    }
 
     /// <summary>Inactive until the button sets it off.</summary>
     public static SceneObject Bomb() => new("Bomb",

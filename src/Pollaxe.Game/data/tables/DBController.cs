@@ -68,6 +68,13 @@ public sealed class DBController : Component
         (itemChange, itemRing) = (mainChar?.itemChangeSprite, mainChar?.itemChangeSpriteRing);
     }
 
+    /// <summary>The same for a position among the wingmen of the level being played.</summary>
+    public void GetMiniShipSpriteByIndex(int ID, out Sprite? itemChange, out Sprite? itemRing)
+    {
+        var wingman = Play.GameplayController.Instance.miniShipContainer.MS_User[ID];
+        (itemChange, itemRing) = (wingman.itemChangeSprite, wingman.itemChangeSpriteRing);
+    }
+
     /// <summary>The ship that the win just stored for this level has earned, if any.</summary>
     public InfinityItemData? GetUnlockShip(int level) => ShipDB.itemDatas.Find(ship =>
         !ship.checkBuy() && ship.levelUnlock == level + 1 && ship.modePlayUnLock + 1 == Profile.GetModeUnlock(level));

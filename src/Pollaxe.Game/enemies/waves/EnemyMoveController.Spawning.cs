@@ -95,6 +95,7 @@ public sealed partial class EnemyMoveController
         (enemy.speedMove, enemy.rotationSpeed) = (speedMove, rotationSpeed);
         enemy.currentMovePhase = EnemyMovePhase.StartPhase;
         level.enemiesContain.AddActive(enemy);
+        level.miniShipContainer.EnemySpawnCheckDropItemMS();
         return enemy;
     }
 

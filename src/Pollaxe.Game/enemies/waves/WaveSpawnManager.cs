@@ -72,6 +72,7 @@ public sealed class WaveSpawnManager : Component
 
     public void ManualStart()
     {
+        GameplayController.Instance?.miniShipContainer.InitDropItemMS(delayTimeSpawnItemMS_LevelBoss);
         AutoPlay = true;
     }
 

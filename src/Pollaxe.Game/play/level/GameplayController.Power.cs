@@ -11,6 +11,9 @@ public sealed partial class GameplayController
     // The wings beat faster for the last seconds, as a warning.
     const float CalmWings = 0.5f, HurriedWings = 1, WarningSeconds = 1.5f;
 
+    /// <summary>The id of the wingman that the developers' key calls, if it is owned.</summary>
+    const int CheatWingman = 2;
+
     public required ClipPlayer wingAnim;
     public required SpriteRenderer wingAnim_sr;
     public required Sprite wingAnim_default;
@@ -57,6 +60,8 @@ public sealed partial class GameplayController
         FitWings();
         playerContainer.OnPlayerEatItemChangeShip();
     }
+
+    public void OnPlayerEatMiniShip(int indexSpawn) => miniShipContainer.OnPlayerEatItemChangeShip(indexSpawn);
 
     public void ActiveMaxPower(bool isActive)
     {
@@ -105,6 +110,8 @@ public sealed partial class GameplayController
 
     void CheatPowerLevel()
     {
+        if (miniShipContainer.MS_User is [_, ..] owned)
+            OnPlayerEatMiniShip(Math.Max(owned.FindIndex(wingman => wingman.ID == CheatWingman), 0));
         weaponLevel++;
         if (!maxPower_bool)
             ApplyPowerLevel(unlimited: true);

@@ -1,5 +1,6 @@
 using Pollaxe.Player;
 using Pollaxe.Player.Items;
+using Pollaxe.Player.Wingmen;
 
 namespace Pollaxe.Play;
 
@@ -9,6 +10,7 @@ public sealed partial class GameplayController
     public required PlayerContainer playerContainer;
     public required InputManager inputManager;
     public required ItemGameManager itemGameManager;
+    public required MiniShipContainer miniShipContainer;
 
     /// <summary>The ships' common round, of which some are made ahead of play.</summary>
     public required Template BulletPrefab;

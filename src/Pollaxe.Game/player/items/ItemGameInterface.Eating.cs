@@ -72,6 +72,7 @@ public partial class ItemGameInterface
                 MusicManager.PlayEffect(Root.musicDataBase.Au_Item_POW);
                 break;
             case ItemType.CHANGEMINISHIP:
+                Level.OnPlayerEatMiniShip(Index2ChangeMS);
                 MusicManager.PlayEffect(Root.musicDataBase.Au_Item_ChangeShip);
                 break;
         }

@@ -1,4 +1,6 @@
 using Pollaxe.Enemies;
+using Pollaxe.Play;
+using Pollaxe.Player.Wingmen;
 using static Pollaxe.Play.GameplayController;
 
 namespace Pollaxe.Player.Items;
@@ -35,6 +37,8 @@ public sealed class ItemGameManager : Component
     public static ItemGameManager? Instance { get => field.OrNull(); private set; }
 
     static GameMode Mode => GameUtils.gameMode;
+
+    static MiniShipContainer Squad => GameplayController.Instance.miniShipContainer;
 
     public void Init()
     {
@@ -118,6 +122,28 @@ public sealed class ItemGameManager : Component
             StartRoutine(DoDropChangeShipItem(position, shipID2Change));
     }
 
+    /// <param name="shipID2Change">A place among the scene's wingmen; negative to let their manager name one.</param>
+    public void DropChangeMiniShip(Vector3 position, int shipID2Change = -1)
+    {
+        if (canSpawnChangeMS && Squad.GetNumMiniShipUnlock() > 0)
+            StartRoutine(DoDropChangeMiniShip(position, shipID2Change));
+    }
+
+    IEnumerator DoDropChangeMiniShip(Vector3 position, int shipID2Change)
+    {
+        var drawn = shipID2Change < 0;
+        var item = Drop(ig_changeMiniShip, drawn ? Near(position) : position);
+        item.Index2ChangeMS = drawn ? Squad.GetRandomNextShipIndex() : shipID2Change;
+        item.Show(Squad.MS_User[item.Index2ChangeMS]);
+        FunctionHelper.ShowDebug($"ADAA {shipID2Change}");
+        if (!drawn)
+            yield break;
+
+        canSpawnChangeMS = false;
+        yield return Yielders.Get(OfferPause);
+        canSpawnChangeMS = true;
+    }
+
     IEnumerator DoDropChangeShipItem(Vector3 position, int shipID2Change)
     {
         var drawn = shipID2Change < 0;
@@ -149,6 +175,9 @@ public sealed class ItemGameManager : Component
                 break;
             case ItemDropInGame.Coin or ItemDropInGame.PowerMax:
                 DropMaxPowerItem(request.pos);
+                break;
+            case ItemDropInGame.WinShip:
+                Squad.SpawnItemMSLevelBoss();
                 break;
         }
     }
