@@ -20,7 +20,7 @@ public abstract class Renderer : Component
     public abstract Rect? Bounds { get; }
 
     /// <summary>Whether it touches the main camera's view right now.</summary>
-    public bool IsVisible => Enabled && SceneObject.ActiveInScene && Bounds?.Touches(Camera.Main.View) == true;
+    public bool IsVisible => Enabled && SceneObject.ActiveInScene && Touches(Camera.Main.View);
 
     /// <summary>Adds its quads, in world coordinates. Drawing changes nothing: a game may run without it.</summary>
     public abstract void Draw(DrawList list);
@@ -39,9 +39,10 @@ public abstract class Renderer : Component
         queue.Clear();
     }
 
+    internal virtual bool Touches(in Rect view) => Bounds?.Touches(view) == true;
+
     /// <summary>Inside a canvas it is the canvas that draws it, in the order of the tree.</summary>
-    private protected virtual bool IsDrawnBy(Camera camera, in Rect view) =>
-        SceneObject.Canvas is null && Bounds?.Touches(view) == true;
+    private protected virtual bool IsDrawnBy(Camera camera, in Rect view) => SceneObject.Canvas is null && Touches(view);
 
     private protected override void Enlist() => (seat ??= new(this)).Join(active);
 

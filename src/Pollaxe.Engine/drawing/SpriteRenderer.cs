@@ -22,6 +22,11 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, ITinted
         ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * SceneObject.FlatMatrix
         : SceneObject.FlatMatrix;
 
+    // Most sprites have their pivot inside the picture and inside the view, which settles it.
+    internal override bool Touches(in Rect view) =>
+        (Sprite is { Pivot: { X: >= 0 and <= 1, Y: >= 0 and <= 1 } } && view.Contains(SceneObject.Position.XY))
+        || base.Touches(view);
+
     public override void Draw(DrawList list)
     {
         if (Sprite is null)

@@ -40,7 +40,13 @@ public static class QuaternionExtensions
             }
         }
 
-        public Vector3 Rotate(Vector3 vector) => Vector3.Transform(vector, rotation);
+        public Vector3 Rotate(Vector3 vector)
+        {
+            if (rotation is not { X: 0, Y: 0, Z: var z, W: var w })
+                return Vector3.Transform(vector, rotation);
+            var (sin, cos) = (2 * z * w, 1 - 2 * z * z);
+            return new(vector.X * cos - vector.Y * sin, vector.X * sin + vector.Y * cos, vector.Z);
+        }
     }
 
     // Rounded, so that a whole angle reads back whole and a hair below zero does not read as 360.

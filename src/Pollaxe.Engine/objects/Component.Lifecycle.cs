@@ -83,7 +83,22 @@ public abstract partial class Component
 
     internal static void RunFixedStep() => RunEnabled(fixedStepping, static c => c.FixedStep());
 
-    internal static void RunFrame() => RunEnabled(framing, static c => c.Frame());
+    // Written out, because it runs for every bullet and a delegate would cost as much as many a hook.
+    internal static void RunFrame()
+    {
+        foreach (var component in framing)
+        {
+            try
+            {
+                if (component.Enabled)
+                    component.Frame();
+            }
+            catch (Exception failure)
+            {
+                Faults.Record(failure);
+            }
+        }
+    }
 
     internal static void RunLateFrame() => RunEnabled(lateFraming, static c => c.LateFrame());
 

@@ -66,7 +66,7 @@ public sealed partial class SceneObject
     internal bool IsShownIn(in Rect view)
     {
         foreach (var component in components)
-            if (component is Renderer { Enabled: true } renderer && renderer.Bounds is { } bounds && bounds.Touches(view))
+            if (component is Renderer { Enabled: true } renderer && renderer.Touches(view))
                 return true;
         return false;
     }

@@ -9,6 +9,7 @@ public sealed partial class SceneObject
     Matrix4x4 world = Matrix4x4.Identity;
     bool translationStale;
     bool basisStale;
+    bool isOrigin = true;
 
     public Vector3 LocalPosition
     {
@@ -94,6 +95,17 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Whether its space is known to be the world's, as that of a mere holder of bullets is.</summary>
+    bool IsOrigin
+    {
+        get
+        {
+            if (translationStale)
+                RefreshWorldMatrix();
+            return isOrigin;
+        }
+    }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A world point in this object's space. An axis scaled to nothing gives 0.</summary>
@@ -115,7 +127,7 @@ public sealed partial class SceneObject
     public void Advance(Vector3 step)
     {
         // Bullets take this step by the thousand; where nothing above is scaled, it needs no world matrix.
-        if (Parent is null || (Parent.Parent is null && Parent.localScale == Vector3.One))
+        if (Parent is null || Parent.IsOrigin || (Parent.Parent is null && Parent.localScale == Vector3.One))
             LocalPosition += localRotation.Rotate(step);
         else
             Position += Rotation.Rotate(step);
@@ -157,11 +169,24 @@ public sealed partial class SceneObject
     {
         if (basisStale)
         {
-            world = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-            if (Parent is not null)
+            world = LocalBasis();
+            if (Parent is { IsOrigin: false })
                 world *= Parent.WorldMatrix;
         }
-        world.Translation = Parent?.ToWorld(localPosition) ?? localPosition;
+        world.Translation = Parent is { IsOrigin: false } ? Parent.ToWorld(localPosition) : localPosition;
         basisStale = translationStale = false;
+        isOrigin = children.Count > 0 && world.IsIdentity;
+    }
+
+    Matrix4x4 LocalBasis()
+    {
+        if (localRotation is not { X: 0, Y: 0, Z: var z, W: var w })
+            return Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        var (sin, cos) = (2 * z * w, 1 - 2 * z * z);
+        return Matrix4x4.Create(
+            new Vector4(cos, sin, 0, 0) * localScale.X,
+            new Vector4(-sin, cos, 0, 0) * localScale.Y,
+            new Vector4(0, 0, localScale.Z, 0),
+            Vector4.UnitW);
     }
 }

@@ -9,44 +9,48 @@ sealed class BenchVerb : Command
 {
     public const string Word = "bench";
 
-    const string InProcessOption = "--in-process";
+    const string InProcessOption = "--in-process", NoisyOption = "--noisy";
 
     public BenchVerb() : base(Word, "Measure the game, each figure beside its floor.")
     {
         var names = new Argument<string[]>("NAME") { Description = "Only the benchmarks whose names begin so." };
         var inProcess = new Option<string>(InProcessOption) { Hidden = true };
+        var noisy = new Option<bool>(NoisyOption) { Description = "On a shared machine: a missed time does not fail." };
         Add(names);
         Add(inProcess);
-        SetAction(given => given.GetValue(inProcess) is { } name ? RunHere(name) : Run(given.GetValue(names) ?? []));
+        Add(noisy);
+        SetAction(given => given.GetValue(inProcess) is { } name
+            ? RunHere(name, given.GetValue(noisy))
+            : Run(given.GetValue(names) ?? [], given.GetValue(noisy)));
     }
 
     static bool IsOptimised =>
         typeof(Runtime).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled != true;
 
-    static int Run(string[] names)
+    static int Run(string[] names, bool noisy)
     {
         if (!IsOptimised)
             throw new UsageException("A debug build measures nothing of use. Run with -c Release.");
 
         var benchmarks = Discovery.OneOfEach<IBenchmark>().ToList().Matching(names, benchmark => benchmark.Name);
-        var failures = benchmarks.Count(benchmark => !PassesApart(benchmark));
+        var failures = benchmarks.Count(benchmark => !PassesApart(benchmark, noisy));
         Console.WriteLine($"bench: {benchmarks.Count} benchmarks, {failures} failed");
         return failures == 0 ? 0 : 1;
     }
 
-    static bool PassesApart(IBenchmark benchmark)
+    static bool PassesApart(IBenchmark benchmark, bool noisy)
     {
         var program = Path.Join(AppContext.BaseDirectory, typeof(BenchVerb).Assembly.GetName().Name);
-        using var process = Process.Start(program, [Word, InProcessOption, benchmark.Name]);
+        using var process = Process.Start(program, [Word, InProcessOption, benchmark.Name, NoisyOption, $"{noisy}"]);
         process.WaitForExit();
         return process.ExitCode == 0;
     }
 
-    static int RunHere(string name)
+    static int RunHere(string name, bool noisy)
     {
         List<Reading> readings = [.. Discovery.OneOfEach<IBenchmark>().Single(each => each.Name == name).Measure()];
         readings.ForEach(Console.WriteLine);
         Playthrough.End();
-        return readings.All(reading => reading.Passes) ? 0 : 1;
+        return readings.All(reading => reading.Passes || (noisy && reading.Unit == "ms")) ? 0 : 1;
     }
 }

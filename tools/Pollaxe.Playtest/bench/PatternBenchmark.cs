@@ -30,7 +30,7 @@ sealed class PatternBenchmark : IBenchmark
         new SceneObject("Gun", ring).EnterScene();
         ring.Shot();
 
-        yield return Meter.Duration("Step with 2,000 pattern bullets", Runtime.Step, new PlainLoop().Step);
+        yield return Meter.Duration("Step with 2,000 pattern bullets", Runtime.Step, new PlainLoop().Step, limit: 3);
         yield return Meter.Allocation("Allocated in that step", Runtime.Step);
 
         if (Playthrough.LiveBullets.Count is var live and not Count)

@@ -13,6 +13,7 @@ public class TrelmBullet : Component
     Flight flight;
     TrelmTimer clock = null!;
     long launchFrame;
+    (float Degrees, Quaternion Rotation) lastTurn;
     float waveFrames, age;
     float releaseAge = float.PositiveInfinity;
 
@@ -96,11 +97,19 @@ public class TrelmBullet : Component
         else if (flight.wave)
             Snake(delta);
         else if (flight.accelTurn != 0 && IsFlat)
-            SceneObject.Turn(flight.accelTurn * delta);
+            Curve(flight.accelTurn * delta);
         else if (flight.accelTurn != 0)
             Angle += flight.accelTurn * delta;
         flight.speed += flight.accelSpeed * delta;
         SceneObject.Advance((IsFlat ? Vector3.UnitY : Vector3.UnitZ) * (flight.speed * delta));
+    }
+
+    void Curve(float degrees)
+    {
+        // The turn is the same in nearly every frame, and working it out is the dearest part of a step.
+        if (degrees != lastTurn.Degrees)
+            lastTurn = (degrees, Quaternion.AboutZ(degrees));
+        SceneObject.Turn(lastTurn.Rotation);
     }
 
     void Home(float delta)
