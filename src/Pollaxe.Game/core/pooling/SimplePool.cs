@@ -63,6 +63,10 @@ public static class SimplePool
         return objects;
     }
 
+    /// <summary>As <see cref="Preload"/>, but does nothing and returns null when enough are waiting.</summary>
+    public static SceneObject[]? TopUp(Template template, int stock) =>
+        GetStackCount(template) < stock ? Preload(template, stock) : null;
+
     public static int GetStackCount(Template template) =>
         pools.GetValueOrDefault(template.Identity)?.inactive.Count ?? 0;
 

@@ -1,0 +1,58 @@
+using Pollaxe.Content.Combat;
+using Pollaxe.Content.Effects;
+using Pollaxe.Player.Weapons.Chain;
+using Pollaxe.Player.Weapons.Lasers;
+
+namespace Pollaxe.Content.Player;
+
+/// <summary>The beams and bolts of the player's side.</summary>
+public static class PlayerBeams
+{
+    /// <summary>How far a beam sinks into what stops it: enough for its box to touch.</summary>
+    const float Bite = 0.14f;
+
+    const int ChainBolts = 3;
+    const float ChainReach = 2.5f, BoltWidth = 0.5f;
+
+    static readonly Template Zap = CombatEffects.Pooled("Zap", Fx.Hit(Light) with { Size = 0.9f });
+
+    static readonly Template<Afterglow> BoltGlow = new(() => new("Afterglow", Bolt(), new Afterglow()));
+
+    /// <summary>Bolts from a struck enemy to its nearest neighbours.</summary>
+    public static readonly Template<LightingChain> Chain = new(() =>
+    {
+        LightingDPS[] bolts = [.. Enumerable.Range(0, ChainBolts).Select(_ => ChainBolt())];
+        var chain = new LightingChain { rangeLaser = ChainReach * LightingChain.RangePerReach, lsLighting = bolts };
+        return new("Chain", [chain, .. bolts]);
+    });
+
+    static Color Light => Palettes.Beam.Cyan.LightColor;
+
+    /// <summary>A wingman's or a skill's laser, on an object of its own and switched off.</summary>
+    public static LaserWave Wave(float width, LineLook? look = null, bool piercing = true)
+    {
+        var beam = new LaserDPS { isPiercing = piercing, hitParticle = PlayerShots.Spark, speed = 0.7f };
+        Beam("Beam", beam, look ?? Beams.Laser(Palettes.Beam.Cyan), width).Active = false;
+        var wave = new LaserWave { LaserObjet = beam, isLaserPlayer = true };
+        return new SceneObject("Laser", wave, beam).Require<LaserWave>();
+    }
+
+    static SceneObject Beam(string name, BaseLazerBehaviour beam, LineLook look, float width)
+    {
+        (beam.layermask, beam.offsetRange, beam.PixelPerUnit) = (Layers.Foes, Bite, 48);
+        return new(name, Line(look, width), new BoxCollider { Size = new(width, 0) }, beam, beam.head)
+        {
+            Layer = Layers.PlayerShot,
+        };
+    }
+
+    static LightingDPS ChainBolt() =>
+        new SceneObject("Bolt", Bolt(), new LightingDPS { hitParticle = Zap, afterglow = BoltGlow }) { Active = false }
+            .Require<LightingDPS>();
+
+    static LineRenderer Bolt() =>
+        new(Beams.Bolt(Palettes.Beam.Cyan), BoltWidth) { SortingLayer = SortingLayers.Effects };
+
+    static LineRenderer Line(LineLook look, float width) =>
+        new(look, width) { SortingLayer = SortingLayers.PlayerShots };
+}
