@@ -2,16 +2,20 @@ using Pollaxe.Data.Tables;
 
 namespace Pollaxe.Content.Levels;
 
-/// <summary>The campaign's levels. Each zone has a file, whose levels are found here by their numbers.</summary>
+/// <summary>The campaign's levels. Each zone has a file, with its levels and the wave designs that it brings.</summary>
 public static partial class Campaign
 {
     /// <summary>By the number that the player sees, from 1.</summary>
-    public static IReadOnlyDictionary<int, LevelPlan> Plans =>
-        field ??= new[] { Zone1 }.SelectMany(zone => zone).ToDictionary();
+    public static IReadOnlyDictionary<int, LevelPlan> Plans => field ??= new[]
+    {
+        Zone1, Zone3, Zone4, Zone5, Zone6, Zone7, Zone8, Zone9, Zone10,
+        Zone11, Zone12, Zone13, Zone14, Zone15, Zone16, Zone17, Zone18, Zone19, Zone20,
+    }.SelectMany(zone => zone).ToDictionary();
 
     public static void Register()
     {
-        foreach (var (number, plan) in Plans)
-            Resources.Add($"{DBController.LevelPath}{number}", () => plan.At(number - 1));
+        foreach (var number in Plans.Keys)
+            Resources.Add($"{DBController.LevelPath}{number}", () => Plans[number].At(number - 1));
+        Resources.Add(DBController.EndlessOpeningPath, () => EndlessOpening.At(0));
     }
 }

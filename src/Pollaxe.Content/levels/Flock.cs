@@ -10,6 +10,8 @@ public sealed record Flock(Kind Kind, int Count, FlightPath Path) : Troop
 
     Kind? Leader { get; init; }
 
+    Kind? Second { get; init; }
+
     FlightPath? Circuit { get; init; }
 
     int Turnabouts { get; init; }
@@ -23,7 +25,20 @@ public sealed record Flock(Kind Kind, int Count, FlightPath Path) : Troop
         return half.And(half.Mirrored.After(Delay + lag).Carrying(Prize.None));
     }
 
+    /// <summary>So many files side by side, each later than its left neighbour. They share its fire and prize.</summary>
+    public Wave Abreast(int files, float apart, float lag = 0) => Enumerable.Range(0, files).Select(Wave (file) =>
+    {
+        var x = (file - (files - 1) / 2f) * apart;
+        return (this with { Path = Path.Shifted(x), Circuit = Circuit?.Shifted(x) })
+            .Firing(new(files * Fire.Interval)).After(Delay + file * lag).Carrying(file == 0 ? Prize : Prize.None);
+    }).Aggregate((all, file) => all.And(file));
+
     public Flock LedBy(Kind leader) => this with { Leader = leader };
+
+    /// <summary>Every other one is of a second kind.</summary>
+    public Flock Between(Kind second) => this with { Second = second };
+
+    public Flock Spaced(float gap) => this with { Gap = gap };
 
     /// <summary>From the end of its path it flies round a circuit until the last of it is shot.</summary>
     public Flock Circling(FlightPath circuit) => this with { Circuit = circuit };
@@ -34,10 +49,12 @@ public sealed record Flock(Kind Kind, int Count, FlightPath Path) : Troop
     public override SceneObject Build(Stage stage)
     {
         var path = Circuit is null ? Path : Path.To((Circuit.Start.X, Circuit.Start.Y));
-        var group = Group(stage, [Leader ?? Kind, .. Enumerable.Repeat(Kind, Count - 1)], path);
+        var group = Group(stage, Enumerable.Range(0, Count).Select(KindAt), path);
         (group.moveOffset, group.numOfTurnaway) = (Gap / Speed, Turnabouts);
         if (Circuit is not null)
             group.endMoveNodesData = Circuit.Onward() with { isClosePath = true, loopValue = Tween.Forever };
         return group.SceneObject;
     }
+
+    Kind KindAt(int place) => (place == 0 ? Leader : place % 2 == 0 ? Second : null) ?? Kind;
 }

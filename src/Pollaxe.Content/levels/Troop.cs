@@ -1,3 +1,4 @@
+using Pollaxe.Content.Tables;
 using Pollaxe.Content.Vodededs;
 using Pollaxe.Enemies;
 using Pollaxe.Enemies.Waves;
@@ -37,12 +38,14 @@ public abstract record Troop : Wave
 
     public Prize Prize { get; init; }
 
+    public override Wave Bearing(Prize prize) => this with { Prize = prize };
+
     /// <summary>One of the troop's groups. The fire is shared between them, and the first carries the prize.</summary>
     protected EnemyMoveController Group(
         Stage stage, IEnumerable<Kind> members, FlightPath path, int index = 0, int groups = 1)
     {
         var prize = index == 0 ? Prize : Prize.None;
-        var attempts = Fire.Interval * groups * ShotChance / 100;
+        var attempts = Fire.Interval / stage.FireRate * groups * ShotChance / 100;
         var group = new EnemyMoveController
         {
             enemieIdsOnWave = [.. members.Select(kind => Kinds.IdOf(kind, stage.Zone))],
@@ -51,6 +54,7 @@ public abstract record Troop : Wave
             speedMove = Speed,
             rotationSpeed = Agility,
             HPMultiValue = stage.Volley * Toughness,
+            BulletSpeedMultiValue = Balance.EnemyBulletSpeed(stage.Level),
             maxBulletCanShoot = Fire == Fire.None ? 0 : EnemyMoveController.UnlimitedShots,
             shootStartDelay = attempts * index / groups,
             shootUpdateTime = attempts,

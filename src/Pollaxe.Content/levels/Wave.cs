@@ -12,6 +12,9 @@ public sealed record Stage(int Level, int Pickups = 0)
 
     /// <summary>The health that one volley of the expected ship takes away.</summary>
     public float Volley => Balance.ExpectedDamage(Level, Pickups);
+
+    /// <summary>A factor on how often troops shoot.</summary>
+    public float FireRate => Balance.EnemyFireRate(Level);
 }
 
 /// <summary>The design of a wave, which can be flown at any stage. Start one with <see cref="Waves"/>.</summary>
@@ -19,6 +22,9 @@ public abstract record Wave
 {
     /// <summary>A fresh object that removes itself when the wave is over.</summary>
     public abstract SceneObject Build(Stage stage);
+
+    /// <summary>With a prize on its first troop, if it has one.</summary>
+    public virtual Wave Bearing(Prize prize) => this;
 
     /// <summary>Both at once.</summary>
     public Wave And(Wave other) => new Together(this, other);
@@ -28,6 +34,8 @@ public abstract record Wave
 
     sealed record Together(Wave First, Wave Second) : Wave
     {
+        public override Wave Bearing(Prize prize) => this with { First = First.Bearing(prize) };
+
         public override SceneObject Build(Stage stage) =>
             new(nameof(Together), new WaveContainManager(), First.Build(stage), Second.Build(stage));
     }
@@ -39,6 +47,8 @@ public sealed record MainWave(Wave[] Parts)
     public static implicit operator MainWave(Wave wave) => new([wave]);
 
     public MainWave Then(Wave next) => new([.. Parts, next]);
+
+    public MainWave Bearing(Prize prize) => new([.. Parts[..^1], Parts[^1].Bearing(prize)]);
 
     public SceneObject Build(Stage stage) => new("Wave", [new WaveCount(), .. Parts.Select(part => part.Build(stage))]);
 }

@@ -33,6 +33,7 @@ static class HomeButtons
         Place(Art.Items.Coins, "STORE").Does(panel.OnClickInapp),
         Place(Art.Portraits.Ship.All[0], "HANGAR").Does(panel.OnClickShop).Badged(out panel.notifShop)
             .Hinted("Upgrade your ship!", out panel.effectTargetUpgrade_Tut),
+        Place(Art.Items.EndlessTicket, "ENDLESS").Does(panel.OnClickEndlessMode),
     ];
 
     static Button Edge(Sprite icon, string caption, Tone tone = Tone.Navy) =>

@@ -70,16 +70,16 @@ public static class HomeScreen
     {
         const float Track = 17;
         const int InFrontOfPlanets = 5;
-        (VodededBody Body, int Breed, Vector2 At, float Scale, float Speed)[] groups =
+        (VodededBody Body, Palettes.Breed Breed, Vector2 At, float Scale, float Speed)[] groups =
         [
-            (VodededBody.Moth, 0, new(-1.5f, 1.9f), 0.42f, 0.42f),
-            (VodededBody.Jelly, 1, new(1.7f, -1.6f), 0.36f, 0.3f),
-            (VodededBody.Ray, 2, new(1.1f, 6.5f), 0.5f, 0.55f),
+            (VodededBody.Moth, Palettes.Breed.Dusk, new(-1.5f, 1.9f), 0.42f, 0.42f),
+            (VodededBody.Jelly, Palettes.Breed.Moss, new(1.7f, -1.6f), 0.36f, 0.3f),
+            (VodededBody.Ray, Palettes.Breed.Tide, new(1.1f, 6.5f), 0.5f, 0.55f),
         ];
         Vector2[] wedge = [new(0, 0), new(-0.9f, 0.8f), new(0.9f, 0.8f)];
         return groups.Select(group =>
         {
-            var rig = group.Body.RigIn(Palettes.Breed.All[group.Breed]);
+            var rig = group.Body.RigIn(group.Breed);
             return new SceneObject(group.Body.Name, [new Drift(group.Speed, Track), .. wedge.Select(Member)])
             {
                 LocalPosition = group.At.XYZ,

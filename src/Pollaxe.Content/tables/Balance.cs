@@ -1,3 +1,5 @@
+using Pollaxe.Enemies;
+
 namespace Pollaxe.Content.Tables;
 
 /// <summary>
@@ -20,6 +22,8 @@ public static class Balance
 
     /// <summary>A win pays this much more than the upgrades due, leaving something for wingmen and items.</summary>
     const float Surplus = 1.3f;
+
+    const float LastFireRate = 3, LastBulletSpeed = 1.7f;
 
     const int CoinsPerCrystal = 100;
 
@@ -65,6 +69,16 @@ public static class Balance
     /// </summary>
     public static float ExpectedDamage(int level, int pickups = 0) =>
         1 + ExpectedShipLevel(level) * DamagePerUpgrade + pickups * DamagePercentPerPower / 100;
+
+    /// <summary>A factor on how often vodededs shoot, which rises evenly through the campaign.</summary>
+    public static float EnemyFireRate(int level) => Maths.Lerp(1, LastFireRate, (float)level / Levels);
+
+    /// <summary>
+    /// A factor on their bullets' speed. It takes back the step that enemies add by themselves in late levels, so that
+    /// the speed rises evenly too.
+    /// </summary>
+    public static float EnemyBulletSpeed(int level) => Maths.Lerp(1, LastBulletSpeed, (float)level / Levels)
+        / (level >= BaseEnemy.FirstLateLevel ? BaseEnemy.LateBulletFactor : 1);
 
     /// <summary>The coins that take the first ship from a level to the next.</summary>
     public static int UpgradePrice(int shipLevel) => Neat(100 + 30 * shipLevel + 0.6 * shipLevel * shipLevel);

@@ -1,4 +1,5 @@
 using Pollaxe.Data.Tables;
+using static Pollaxe.Content.Palettes;
 using static Pollaxe.Data.PollaxeDataManager;
 
 namespace Pollaxe.Content.Tables;
@@ -6,7 +7,6 @@ namespace Pollaxe.Content.Tables;
 /// <summary>The order of the campaign's levels, what each costs and pays, and the endless run's rules.</summary>
 public static class LevelTable
 {
-    const int Backgrounds = 9;
     const int FirstEnergyCost = 5;
     const int ZonesPerEnergyPoint = 2;
     const int BossEnergySurcharge = 5;
@@ -14,6 +14,14 @@ public static class LevelTable
 
     /// <summary>Wingman cards fall on every other stage.</summary>
     const int StagesPerWingmanCard = 2;
+
+    /// <summary>Each zone's sky, chosen to suit its name and to set off its breed.</summary>
+    static readonly Sky[] Skies =
+    [
+        Sky.Harbour, Sky.Orchid, Sky.Lagoon, Sky.Cinder, Sky.Abyss, Sky.Dune, Sky.Harbour, Sky.Wine, Sky.Glacier,
+        Sky.Moss, Sky.Lagoon, Sky.Cinder, Sky.Orchid, Sky.Dune, Sky.Harbour, Sky.Moss, Sky.Orchid, Sky.Glacier,
+        Sky.Abyss, Sky.Wine,
+    ];
 
     static IEnumerable<int> Levels => Enumerable.Range(0, Balance.Levels);
 
@@ -28,7 +36,7 @@ public static class LevelTable
     };
 
     static Level Entry(int level) =>
-        new($"{level + 1}", Balance.ZoneOf(level), backgroundID: (Balance.ZoneOf(level) - 1) % Backgrounds);
+        new($"{level + 1}", Balance.ZoneOf(level), backgroundID: Skies[Balance.ZoneOf(level) - 1].Index);
 
     static DataBaseLevel Terms(int level)
     {

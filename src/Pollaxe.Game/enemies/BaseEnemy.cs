@@ -11,9 +11,9 @@ namespace Pollaxe.Enemies;
 public partial class BaseEnemy : BaseCharacter
 {
     /// <summary>From this level index on, bullets are faster by <see cref="LateBulletFactor"/>.</summary>
-    const int FirstLateLevel = 43;
+    public const int FirstLateLevel = 43;
 
-    const float LateBulletFactor = 1.5f;
+    public const float LateBulletFactor = 1.5f;
 
     public EnemyMoveController.EnemyMovePhase currentMovePhase;
 

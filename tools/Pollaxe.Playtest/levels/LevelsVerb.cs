@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 using Pollaxe.Content.Tables;
+using Pollaxe.Play;
 
 namespace Pollaxe.Playtest.Levels;
 
@@ -28,18 +29,22 @@ sealed class LevelsVerb : Command
         if (ship < 0 || ship >= ShipTable.Catalogue.itemDatas.Count)
             throw new UsageException($"No ship has the id {ship}.");
         var clock = Stopwatch.StartNew();
-        var (failures, played) = (0, 0f);
+        var (failures, played, hitsByZone) = (0, 0f, new int[Balance.Zones]);
         var outcomes = Partitioner.Create(trials, loadBalance: true).AsParallel().AsOrdered()
             .Select(trial => trial with { Sortie = trial.Sortie with { Difficulty = difficulty, Ship = ship } })
-            .Select(trial => (trial.Name, Play(trial, seed)));
+            .Select(trial => (trial, Play(trial, seed)));
 
         Console.WriteLine($"{"level",-8}{"result",-9}{"time",7}{"kills",7}{"hits",6}{"bullets",9}{"faults",8}");
-        foreach (var (name, outcome) in outcomes)
+        foreach (var (trial, outcome) in outcomes)
         {
             var (result, seconds, kills, hits, bullets, faults) = outcome;
-            Console.WriteLine($"{name,-8}{result,-9}{seconds,5:F0} s{kills,7}{hits,6}{bullets,9}{faults,8}");
+            Console.WriteLine($"{trial.Name,-8}{result,-9}{seconds,5:F0} s{kills,7}{hits,6}{bullets,9}{faults,8}");
             (failures, played) = (failures + (outcome.Passes ? 0 : 1), played + seconds);
+            if (trial.Sortie.Mode == GameplayController.GameMode.MISSION)
+                hitsByZone[Balance.ZoneOf(trial.Sortie.Level) - 1] += hits;
         }
+        if (trials.Count >= Balance.Levels)
+            Console.WriteLine($"hits by zone: {string.Join(' ', hitsByZone)}");
         Console.WriteLine($"levels: {trials.Count} played, {failures} failed, "
             + $"{played:F0} s of play in {clock.Elapsed.TotalSeconds:F1} s");
         return failures == 0 ? 0 : 1;

@@ -20,8 +20,11 @@ sealed record Trial(string Name, Sortie Sortie)
 {
     const string BossPrefix = "boss", Endless = "endless";
 
-    /// <summary>The game seconds after which a level counts as stuck, and an endless run as survived.</summary>
+    /// <summary>The game seconds after which a level counts as stuck.</summary>
     const float Patience = 600;
+
+    /// <summary>An endless run has survived once it has won so many levels past the campaign's last zone.</summary>
+    const int LevelsPastCampaign = 2;
 
     public static Trial Named(string name) => name switch
     {
@@ -62,21 +65,32 @@ sealed record Trial(string Name, Sortie Sortie)
         var (level, pilot, start, kills) = (Instance, new Autopilot(), Time.Now, 0);
         GameUtils.AddHandler<GameEvent.OnAEnemyDead>(_ => kills++);
         game.Stepping += pilot.Steer;
-        var ended = game.Reaches(() => level.GameplayPhase == GamePhase.END, Patience);
+        var begun = level.endless_totalLevel;
+        while (!HasSurvived() && game.Reaches(() => HasEnded() || level.endless_totalLevel > begun, Patience)
+            && !HasEnded())
+            begun = level.endless_totalLevel;
         var seconds = Time.Now - start;
         var result =
             level.levelTemp is null ? "missing"
             : kills == 0 ? "no kill"
-            : !ended ? Sortie.Mode == GameMode.ENDLESS && level.endless_totalLevel > 1 ? Outcome.Survived : "stuck"
+            : HasSurvived() ? Outcome.Survived
+            : !HasEnded() ? "stuck"
             : game.Reaches(level.gameScene.victoryView.IsShow, within: 20) ? Outcome.Won
             : "lost";
         return new(result, seconds, kills, pilot.Hits, pilot.PeakBullets, Faults.All.Count);
+
+        bool HasEnded() => level.GameplayPhase == GamePhase.END;
+
+        bool HasSurvived() => level.zone >= Balance.Zones && level.temTotalLvInZone >= LevelsPastCampaign;
     }
 
     /// <summary>The level whose ship it takes: for a boss, the last of that boss's zone.</summary>
-    int CampaignLevel => Sortie.Mode == GameMode.BOSS_MODE
-        ? Math.Min((Sortie.Level + 1) * PollaxeDataManager.NUM_LEVEL_IN_ZONE, Balance.Levels) - 1
-        : Sortie.Level;
+    int CampaignLevel => Sortie.Mode switch
+    {
+        GameMode.BOSS_MODE => Math.Min((Sortie.Level + 1) * PollaxeDataManager.NUM_LEVEL_IN_ZONE, Balance.Levels) - 1,
+        GameMode.ENDLESS => Balance.Levels - 1,
+        _ => Sortie.Level,
+    };
 
     static int? NumberAfter(string prefix, string name) =>
         name.StartsWith(prefix, StringComparison.Ordinal) && int.TryParse(name[prefix.Length..], out var n) && n > 0

@@ -1,0 +1,46 @@
+using Pollaxe.Content.Vodededs;
+using static Pollaxe.Content.Levels.Grids;
+using static Pollaxe.Content.Levels.Paths;
+using static Pollaxe.Content.Levels.Waves;
+using static Pollaxe.Content.Vodededs.Kinds;
+
+namespace Pollaxe.Content.Levels;
+
+// Twin Suns: two of everything, one on either hand.
+public static partial class Campaign
+{
+    static Dictionary<int, LevelPlan> Zone14 => new()
+    {
+        [79] = Level(
+            Binary(Moth), Scissors(Mantis), Phalanx(Beetle), Presents(Ray), Helix(Moth), Hourglass(Ray)),
+        [80] = Level(
+            Scissors(Ray), Hourglass(Mantis), Flares(Squid), Hail, Ribcage(Ray), Binary(Mantis)),
+        [81] = Level(
+            Hourglass(Moth), Vultures(Ray), Scissors(Squid), Presents(Beetle), Honeycomb(Mantis), Wardens(Moth)),
+        [82] = Level(
+            Shrapnel(Ray), Binary(Ray), Pilgrims(Mantis), Hail.Then(Scissors(Moth)), Pinwheel(Moth), Hourglass(Squid)),
+        [83] = Level(
+            Binary(Squid), Rift(Mantis), Scissors(Beetle), Presents(Moth), Hourglass(Jelly), Whirlpool(Ray),
+            Binary(Jelly)),
+        [84] = BossLevel(
+            Scissors(Mantis), Hourglass(Moth), Presents(Ray), Binary(Ray)),
+    };
+
+    /// <summary>Two elders, each with planets of its own.</summary>
+    static Wave Binary(Kind kind) => Formation(new("a   a"), Drop, Elder).Doing(Drill.Hold).Firing(Fire.Steady)
+        .And(Flock(kind, 7, Glide).Circling(Orbit(1).Shifted(-1.5f)).Firing(Fire.Steady).Twinned());
+
+    /// <summary>Blades that close from both sides, high and then low.</summary>
+    static Wave Scissors(Kind kind) => Flock(kind, 6, Slant).AtSpeed(3).Firing(Fire.Steady).Twinned()
+        .And(Flock(kind, 6, Slant.Reversed).AtSpeed(3).After(3).Twinned());
+
+    /// <summary>The upper half and the lower change places through the waist.</summary>
+    static Wave Hourglass(Kind kind) => Formation(new(
+        "bbbbb",
+        "aaaa",
+        "aa",
+        "c",
+        "aa",
+        "aaaa",
+        "aaaaa"), Cross, kind, Beetle, Elder).Doing(Drill.Swap).Firing(Fire.Heavy);
+}

@@ -1,0 +1,50 @@
+using Pollaxe.Content.Vodededs;
+using static Pollaxe.Content.Levels.Grids;
+using static Pollaxe.Content.Levels.Paths;
+using static Pollaxe.Content.Levels.Waves;
+using static Pollaxe.Content.Vodededs.Kinds;
+
+namespace Pollaxe.Content.Levels;
+
+// Frost Spires: still, sharp shapes that drop without warning.
+public static partial class Campaign
+{
+    static Dictionary<int, LevelPlan> Zone9 => new()
+    {
+        [49] = Level(
+            Icicles(Mantis), Flurry(Moth), Phalanx(Urchin), Presents(Mantis), Slipstream(Squid), Snowflake(Ray)),
+        [50] = Level(
+            Flurry(Jelly), Snowflake(Moth), Hail, Sentries(Mantis), Tumblers(Ray), Icicles(Squid)),
+        [51] = Level(
+            Conveyor(Urchin), Icicles(Ray), Waltz(Urchin), Presents(Jelly), Flurry(Ray), Warden(Mantis)),
+        [52] = Level(
+            Snowflake(Mantis), Hail.Then(Flurry(Urchin)), Arrowhead(Ray), Garland(Mantis), Presents(Ray),
+            Bulkhead(Squid)),
+        [53] = Level(
+            Icicles(Moth), Comet(Mantis), Flurry(Squid), Honeycomb(Mantis), Hail, Snowflake(Squid), Icicles(Mantis)),
+        [54] = BossLevel(
+            Flurry(Mantis), Icicles(Squid), Presents(Moth), Snowflake(Ray)),
+    };
+
+    /// <summary>Three spikes hang from the roof, and their tips fall.</summary>
+    static Wave Icicles(Kind kind) => Formation(new(
+        "bbbbbbb",
+        "a  a  a",
+        "a  a  a",
+        "a  a  a",
+        "a"), Drop, kind, Jelly).Doing(Drill.Hold).Dashing(4).Firing(Fire.Steady);
+
+    /// <summary>Five files, blown from side to side as they fall.</summary>
+    static Wave Flurry(Kind kind) =>
+        Flock(kind, 4, Waft).AtSpeed(1.7f).Spaced(1.8f).Firing(Fire.Steady).Abreast(5, apart: 1, lag: 0.55f);
+
+    /// <summary>Six arms that trade places across their hub.</summary>
+    static Wave Snowflake(Kind kind) => Formation(new(
+        "a  a",
+        "a a",
+        "bb",
+        "aabcbaa",
+        "bb",
+        "a a",
+        "a  a"), Cross, kind, Urchin, Elder).Doing(Drill.Swap).Firing(Fire.Steady);
+}
