@@ -1,0 +1,38 @@
+using Pollaxe.Bosses.Attacks;
+
+namespace Pollaxe.Bosses.Gunnery;
+
+/// <summary>The count-downs of guns that join an attack late. One that is still waiting at the stop never fires.</summary>
+sealed class DelayedBattery(List<CustomAttackConfigB> guns)
+{
+    readonly float[] arrayDelayAttackTime = new float[guns.Count];
+
+    public void Start()
+    {
+        for (var i = 0; i < guns.Count; i++)
+        {
+            arrayDelayAttackTime[i] = guns[i].delayAttack;
+            if (arrayDelayAttackTime[i] <= 0)
+                guns[i].Fire();
+            else
+                guns[i].efxPrepShooting?.Play();
+        }
+    }
+
+    public void Step()
+    {
+        for (var i = 0; i < guns.Count; i++)
+        {
+            if (arrayDelayAttackTime[i] <= 0 || (arrayDelayAttackTime[i] -= Time.Delta) > 0)
+                continue;
+            guns[i].efxPrepShooting?.Stop();
+            guns[i].Fire();
+        }
+    }
+
+    public void Stop()
+    {
+        Array.Clear(arrayDelayAttackTime);
+        guns.Stop();
+    }
+}

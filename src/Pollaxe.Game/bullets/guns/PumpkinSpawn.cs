@@ -1,0 +1,44 @@
+using Pollaxe.Play;
+
+namespace Pollaxe.Bullets.Guns;
+
+/// <summary>Rolls pumpkins across the screen, from the other side at each attack. They see to their own end.</summary>
+public sealed class PumpkinSpawn : BossCustomShoot
+{
+    const float Interval = 0.25f, SlideTime = 3, SlideTo = 10, Fall = 10;
+    const float ShakeTime = 10, ShakeStrength = 0.2f;
+    const int MostPumpkins = 1000;
+
+    /// <summary>Placed for a gun that stands at the world's origin, where it goes when it first fires.</summary>
+    public required SceneObject[] spawnLeft, spawnRight;
+
+    public required Template pumpkinLeft, pumpkinRight;
+    public bool isleft;
+
+    GameTimer? disposable;
+
+    public override void Shoot()
+    {
+        isleft = !isleft;
+        GameplayController.Instance.inputManager.ShakeCamOnDam(ShakeTime, ShakeStrength);
+        if (SceneObject.Parent is not null)
+        {
+            SceneObject.SetParent(null);
+            SceneObject.Position = Vector3.Zero;
+        }
+        disposable?.Cancel();
+        disposable = Timers.Every(Interval, MostPumpkins, _ => Spawn());
+    }
+
+    public override void StopShoot() => disposable?.Cancel();
+
+    public void Spawn()
+    {
+        var start = Rand.Pick(isleft ? spawnLeft : spawnRight).Position;
+        var pumpkin = SimplePool.Spawn(isleft ? pumpkinLeft : pumpkinRight, start);
+        pumpkin.MoveX(isleft ? SlideTo : -SlideTo, SlideTime).Linear();
+        pumpkin.MoveY(start.Y - Fall, SlideTime).Linear();
+    }
+
+    protected override void Deactivated() => disposable?.Cancel();
+}
