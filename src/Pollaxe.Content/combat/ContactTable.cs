@@ -7,7 +7,7 @@ public static class ContactTable
 {
     public static void Apply()
     {
-        LayerPairs.Allow(Layers.Player, Enemy, EnemyBonus, EnemyBullet);
+        LayerPairs.Allow(Layers.Player, Enemy, EnemyBonus, EnemyBullet, Hazard);
         LayerPairs.Allow(PlayerShot, Enemy, EnemyBonus);
         LayerPairs.Allow(Gadget, Enemy, EnemyBonus, EnemyBullet, Item, Coin);
         LayerPairs.Allow(PlayerEatItem, Item, Coin);

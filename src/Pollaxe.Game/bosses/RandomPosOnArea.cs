@@ -5,7 +5,6 @@ public sealed class RandomPosOnArea
 {
     public enum RandomType { None, RandomX, RandomDevideX, RandomY, RandomDevideY, RandomXY, RandomDevideXY }
 
-    /// <summary>An axis that it does not name stays at 0.</summary>
     public RandomType randomType;
 
     public int devideX = 1, devideY = 1;
@@ -32,15 +31,16 @@ public sealed class RandomPosOnArea
         return Rand.Range(min + width * index, min + width * (index + 1));
     }
 
-    public Vector3 GetRandomPos() => randomType switch
+    /// <param name="from">Gives the coordinates that are not drawn.</param>
+    public Vector3 GetRandomPos(Vector3 from = default) => randomType switch
     {
-        RandomType.RandomX => new(Anywhere(rangeRandomPosX), 0, 0),
-        RandomType.RandomY => new(0, Anywhere(rangeRandomPosY), 0),
-        RandomType.RandomXY => new(Anywhere(rangeRandomPosX), Anywhere(rangeRandomPosY), 0),
-        RandomType.RandomDevideX => new(NextX(), 0, 0),
-        RandomType.RandomDevideY => new(0, NextY(), 0),
-        RandomType.RandomDevideXY => new(NextX(), NextY(), 0),
-        _ => Vector3.Zero,
+        RandomType.RandomX => from.WithX(Anywhere(rangeRandomPosX)),
+        RandomType.RandomY => from.WithY(Anywhere(rangeRandomPosY)),
+        RandomType.RandomXY => new(Anywhere(rangeRandomPosX), Anywhere(rangeRandomPosY), from.Z),
+        RandomType.RandomDevideX => from.WithX(NextX()),
+        RandomType.RandomDevideY => from.WithY(NextY()),
+        RandomType.RandomDevideXY => new(NextX(), NextY(), from.Z),
+        _ => from,
     };
 
     static float Anywhere(Vector2 range) => Rand.Range(range.X, range.Y);

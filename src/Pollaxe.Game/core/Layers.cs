@@ -19,6 +19,12 @@ public static class Layers
     public const int Item = 16;
     public const int Coin = 17;
 
+    /// <summary>A beam or a blast that kills the ship by its tag. Neither shots nor the bomb touch it.</summary>
+    public const int Hazard = 18;
+
+    /// <summary>What a boss's lasers and balls bounce off. Only casts find it.</summary>
+    public const int Wall = 19;
+
     /// <summary>What the player's weapons hurt.</summary>
     public static LayerMask Foes => LayerMask.Of(Enemy, EnemyBonus);
 }
