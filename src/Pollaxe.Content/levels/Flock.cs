@@ -25,7 +25,7 @@ public sealed record Flock(Kind Kind, int Count, FlightPath Path) : Troop
         return half.And(half.Mirrored.After(Delay + lag).Carrying(Prize.None));
     }
 
-    /// <summary>So many files side by side, each later than its left neighbour. They share its fire and prize.</summary>
+    /// <summary>So many files side by side, which set off from left to right. They share its fire.</summary>
     public Wave Abreast(int files, float apart, float lag = 0) => Enumerable.Range(0, files).Select(Wave (file) =>
     {
         var x = (file - (files - 1) / 2f) * apart;

@@ -54,6 +54,7 @@ sealed record Trial(string Name, Sortie Sortie)
         var (ship, upgrades) = (Sortie.Ship ?? 0, Balance.ExpectedShipLevel(CampaignLevel));
         var record = ShipTable.Catalogue.itemDatas[ship];
         PollaxeDataManager.SetLevelShip(ship, Math.Min(upgrades, record.GetMaxLevel()));
+        record.CurrentDamage = (float)record.BaseData.Base_DMG * Balance.ExpectedDamage(CampaignLevel);
         record.MaxPower = InfinityItemData.POWER_MIN + upgrades / Balance.UpgradesPerPower;
         return game.Fly(Sortie);
     }
