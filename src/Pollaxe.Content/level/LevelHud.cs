@@ -12,7 +12,11 @@ sealed class LevelHud
 {
     const int ReviveCoins = 1000;
 
-    static readonly Template FloatingText = new(() => FieldText("Floating text", 28, Color.White).SceneObject);
+    /// <summary>The width, in ems, beyond which a text over the field shrinks.</summary>
+    const float FieldTextEms = 15;
+
+    // Floating texts are shown at a scale of 0.08.
+    static readonly Template FloatingText = new(() => FieldText("Floating text", 400, Color.White).SceneObject);
 
     public readonly Label ScoreTitle = Heading("SCORE").TextSize(22).Tinted(Theme.Accent);
     public readonly Label Score = Heading("0").TextSize(44).Named("Score");
@@ -117,8 +121,9 @@ sealed class LevelHud
     /// <param name="size">As on the canvas.</param>
     static TextShowUpController FieldText(string name, float size, Color color, float y = 0)
     {
-        var style = Theme.Heading with { Size = size, MinSize = size, Outline = size / 12, Shadow = size / 14 };
-        var text = new SceneObject(name, new WorldText { Style = style, Color = color });
+        var style = Theme.Heading with { Size = size, MinSize = size / 2, Outline = size / 12, Shadow = size / 14 };
+        var line = new Vector2(size * FieldTextEms, 2 * size);
+        var text = new SceneObject(name, new WorldText { Style = style, Color = color, Box = line });
         text.LocalPosition = new(0, y, 0);
         return text.Add(new TextShowUpController());
     }

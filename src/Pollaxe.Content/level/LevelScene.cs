@@ -1,6 +1,7 @@
 using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Player;
+using Pollaxe.Content.Specials;
 using Pollaxe.Content.Store;
 using Pollaxe.Content.Tables;
 using Pollaxe.Content.Vodededs;
@@ -27,6 +28,9 @@ public static class LevelScene
             mapRoot = new("Map") { LocalPosition = Grid.Root },
             enemiesContain = Vodeded.Registry(),
             bossContainer = BossStage.Container(),
+            rockAttackController = Rains.RockController(),
+            giftAttackController = Rains.GiftController(),
+            secondShipPrefab = Rescue.Holder,
             enemyBase = Vodeded.Template,
             enemiesNormalDB = Kinds.Records,
             enemiesZoneDB = Kinds.ZoneRecords,
@@ -71,6 +75,9 @@ public static class LevelScene
             level.enemiesContain.SceneObject,
             level.bossContainer.SceneObject,
             level.bossContainer.WarningObject.SceneObject,
+            level.rockAttackController.SceneObject,
+            level.giftAttackController.SceneObject,
+            GoldenVodeded.Build(),
             level.parentPoolBulletNotTrelm,
             roster.SceneObject.With(level.wingAnim),
             level.inputManager.SceneObject,

@@ -8,7 +8,7 @@ public static partial class Campaign
     /// <summary>By the number that the player sees, from 1.</summary>
     public static IReadOnlyDictionary<int, LevelPlan> Plans => field ??= new[]
     {
-        Zone1, Zone3, Zone4, Zone5, Zone6, Zone7, Zone8, Zone9, Zone10,
+        Zone1, Zone2, Zone3, Zone4, Zone5, Zone6, Zone7, Zone8, Zone9, Zone10,
         Zone11, Zone12, Zone13, Zone14, Zone15, Zone16, Zone17, Zone18, Zone19, Zone20,
     }.SelectMany(zone => zone).ToDictionary();
 

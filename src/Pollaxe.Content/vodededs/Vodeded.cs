@@ -27,11 +27,12 @@ public static class Vodeded
 
     static SceneObject Build()
     {
-        var rig = new Rig(loop: VodededBody.Idle) { SortingLayer = SortingLayers.Enemies };
+        // Until a record dresses it, it is of the first kind.
+        var rig = new Rig(Kinds.Records[0]._skeData, VodededBody.Idle) { SortingLayer = SortingLayers.Enemies };
         var flash = Overlay(Art.Effects.Glow, order: 1);
         flash.Blend = Blend.Additive;
         var charge = new ParticleEmitter(Fx.ChargeUp(Threat)) { SortingLayer = SortingLayers.Effects, Size = 1 };
-        var (frame, fill) = (Overlay(Art.Vodededs.HealthFrame, order: 2), Overlay(Art.Vodededs.HealthFill, order: 3));
+        var bar = new HealthBar();
         // The record sets the speed.
         var gun = Guns.Volley(Guns.Aimed().Firing(Art.Bullets.Orb[Palettes.Bullet.Magenta], speed: 0));
         var enemy = new NormalEnemy
@@ -40,21 +41,20 @@ public static class Vodeded
             ViewObject = new("View", new SceneObject("Rig", rig),
                 new SceneObject("Flash", flash) { LocalScale = new(FlashSize / Art.Effects.Glow.Size.X) }),
             readyShootEffect = new("Charge", charge) { Active = false },
-            hpBar = frame,
-            hpBarValue = fill,
+            hpBar = bar.Frame,
+            hpBarValue = bar.Fill,
             DeadEffect = GrandDeath,
             _trelmShotCrl = gun,
         };
-        var bar = new SceneObject("Health", frame,
-            new SceneObject("Fill", fill) { LocalPosition = new(-Art.Vodededs.HealthFill.Size.X / 2, 0, 0) });
         return new("Vodeded", enemy, new CircleCollider { Radius = HitRadius }, new Mannerisms(enemy, rig, flash),
-            enemy.ViewObject, enemy.readyShootEffect, bar, gun)
+            enemy.ViewObject, enemy.readyShootEffect, bar.SceneObject, gun)
         {
             Layer = Layers.Enemy,
             Tag = ValueManager.TagManager.TAG_ENEMY,
         };
     }
 
-    static SpriteRenderer Overlay(Sprite sprite, int order) =>
+    /// <summary>A picture among the enemies.</summary>
+    public static SpriteRenderer Overlay(Sprite sprite, int order) =>
         new(sprite) { SortingLayer = SortingLayers.Enemies, Order = order };
 }

@@ -1,5 +1,6 @@
 using Pollaxe.Bosses;
 using Pollaxe.Data.Tables;
+using Pollaxe.Play;
 
 namespace Pollaxe.Enemies.Waves;
 
@@ -83,6 +84,16 @@ public class WaveEvent : Component
                 break;
             case WaveEventType.CALLOBJECT:
                 CallObject();
+                break;
+            case WaveEventType.CALLROCKATTACK:
+                var rocks = GameplayController.Instance.rockAttackController;
+                rocks.Init(overrideRockAttackData ? rockAttackData : null, this, false);
+                rocks.PlayAttack();
+                break;
+            case WaveEventType.CALLGIFTATTACK:
+                var gifts = GameplayController.Instance.giftAttackController;
+                gifts.Init(overrideGiftAttackData ? giftAttackData : null, this);
+                gifts.PlayAttack();
                 break;
             default:
                 // An event that starts nothing must not hold up the level.

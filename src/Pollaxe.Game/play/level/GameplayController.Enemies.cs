@@ -1,5 +1,7 @@
 using Pollaxe.Bosses;
 using Pollaxe.Enemies;
+using Pollaxe.Enemies.Rains;
+using Pollaxe.Player;
 
 namespace Pollaxe.Play;
 
@@ -8,6 +10,11 @@ public partial class GameplayController
 {
     public required EnemiesContain enemiesContain;
     public required BossContainer bossContainer;
+    public required RockAttackController rockAttackController;
+    public required GiftAttackController giftAttackController;
+
+    /// <summary>The holder in which an enemy tows a captured ship.</summary>
+    public required Template<SecondShipController> secondShipPrefab;
 
     /// <summary>The one pooled enemy, which a record dresses as any kind.</summary>
     public required Template<BaseEnemy> enemyBase;

@@ -1,0 +1,22 @@
+using Pollaxe.Bullets.Trelm;
+using Pollaxe.Content.Bullets;
+using static Pollaxe.Content.Palettes.Bullet;
+
+namespace Pollaxe.Content.Levels;
+
+/// <summary>What gunships fire: short patterns, aimed at the ship, that leave room for other enemies.</summary>
+public static class Salvos
+{
+    /// <summary>Four in a row: step aside.</summary>
+    public static TrelmBaseShot Lance() => Guns.Aimed(count: 4).Firing(Art.Bullets.Seed[Red], speed: 3.4f);
+
+    public static TrelmBaseShot Trident() =>
+        Guns.AimedFan(ways: 3, apart: 18, lines: 2).Firing(Art.Bullets.Seed[Orange], speed: 2.8f);
+
+    /// <summary>Passes on both sides of a ship that holds still.</summary>
+    public static TrelmBaseShot Fork() =>
+        Guns.AimedFan(ways: 4, apart: 16, lines: 3, every: 0.2f).Firing(Art.Bullets.Pellet[Magenta], speed: 2.6f);
+
+    public static TrelmBaseShot Rake() =>
+        Guns.AimedFan(ways: 7, apart: 14).Firing(Art.Bullets.Orb[Red], speed: 2.2f);
+}

@@ -1,0 +1,52 @@
+using Pollaxe.Play.Combat;
+
+namespace Pollaxe.Enemies.Specials;
+
+/// <summary>
+/// A small enemy that gives nothing when it dies. Something else on its object moves it, for as long as
+/// <see cref="BaseCharacter.isCanMove"/> says that it is not stunned.
+/// </summary>
+public sealed class EnemyChasing : BaseCharacter
+{
+    /// <summary>The fill of its health bar, which is scaled along x.</summary>
+    public required SceneObject tfHPBar;
+
+    public required float Health;
+    public required Template fxExplosion;
+
+    /// <summary>The health that it has left.</summary>
+    public float timesTrigger;
+
+    public override void TakeDamage(float damage, bool directDam = false)
+    {
+        if (timesTrigger <= 0)
+            return;
+        SetHealth(timesTrigger - damage);
+        if (timesTrigger > 0)
+            return;
+        SimplePool.Spawn(fxExplosion, SceneObject.Position);
+        SimplePool.Despawn(SceneObject);
+    }
+
+    public override void TakeDamageMindBlow(float timeEffect)
+    {
+        ShowStun(timeEffect);
+        if (!SceneObject.ActiveInScene || isDead)
+            return;
+        isCanMove = false;
+        StartRoutine(IEEndMindBlow(totalTimeMindBlow));
+    }
+
+    protected override void Activated()
+    {
+        isCanMove = true;
+        SetHealth(Health);
+        this.PostEvent(EventID.ENEMY_SPAWN, this);
+    }
+
+    void SetHealth(float health)
+    {
+        timesTrigger = health;
+        tfHPBar.LocalScale = new(MathF.Max(health, 0) / Health, 1, 0);
+    }
+}

@@ -1,0 +1,145 @@
+using Pollaxe.Enemies.Waves;
+using Pollaxe.Play;
+using Pollaxe.Play.Combat;
+
+namespace Pollaxe.Enemies.Specials;
+
+public delegate void DelegateActionEnemyInput(FlyEnemyController enemy);
+
+/// <summary>
+/// An enemy of no group, which flies named paths by itself with its top forward. After its start path it settles at
+/// its house if it has one, or else flies its end path, or else leaves.
+/// </summary>
+public class FlyEnemyController : BaseCharacter
+{
+    const float RamDamage = 100;
+
+    public float speedMove = 10;
+    public bool haveHouse;
+    public Vector3 position_house;
+    public required PathInfor startPath;
+    public PathInfor? endPath;
+    public DelegateActionEnemyInput? delegateOnHouse;
+
+    /// <summary>The points that lie ahead at the start of the path being flown.</summary>
+    Vector3[] paths = [];
+
+    PathInfor? currentPath;
+    Action? currentCompleteAction;
+    float count_moveByPath = Tobrin.StopValue;
+    Vector3 posTemp, pathOrigin;
+    Quaternion targetRotation = Quaternion.Identity;
+
+    /// <summary>Jumps to the start of its start path, and flies it after the delay.</summary>
+    public virtual void MoveStartPath(float delay)
+    {
+        if (startPath.getPath() is [var first, ..])
+            SceneObject.Position = first;
+        currentCompleteAction = OnMoveStartPathEnd;
+        MoveByPath(startPath, delay);
+    }
+
+    /// <summary>At the end of that path it merely stops.</summary>
+    public virtual void MoveEndPath(float delay)
+    {
+        FunctionHelper.ShowDebug("move end path");
+        currentCompleteAction = null;
+        MoveByPath(endPath, delay);
+    }
+
+    public virtual void MoveStartOnHouse()
+    {
+        SceneObject.Position = position_house;
+        SceneObject.KillTweens();
+        delegateOnHouse?.Invoke(this);
+    }
+
+    /// <summary>Flies any path after the delay, and then does what the last one would have ended with.</summary>
+    public void MoveByPath(PathInfor? path, float delay) => (currentPath, count_moveByPath) = (path, delay);
+
+    /// <param name="endRotation">The point that it turns to.</param>
+    public void SimpleMove(Vector3 endPos, Vector3 endRotation, float speed, float delay, Action? endAction)
+    {
+        SceneObject.KillTweens();
+        SceneObject.Move(endPos, speed).BySpeed().Linear().Delay(delay).Then(endAction);
+        LookAt(endRotation);
+    }
+
+    public void LookAt(Vector3 target) => Face(target - SceneObject.Position);
+
+    /// <summary>Turns the way that it has moved since the last call.</summary>
+    public void UpdateLook()
+    {
+        if (!SceneObject.Position.IsNear(posTemp))
+            Face(SceneObject.Position - posTemp);
+        posTemp = SceneObject.Position;
+    }
+
+    public override void OnTriggerEnterAction(Collider other)
+    {
+        base.OnTriggerEnterAction(other);
+        if (GameplayController.Instance is { } level && level.LayerMaskPlayer.Contains(other.SceneObject.Layer))
+            level.playerContainer.GetCurrentMainCharacter()?.TakeDamage(RamDamage);
+    }
+
+    protected override void Started()
+    {
+        base.Started();
+        (posTemp, targetRotation) = (SceneObject.Position, SceneObject.Rotation);
+    }
+
+    protected override void Frame()
+    {
+        base.Frame();
+        if (Tobrin.RunsOut(ref count_moveByPath))
+            DoMoveByPath();
+        SceneObject.Rotation = targetRotation;
+    }
+
+    // Tweens go on in the pool, and the end of a flight would move or despawn its next life.
+    protected override void Deactivated()
+    {
+        base.Deactivated();
+        SceneObject.KillTweens();
+        count_moveByPath = Tobrin.StopValue;
+    }
+
+    void DoMoveByPath()
+    {
+        if (currentPath?.getPath() is not [var first, ..] points)
+            return;
+        pathOrigin = currentPath.relative ? SceneObject.Position : Vector3.Zero;
+        paths = (pathOrigin + first).IsNear(SceneObject.Position) ? points[1..] : points;
+        SceneObject.PauseTweens();
+        SceneObject.MoveAlong(paths, speedMove, currentPath.pathType).BySpeed().Closed(currentPath.isClosePath)
+            .Relative(currentPath.relative).Ease(currentPath.easeType)
+            .OnWaypoint(CallbackOnWaypointChange).Then(currentCompleteAction);
+    }
+
+    void CallbackOnWaypointChange(int reached)
+    {
+        if (reached < paths.Length)
+            LookAt(pathOrigin + paths[reached]);
+    }
+
+    void OnMoveStartPathEnd()
+    {
+        FunctionHelper.ShowDebug($"{SceneObject.Name} Move start end");
+        if (haveHouse)
+        {
+            SimpleMove(position_house, Vector3.Zero, speedMove, delay: 0, MoveStartOnHouse);
+        }
+        else if (endPath is not null)
+        {
+            MoveEndPath(0);
+        }
+        else
+        {
+            FunctionHelper.ShowDebug("boom");
+            SceneObject.SetParent(null);
+            SimplePool.Despawn(SceneObject);
+        }
+    }
+
+    void Face(Vector3 direction) => targetRotation = Quaternion.FromEuler(new(0, 0, direction.XY.Angle - 90));
+}

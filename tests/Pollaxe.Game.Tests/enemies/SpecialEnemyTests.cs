@@ -1,0 +1,131 @@
+using Pollaxe.Content.Levels;
+using Pollaxe.Content.Specials;
+using Pollaxe.Enemies.Specials;
+using Pollaxe.Enemies.Waves;
+using Pollaxe.Play;
+using Pollaxe.Player;
+using Pollaxe.Player.Items;
+using static Pollaxe.Content.Levels.Waves;
+using static Pollaxe.Tests.Enemies.ProvingGround;
+
+namespace Pollaxe.Tests.Enemies;
+
+public class SpecialEnemyTests
+{
+    static bool IsLevelOver => GameplayController.Instance.GameplayPhase == GameplayController.GamePhase.END;
+
+    [Theory]
+    [InlineData(3, 60, 3)]
+    [InlineData(0, 3, 5)]
+    [InlineData(-1, 3, 0)]
+    public void TheGoldenVodededShedsGoldUntilALimitSendsItHome(int gold, int seconds, int shed)
+    {
+        var game = Facing(Golden(gold, seconds));
+        var golden = VodededGoldController.Instance!;
+        game.Until(() => golden.SceneObject.Active);
+        golden.TakeDamage(1);
+        game.Run(1.1f);
+
+        for (var hit = 0; hit < 5; hit++)
+            golden.TakeDamage(10_000);
+
+        Assert.Equal(shed, ItemContain.Instance!.SceneObject.GetAllInTree<ItemGameInterface>().Count);
+        game.Until(() => IsLevelOver, within: 10);
+        Assert.False(golden.SceneObject.Active);
+    }
+
+    [Fact]
+    public void AChaserStandsStillForEachStunAndBurstsForNothing()
+    {
+        var game = Facing(Chasers(1)).Until(() => Scenes.Find<EnemyChasing>() is not null).Step(5);
+        var chaser = Scenes.Find<EnemyChasing>()!;
+        var deaths = Heard((GameEvent.OnAEnemyDead dead) => dead.ID);
+        for (var stun = 0; stun < 2; stun++)
+        {
+            chaser.TakeDamageMindBlow(1);
+            game.Step(2);
+            var held = chaser.SceneObject.Position;
+            game.Run(0.8f);
+            Assert.Equal(held, chaser.SceneObject.Position);
+            game.Run(0.4f);
+            Assert.NotEqual(held, chaser.SceneObject.Position);
+        }
+
+        chaser.TakeDamage(chaser.Health / 4);
+        Assert.Equal(0.75f, chaser.tfHPBar.LocalScale.X, precision: 3);
+        chaser.TakeDamage(chaser.Health);
+        game.Until(() => IsLevelOver);
+        Assert.Empty(deaths);
+    }
+
+    [Theory]
+    [InlineData(true, true, 2, 2)]
+    [InlineData(false, true, -2, 4)]
+    [InlineData(false, false, null, null)]
+    public void AFlyerSettlesOrFliesItsEndPathOrLeaves(bool hasHouse, bool hasEndPath, int? x, int? y)
+    {
+        var game = Playthrough.Cruising().Spectate();
+        new SceneObject("Paths", new NamedPath("1", new(-2, 1, 0), new(0, 1, 0)), new NamedPath("out", new Vector3(-2, 4, 0)))
+            .EnterScene();
+        var (flyer, settled) = (Loners.Gunship(Palettes.Breed.Dusk, health: 10, new()), false);
+        (flyer.haveHouse, flyer.position_house) = (hasHouse, new(2, 2, 0));
+        (flyer.endPath, flyer.delegateOnHouse) = (hasEndPath ? new() { PathName = "out" } : null, _ => settled = true);
+        flyer.SceneObject.EnterScene();
+
+        flyer.MoveStartPath(delay: 0.5f);
+        game.Run(0.8f);
+        Assert.Equal(270, flyer.SceneObject.Angle, precision: 1);
+        game.Run(3);
+
+        Assert.Equal(hasHouse, settled);
+        Assert.Equal((x, y), flyer.OrNull()?.SceneObject.Position is { } at
+            ? ((int?)MathF.Round(at.X), (int?)MathF.Round(at.Y))
+            : (null, null));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ARescuedShipFliesAlongAndStaysOnlyWithARosterOfOne(int rented, bool stays)
+    {
+        var game = Playthrough.Cruising(rented);
+        var spent = SimplePool.Spawn(GameplayController.Instance.enemyBase);
+        spent.OnDeath();
+        var captor = Abduct();
+        var freed = captor.mainShip!;
+        Assert.DoesNotContain(freed, game.Roster.GetShipInUsed());
+
+        game.Run(1.2f);
+        captor.enemy!.TakeDamage(10_000);
+        game.Until(() => freed.SceneObject.Parent == game.Roster.SceneObject, within: 3);
+        Assert.False(captor.SceneObject.Active);
+        Assert.True(freed.canTakeDamage);
+
+        game.Run(21.5f);
+        Assert.Equal(stays, freed.Exists());
+        Assert.Null(Scenes.Find<SecondShipController>());
+    }
+
+    [Fact]
+    public void ACaptorThatSurvivesBothWaysTakesTheShipWithIt()
+    {
+        var game = Playthrough.Cruising().Spectate();
+        var captor = Abduct();
+        var captive = captor.mainShip!;
+        Assert.True(captive.SceneObject.Position.X > captor.SceneObject.Position.X);
+
+        game.Run(4.5f);
+        Assert.True(captive.SceneObject.Position.X < captor.SceneObject.Position.X);
+        game.Run(4.6f);
+
+        Assert.False(captor.Exists() || captive.Exists());
+        Assert.True(game.Ship.Exists());
+    }
+
+    static EnemyDragShipController Abduct()
+    {
+        var captor = SimplePool.Spawn(Rescue.Captor);
+        captor.Init(0, 0, default, default, timeMove: 4, overrideMovePos: false, overrideTimeMove: false);
+        return captor;
+    }
+}
