@@ -27,7 +27,7 @@ public sealed record Gunship(Func<TrelmBaseShot> Gun, FlightPath Entry, (float X
 
     public override SceneObject Build(Stage stage)
     {
-        var path = new NamedPath($"{nameof(Gunship)} to {Post}", Entry.Whole().pathArray);
+        var path = new NamedPath($"{nameof(Gunship)} to {Post}", [.. Entry.Whole().pathArray]);
         var pattern = Gun().From(0, MuzzleReach);
         pattern.m_shotFiredCallbackEvents.Add(() => MusicManager.PlayEffect(Sounds.EnemyBurst));
         var gun = Guns.Sequence((pattern, Reload));

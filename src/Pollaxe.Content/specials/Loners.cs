@@ -5,6 +5,7 @@ using Pollaxe.Content.Effects;
 using Pollaxe.Content.Vodededs;
 using Pollaxe.Enemies.Specials;
 using Pollaxe.Enemies.Waves;
+using Pollaxe.Player;
 
 namespace Pollaxe.Content.Specials;
 
@@ -43,10 +44,8 @@ public static class Loners
     {
         var glide = new Clip(VodededBody.Idle, 2.8f).Flap("Wing", 8, beats: 2, fold: 0.12f)
             .Sway("Tail", 9, beats: 2, lag: 0.2f).Bob("Cannon", 0.012f, beats: 2).Blink("Eye", at: 2);
-        var (rig, bar) = (Swimming(Art.Vodededs.Gunship[breed], glide), new HealthBar(y: -0.55f));
-
-        // Upside down on an owner that faces down, so that it empties the usual way.
-        bar.SceneObject.LocalAngle = 180;
+        var (rig, bar) = (Swimming(Art.Vodededs.Gunship[breed], glide), new HealthBar());
+        var view = TopForward(rig);
         var gunship = new FlyEnemyController
         {
             HP = health,
@@ -56,7 +55,7 @@ public static class Loners
             hpBarValue = bar.Fill,
             DeadEffect = GunshipDeath,
         };
-        return Foe("Gunship", radius: 0.42f, TopForward(rig), bar.SceneObject,
+        return Foe("Gunship", radius: 0.42f, view, bar.SceneObject, new Bearing(gunship, view, bar.SceneObject),
             new Smarting(() => gunship.currentHP, rig, Sounds.HitArmour)).Add(gunship);
     }
 
@@ -72,4 +71,20 @@ public static class Loners
             Layer = Layers.Enemy,
             Tag = ValueManager.TagManager.TAG_ENEMY,
         };
+
+    /// <summary>Rounds off a flyer's turns, trains it on the ship once it has settled, and levels its bar.</summary>
+    sealed class Bearing(FlyEnemyController flyer, SceneObject view, SceneObject bar) : Component
+    {
+        const float DegreesPerSecond = 300, BarRise = 0.65f;
+
+        float heading = 180;
+
+        protected override void LateFrame()
+        {
+            if (SceneObject.Position.IsNear(flyer.position_house) && PlayerContainer.Instance is { } roster)
+                flyer.LookAt(roster.SceneObject.Position);
+            view.Angle = heading = Maths.MoveTowardsAngle(heading, SceneObject.Angle, DegreesPerSecond * Time.Delta);
+            (bar.Position, bar.Angle) = (SceneObject.Position + Vector3.Up * BarRise, 0);
+        }
+    }
 }

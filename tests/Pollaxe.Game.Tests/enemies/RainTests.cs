@@ -18,7 +18,7 @@ public class RainTests
     static Wave Lull => Flock(Content.Vodededs.Kinds.Moth, 1, Paths.Dive).After(100);
 
     [Fact]
-    public void OverlappingRockRainsEachPayForTheirOwnKillsOnce()
+    public void Overlapping_rock_rains_each_pay_for_their_own_kills_once()
     {
         var game = Facing(
             Rocks(10, bigPercent: 30, every: 0.1f, speed: 0.5f), Rocks(4, bigPercent: 0, every: 0.1f, speed: 0.5f), Lull);
@@ -44,7 +44,7 @@ public class RainTests
     [InlineData(-45, -10)]
     [InlineData(-135, 10)]
     [InlineData(0, 0)]
-    public void RocksStartUpwindAndThoseThatFallThroughPayNothing(int angle, float startX)
+    public void Rocks_start_upwind_and_those_that_fall_through_pay_nothing(int angle, float startX)
     {
         var game = Facing(Rocks(5, speed: 8, angle: angle), Lull);
         var lines = Heard((GameEvent.InGameBigScore line) => line.text);
@@ -56,7 +56,7 @@ public class RainTests
     }
 
     [Fact]
-    public void AGiftIsTougherOnHardAndGivesCoinsButNoScoreNorAnotherEnemysDeath()
+    public void A_gift_is_tougher_on_hard_and_gives_coins_but_no_score_nor_another_enemys_death()
     {
         var game = Facing(new Sortie(Difficulty: ModePlay.Hard), Gifts(1), Lull).Run(2);
         Level.giftAttackController.giftInfors = [new(scale: 1, HP: 5, coinDrop: new(3.9f))];

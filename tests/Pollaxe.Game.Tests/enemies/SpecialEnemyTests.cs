@@ -1,3 +1,4 @@
+using Pollaxe.Content;
 using Pollaxe.Content.Levels;
 using Pollaxe.Content.Specials;
 using Pollaxe.Enemies.Specials;
@@ -18,7 +19,7 @@ public class SpecialEnemyTests
     [InlineData(3, 60, 3)]
     [InlineData(0, 3, 5)]
     [InlineData(-1, 3, 0)]
-    public void TheGoldenVodededShedsGoldUntilALimitSendsItHome(int gold, int seconds, int shed)
+    public void The_golden_vodeded_sheds_gold_until_a_limit_sends_it_home(int gold, int seconds, int shed)
     {
         var game = Facing(Golden(gold, seconds));
         var golden = VodededGoldController.Instance!;
@@ -35,7 +36,7 @@ public class SpecialEnemyTests
     }
 
     [Fact]
-    public void AChaserStandsStillForEachStunAndBurstsForNothing()
+    public void A_chaser_stands_still_for_each_stun_and_bursts_for_nothing()
     {
         var game = Facing(Chasers(1)).Until(() => Scenes.Find<EnemyChasing>() is not null).Step(5);
         var chaser = Scenes.Find<EnemyChasing>()!;
@@ -62,11 +63,11 @@ public class SpecialEnemyTests
     [InlineData(true, true, 2, 2)]
     [InlineData(false, true, -2, 4)]
     [InlineData(false, false, null, null)]
-    public void AFlyerSettlesOrFliesItsEndPathOrLeaves(bool hasHouse, bool hasEndPath, int? x, int? y)
+    public void A_flyer_settles_or_flies_its_end_path_or_leaves(bool hasHouse, bool hasEndPath, int? x, int? y)
     {
         var game = Playthrough.Cruising().Spectate();
-        new SceneObject("Paths", new NamedPath("1", new(-2, 1, 0), new(0, 1, 0)), new NamedPath("out", new Vector3(-2, 4, 0)))
-            .EnterScene();
+        new SceneObject("Paths",
+            new NamedPath("1", new(-2, 1, 0), new(0, 1, 0)), new NamedPath("out", new Vector3(-2, 4, 0))).EnterScene();
         var (flyer, settled) = (Loners.Gunship(Palettes.Breed.Dusk, health: 10, new()), false);
         (flyer.haveHouse, flyer.position_house) = (hasHouse, new(2, 2, 0));
         (flyer.endPath, flyer.delegateOnHouse) = (hasEndPath ? new() { PathName = "out" } : null, _ => settled = true);
@@ -86,7 +87,7 @@ public class SpecialEnemyTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void ARescuedShipFliesAlongAndStaysOnlyWithARosterOfOne(int rented, bool stays)
+    public void A_rescued_ship_flies_along_and_stays_only_with_a_roster_of_one(int rented, bool stays)
     {
         var game = Playthrough.Cruising(rented);
         var spent = SimplePool.Spawn(GameplayController.Instance.enemyBase);
@@ -107,7 +108,7 @@ public class SpecialEnemyTests
     }
 
     [Fact]
-    public void ACaptorThatSurvivesBothWaysTakesTheShipWithIt()
+    public void A_captor_that_survives_both_ways_takes_the_ship_with_it()
     {
         var game = Playthrough.Cruising().Spectate();
         var captor = Abduct();
