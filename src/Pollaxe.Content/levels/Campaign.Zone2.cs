@@ -48,7 +48,7 @@ public static partial class Campaign
         // All of it together, before the boss.
         [11] = new(Upgrades: 7,
             Flock(Moth, 7, Climb).AtSpeed(3.2f).Twinned(lag: 2),
-            Formation(Crown, Cross, Mantis, Urchin, Elder).Doing(Drill.Shuffle).Firing(Fire.Steady).Carrying(Prize.Ship),
+            Formation(Crown, Cross, Mantis, Urchin, Elder).Doing(Drill.Shuffle).Carrying(Prize.Ship),
             Rocks(50, bigPercent: 45, every: 0.2f, speed: 2.8f, angle: -108).And(Chasers(3, every: 4)),
             Gunship(Rake, Cross, post: (0, 3.6f)).And(Flock(Crab, 6, Glide).Circling(Eight).Carrying(Prize.MaxPower)),
             Gifts(8).Then(Gunship(Trident, Glide, post: (-1.7f, 3.4f)).Twinned()),

@@ -3,7 +3,7 @@ using Pollaxe.Content.Vodededs;
 using Pollaxe.Enemies.Specials;
 using Pollaxe.Enemies.Waves;
 using Pollaxe.Play;
-using static Pollaxe.Enemies.Waves.WaveEvent;
+using static Pollaxe.Enemies.Waves.WaveEvent.WaveEventType;
 
 namespace Pollaxe.Content.Levels;
 
@@ -19,14 +19,14 @@ sealed class Cue(Action action, float delay = 0) : Component
 sealed record RockRain(RockAttackData Data) : Wave
 {
     public override SceneObject Build(Stage stage) => new(nameof(RockRain),
-        new WaveEvent { waveEvent = WaveEventType.CALLROCKATTACK, overrideRockAttackData = true, rockAttackData = Data },
+        new WaveEvent { waveEvent = CALLROCKATTACK, overrideRockAttackData = true, rockAttackData = Data },
         new Cue(() => GameplayController.Instance.rockAttackController.rockInfors = Rains.Rocks(stage.Volley)));
 }
 
 sealed record GiftRain(GiftAttackData Data) : Wave
 {
     public override SceneObject Build(Stage stage) => new(nameof(GiftRain),
-        new WaveEvent { waveEvent = WaveEventType.CALLGIFTATTACK, overrideGiftAttackData = true, giftAttackData = Data },
+        new WaveEvent { waveEvent = CALLGIFTATTACK, overrideGiftAttackData = true, giftAttackData = Data },
         new Cue(() => GameplayController.Instance.giftAttackController.giftInfors = Rains.Gifts(stage.Volley)));
 }
 
@@ -35,7 +35,7 @@ sealed record GoldRush(int Gold, int Seconds) : Wave
     const float Speed = 1.8f;
 
     public override SceneObject Build(Stage stage) =>
-        new(nameof(GoldRush), new Summons(this) { waveEvent = WaveEventType.CALLOBJECT });
+        new(nameof(GoldRush), new Summons(this) { waveEvent = CALLOBJECT });
 
     sealed class Summons(GoldRush rush) : WaveEvent
     {

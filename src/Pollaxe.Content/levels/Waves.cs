@@ -17,7 +17,8 @@ public static class Waves
 
     /// <summary>A rain of rocks. Its score is paid when the last has gone, so another wave should follow it.</summary>
     /// <param name="angle">The way they fall, between −180 and 0.</param>
-    public static Wave Rocks(int count, int bigPercent = 35, float every = 0.25f, float speed = 2.4f, int angle = -90) =>
+    public static Wave Rocks(
+        int count, int bigPercent = 35, float every = 0.25f, float speed = 2.4f, int angle = -90) =>
         new RockRain(new(count, bigPercent, every, speed, angle));
 
     /// <summary>A rain of gifts, which burst into coins.</summary>

@@ -74,7 +74,11 @@ public static class Rains
     {
         (piece.hpBar, piece.hpBarValue) = (bar.Frame, bar.Fill);
         var smarting = new Smarting(() => piece.currentHP, look, Sounds.HitArmour);
-        return new(name, piece, new Emerging(look), smarting, look, bar.SceneObject) { Layer = Layers.Enemy, Tag = tag };
+        return new(name, piece, new Emerging(look), smarting, look, bar.SceneObject)
+        {
+            Layer = Layers.Enemy,
+            Tag = tag,
+        };
     }
 
     /// <summary>Pieces come and go on the very edge of the view, so they fade there.</summary>

@@ -7,7 +7,8 @@ namespace Pollaxe.Content.Specials;
 /// <summary>The staging of a captured ship's rescue.</summary>
 public static class Rescue
 {
-    public static readonly Template<SecondShipController> Holder = new(() => new("Captive", new SecondShipController()));
+    public static readonly Template<SecondShipController> Holder =
+        new(() => new("Captive", new SecondShipController()));
 
     /// <summary>Waits for <see cref="EnemyDragShipController.Init"/>, and then crosses from the right.</summary>
     public static readonly Template<EnemyDragShipController> Captor = new(() =>

@@ -21,7 +21,9 @@ public class RainTests
     public void Overlapping_rock_rains_each_pay_for_their_own_kills_once()
     {
         var game = Facing(
-            Rocks(10, bigPercent: 30, every: 0.1f, speed: 0.5f), Rocks(4, bigPercent: 0, every: 0.1f, speed: 0.5f), Lull);
+            Rocks(10, bigPercent: 30, every: 0.1f, speed: 0.5f),
+            Rocks(4, bigPercent: 0, every: 0.1f, speed: 0.5f),
+            Lull);
         var lines = Heard((GameEvent.InGameBigScore line) => line.text);
         var reports = Heard((GameEvent.OnAEnemyDead dead) => (dead.ID, dead.score, dead.enemy));
 

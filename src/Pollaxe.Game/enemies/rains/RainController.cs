@@ -3,7 +3,7 @@ using Pollaxe.Play;
 
 namespace Pollaxe.Enemies.Rains;
 
-/// <summary>Pours pieces from the top of the view, as its children. One controller serves every rain of a scene.</summary>
+/// <summary>Pours pieces from the top of the view, as its children. It serves every rain of its scene.</summary>
 public abstract class RainController : Component
 {
     protected const int StraightDown = -90;
