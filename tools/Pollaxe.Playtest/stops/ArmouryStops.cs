@@ -1,6 +1,7 @@
 using Pollaxe.Bullets.Guns;
 using Pollaxe.Content;
 using Pollaxe.Content.Bosses;
+using Pollaxe.Playtest.Tour;
 
 namespace Pollaxe.Playtest.Stops;
 

@@ -111,13 +111,6 @@ public static partial class Armoury
             return gun;
         }
 
-        /// <summary>It rides on a part of a rig, and keeps its own direction.</summary>
-        public T Riding(Rig rig, string part)
-        {
-            gun.SceneObject.Add(new PartFollower(rig, part) { Turns = false });
-            return gun;
-        }
-
         /// <summary>Gives it a flash and a report for each shot and, for a delay, a glow while it waits.</summary>
         public CustomAttackConfigB Loaded(float after = 0, AudioClip? report = null) =>
             new Reporting(report ?? Sounds.EnemyBurst)
