@@ -1,6 +1,7 @@
+using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Combat;
-using Pollaxe.Content.Levels;
 using Pollaxe.Content.Hangar;
+using Pollaxe.Content.Levels;
 using Pollaxe.Content.Map;
 using Pollaxe.Content.Menus;
 using Pollaxe.Content.Startup;
@@ -30,6 +31,7 @@ public static class PollaxeGame
         Scenes.Add(HangarScreen.Scene);
 
         Campaign.Register();
+        Bestiary.Register();
         CommonBoxes.Register();
         CoinsShortPopup.Register();
         EnergyPopup.Register();

@@ -1,3 +1,4 @@
+using Pollaxe.Bosses;
 using Pollaxe.Content.Effects;
 using Pollaxe.Play.Effects;
 
@@ -9,15 +10,22 @@ public static class CombatEffects
     const int WreckPieces = 9;
     const float WreckTime = 6.5f;
 
+    /// <summary>The great burst is at its brightest as the boss vanishes.</summary>
+    const float Crackle = BaseBossController.DeathTime - 0.12f;
+
     static Color Chitin => Palettes.Breed.Dusk.WingColor;
 
     public static readonly Template EnemyDeath = Pooled("EnemyDeath", Fx.Explosion(Fx.Fire, Chitin));
 
     /// <summary>A plate coming off a boss.</summary>
-    public static readonly Template BossBreak = Pooled("BossBreak", Fx.LargeExplosion(Fx.Fire, Fx.Steel));
+    public static readonly Template BossBreak =
+        Pooled("BossBreak", Fx.LargeExplosion(Fx.Fire, Fx.Steel), Sounds.ExplosionMedium);
 
     public static readonly Template BossDeath = new(() => new("BossDeath",
-        Emitter(Fx.HugeExplosion(Fx.Fire, Chitin)), new ParticleCustomTimeOut { lifeTime = WreckTime }, Wreckage()));
+        Emitter(Fx.HugeExplosion(Fx.Fire, Chitin, Crackle) with { Size = 6 }),
+        new Play.Audio.PlayOnAwake { audioClip = Sounds.BossDeath },
+        new ParticleCustomTimeOut { lifeTime = WreckTime },
+        Wreckage()));
 
     /// <summary>The pulse that answers the bomb button.</summary>
     public static readonly Template Ping = Pooled("Ping", Fx.Ping(Palettes.Beam.Cyan.LightColor));

@@ -27,9 +27,8 @@ public static partial class Fx
     { Size = 2.6f };
 
     /// <summary>The death of a boss: a crackle of small bursts, and then the great one.</summary>
-    public static ParticleEffect HugeExplosion(Color fire, Color shards)
+    public static ParticleEffect HugeExplosion(Color fire, Color shards, float crackle = 0.45f)
     {
-        const float Crackle = 0.45f;
         var scattered = new Vector2(0.45f);
         ParticleLayer[] finale =
         [
@@ -43,9 +42,9 @@ public static partial class Fx
             Blaze(fire, count: 0) with { Rate = 40, Area = scattered, Speed = 0, Size = (0.1f, 0.2f) },
             Halo(fire, size: 0.6f, life: 0.25f) with { Burst = 0, Rate = 14, Area = scattered },
             Pop(Burst, fire, size: 0.45f, life: 0.16f) with { Burst = 0, Rate = 22, Area = scattered },
-            .. finale.Select(layer => layer with { Delay = layer.Delay + Crackle }),
+            .. finale.Select(layer => layer with { Delay = layer.Delay + crackle }),
         ])
-        { Size = 5 };
+        { Size = 5, Duration = crackle };
     }
 
     /// <param name="plenty">More makes more and finer pieces, and a slower blast.</param>

@@ -1,3 +1,4 @@
+using Pollaxe.Content.Bosses;
 using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
@@ -51,5 +52,11 @@ public static partial class Campaign
             Formation(Block, Cross, Ray, Beetle).Doing(Drill.Tack).Raiding(4, Strafe).Firing(Fire.Steady),
             Flock(Urchin, 5, Ripple).Carrying(Prize.MaxPower).And(Flock(Ray, 8, Slalom).After(1)),
             Formation(Fortress, Swoop, Mantis, Crab, Elder).Doing(Drill.Breathe).Dashing(3).Firing(Fire.Heavy)),
+
+        // Her escort, to arm the ship, and then the Matriarch herself.
+        [6] = new(Upgrades: 4,
+            Flock(Moth, 8, Slant).Twinned(lag: 1.5f),
+            Formation(Wings, Swoop, Moth, Jelly, Elder).Doing(Drill.Billow).Firing(Fire.Steady).Carrying(Prize.Ship),
+            Matriarch.Design.Wave),
     };
 }

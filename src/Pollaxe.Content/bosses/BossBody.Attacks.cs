@@ -1,0 +1,109 @@
+using Pollaxe.Bosses.Attacks;
+using Pollaxe.Bosses.States;
+using Pollaxe.Bullets.Guns;
+using Pollaxe.Bullets.Trelm;
+using Pollaxe.Content.Bullets;
+using Pollaxe.Content.Effects;
+using Pollaxe.Content.Levels;
+using Pollaxe.Content.Vodededs;
+
+namespace Pollaxe.Content.Bosses;
+
+// Guns, warnings, and the attacks that many bosses have.
+public sealed partial class BossBody
+{
+    const float FlashSize = 1.1f, GlowSize = 1.5f, LaneLength = 12, LaneLine = 0.09f, BelowView = -8;
+
+    static Color Threat => Palettes.Bullet.Magenta.GlowColor;
+
+    /// <summary>A gun on a part, which flashes there.</summary>
+    public CustomAttackConfigA Gun(string part, BossCustomShoot gun) =>
+        new() { customShoot = On(part, gun), efxShooting = Flash(part) };
+
+    /// <summary>A gun on a part, which glows there for some seconds of the attack before it fires.</summary>
+    public CustomAttackConfigB Gun(string part, BossCustomShoot gun, float after) => new()
+    {
+        customShoot = On(part, gun),
+        efxShooting = Flash(part),
+        efxPrepShooting = Glow(part),
+        delayAttack = after,
+    };
+
+    /// <summary>Shot patterns on a part. They fire a second into the attack, and then once in each period.</summary>
+    public TrelmAttackConfigA Patterns(string part, float period, TrelmBaseShot main, params TrelmBaseShot[] more)
+    {
+        var runner = On(part, Guns.Runner(0, main, more));
+        runner._shotConfig = new() { StartOnAwakeDelay = 0, timeBetweenShot = period - runner.stopBossTimeB };
+        return new() { bossShot = runner, config = runner._shotConfig };
+    }
+
+    public ParticleEmitter Flash(string part) => Effect(part, Fx.Hit(Threat), FlashSize);
+
+    public ParticleEmitter Glow(string part) => Effect(part, Fx.ChargeUp(Threat), GlowSize);
+
+    /// <summary>Has parts glow from a clip's charge to its first shot, and flash with every shot.</summary>
+    public BossBody Announcing(string clip, params string[] parts)
+    {
+        foreach (var part in parts)
+        {
+            var (glow, flash) = (Glow(part), Flash(part));
+            cues.Add(BossCues.Charge, glow.Play, clip);
+            cues.Add(BossCues.Fire, glow.Stop + (Action)flash.Replay, clip);
+            cues.AddReset(glow.Stop);
+        }
+        return this;
+    }
+
+    /// <summary>An announced attack in which each of the parts fires a pattern, in time with its clip.</summary>
+    public BossTrelmShoot Salvoes(Salvo salvo, Func<TrelmBaseShot> pattern, params string[] parts)
+    {
+        Announcing(salvo.Name, parts);
+        return new()
+        {
+            attackAnim = salvo.Name,
+            handleAttackType = BaseBossShootStateA.HandleAttackType.Animation,
+            listTrelmAttackConfig = [.. parts.Select(part => Patterns(part, salvo.Period, pattern()))],
+        };
+    }
+
+    /// <summary>Marks the lane below the boss from each alert of a clip to its dash.</summary>
+    public BossBody MarkingLane(float width)
+    {
+        var lane = new SceneObject("Lane", Edge(-width / 2), Edge(width / 2)) { Active = false };
+        Root.With(lane);
+        cues.AddReset(() => lane.Active = false);
+        return Cue(BossCues.Alert, () => lane.Active = true).Cue(BossCues.Dash, () => lane.Active = false);
+
+        static SceneObject Edge(float x) => new("Edge",
+            new LineRenderer(Beams.Warning, LaneLine, new(x, 0, 0), new(x, -LaneLength, 0)));
+    }
+
+    /// <summary>A dive down a marked lane and out of view. Its clip raises an alert and then a dash.</summary>
+    public BossMoveAttackA Dive(string clip, float width, float seconds, float height = BossMoves.Height)
+    {
+        MarkingLane(width);
+        return new()
+        {
+            attackAnim = clip,
+            eventStartAttack = BossCues.Dash,
+            moveAttack = new(BelowView, seconds, Ease.InQuad),
+            delayComeback = 0.5f,
+            comebackPosY = BossMoves.AboveView,
+            moveToIdle = new(height, 1.6f, Ease.OutQuad),
+        };
+    }
+
+    /// <summary>Lets out a squad into a grid below the boss, between two clips.</summary>
+    /// <param name="health">A factor on the health of the weakest vodeded of the boss's zone.</param>
+    public BossSpawnEnemiesState Brood(string open, string close, string grid, int hunters, float health = 1) => new()
+    {
+        attackAnim = open,
+        endAttackAnim = close,
+        prefabEnemy = new(Vodeded.Template.Build),
+        stayPosData = grid,
+        rootPos = new(0, 0.7f, 0),
+        numberEnemy = int.MaxValue,
+        numberEnemyChase = hunters,
+        enemyMultiHP = health * new Stage(design.Level).Volley,
+    };
+}

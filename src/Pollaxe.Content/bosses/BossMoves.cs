@@ -1,0 +1,31 @@
+using Pollaxe.Bosses.States;
+
+namespace Pollaxe.Content.Bosses;
+
+/// <summary>The ways in which bosses come in and drift about.</summary>
+public static class BossMoves
+{
+    /// <summary>Where a boss hovers, clear of its health bar, and where it waits unseen.</summary>
+    public const float Height = 2.5f, AboveView = 7.5f;
+
+    /// <summary>Comes down from above as the warning flashes, swinging so far to the side.</summary>
+    public static MovePath Descent(float swing = 0, float height = Height, float seconds = 4.5f) => new()
+    {
+        moveTime = seconds,
+        easyType = Ease.InOutSine,
+        path = [new(-swing, AboveView, 0), new(swing, (AboveView + 2 * height) / 3, 0), new(0, height, 0)],
+    };
+
+    /// <summary>Drifts without end, as far as <paramref name="reach"/> to either side.</summary>
+    public static MovePath Drift(float reach, float height = Height, float rise = 0.25f, float seconds = 14) => new()
+    {
+        moveTime = seconds,
+        isClosePath = true,
+        loopNumber = Tween.Forever,
+        path = [new(-reach, height, 0), new(reach, height, 0), new(0, height + rise, 0), new(0, height - rise, 0)],
+    };
+
+    /// <summary>Rests for about so long between attacks, drifting.</summary>
+    public static BossIdleState Resting(float seconds, MovePath drift) =>
+        new() { idleTime = seconds, randomIdleTime = new(0, 0.5f), movePath = drift };
+}

@@ -1,0 +1,39 @@
+using Pollaxe.Bosses;
+using Pollaxe.Content.Bosses;
+using Pollaxe.Playtest.Tour;
+
+namespace Pollaxe.Playtest.Stops;
+
+/// <summary>A stop for each boss: its entrance, each attack as it begins and rages, its death.</summary>
+sealed class BossStops : IStops
+{
+    static readonly (string Label, float Wait)[] Moments = [("a", 0.9f), ("b", 1.7f), ("c", 2.2f)];
+
+    public IEnumerable<Stop> Stops => Bestiary.All.Where(boss => boss.OwnWave is null).Select(boss => boss.Name)
+        .Select(name => new Stop($"{name}-fight", snap => Fight(name, snap)));
+
+    static void Fight(string name, Snap snap)
+    {
+        var game = Playthrough.Meeting(Bestiary.Named(name)).Run(3);
+        var design = Bestiary.Named(name);
+        snap("arrival");
+        var attacks = (game.Boss as BaseBossFSM)?.listActionAttackState.Count ?? 0;
+        foreach (var attack in Enumerable.Range(0, attacks).OrderByDescending(design.HealthFor))
+        {
+            game.Provoke(design, attack);
+            foreach (var (label, wait) in Moments)
+            {
+                game.Run(wait);
+                snap($"attack{attack}{label}");
+            }
+        }
+        if (attacks == 0)
+            return;
+        game.Wound(0.1f).Run(2);
+        snap("cracked");
+        game.Wound(0).Run(1.5f);
+        snap("death");
+        game.Run(1.5f);
+        snap("death-blast");
+    }
+}
