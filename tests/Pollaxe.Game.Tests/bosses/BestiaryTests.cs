@@ -15,7 +15,7 @@ public class BestiaryTests
     [
         .. Scenes.FindAll<Collider>()
             .Where(area => area.Enabled && area.SceneObject
-                is { Layer: Layers.Enemy or Layers.EnemyBullet } or { Tag: ValueManager.TagManager.TAG_DEAD })
+                is { Layer: Layers.Enemy or Layers.EnemyBullet or Layers.Hazard })
             .Select(area => area.SceneObject.Name),
         .. Scenes.FindAll<LineRenderer>()
             .Where(line => line.Enabled && line.SceneObject.IsVisible).Select(line => line.SceneObject.Name),
