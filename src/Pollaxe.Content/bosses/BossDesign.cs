@@ -5,14 +5,14 @@ namespace Pollaxe.Content.Bosses;
 
 /// <summary>A boss as levels and the map know it.</summary>
 /// <param name="Number">The zone that it ends, which is also its node in the boss mode.</param>
-/// <param name="Seconds">How long it lasts against the expected ship on Easy; Hard takes three times that.</param>
+/// <param name="Seconds">About how long it lasts against the expected ship on Easy.</param>
 public sealed record BossDesign(int Number, float Seconds, Sprite Portrait, Func<SceneObject> Build)
 {
-    /// <summary>The expected ship's volleys that hit in a second, with a pilot who also has to dodge.</summary>
-    const float HitsPerSecond = 3.5f;
+    /// <summary>The expected ship's volleys in a second. Wingmen and max power make up for those that miss.</summary>
+    const float HitsPerSecond = 5;
 
     /// <summary>The upgrades that a ship has on average, even if it began the fight with none.</summary>
-    const int LeastPickups = 4;
+    const int LeastPickups = 6;
 
     /// <summary>Mini bosses are numbered among themselves, and are not in the boss mode.</summary>
     public bool IsMini { get; init; }

@@ -1,4 +1,3 @@
-using Pollaxe.Content.Bosses;
 using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
@@ -53,10 +52,10 @@ public static partial class Campaign
             Flock(Urchin, 5, Ripple).Carrying(Prize.MaxPower).And(Flock(Ray, 8, Slalom).After(1)),
             Formation(Fortress, Swoop, Mantis, Crab, Elder).Doing(Drill.Breathe).Dashing(3).Firing(Fire.Heavy)),
 
-        // Her escort, to arm the ship, and then the Matriarch herself.
+        // The Matriarch's escort, which arms the ship for her.
         [6] = new(Upgrades: 4,
             Flock(Moth, 8, Slant).Twinned(lag: 1.5f),
             Formation(Wings, Swoop, Moth, Jelly, Elder).Doing(Drill.Billow).Firing(Fire.Steady).Carrying(Prize.Ship),
-            Matriarch.Design.Wave),
+            Flock(Moth, 12, Glide).Circling(Ring).LedBy(Beetle).Firing(Fire.Steady)),
     };
 }

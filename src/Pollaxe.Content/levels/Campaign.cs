@@ -1,3 +1,5 @@
+using Pollaxe.Content.Bosses;
+using Pollaxe.Content.Tables;
 using Pollaxe.Data.Tables;
 
 namespace Pollaxe.Content.Levels;
@@ -10,7 +12,7 @@ public static partial class Campaign
     {
         Zone1, Zone2, Zone3, Zone4, Zone5, Zone6, Zone7, Zone8, Zone9, Zone10,
         Zone11, Zone12, Zone13, Zone14, Zone15, Zone16, Zone17, Zone18, Zone19, Zone20,
-    }.SelectMany(zone => zone).ToDictionary();
+    }.SelectMany(zone => zone).ToDictionary(level => level.Key, level => WithBoss(level.Value, level.Key - 1));
 
     public static void Register()
     {
@@ -18,4 +20,10 @@ public static partial class Campaign
             Resources.Add($"{DBController.LevelPath}{number}", () => Plans[number].At(number - 1));
         Resources.Add(DBController.EndlessOpeningPath, () => EndlessOpening.At(0));
     }
+
+    /// <summary>The last level of a zone ends with that zone's boss.</summary>
+    static LevelPlan WithBoss(LevelPlan plan, int level) =>
+        Balance.IsBossLevel(level) && Bestiary.OfZone(Balance.ZoneOf(level)) is { } boss
+            ? plan with { Waves = [.. plan.Waves, boss.Wave] }
+            : plan;
 }
