@@ -96,9 +96,10 @@ public sealed partial class BossBody
     {
         (boss.centerPoint, boss.bossCrack) = (At("Body"), cracks);
         (boss.ID, boss.score) = (design.Number, design.Number * ScorePerZone);
+
+        // It drops no max power, one burst of which is worth more than half a fight.
         boss.SpawnItemValue = new(4, 6);
         boss.SpawnChangeShipValue = new(14, 22);
-        boss.SpawnItemMaxValue = new(25, 35);
         boss.itemDropConfig.arrItemDrop = [ItemDropInGame.Upgrade1];
         boss.itemDropConfig.arrHealthPercentDropItem = [0.9f, 0.6f];
         boss.ptcBlood = Effect("Body", Fx.SmallExplosion(Fx.Fire, Fx.Steel), size: 1.6f);
