@@ -10,7 +10,7 @@ public sealed class SecondShipController : Component
     const float JoinSharePerFrame = 0.1f, JoinedWithin = 0.3f;
     const int Spins = 3;
 
-    static readonly Vector3 Offstage = new(-4, 4, 0), Below = new(0, -6, 0);
+    static readonly Vector3 Offstage = new(-4, 4, 0), Below = new(0, -6, 0), Station = new(0, -3, 0);
 
     MainCharacterController? _ship;
     bool _onMove;
@@ -32,6 +32,13 @@ public sealed class SecondShipController : Component
         this.timeFlyOut = timeFlyOut;
         SceneObject.SetParent(null);
         SceneObject.Rotate(-360, SpinTime).Relative().Beyond360().Linear().Loops(Spins).Then(FlyOut);
+    }
+
+    /// <summary>Sets the ship joining from the player's starting place, instead of from below.</summary>
+    public void FlyToMainPlayerDone()
+    {
+        _ship.OrNull()?.SceneObject.Position = Station;
+        _onMove = true;
     }
 
     protected override void Frame()
