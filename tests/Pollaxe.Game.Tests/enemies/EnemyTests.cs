@@ -108,7 +108,7 @@ public class EnemyTests
         Resources.Replace(DBController.BossPath + 1, new Template(() => new("Boss", new BaseBossController())));
         var plan = new LevelPlan(Upgrades: 1, Flock(Moth, 1, Paths.Slant), Boss(volleys: 50));
         game.Fly(new(Difficulty: ModePlay.Normal) { Waves = plan.At(0) }).Spectate();
-        var boss = BossContainer.Instance!.SceneObject.Child(0).Require<BaseBossController>();
+        var boss = BossContainer.Instance!.SceneObject.GetInTree<BaseBossController>(includeInactive: true)!;
         Assert.Equal((100, false), (boss.currentHP, boss.SceneObject.Active));
 
         game.Until(() => boss.SceneObject.Active).Run(3);
@@ -122,7 +122,7 @@ public class EnemyTests
     {
         Facing(new Sortie(Mode: GameplayController.GameMode.ENDLESS), Boss(volleys: 50).Then(Lone));
         game.Until(() => Living.Count == 1);
-        Assert.Equal(0, BossContainer.Instance!.SceneObject.ChildCount);
+        Assert.Null(BossContainer.Instance!.SceneObject.GetInTree<BaseBossController>(includeInactive: true));
     }
 
     [Fact]
