@@ -18,7 +18,7 @@ public static class Matriarch
     static readonly Salvo Cannonade = new("cannonade", Volleys: 4, Period: 1.1f);
     static readonly Salvo Dust = new("dust", Volleys: 3, Period: 1.6f);
 
-    public static BossDesign Design => field ??= new(1, Seconds: 42, Art.Bosses.Boss1, Build);
+    public static BossDesign Design => field ??= new(1, Seconds: 34, Art.Bosses.Boss1, Build);
 
     static RigData Rig => field ??= new RigData(Art.Bosses.Matriarch.Moth)
         .Part("Mouth", "Body", Drawn(0, 215))

@@ -1,0 +1,136 @@
+using Pollaxe.Bosses;
+using Pollaxe.Bosses.Looks;
+using Pollaxe.Bosses.States;
+using Pollaxe.Content.Bosses;
+using Pollaxe.Enemies;
+using Pollaxe.Play;
+using static Pollaxe.Tests.Bosses.BossRing;
+using static Pollaxe.Tests.Enemies.ProvingGround;
+
+namespace Pollaxe.Tests.Bosses;
+
+public class BossTests
+{
+    [Fact]
+    public void It_enters_unhurtable_under_a_warning_which_plays_again_for_the_next()
+    {
+        var game = Open();
+        var health = Heard((GameEvent.BossHPChange change) => change.BossHP);
+        var (boss, warning) = (Bare().Enter(), BossContainer.Instance!.WarningObject);
+        game.Run(1.8f);
+        boss.TakeDamage(10);
+        game.Run(0.4f);
+        boss.TakeDamage(20);
+        Assert.Equal([1, 0.8f], health);
+        Assert.True(warning.SceneObject.Active);
+        game.Run(4);
+        Assert.False(warning.SceneObject.Active);
+
+        Assert.Equal(6, warning.PlayWarning());
+        game.Run(1);
+        Assert.Equal(1, warning.warningImage.Color.A, 0.05f);
+        game.Run(5.1f);
+        Assert.False(warning.SceneObject.Active);
+    }
+
+    [Fact]
+    public void Drops_are_rolled_at_their_own_pace_and_the_wingman_shares_the_ships()
+    {
+        var game = Open();
+        var drops = Heard((GameEvent.SpawnItem drop) => (ItemDropInGame)drop.type);
+        Bare().Enter().SpawnChangeShipValue = new(0.25f, 0.25f);
+        game.Run(10);
+        var counts = drops.CountBy(kind => kind).ToDictionary();
+        Assert.Equal([ItemDropInGame.ChangeShip, ItemDropInGame.WinShip], counts.Keys.Order());
+        Assert.All(counts.Values, count => Assert.InRange(count, 10, 30));
+    }
+
+    [Fact]
+    public void A_hit_begins_one_phase_at_most_and_the_killing_one_none()
+    {
+        var game = Open();
+        var boss = Bare().Enter();
+        game.Run(2.5f);
+        boss.TakeDamage(90);
+        Assert.Same(boss.listBossPhase[1], boss.CurrentPhase);
+        Assert.IsType<BossPhaseTransitionState>(boss.fsm.currentState);
+
+        boss.TakeDamage(90);
+        boss.TakeDamage(90);
+        boss.BossMoveIdle(null, 0);
+        Assert.Same(boss.listBossPhase[1], boss.CurrentPhase);
+        Assert.Same(boss.deathState, boss.fsm.currentState);
+
+        Time.Scale = 0;
+        game.Step(180);
+        Assert.False(boss.SceneObject.Active);
+        Time.Scale = 1;
+        game.Until(GameplayController.Instance.gameScene.victoryView.IsShow, within: 20);
+    }
+
+    [Fact]
+    public void Every_second_attack_comes_in_turn_from_the_last_down()
+    {
+        var choice = new MixedChoice();
+        var picks = Enumerable.Range(0, 8).Select(_ => choice.Next(3)).ToList();
+        Assert.Equal([2, 1, 0, 2], picks.Where((_, index) => index % 2 == 1));
+    }
+
+    [Fact]
+    public void Cracks_come_two_at_half_health_and_then_one_to_a_step()
+    {
+        var pieces = Enumerable.Range(0, 4).Select(_ => new SceneObject("Crack")).ToList();
+        var cracks = new SceneObject("Cracks", pieces).EnterScene().Add(new BossCrackManager());
+        cracks.Init();
+        foreach (var (percent, shown) in ((float, int)[])[(51, 0), (50, 1), (49, 2), (38, 2), (37, 3), (25, 4), (0, 4)])
+        {
+            cracks.UpdateStatus(percent);
+            Assert.Equal(shown, pieces.Count(piece => piece.Active));
+        }
+    }
+
+    [Fact]
+    public void A_divided_area_never_gives_the_same_section_twice_in_a_row()
+    {
+        var area = new RandomPosOnArea
+        {
+            randomType = RandomPosOnArea.RandomType.RandomDevideX,
+            devideX = 4,
+            rangeRandomPosX = new(-2, 2),
+        };
+        var sections = Enumerable.Range(0, 100).Select(_ => MathF.Floor(area.GetRandomPos().X)).ToList();
+        Assert.Equal([-2, -1, 0, 1], sections.Distinct().Order());
+        Assert.All(sections.Zip(sections.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
+    public void A_bar_in_layers_refills_with_the_colour_behind_it()
+    {
+        var (front, back) = (new SceneObject("Front").Add(new Image()), new SceneObject("Back").Add(new Image()));
+        Color[] colors = [Color.Red, Color.White, Color.Black];
+        var bar = new HpBarLoop { hpBarColors = colors, gojBar = new("Bar"), imgHpProgress = front, imgHpBg = back };
+        bar.Init();
+        bar.SetAmount(0.3f);
+        Assert.Equal((Color.Red, Color.White, 0.3f), (front.Color, back.Color, front.SceneObject.LocalScale.X));
+        bar.SetAmount(0);
+        bar.SetAmount(-1);
+        Assert.Equal((Color.Black, Color.Red, 1f), (front.Color, back.Color, front.SceneObject.LocalScale.X));
+    }
+
+    [Fact]
+    public void A_killed_member_of_the_brood_comes_back_whole_and_the_living_stay_as_they_are()
+    {
+        const int Brood = 2;
+        var game = Playthrough.Meeting(Matriarch.Design).Provoke(Matriarch.Design, Brood).Run(3);
+        var (killed, grazed, count) = (Living[0], Living[1], Living.Count);
+        killed.isCanMove = false;
+        killed.Kill();
+        grazed.TakeDamage(grazed.HP / 2);
+
+        game.Provoke(Matriarch.Design, Brood).Run(3);
+        Assert.Equal(count, Living.Count);
+        Assert.Equal((true, true, killed.HP), (killed.canTakeDamage, killed.isCanMove, killed.currentHP));
+        Assert.Single(EnemiesContain.Instance!.lstEnemyActive, killed);
+        Assert.Equal(grazed.HP / 2, grazed.currentHP);
+    }
+}
