@@ -17,6 +17,7 @@ public sealed class AudioClip(string name, string path, int frames, int channels
     SafeFileHandle? file;
 
     public string Name { get; } = name;
+    public string Path { get; } = path;
     public int Frames { get; } = frames;
     public int Channels { get; } = channels;
 
@@ -31,9 +32,9 @@ public sealed class AudioClip(string name, string path, int frames, int channels
     /// <summary>Fills <paramref name="samples"/> with whole frames, beginning at <paramref name="frame"/>.</summary>
     internal void Read(int frame, Span<short> samples)
     {
-        file ??= File.OpenHandle(Path.Combine(AppContext.BaseDirectory, "assets", path));
+        file ??= File.OpenHandle(System.IO.Path.Combine(AppContext.BaseDirectory, "assets", Path));
         var bytes = MemoryMarshal.AsBytes(samples);
         if (RandomAccess.Read(file, bytes, HeaderBytes + (long)frame * Channels * sizeof(short)) < bytes.Length)
-            throw new EndOfStreamException($"{path} is cut short.");
+            throw new EndOfStreamException($"{Path} is cut short.");
     }
 }

@@ -24,6 +24,10 @@ public sealed class Animator : Component
 
     public float Speed { get => tracks.Speed; set => tracks.Speed = value; }
 
+    /// <summary>The clips that it may ask for and its tracks do not have.</summary>
+    public IEnumerable<string> MissingClips => rules.Select(rule => rule.State.Clip).Append(rest.Clip)
+        .Concat(triggers.Values).OfType<string>().Where(clip => !tracks.Has(clip));
+
     /// <summary>Plays a clip for as long as an integer has a value.</summary>
     public Animator When(string parameter, int value, string clip, bool loop = true)
     {

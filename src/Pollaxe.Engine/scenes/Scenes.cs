@@ -15,6 +15,9 @@ public static partial class Scenes
     /// <summary>Raised when the old scene is wholly gone, before anything of the new one is built.</summary>
     public static event Action? Unloaded;
 
+    /// <summary>The scenes of the build, by position.</summary>
+    public static IReadOnlyList<Scene> All => build;
+
     public static string CurrentName => CurrentPosition < 0 ? "" : build[CurrentPosition].Name;
 
     /// <summary>The running scene's position in the build; −1 before the first load.</summary>

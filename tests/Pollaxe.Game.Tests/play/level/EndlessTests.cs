@@ -53,6 +53,24 @@ public class EndlessTests : LevelTest
         Assert.Equal((60, 0), (PollaxeDataManager.Coin, PollaxeDataManager.endless_lastCoin));
     }
 
+    [Theory]
+    [InlineData("YES", true)]
+    [InlineData("RESTART", false)]
+    public void ARunLeftForHomeGoesOnOrStartsAfresh(string answer, bool goesOn)
+    {
+        var game = Playthrough.AtHome().Tap("ENDLESS").UntilScene(GameUtils.SceneName.PLAY_SCENE);
+        var pilot = new Autopilot();
+        game.Stepping += pilot.Steer;
+        game.Until(() => Level is { endless_totalLevel: 2, weaponLevel: > 0, bonusCoin: >= 1 }, within: 300).Run(2);
+        game.Stepping -= pilot.Steer;
+        var left = (Level.endless_totalWave, Level.weaponLevel, (int)Level.bonusCoin);
+
+        game.Restart().UntilScene(GameUtils.SceneName.HOME_SCENE).Tap("ENDLESS").Tap(answer)
+            .UntilScene(GameUtils.SceneName.PLAY_SCENE).Run(3);
+
+        Assert.Equal(goesOn ? left : (1, 0, 0), (Level.endless_totalWave, Level.weaponLevel, Level.coin));
+    }
+
     static string NextWave(Playthrough game)
     {
         GameUtils.RaiseMessage(GameEvent.OnAMainWaveStart.Instance);
