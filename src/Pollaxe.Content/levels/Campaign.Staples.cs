@@ -1,9 +1,9 @@
+using Pollaxe.Bullets.Trelm;
 using Pollaxe.Content.Vodededs;
 using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
-using static Pollaxe.Enemies.Waves.WaveEvent.WaveEventType;
 
 namespace Pollaxe.Content.Levels;
 
@@ -15,17 +15,32 @@ public static partial class Campaign
     /// <summary>The opening of every endless run. Its waves come in any order, so all of them are gentle.</summary>
     public static LevelPlan EndlessOpening => Level(Crossing(Moth), Phalanx(Moth), Presents(Ray), Carousel(Jelly));
 
-    /// <summary>A breather: rocks, and nothing that shoots.</summary>
-    static Wave Hail => Rain(() => new() { waveEvent = CALLROCKATTACK, overrideRockAttackData = true, rockAttackData = new(24, 30, 0.4f, 2.4f) });
+    // Breathers: rocks and gifts, and nothing that shoots.
 
-    /// <summary>Few enough rocks to fight among.</summary>
-    static Wave Grit => Rain(() => new() { waveEvent = CALLROCKATTACK, overrideRockAttackData = true, rockAttackData = new(12, 30, 0.9f, 2) });
+    static Wave Hail => Rocks(36);
 
-    /// <summary>A breather: gifts under an unarmed escort, which also keeps them in an endless run.</summary>
-    static Wave Presents(Kind escort) => Flock(escort, 7, Ripple).AtSpeed(1.6f).Firing(Fire.None)
-        .And(Rain(() => new() { waveEvent = CALLGIFTATTACK, overrideGiftAttackData = true, giftAttackData = new(12, 0.6f, 2) }));
+    static Wave Squall => Rocks(44, bigPercent: 15, every: 0.2f, speed: 3, angle: -72);
 
-    static Wave Rain(Func<Pollaxe.Enemies.Waves.WaveEvent> make) => new EventWave(_ => make());
+    static Wave Crosswind => Rocks(44, every: 0.2f, speed: 2.8f, angle: -110);
+
+    static Wave Boulders => Rocks(18, bigPercent: 90, every: 0.55f, speed: 1.8f);
+
+    /// <summary>Gifts under an unarmed escort, which also keeps them in an endless run.</summary>
+    static Wave Presents(Kind escort) => Flock(escort, 7, Ripple).AtSpeed(1.6f).Firing(Fire.None).And(Gifts(8));
+
+    /// <summary>The golden vodeded, with decoys.</summary>
+    static Wave Bounty => Flock(Moth, 6, Dip).Firing(Fire.None).And(Golden());
+
+    static Wave Picket(Func<TrelmBaseShot> gun) =>
+        Gunship(gun, Plumb, post: (0, 3.4f)).And(Flock(Moth, 5, Dive).After(2).Twinned());
+
+    static Wave Pickets(Func<TrelmBaseShot> gun) =>
+        (Gunship(gun, Glide, post: (-1.6f, 3.4f)) with { Volleys = 18, Reload = 3.2f }).Twinned();
+
+    /// <summary>A mini boss with a barrage of its own, behind a screen.</summary>
+    static Wave Flagship(Func<TrelmBaseShot> barrage, Kind screen) =>
+        (Gunship(barrage, Plumb, post: (0, 3.4f)) with { Volleys = 55, Reload = 3 })
+            .And(Flock(screen, 6, Glide).Circling(LowEight.Shifted(0, 0.8f)).Spaced(1.6f).Firing(Fire.None));
 
     /// <summary>A mini boss: the zone's elder at its strongest, hunting the ship while its guard circles.</summary>
     static Wave Warden(Kind guard) => Formation(new("a"), Plumb, Elder).Toughened(3).Stalking(1).Firing(Fire.Heavy)

@@ -14,7 +14,8 @@ public static partial class Campaign
             Formation(Line, Drop, Moth).AtSpeed(2.6f).Firing(Fire.None)
                 .Then(Flock(Moth, 6, Ripple).AtSpeed(1.8f).Firing(Fire.None)),
             Formation(Wedge, Swoop, Moth, Jelly).Doing(Drill.March).Firing(Fire.None).Carrying(Prize.Ship),
-            Flock(Ray, 6, Dip).AtSpeed(2.2f).Then(Formation(Ranks, Hook, Moth, Ray).Doing(Drill.Billow)),
+            Flock(Ray, 6, Dip).AtSpeed(2.2f).Twinned(lag: 5)
+                .Then(Formation(Ranks, Hook, Moth, Ray).Doing(Drill.Billow)),
             Flock(Jelly, 10, Glide).Circling(Ring).AtSpeed(2.2f).Carrying(Prize.MaxPower),
             Formation(Crown, Cross, Moth, Beetle, Elder).Doing(Drill.Part).Carrying(Prize.Ship)),
 

@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,17 +12,20 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone10 => new()
     {
         [55] = Level(
-            Vultures(Ray), Ribcage(Moth), Crossing(Crab), Presents(Beetle), Embers(Beetle), Skull(Mantis)),
+            Vultures(Ray), Ribcage(Moth), Chasers(7, every: 1), Crossing(Crab), Presents(Beetle), Embers(Beetle),
+            Skull(Mantis)),
         [56] = Level(
-            Ribcage(Mantis), Creepers(Crab), Hail, Vultures(Moth), Icicles(Squid), Court(Beetle)),
+            Ribcage(Mantis), Creepers(Crab), Squall, Vultures(Moth), Pickets(Salvos.Fork), Icicles(Squid),
+            Court(Beetle)),
         [57] = Level(
             Swarm(Ray), Skull(Moth), Flurry(Mantis), Presents(Crab), Vultures(Mantis), Warden(Beetle)),
         [58] = Level(
-            Vultures(Squid), Raiders(Crab), Conveyor(Beetle), Hail, Ribcage(Ray), Garland(Ray).Then(Queen(Mantis))),
+            Vultures(Squid), Raiders(Crab), Conveyor(Beetle), Hail, Ribcage(Ray), Garland(Ray).Then(Queen(Mantis)),
+            Flagship(Barrages.Hounds, Beetle)),
         [59] = Level(
             Skull(Ray), Flares(Beetle), Ribcage(Squid), Presents(Mantis), Sentries(Crab), Vultures(Ray), Skull(Squid)),
         [60] = BossLevel(
-            Ribcage(Moth), Vultures(Mantis), Hail, Skull(Ray)),
+            Ribcage(Moth), Vultures(Mantis), Crosswind, Skull(Ray)),
     };
 
     /// <summary>They climb past the ship on both sides, to wheel above it.</summary>

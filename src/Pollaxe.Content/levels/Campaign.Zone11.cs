@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,13 +12,15 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone11 => new()
     {
         [61] = Level(
-            Gateway(Squid), Pilgrims(Moth), Waltz(Squid), Presents(Urchin), Runes(Ray), Snowflake(Squid)),
+            Gateway(Squid), Pilgrims(Moth), Waltz(Squid), Presents(Urchin), Pickets(Salvos.Rake), Runes(Ray),
+            Snowflake(Squid)),
         [62] = Level(
-            Pilgrims(Ray), Runes(Mantis), Vultures(Squid), Hail, Heart(Jelly), Gateway(Moth)),
+            Pilgrims(Ray), Runes(Mantis), Vultures(Squid), Boulders, Heart(Jelly), Gateway(Moth),
+            Flagship(Barrages.AimedGate, Squid)),
         [63] = Level(
             Runes(Jelly), Slipstream(Urchin), Gateway(Ray), Presents(Squid), Pilgrims(Mantis), Warden(Squid)),
         [64] = Level(
-            Sentries(Squid), Ribcage(Jelly), Pilgrims(Squid), Runes(Moth).Then(Runes(Squid)), Presents(Moth),
+            Sentries(Squid), Ribcage(Jelly), Bounty, Pilgrims(Squid), Runes(Moth).Then(Runes(Squid)), Presents(Moth),
             Corona(Mantis)),
         [65] = Level(
             Gateway(Mantis), Flurry(Squid), Lancers(Urchin), Hail, Pilgrims(Jelly), Runes(Urchin), Gateway(Jelly)),

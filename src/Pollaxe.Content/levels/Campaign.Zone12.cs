@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,13 +12,16 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone12 => new()
     {
         [67] = Level(
-            Rift(Beetle), Shrapnel(Mantis), Presents(Crab), Icicles(Ray), Conveyor(Crab), Landslide(Ray)),
+            Rift(Beetle), Shrapnel(Mantis), Presents(Crab), Icicles(Ray), Pickets(Salvos.Trident), Conveyor(Crab),
+            Landslide(Ray)),
         [68] = Level(
-            Shrapnel(Ray), Skull(Mantis), Landslide(Moth), Pilgrims(Beetle), Presents(Mantis), Rift(Squid)),
+            Shrapnel(Ray), Skull(Mantis), Chasers(7, every: 0.9f), Landslide(Moth), Pilgrims(Beetle), Presents(Mantis),
+            Rift(Squid)),
         [69] = Level(
             Landslide(Mantis), Rift(Moth), Flares(Crab), Presents(Ray), Shrapnel(Squid), Warden(Crab)),
         [70] = Level(
-            Embers(Crab), Shrapnel(Moth).Then(Shrapnel(Mantis)), Bulkhead(Ray), Hail, Vultures(Beetle), Rift(Mantis)),
+            Embers(Crab), Shrapnel(Moth).Then(Shrapnel(Mantis)), Bulkhead(Ray), Squall, Vultures(Beetle), Rift(Mantis),
+            Flagship(Barrages.Buckshot, Crab)),
         [71] = Level(
             Rift(Ray), Comet(Beetle), Landslide(Squid), Runes(Mantis), Presents(Beetle), Shrapnel(Urchin),
             Rift(Urchin)),
@@ -38,5 +41,6 @@ public static partial class Campaign
 
     /// <summary>Gunners shelter behind a thin fall of rocks.</summary>
     static Wave Landslide(Kind kind) =>
-        Flock(kind, 10, Glide).Circling(Beat).Firing(Fire.Steady).And(Grit);
+        Flock(kind, 10, Glide).Circling(Beat).Firing(Fire.Steady)
+            .And(Rocks(12, every: 0.9f, speed: 2));
 }

@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,16 +12,18 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone13 => new()
     {
         [73] = Level(
-            Whirlpool(Squid), Helix(Ray), Dancers(Urchin), Presents(Jelly), Gateway(Ray), Pinwheel(Moth)),
+            Whirlpool(Squid), Helix(Ray), Pickets(Salvos.Fork), Dancers(Urchin), Presents(Jelly), Gateway(Ray),
+            Pinwheel(Moth)),
         [74] = Level(
-            Helix(Moth), Pinwheel(Squid), Hail, Garland(Squid), Whirlpool(Jelly), Heart(Ray)),
+            Helix(Moth), Pinwheel(Squid), Boulders, Garland(Squid), Whirlpool(Jelly), Heart(Ray),
+            Flagship(Barrages.Pinwheel, Squid)),
         [75] = Level(
             Pinwheel(Ray), Swarm(Squid), Helix(Mantis), Presents(Ray), Whirlpool(Moth), Warden(Jelly)),
         [76] = Level(
-            Creepers(Squid), Snowflake(Jelly), Whirlpool(Mantis), Landslide(Squid), Presents(Squid),
-            Helix(Jelly).Then(Rift(Ray))),
+            Creepers(Squid), Snowflake(Jelly), Whirlpool(Mantis), Picket(Barrages.Coil), Landslide(Squid),
+            Presents(Squid), Helix(Jelly).Then(Rift(Ray))),
         [77] = Level(
-            Whirlpool(Ray), Pinwheel(Mantis), Waltz(Jelly), Hail, Helix(Squid), Corona(Urchin), Pinwheel(Jelly)),
+            Whirlpool(Ray), Pinwheel(Mantis), Waltz(Jelly), Squall, Helix(Squid), Corona(Urchin), Pinwheel(Jelly)),
         [78] = BossLevel(
             Helix(Ray), Whirlpool(Moth), Presents(Jelly), Pinwheel(Squid)),
     };

@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,13 +12,15 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone14 => new()
     {
         [79] = Level(
-            Binary(Moth), Scissors(Mantis), Phalanx(Beetle), Presents(Ray), Helix(Moth), Hourglass(Ray)),
+            Binary(Moth), Scissors(Mantis), Phalanx(Beetle), Presents(Ray), Pickets(Barrages.Sniper), Helix(Moth),
+            Hourglass(Ray)),
         [80] = Level(
-            Scissors(Ray), Hourglass(Mantis), Flares(Squid), Hail, Ribcage(Ray), Binary(Mantis)),
+            Scissors(Ray), Hourglass(Mantis), Bounty, Flares(Squid), Hail, Ribcage(Ray), Binary(Mantis)),
         [81] = Level(
             Hourglass(Moth), Vultures(Ray), Scissors(Squid), Presents(Beetle), Honeycomb(Mantis), Wardens(Moth)),
         [82] = Level(
-            Shrapnel(Ray), Binary(Ray), Pilgrims(Mantis), Hail.Then(Scissors(Moth)), Pinwheel(Moth), Hourglass(Squid)),
+            Shrapnel(Ray), Binary(Ray), Pilgrims(Mantis), Crosswind.Then(Scissors(Moth)), Pinwheel(Moth),
+            Hourglass(Squid), Flagship(Barrages.Pincer, Ray)),
         [83] = Level(
             Binary(Squid), Rift(Mantis), Scissors(Beetle), Presents(Moth), Hourglass(Jelly), Whirlpool(Ray),
             Binary(Jelly)),

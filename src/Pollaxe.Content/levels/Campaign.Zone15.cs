@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,13 +12,16 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone15 => new()
     {
         [85] = Level(
-            Shoal(Ray), Reef(Jelly), Sporefall(Squid), Presents(Crab), Helix(Jelly), Kraken(Squid)),
+            Shoal(Ray), Reef(Jelly), Pickets(Barrages.Halo), Sporefall(Squid), Presents(Crab), Helix(Jelly),
+            Kraken(Squid)),
         [86] = Level(
-            Reef(Squid), Garland(Ray), Shoal(Squid), Hail, Binary(Jelly), Heart(Urchin)),
+            Reef(Squid), Garland(Ray), Shoal(Squid), Boulders, Binary(Jelly), Heart(Urchin),
+            Flagship(Barrages.RockingWheel, Jelly)),
         [87] = Level(
             Waltz(Crab), Kraken(Jelly), Shoal(Moth), Presents(Jelly), Reef(Ray), Warden(Ray)),
         [88] = Level(
-            Shoal(Jelly), Hourglass(Squid), Whirlpool(Squid), Presents(Ray), Creepers(Urchin), Kraken(Ray)),
+            Shoal(Jelly), Hourglass(Squid), Whirlpool(Squid), Presents(Ray), Creepers(Urchin), Chasers(8, every: 0.8f),
+            Kraken(Ray)),
         [89] = Level(
             Kraken(Moth), Scissors(Ray), Reef(Mantis), Landslide(Jelly), Shoal(Ray).Then(Shoal(Squid)), Gateway(Squid),
             Kraken(Squid)),

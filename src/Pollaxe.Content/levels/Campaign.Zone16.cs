@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,16 +12,18 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone16 => new()
     {
         [91] = Level(
-            Serpent(Mantis), Fangs(Moth), Flurry(Urchin), Presents(Mantis), Runes(Squid), Rings(Ray)),
+            Serpent(Mantis), Fangs(Moth), Flurry(Urchin), Presents(Mantis), Pickets(Barrages.Trident), Runes(Squid),
+            Rings(Ray)),
         [92] = Level(
-            Rings(Moth), Kraken(Mantis), Hail, Serpent(Squid), Shrapnel(Mantis), Fangs(Ray)),
+            Rings(Moth), Kraken(Mantis), Hail, Serpent(Squid), Shrapnel(Mantis), Fangs(Ray),
+            Flagship(Barrages.AimedSurge, Mantis)),
         [93] = Level(
             Fangs(Squid), Shoal(Mantis), Rings(Jelly), Presents(Urchin), Serpent(Ray), Wardens(Mantis)),
         [94] = Level(
-            Helix(Urchin), Skull(Squid), Serpent(Moth), Landslide(Mantis), Presents(Squid),
+            Helix(Urchin), Skull(Squid), Picket(Barrages.Hounds), Serpent(Moth), Landslide(Mantis), Presents(Squid),
             Queen(Mantis).Then(Rings(Squid))),
         [95] = Level(
-            Serpent(Jelly), Icicles(Mantis), Rings(Mantis), Hail, Fangs(Urchin), Scissors(Squid), Fangs(Mantis)),
+            Serpent(Jelly), Icicles(Mantis), Rings(Mantis), Squall, Fangs(Urchin), Scissors(Squid), Fangs(Mantis)),
         [96] = BossLevel(
             Serpent(Ray), Rings(Moth), Presents(Mantis), Fangs(Squid)),
     };

@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,13 +12,15 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone17 => new()
     {
         [97] = Level(
-            Geode(Moth), Ricochet(Ray), Sentries(Beetle), Presents(Urchin), Serpent(Moth), Prism(Mantis)),
+            Geode(Moth), Ricochet(Ray), Sentries(Beetle), Presents(Urchin), Serpent(Moth), Prism(Mantis),
+            Flagship(Barrages.Bolts, Urchin)),
         [98] = Level(
-            Ricochet(Mantis), Prism(Ray), Reef(Moth), Hail, Snowflake(Urchin), Geode(Squid)),
+            Ricochet(Mantis), Prism(Ray), Bounty, Reef(Moth), Boulders, Snowflake(Urchin), Geode(Squid)),
         [99] = Level(
             Prism(Squid), Rings(Ray), Ricochet(Moth), Presents(Beetle), Geode(Mantis), Warden(Urchin)),
         [100] = Level(
-            Conveyor(Beetle), Geode(Ray), Shoal(Mantis), Hail.Then(Ricochet(Squid)), Hourglass(Urchin), Prism(Moth)),
+            Conveyor(Beetle), Geode(Ray), Pickets(Barrages.Surge), Shoal(Mantis), Squall.Then(Ricochet(Squid)),
+            Hourglass(Urchin), Prism(Moth)),
         [101] = Level(
             Geode(Jelly), Ricochet(Urchin), Fangs(Moth), Presents(Crab), Prism(Jelly), Pilgrims(Squid), Geode(Mantis)),
         [102] = BossLevel(

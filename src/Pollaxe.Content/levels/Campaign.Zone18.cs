@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,15 +12,18 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone18 => new()
     {
         [103] = Level(
-            Pulses(Moth), Lighthouse(Ray), Ricochet(Squid), Presents(Mantis), Binary(Urchin), Dynamo(Mantis)),
+            Pulses(Moth), Lighthouse(Ray), Pickets(Barrages.Chatter), Ricochet(Squid), Presents(Mantis), Binary(Urchin),
+            Dynamo(Mantis)),
         [104] = Level(
-            Lighthouse(Mantis), Dynamo(Moth), Hail, Pulses(Ray), Rings(Squid), Pinwheel(Urchin)),
+            Lighthouse(Mantis), Dynamo(Moth), Hail, Pulses(Ray), Rings(Squid), Pinwheel(Urchin),
+            Flagship(Barrages.Lighthouse, Ray)),
         [105] = Level(
             Dynamo(Ray), Scissors(Urchin), Pulses(Squid), Presents(Ray), Lighthouse(Moth), Wardens(Ray)),
         [106] = Level(
-            Pulses(Mantis), Prism(Ray), Whirlpool(Mantis), Landslide(Urchin), Presents(Squid), Lighthouse(Squid)),
+            Pulses(Mantis), Prism(Ray), Pickets(Salvos.Rake), Whirlpool(Mantis), Landslide(Urchin), Presents(Squid),
+            Lighthouse(Squid)),
         [107] = Level(
-            Lighthouse(Jelly), Pulses(Jelly), Geode(Moth), Hail, Dynamo(Squid), Serpent(Mantis), Dynamo(Urchin)),
+            Lighthouse(Jelly), Pulses(Jelly), Geode(Moth), Crosswind, Dynamo(Squid), Serpent(Mantis), Dynamo(Urchin)),
         [108] = BossLevel(
             Pulses(Ray), Dynamo(Mantis), Presents(Moth), Lighthouse(Ray)),
     };

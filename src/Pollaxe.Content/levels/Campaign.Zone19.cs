@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,13 +12,15 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone19 => new()
     {
         [109] = Level(
-            Slingshot(Ray), Accretion(Moth), Fangs(Squid), Presents(Jelly), Pulses(Mantis), Maw(Ray)),
+            Slingshot(Ray), Accretion(Moth), Pickets(Barrages.Buckshot), Fangs(Squid), Presents(Jelly), Pulses(Mantis),
+            Maw(Ray)),
         [110] = Level(
-            Accretion(Squid), Maw(Mantis), Hail, Slingshot(Moth), Lighthouse(Ray), Kraken(Urchin)),
+            Accretion(Squid), Maw(Mantis), Boulders, Slingshot(Moth), Lighthouse(Ray), Kraken(Urchin),
+            Flagship(Barrages.Windmill, Squid)),
         [111] = Level(
             Maw(Moth), Ricochet(Beetle), Slingshot(Squid), Presents(Crab), Accretion(Mantis), Wardens(Squid)),
         [112] = Level(
-            Slingshot(Mantis), Dynamo(Jelly), Vultures(Beetle), Landslide(Crab), Presents(Ray),
+            Slingshot(Mantis), Dynamo(Jelly), Vultures(Beetle), Chasers(9, every: 0.7f), Landslide(Crab), Presents(Ray),
             Accretion(Ray).Then(Skull(Urchin))),
         [113] = Level(
             Accretion(Jelly), Geode(Ray), Slingshot(Urchin), Hail, Maw(Squid), Whirlpool(Beetle), Maw(Jelly)),

@@ -32,7 +32,7 @@ public static partial class Campaign
             Formation(Chequers, Drop, Moth, Squid).Doing(Drill.Wander).InOneBurst().Carrying(Prize.Ship),
             Rocks(44, every: 0.2f, speed: 2.8f, angle: -72),
             Chasers(5).Then(Flock(Ray, 9, Hairpin).Skittish(2).Carrying(Prize.MaxPower)),
-            Gifts(8),
+            Presents(Jelly),
             Formation(Wings, Hook, Mantis, Crab).Doing(Drill.Hold).Raiding(4, Strafe).Firing(Fire.Steady),
             Formation(Halo, Cross, Jelly, Beetle, Elder).Doing(Drill.Wheel).Firing(Fire.Steady)),
 
@@ -53,5 +53,7 @@ public static partial class Campaign
             Gunship(Rake, Cross, post: (0, 3.6f)).And(Flock(Crab, 6, Glide).Circling(Eight).Carrying(Prize.MaxPower)),
             Gifts(8).Then(Gunship(Trident, Glide, post: (-1.7f, 3.4f)).Twinned()),
             Formation(Fortress, Hook, Squid, Beetle, Elder).Doing(Drill.Billow).Stalking(3).Firing(Fire.Heavy)),
+
+        [12] = BossLevel(Crossing(Ray), Dancers(Moth), Presents(Squid), Lancers(Mantis)),
     };
 }

@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -14,15 +14,16 @@ public static partial class Campaign
         [13] = Level(
             Phalanx(Jelly), Sporefall(Jelly), Carousel(Moth), Presents(Moth), Blossom(Jelly), Court(Moth)),
         [14] = Level(
-            Crossing(Moth), Blossom(Moth), Creepers(Squid), Raiders(Ray), Hail.Then(Sporefall(Urchin)), Dancers(Jelly)),
+            Crossing(Moth), Blossom(Moth), Creepers(Squid), Picket(Salvos.Lance), Raiders(Ray),
+            Hail.Then(Sporefall(Urchin)), Dancers(Jelly)),
         [15] = Level(
-            Creepers(Moth), Dancers(Squid), Sporefall(Jelly).Then(Sporefall(Squid)), Presents(Ray), Phalanx(Moth),
-            Warden(Jelly)),
+            Creepers(Moth), Bounty, Dancers(Squid), Sporefall(Jelly).Then(Sporefall(Squid)), Presents(Ray),
+            Phalanx(Moth), Warden(Jelly)),
         [16] = Level(
             Sporefall(Moth), Lancers(Mantis), Tumblers(Ray), Blossom(Squid), Presents(Jelly),
-            Creepers(Jelly).Then(Court(Squid))),
+            Creepers(Jelly).Then(Court(Squid)), Flagship(Barrages.Drip, Jelly)),
         [17] = Level(
-            Blossom(Moth), Creepers(Ray).Then(Crossing(Mantis)), Raiders(Moth), Hail, Carousel(Jelly),
+            Blossom(Moth), Creepers(Ray).Then(Crossing(Mantis)), Raiders(Moth), Squall, Carousel(Jelly),
             Sporefall(Urchin), Blossom(Urchin)),
         [18] = BossLevel(
             Sporefall(Squid), Blossom(Jelly), Presents(Moth), Creepers(Mantis)),

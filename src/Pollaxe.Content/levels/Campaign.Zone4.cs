@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,13 +12,15 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone4 => new()
     {
         [19] = Level(
-            Flares(Ray), Phalanx(Beetle), Crossing(Mantis), Corona(Moth), Presents(Ray), Lancers(Ray)),
+            Flares(Ray), Phalanx(Beetle), Chasers(4), Crossing(Mantis), Corona(Moth), Presents(Ray), Lancers(Ray)),
         [20] = Level(
-            Raiders(Mantis), Embers(Moth), Hail, Flares(Mantis).Then(Flares(Ray)), Blossom(Ray), Corona(Ray)),
+            Raiders(Mantis), Embers(Moth), Boulders, Flares(Mantis).Then(Flares(Ray)), Blossom(Ray),
+            Picket(Salvos.Trident), Corona(Ray)),
         [21] = Level(
             Tumblers(Moth), Corona(Mantis), Sporefall(Urchin), Presents(Mantis), Embers(Ray), Warden(Ray)),
         [22] = Level(
-            Embers(Mantis), Dancers(Ray), Flares(Moth), Hail.Then(Creepers(Ray)), Carousel(Mantis), Court(Ray)),
+            Embers(Mantis), Dancers(Ray), Flares(Moth), Squall.Then(Creepers(Ray)), Carousel(Mantis), Court(Ray),
+            Flagship(Barrages.Rake, Ray)),
         [23] = Level(
             Flares(Ray), Lancers(Mantis), Embers(Jelly), Presents(Moth), Raiders(Ray), Flares(Mantis), Corona(Squid)),
         [24] = BossLevel(

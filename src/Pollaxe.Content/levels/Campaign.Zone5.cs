@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,15 +12,18 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone5 => new()
     {
         [25] = Level(
-            Comet(Moth), Phalanx(Ray), Slipstream(Ray), Presents(Squid), Dancers(Moth), Arrowhead(Ray)),
+            Comet(Moth), Phalanx(Ray), Slipstream(Ray), Presents(Squid), Picket(Salvos.Fork), Dancers(Moth),
+            Arrowhead(Ray)),
         [26] = Level(
-            Slipstream(Squid), Arrowhead(Moth), Hail, Comet(Ray).Then(Flares(Moth)), Blossom(Squid), Lancers(Squid)),
+            Slipstream(Squid), Arrowhead(Moth), Hail, Comet(Ray).Then(Flares(Moth)), Blossom(Squid), Lancers(Squid),
+            Flagship(Barrages.Sniper, Squid)),
         [27] = Level(
             Crossing(Ray), Embers(Squid), Comet(Mantis), Presents(Ray), Arrowhead(Mantis), Warden(Squid)),
         [28] = Level(
-            Hail, Raiders(Squid), Slipstream(Mantis).Then(Comet(Squid)), Carousel(Ray), Presents(Moth), Corona(Ray)),
+            Crosswind, Raiders(Squid), Bounty, Slipstream(Mantis).Then(Comet(Squid)), Carousel(Ray), Presents(Moth),
+            Corona(Ray)),
         [29] = Level(
-            Comet(Ray), Arrowhead(Squid), Creepers(Moth), Slipstream(Ray), Hail, Court(Mantis), Arrowhead(Beetle)),
+            Comet(Ray), Arrowhead(Squid), Creepers(Moth), Slipstream(Ray), Boulders, Court(Mantis), Arrowhead(Beetle)),
         [30] = BossLevel(
             Slipstream(Moth), Comet(Squid), Hail, Arrowhead(Ray)),
     };

@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,16 +12,20 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone6 => new()
     {
         [31] = Level(
-            Honeycomb(Moth), Swarm(Moth), Tumblers(Mantis), Presents(Moth), Raiders(Beetle), Queen(Moth)),
+            Honeycomb(Moth), Swarm(Moth), Tumblers(Mantis), Presents(Moth), Picket(Salvos.Rake), Raiders(Beetle),
+            Queen(Moth)),
         [32] = Level(
-            Swarm(Mantis), Dancers(Beetle), Honeycomb(Ray), Hail, Comet(Moth), Lancers(Moth)),
+            Swarm(Mantis), Dancers(Beetle), Honeycomb(Ray), Chasers(6, every: 0.9f), Squall, Comet(Moth),
+            Lancers(Moth)),
         [33] = Level(
             Flares(Moth), Queen(Mantis), Creepers(Beetle), Presents(Mantis), Swarm(Moth).Then(Swarm(Ray)),
             Warden(Moth)),
         [34] = Level(
-            Phalanx(Mantis), Swarm(Ray), Embers(Moth), Slipstream(Mantis), Presents(Beetle), Honeycomb(Mantis)),
+            Phalanx(Mantis), Swarm(Ray), Embers(Moth), Slipstream(Mantis), Presents(Beetle), Honeycomb(Mantis),
+            Flagship(Barrages.Halo, Moth)),
         [35] = Level(
-            Honeycomb(Moth), Crossing(Beetle), Arrowhead(Moth), Hail.Then(Swarm(Mantis)), Blossom(Mantis), Queen(Ray)),
+            Honeycomb(Moth), Crossing(Beetle), Arrowhead(Moth), Boulders.Then(Swarm(Mantis)), Blossom(Mantis),
+            Queen(Ray)),
         [36] = BossLevel(
             Swarm(Moth), Honeycomb(Mantis), Presents(Moth), Queen(Moth)),
     };

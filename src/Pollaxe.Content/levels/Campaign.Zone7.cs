@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,13 +12,16 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone7 => new()
     {
         [37] = Level(
-            Conveyor(Crab), Bulkhead(Moth), Carousel(Urchin), Presents(Crab), Sentries(Urchin), Lancers(Mantis)),
+            Conveyor(Crab), Bulkhead(Moth), Carousel(Urchin), Pickets(Salvos.Lance), Presents(Crab), Sentries(Urchin),
+            Lancers(Mantis)),
         [38] = Level(
-            Sentries(Jelly), Phalanx(Crab), Hail, Conveyor(Urchin), Honeycomb(Ray), Bulkhead(Mantis)),
+            Sentries(Jelly), Phalanx(Crab), Squall, Conveyor(Urchin), Honeycomb(Ray), Bulkhead(Mantis),
+            Flagship(Barrages.Trident, Crab)),
         [39] = Level(
             Slipstream(Ray), Bulkhead(Squid), Conveyor(Jelly), Presents(Urchin), Dancers(Mantis), Warden(Urchin)),
         [40] = Level(
-            Crossing(Squid), Sentries(Crab), Embers(Mantis), Hail, Swarm(Ray), Conveyor(Mantis).Then(Court(Urchin))),
+            Crossing(Squid), Sentries(Crab), Picket(Salvos.Fork), Embers(Mantis), Hail, Swarm(Ray),
+            Conveyor(Mantis).Then(Court(Urchin))),
         [41] = Level(
             Bulkhead(Ray), Conveyor(Squid), Arrowhead(Mantis), Presents(Ray), Sentries(Urchin), Tumblers(Squid),
             Bulkhead(Urchin)),

@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,16 +12,17 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone8 => new()
     {
         [43] = Level(
-            Waltz(Moth), Heart(Jelly), Flares(Squid), Presents(Jelly), Garland(Moth), Blossom(Squid)),
+            Waltz(Moth), Heart(Jelly), Bounty, Flares(Squid), Presents(Jelly), Garland(Moth), Blossom(Squid)),
         [44] = Level(
-            Garland(Jelly), Raiders(Moth), Waltz(Squid), Hail, Sporefall(Jelly), Heart(Moth)),
+            Garland(Jelly), Raiders(Moth), Pickets(Salvos.Trident), Waltz(Squid), Crosswind, Sporefall(Jelly),
+            Heart(Moth)),
         [45] = Level(
             Heart(Ray), Creepers(Jelly), Conveyor(Moth), Presents(Squid), Waltz(Mantis), Warden(Moth)),
         [46] = Level(
-            Dancers(Jelly), Garland(Squid).Then(Garland(Ray)), Queen(Moth), Presents(Moth), Comet(Jelly),
-            Heart(Mantis)),
+            Dancers(Jelly), Garland(Squid).Then(Garland(Ray)), Queen(Moth), Presents(Moth), Comet(Jelly), Heart(Mantis),
+            Flagship(Barrages.Coil, Jelly)),
         [47] = Level(
-            Waltz(Ray), Bulkhead(Moth), Hail, Garland(Mantis), Corona(Jelly), Waltz(Urchin), Heart(Squid)),
+            Waltz(Ray), Bulkhead(Moth), Boulders, Garland(Mantis), Corona(Jelly), Waltz(Urchin), Heart(Squid)),
         [48] = BossLevel(
             Garland(Moth), Waltz(Jelly), Presents(Ray), Heart(Moth)),
     };

@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Vodededs;
-using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -12,16 +12,18 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone9 => new()
     {
         [49] = Level(
-            Icicles(Mantis), Flurry(Moth), Phalanx(Urchin), Presents(Mantis), Slipstream(Squid), Snowflake(Ray)),
+            Icicles(Mantis), Flurry(Moth), Phalanx(Urchin), Presents(Mantis), Slipstream(Squid), Snowflake(Ray),
+            Flagship(Barrages.Surge, Mantis)),
         [50] = Level(
-            Flurry(Jelly), Snowflake(Moth), Hail, Sentries(Mantis), Tumblers(Ray), Icicles(Squid)),
+            Flurry(Jelly), Snowflake(Moth), Hail, Sentries(Mantis), Chasers(6), Tumblers(Ray), Icicles(Squid)),
         [51] = Level(
             Conveyor(Urchin), Icicles(Ray), Waltz(Urchin), Presents(Jelly), Flurry(Ray), Warden(Mantis)),
         [52] = Level(
-            Snowflake(Mantis), Hail.Then(Flurry(Urchin)), Arrowhead(Ray), Garland(Mantis), Presents(Ray),
-            Bulkhead(Squid)),
+            Snowflake(Mantis), Squall.Then(Flurry(Urchin)), Arrowhead(Ray), Pickets(Salvos.Lance), Garland(Mantis),
+            Presents(Ray), Bulkhead(Squid)),
         [53] = Level(
-            Icicles(Moth), Comet(Mantis), Flurry(Squid), Honeycomb(Mantis), Hail, Snowflake(Squid), Icicles(Mantis)),
+            Icicles(Moth), Comet(Mantis), Flurry(Squid), Honeycomb(Mantis), Boulders, Snowflake(Squid),
+            Icicles(Mantis)),
         [54] = BossLevel(
             Flurry(Mantis), Icicles(Squid), Presents(Moth), Snowflake(Ray)),
     };
