@@ -2,6 +2,7 @@ using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Hangar;
 using Pollaxe.Content.Levels;
+using Pollaxe.Content.Levels.Zones;
 using Pollaxe.Content.Map;
 using Pollaxe.Content.Menus;
 using Pollaxe.Content.Startup;

@@ -50,7 +50,15 @@ public sealed record MainWave(Wave[] Parts)
 
     public MainWave Bearing(Prize prize) => new([.. Parts[..^1], Parts[^1].Bearing(prize)]);
 
-    public SceneObject Build(Stage stage) => new("Wave", [new WaveCount(), .. Parts.Select(part => part.Build(stage))]);
+    public SceneObject Build(Stage stage)
+    {
+        SceneObject[] parts = [.. Parts.Select(part => part.Build(stage))];
+
+        // An endless run drops a boss. It must drop the wave with it, or it would count an empty one.
+        return parts is [var only] && only.Get<WaveEvent>() is { waveEvent: WaveEvent.WaveEventType.CALLBOSSSTART }
+            ? only
+            : new("Wave", [new WaveCount(), .. parts]);
+    }
 }
 
 /// <summary>A wave that is an event: a boss, a rain, a placed object.</summary>

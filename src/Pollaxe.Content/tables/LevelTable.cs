@@ -18,9 +18,9 @@ public static class LevelTable
     /// <summary>Each zone's sky, chosen to suit its name and to set off its breed.</summary>
     static readonly Sky[] Skies =
     [
-        Sky.Harbour, Sky.Orchid, Sky.Lagoon, Sky.Cinder, Sky.Abyss, Sky.Dune, Sky.Harbour, Sky.Wine, Sky.Glacier,
-        Sky.Moss, Sky.Lagoon, Sky.Cinder, Sky.Orchid, Sky.Dune, Sky.Harbour, Sky.Moss, Sky.Orchid, Sky.Glacier,
-        Sky.Abyss, Sky.Wine,
+        Sky.Harbour, Sky.Orchid, Sky.Lagoon, Sky.Cinder, Sky.Abyss, Sky.Moss, Sky.Dune, Sky.Wine, Sky.Glacier,
+        Sky.Cinder, Sky.Orchid, Sky.Dune, Sky.Wine, Sky.Abyss, Sky.Harbour, Sky.Moss, Sky.Lagoon, Sky.Orchid,
+        Sky.Glacier, Sky.Abyss,
     ];
 
     static IEnumerable<int> Levels => Enumerable.Range(0, Balance.Levels);

@@ -1,9 +1,9 @@
-using Pollaxe.Content.Levels;
+using Pollaxe.Content.Levels.Zones;
 using Pollaxe.Content.Tables;
 using Pollaxe.Content.Vodededs;
 using Pollaxe.Enemies.Waves;
 
-namespace Pollaxe.Tests.Content;
+namespace Pollaxe.Tests.Authored;
 
 /// <summary>What keeps the campaign varied, and fit for the endless run. The playtest's "levels" flies it.</summary>
 public class CampaignTests

@@ -3,7 +3,7 @@ using Pollaxe.Data.Tables;
 using Pollaxe.Hangar;
 using Xunit.Abstractions;
 
-namespace Pollaxe.Tests.Content;
+namespace Pollaxe.Tests.Authored;
 
 /// <summary>
 /// A player who has only what levels pay: no store, adverts, gifts, quests or chests, and no coins picked up in flight.
@@ -63,6 +63,6 @@ public class EconomyTests(ITestOutputHelper output)
         var reward = terms.reward[open[level]++];
         (coins, crystals, energy) = (coins + reward.gold, crystals + reward.crystal, energy + terms.essenceCost);
         cards += reward.rewardCard.Where(card => card is { TypeCard: CardKind.AllShips } or
-            { TypeCard: CardKind.Ship, IDCard: 0 }).Sum(card => card.Value);
+        { TypeCard: CardKind.Ship, IDCard: 0 }).Sum(card => card.Value);
     }
 }

@@ -6,7 +6,7 @@ using Pollaxe.Content.Tables;
 using Pollaxe.Data.Tables;
 using Pollaxe.Enemies.Waves;
 
-namespace Pollaxe.Tests.Content;
+namespace Pollaxe.Tests.Authored;
 
 /// <summary>Builds every scene and resource, and follows their fields to every template, table and asset.</summary>
 public class ReferenceTests

@@ -1,4 +1,5 @@
 using Pollaxe.Content.Levels;
+using Pollaxe.Content.Levels.Zones;
 using Pollaxe.Enemies.Waves;
 using Pollaxe.Player;
 using static Pollaxe.Content.Levels.Waves;

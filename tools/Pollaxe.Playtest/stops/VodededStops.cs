@@ -8,15 +8,15 @@ sealed class VodededStops : IStops
 {
     public IEnumerable<Stop> Stops => [new("vodededs-breeds", Breeds), new("vodededs-poses", Poses)];
 
-    /// <summary>Every body in every palette, flying, at about the size of play.</summary>
+    /// <summary>Every body in every palette, flying, a breed to a row.</summary>
     static void Breeds()
     {
         var game = Night();
         var (bodies, breeds) = (VodededBody.All, Palettes.Breed.All);
         for (var cell = 0; cell < bodies.Count * breeds.Count; cell++)
         {
-            var rig = new Rig(bodies[cell / breeds.Count].RigIn(breeds[cell % breeds.Count]), VodededBody.Idle);
-            Place(rig, Cell(cell, breeds.Count, bodies.Count)).Tracks.Current(0)!.Time = cell % breeds.Count * 0.15f;
+            var rig = new Rig(bodies[cell % bodies.Count].RigIn(breeds[cell / bodies.Count]), VodededBody.Idle);
+            Place(rig, Cell(cell, bodies.Count, breeds.Count), scale: 0.75f).Tracks.Current(0)!.Time = cell * 0.01f;
         }
         game.Step();
     }

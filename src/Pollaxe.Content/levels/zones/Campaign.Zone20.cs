@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // The Great Eye: its own guard, and the best of every zone on the way.
 public static partial class Campaign
@@ -24,7 +24,7 @@ public static partial class Campaign
             Lashes(Moth).Then(Kraken(Mantis)), Flagship(Barrages.Windmill, Mantis)),
         [119] = Level(
             Legion(Squid), Accretion(Urchin), Lashes(Jelly), Prism(Mantis), Presents(Ray), Dynamo(Ray), Eye(Mantis)),
-        [120] = BossLevel(
+        [120] = Level(
             Lashes(Ray), Legion(Jelly), Pickets(Barrages.Trident), Slingshot(Mantis), Presents(Moth), Eye(Squid)),
     };
 

@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Frost Spires: still, sharp shapes that drop without warning.
 public static partial class Campaign
@@ -24,7 +24,7 @@ public static partial class Campaign
         [53] = Level(
             Icicles(Moth), Comet(Mantis), Flurry(Squid), Honeycomb(Mantis), Boulders, Snowflake(Squid),
             Icicles(Mantis)),
-        [54] = BossLevel(
+        [54] = Level(
             Flurry(Mantis), Icicles(Squid), Presents(Moth), Snowflake(Ray)),
     };
 

@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Event Horizon: everything is stretched, slung round and swallowed.
 public static partial class Campaign
@@ -23,8 +23,9 @@ public static partial class Campaign
             Slingshot(Mantis), Dynamo(Jelly), Vultures(Beetle), Chasers(9, every: 0.7f), Landslide(Crab), Presents(Ray),
             Accretion(Ray).Then(Skull(Urchin))),
         [113] = Level(
-            Accretion(Jelly), Geode(Ray), Slingshot(Urchin), Hail, Maw(Squid), Whirlpool(Beetle), Maw(Jelly)),
-        [114] = BossLevel(
+            Accretion(Jelly), Geode(Ray), MiniBoss(1, after: Slingshot(Urchin)), Hail, Maw(Squid), Whirlpool(Beetle),
+            Maw(Jelly)),
+        [114] = Level(
             Slingshot(Ray), Accretion(Mantis), Presents(Squid), Maw(Moth)),
     };
 

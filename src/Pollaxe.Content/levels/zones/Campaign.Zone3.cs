@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Spore Garden: slow, soft things that drift down and open like flowers.
 public static partial class Campaign
@@ -25,7 +25,7 @@ public static partial class Campaign
         [17] = Level(
             Blossom(Moth), Creepers(Ray).Then(Crossing(Mantis)), Raiders(Moth), Squall, Carousel(Jelly),
             Sporefall(Urchin), Blossom(Urchin)),
-        [18] = BossLevel(
+        [18] = Level(
             Sporefall(Squid), Blossom(Jelly), Presents(Moth), Creepers(Mantis)),
     };
 

@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Venom Rings: coils, fangs and a sting in the tail.
 public static partial class Campaign
@@ -23,8 +23,9 @@ public static partial class Campaign
             Helix(Urchin), Skull(Squid), Picket(Barrages.Hounds), Serpent(Moth), Landslide(Mantis), Presents(Squid),
             Queen(Mantis).Then(Rings(Squid))),
         [95] = Level(
-            Serpent(Jelly), Icicles(Mantis), Rings(Mantis), Squall, Fangs(Urchin), Scissors(Squid), Fangs(Mantis)),
-        [96] = BossLevel(
+            Serpent(Jelly), Icicles(Mantis), MiniBoss(1, after: Rings(Mantis)), Squall, Fangs(Urchin), Scissors(Squid),
+            Fangs(Mantis)),
+        [96] = Level(
             Serpent(Ray), Rings(Moth), Presents(Mantis), Fangs(Squid)),
     };
 

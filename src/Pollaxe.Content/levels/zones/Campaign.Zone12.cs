@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Broken World: nothing holds together, and the pieces fly with the rocks.
 public static partial class Campaign
@@ -25,7 +25,7 @@ public static partial class Campaign
         [71] = Level(
             Rift(Ray), Comet(Beetle), Landslide(Squid), Runes(Mantis), Presents(Beetle), Shrapnel(Urchin),
             Rift(Urchin)),
-        [72] = BossLevel(
+        [72] = Level(
             Shrapnel(Mantis), Landslide(Ray), Presents(Moth), Rift(Moth)),
     };
 

@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Amethyst: hard facets, and light that bounces between them.
 public static partial class Campaign
@@ -23,7 +23,7 @@ public static partial class Campaign
             Hourglass(Urchin), Prism(Moth)),
         [101] = Level(
             Geode(Jelly), Ricochet(Urchin), Fangs(Moth), Presents(Crab), Prism(Jelly), Pilgrims(Squid), Geode(Mantis)),
-        [102] = BossLevel(
+        [102] = Level(
             Ricochet(Ray), Prism(Moth), Presents(Urchin), Geode(Squid)),
     };
 

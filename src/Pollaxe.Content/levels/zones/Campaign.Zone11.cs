@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Old Gate: what comes through is there all at once, and some of it is from long ago.
 public static partial class Campaign
@@ -24,7 +24,7 @@ public static partial class Campaign
             Corona(Mantis)),
         [65] = Level(
             Gateway(Mantis), Flurry(Squid), Lancers(Urchin), Hail, Pilgrims(Jelly), Runes(Urchin), Gateway(Jelly)),
-        [66] = BossLevel(
+        [66] = Level(
             Pilgrims(Moth), Runes(Squid), Presents(Ray), Gateway(Mantis)),
     };
 

@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // The Spiral: all that flies here is wound round something.
 public static partial class Campaign
@@ -23,8 +23,9 @@ public static partial class Campaign
             Creepers(Squid), Snowflake(Jelly), Whirlpool(Mantis), Picket(Barrages.Coil), Landslide(Squid),
             Presents(Squid), Helix(Jelly).Then(Rift(Ray))),
         [77] = Level(
-            Whirlpool(Ray), Pinwheel(Mantis), Waltz(Jelly), Squall, Helix(Squid), Corona(Urchin), Pinwheel(Jelly)),
-        [78] = BossLevel(
+            Whirlpool(Ray), Pinwheel(Mantis), MiniBoss(1, after: Waltz(Jelly)), Squall, Helix(Squid), Corona(Urchin),
+            Pinwheel(Jelly)),
+        [78] = Level(
             Helix(Ray), Whirlpool(Moth), Presents(Jelly), Pinwheel(Squid)),
     };
 

@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Boneyard: scavengers, who wheel overhead and come up from behind.
 public static partial class Campaign
@@ -23,8 +23,9 @@ public static partial class Campaign
             Vultures(Squid), Raiders(Crab), Conveyor(Beetle), Hail, Ribcage(Ray), Garland(Ray).Then(Queen(Mantis)),
             Flagship(Barrages.Hounds, Beetle)),
         [59] = Level(
-            Skull(Ray), Flares(Beetle), Ribcage(Squid), Presents(Mantis), Sentries(Crab), Vultures(Ray), Skull(Squid)),
-        [60] = BossLevel(
+            Skull(Ray), Flares(Beetle), MiniBoss(1, after: Ribcage(Squid)), Presents(Mantis), Sentries(Crab),
+            Vultures(Ray), Skull(Squid)),
+        [60] = Level(
             Ribcage(Moth), Vultures(Mantis), Crosswind, Skull(Ray)),
     };
 

@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Salvos;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 public static partial class Campaign
 {
@@ -54,6 +54,6 @@ public static partial class Campaign
             Gifts(8).Then(Gunship(Trident, Glide, post: (-1.7f, 3.4f)).Twinned()),
             Formation(Fortress, Hook, Squid, Beetle, Elder).Doing(Drill.Billow).Stalking(3).Firing(Fire.Heavy)),
 
-        [12] = BossLevel(Crossing(Ray), Dancers(Moth), Presents(Squid), Lancers(Mantis)),
+        [12] = Level(Crossing(Ray), Dancers(Moth), Presents(Squid), Lancers(Mantis)),
     };
 }

@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Lost Station: they have learnt the machines' ways, and fly by the ruler.
 public static partial class Campaign
@@ -23,9 +23,9 @@ public static partial class Campaign
             Crossing(Squid), Sentries(Crab), Picket(Salvos.Fork), Embers(Mantis), Hail, Swarm(Ray),
             Conveyor(Mantis).Then(Court(Urchin))),
         [41] = Level(
-            Bulkhead(Ray), Conveyor(Squid), Arrowhead(Mantis), Presents(Ray), Sentries(Urchin), Tumblers(Squid),
-            Bulkhead(Urchin)),
-        [42] = BossLevel(
+            Bulkhead(Ray), Conveyor(Squid), MiniBoss(1, after: Arrowhead(Mantis)), Presents(Ray), Sentries(Urchin),
+            Tumblers(Squid), Bulkhead(Urchin)),
+        [42] = Level(
             Conveyor(Moth), Sentries(Squid), Presents(Crab), Bulkhead(Jelly)),
     };
 

@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Comet Run: heads with long tails, and slipstreams to weave through.
 public static partial class Campaign
@@ -24,7 +24,7 @@ public static partial class Campaign
             Corona(Ray)),
         [29] = Level(
             Comet(Ray), Arrowhead(Squid), Creepers(Moth), Slipstream(Ray), Boulders, Court(Mantis), Arrowhead(Beetle)),
-        [30] = BossLevel(
+        [30] = Level(
             Slipstream(Moth), Comet(Squid), Hail, Arrowhead(Ray)),
     };
 

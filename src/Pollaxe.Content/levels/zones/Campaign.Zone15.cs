@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Coral Deep: shoals, and the reef that they hide in.
 public static partial class Campaign
@@ -25,7 +25,7 @@ public static partial class Campaign
         [89] = Level(
             Kraken(Moth), Scissors(Ray), Reef(Mantis), Landslide(Jelly), Shoal(Ray).Then(Shoal(Squid)), Gateway(Squid),
             Kraken(Squid)),
-        [90] = BossLevel(
+        [90] = Level(
             Shoal(Squid), Reef(Jelly), Presents(Crab), Kraken(Ray)),
     };
 

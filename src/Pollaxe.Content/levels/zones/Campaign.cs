@@ -2,7 +2,7 @@ using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Tables;
 using Pollaxe.Data.Tables;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 /// <summary>The campaign's levels. Each zone has a file, with its levels and the wave designs that it brings.</summary>
 public static partial class Campaign
@@ -16,7 +16,7 @@ public static partial class Campaign
 
     public static void Register()
     {
-        foreach (var number in Plans.Keys)
+        foreach (var number in Enumerable.Range(1, Balance.Levels))
             Resources.Add($"{DBController.LevelPath}{number}", () => Plans[number].At(number - 1));
         Resources.Add(DBController.EndlessOpeningPath, () => EndlessOpening.At(0));
     }

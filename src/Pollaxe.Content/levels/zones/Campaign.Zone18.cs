@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Pulsar: they come in beats, rank upon rank.
 public static partial class Campaign
@@ -24,7 +24,7 @@ public static partial class Campaign
             Lighthouse(Squid)),
         [107] = Level(
             Lighthouse(Jelly), Pulses(Jelly), Geode(Moth), Crosswind, Dynamo(Squid), Serpent(Mantis), Dynamo(Urchin)),
-        [108] = BossLevel(
+        [108] = Level(
             Pulses(Ray), Dynamo(Mantis), Presents(Moth), Lighthouse(Ray)),
     };
 

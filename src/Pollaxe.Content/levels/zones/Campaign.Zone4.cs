@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Ember Star: everything is flung out fast, and falls back.
 public static partial class Campaign
@@ -22,8 +22,9 @@ public static partial class Campaign
             Embers(Mantis), Dancers(Ray), Flares(Moth), Squall.Then(Creepers(Ray)), Carousel(Mantis), Court(Ray),
             Flagship(Barrages.Rake, Ray)),
         [23] = Level(
-            Flares(Ray), Lancers(Mantis), Embers(Jelly), Presents(Moth), Raiders(Ray), Flares(Mantis), Corona(Squid)),
-        [24] = BossLevel(
+            Flares(Ray), Lancers(Mantis), MiniBoss(1, after: Embers(Jelly)), Presents(Moth), Raiders(Ray),
+            Flares(Mantis), Corona(Squid)),
+        [24] = Level(
             Embers(Ray), Flares(Mantis), Presents(Ray), Corona(Moth)),
     };
 

@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Twin Suns: two of everything, one on either hand.
 public static partial class Campaign
@@ -24,7 +24,7 @@ public static partial class Campaign
         [83] = Level(
             Binary(Squid), Rift(Mantis), Scissors(Beetle), Presents(Moth), Hourglass(Jelly), Whirlpool(Ray),
             Binary(Jelly)),
-        [84] = BossLevel(
+        [84] = Level(
             Scissors(Mantis), Hourglass(Moth), Presents(Ray), Binary(Ray)),
     };
 

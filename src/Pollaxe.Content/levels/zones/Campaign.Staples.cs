@@ -1,11 +1,12 @@
 using Pollaxe.Bullets.Trelm;
+using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Vodededs;
 using static Pollaxe.Content.Levels.Grids;
 using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // The designs that every zone draws on, and those that give a level its pace. A design takes its rank and file.
 public static partial class Campaign
@@ -51,6 +52,10 @@ public static partial class Campaign
         Formation(new("a   a", "", ""), Drop, Elder).Toughened(2.2f).Doing(Drill.Swap).Firing(Fire.Heavy)
             .And(Flock(guard, 10, Glide).Circling(LowEight).Firing(Fire.Steady).Carrying(Prize.Upgrade));
 
+    /// <summary>One of the bestiary's mini bosses, and then a wave that an endless run keeps.</summary>
+    static MainWave MiniBoss(int number, Wave after) =>
+        Bestiary.All.FirstOrDefault(boss => boss.IsMini && boss.Number == number)?.Wave.Then(after) ?? after;
+
     static Wave Crossing(Kind kind) => Flock(kind, 7, Slant).Twinned(lag: 2);
 
     static Wave Tumblers(Kind kind) => Flock(kind, 8, Somersault).AtSpeed(3.2f).Twinned(lag: 3);
@@ -77,7 +82,4 @@ public static partial class Campaign
         waves[^2] = waves[^2].Bearing(Prize.MaxPower);
         return new(UpgradesInALevel, waves);
     }
-
-    /// <summary>The waves that lead up to the zone's boss, and all that an endless run sees of the level.</summary>
-    static LevelPlan BossLevel(params MainWave[] waves) => Level(waves);
 }

@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // Rose Giant: a courtship, all hearts and pairs.
 public static partial class Campaign
@@ -23,7 +23,7 @@ public static partial class Campaign
             Flagship(Barrages.Coil, Jelly)),
         [47] = Level(
             Waltz(Ray), Bulkhead(Moth), Boulders, Garland(Mantis), Corona(Jelly), Waltz(Urchin), Heart(Squid)),
-        [48] = BossLevel(
+        [48] = Level(
             Garland(Moth), Waltz(Jelly), Presents(Ray), Heart(Moth)),
     };
 

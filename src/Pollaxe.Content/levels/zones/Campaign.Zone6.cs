@@ -4,7 +4,7 @@ using static Pollaxe.Content.Levels.Paths;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Content.Levels;
+namespace Pollaxe.Content.Levels.Zones;
 
 // The Hive: many small bodies, close together, about their queen.
 public static partial class Campaign
@@ -26,7 +26,7 @@ public static partial class Campaign
         [35] = Level(
             Honeycomb(Moth), Crossing(Beetle), Arrowhead(Moth), Boulders.Then(Swarm(Mantis)), Blossom(Mantis),
             Queen(Ray)),
-        [36] = BossLevel(
+        [36] = Level(
             Swarm(Moth), Honeycomb(Mantis), Presents(Moth), Queen(Moth)),
     };
 
