@@ -5,6 +5,7 @@ using Pollaxe.Content.Levels;
 using Pollaxe.Content.Levels.Zones;
 using Pollaxe.Content.Map;
 using Pollaxe.Content.Menus;
+using Pollaxe.Content.Rewards;
 using Pollaxe.Content.Startup;
 using Pollaxe.Content.Store;
 using Pollaxe.Core.Startup;
@@ -34,6 +35,7 @@ public static class PollaxeGame
         Campaign.Register();
         Bestiary.Register();
         CommonBoxes.Register();
+        CalendarScreen.Register();
         CoinsShortPopup.Register();
         EnergyPopup.Register();
         PreLevelPopups.Register();

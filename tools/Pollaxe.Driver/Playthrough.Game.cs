@@ -15,6 +15,9 @@ public sealed partial class Playthrough
         setup.Stored.TryAdd("IsLogFirst", 1);
         setup.Stored.TryAdd("LEVEL_UNLOCKED", 4);
         setup.Stored.TryAdd("CAN_SHOW_RATE ", 0);
+
+        // Past the end of the gift calendar, which would otherwise open over the home screen every day.
+        setup.Stored.TryAdd(LastGiftKey, 999);
         return Launch(setup).UntilHome();
     }
 

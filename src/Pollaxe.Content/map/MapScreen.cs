@@ -1,4 +1,5 @@
 using Pollaxe.Content.Menus;
+using Pollaxe.Content.Rewards;
 using Pollaxe.Content.Store;
 using Pollaxe.Content.Tables;
 using Pollaxe.Menus.Map;
@@ -31,11 +32,15 @@ public static class MapScreen
         boss.Does(map.Button_ModeBoss);
         endless.Does(map.Button_Endless);
 
+        var gift = GiftScreens.FirstPurchase();
+        bar.With(gift.Button_show!.AtBottomLeft(Theme.Margin, 1050));
+
         var store = StoreScreen.Build();
         var scene = new ChooseLevelScene
         {
             LevelPanel = map,
             InappPanel = store,
+            giftPanel = gift,
             coinButtonGUI = CurrencyBar.Coins(),
             hearthButtonGUI = CurrencyBar.Crystals(),
             regenButtonGUI = CurrencyBar.Energy(),
@@ -47,6 +52,7 @@ public static class MapScreen
         [
             new("Choose", root, scene),
             map.SceneObject,
+            gift.SceneObject,
             store.SceneObject,
             CurrencyBar.Of(scene.coinButtonGUI, scene.hearthButtonGUI, scene.regenButtonGUI),
         ];

@@ -22,6 +22,11 @@ static class HomeButtons
 
     static Entity[] Waiting(HomePanel panel) =>
     [
+        Edge(Art.Glyphs.Calendar, "DAILY").Does(panel.OnClickDailyLogin),
+        panel.questButton = Edge(Art.Glyphs.Quest, "QUESTS").Does(panel.OnClickQuest)
+            .Badged(out panel.notificationQuest),
+        panel.missionButton = Edge(Art.Glyphs.Target, "MISSION").Does(panel.OnClickMission)
+            .Badged(out panel.notificationMission),
     ];
 
     static Entity[] Offers(HomePanel panel) =>

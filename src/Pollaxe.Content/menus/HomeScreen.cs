@@ -1,4 +1,5 @@
 using Pollaxe.Content.Kit;
+using Pollaxe.Content.Rewards;
 using Pollaxe.Content.Scenery;
 using Pollaxe.Content.Startup;
 using Pollaxe.Content.Store;
@@ -20,7 +21,15 @@ public static class HomeScreen
         var medals = CurrencyBar.Medals();
         var home = new HomeScene
         {
-            HomePanel = new() { Shop_ship = ShipTable.Catalogue },
+            HomePanel = new()
+            {
+                Shop_ship = ShipTable.Catalogue,
+                missionDatabase = MissionTable.Missions,
+                GIM_newVer = GiftScreens.NewVersion(),
+            },
+            MissionPanel = QuestScreens.Mission(),
+            DailyPanel = CalendarScreen.Build(),
+            QuestPanel = QuestScreens.Quests(),
             SettingPanel = SettingsScreens.Page(),
             InappPanel = StoreScreen.Build(),
             TopPanel = new()
@@ -45,9 +54,14 @@ public static class HomeScreen
         return
         [
             new("Home", root, home),
+            QuestTable.Controller(),
             Scenery.Backdrop.Build(Palettes.Sky.Harbour).With(Flock()),
             Canvas("HomePanel", CanvasOrder.Scene, home.HomePanel, Logo(home), Showpiece.Build().At(0, 20),
                 HomeButtons.Build(home.HomePanel)).Hidden(),
+            home.HomePanel.GIM_newVer.SceneObject,
+            home.MissionPanel.SceneObject,
+            home.DailyPanel.SceneObject,
+            home.QuestPanel.SceneObject,
             home.SettingPanel.SceneObject,
             home.InappPanel.SceneObject,
             CurrencyBar.Of(coins, crystals, energy, medals).With(home.TopPanel),

@@ -1,5 +1,6 @@
 using Pollaxe.Play.Audio;
 using Pollaxe.Rewards;
+using Pollaxe.Rewards.Daily;
 using Pollaxe.Rewards.Levels;
 using static Pollaxe.Content.Kit.Ui;
 
@@ -20,7 +21,27 @@ public static class RewardViews
     }
 
     /// <summary>Hidden until it is given a prize. It fills its parent, so make it a canvas's last child.</summary>
-    public static RewardNotify Notice()
+    public static RewardNotify Notice() => Notice(out _);
+
+    /// <summary>The same for the daily gift, which may also be a box, on a canvas of its own.</summary>
+    public static RewardDaily DailyNotice()
+    {
+        var notice = Notice(out var prize);
+        var cell = BuildCell();
+        var box = Box(0, 0, cell).Scaled(2.6f).At(0, 30);
+        notice.contentTrans.With(box);
+        var daily = new RewardDaily
+        {
+            notice = notice,
+            rewardTypeItem = prize,
+            rewardTypeEvent = box,
+            rewardEvent = cell.Require<RewardLevelElement>(),
+            backObj = new(),
+        };
+        return notice.SceneObject.With(new Canvas { Order = CanvasOrder.Confirm }, daily.backObj).Add(daily);
+    }
+
+    static RewardNotify Notice(out SceneObject prize)
     {
         // Item icons are small at their own size, and ships' portraits are held to the same room.
         const float IconRoom = 84, IconZoom = 2.2f;
@@ -30,14 +51,16 @@ public static class RewardViews
         var card = Picture(Art.Ui.Card.Of(Rank.B)).Sized(236, 272).At(0, 70);
         var icon = Icon(null, IconRoom).Scaled(IconZoom).At(0, 70);
         var (amount, name) = (Title("").TextSize(76).Tinted(Theme.Gold), Heading("").Within(600));
-        var content = Box(0, 0,
-            glow, Glow(520, Theme.Gold.WithAlpha(0.55f)).At(0, 70), card, icon,
-            Sparkle(56).At(-150, 190), Sparkle(40).At(160, 10),
-            Ribbon("YOU GOT", Tone.Gold).At(0, 340),
+        prize = Box(0, 0,
+            card, icon,
             Band(620, 170).At(0, -190),
             Row(6, Heading("×").TextSize(46).Tinted(Theme.Gold), amount).At(0, -160),
-            name.At(0, -234),
-            Text("Tap to continue").At(0, -350).Pulsing());
+            name.At(0, -234));
+        var content = Box(0, 0,
+            glow, Glow(520, Theme.Gold.WithAlpha(0.55f)).At(0, 70), prize,
+            Sparkle(56).At(-150, 190), Sparkle(40).At(160, 10),
+            Ribbon("YOU GOT", Tone.Gold).At(0, 340),
+            Band(520, 64, Text("Tap to continue").Pulsing()).At(0, -364));
 
         return Layer("RewardNotify", dismiss, content, new PlayOnAwake { audioClip = Sounds.Reward }).Hidden()
             .Add(new RewardNotify

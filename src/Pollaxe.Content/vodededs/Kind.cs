@@ -54,7 +54,8 @@ public static class Kinds
         ? EnemyMoveController.ZoneEnemy
         : (kind.Breed ?? BreedOf(zone)).Index * Common.Length + NumberOf(kind);
 
-    static int NumberOf(Kind kind) => Array.FindIndex(Common, common => common.Body.Name == kind.Body.Name) + 1;
+    /// <summary>The id that a kind's death reports.</summary>
+    public static int NumberOf(Kind kind) => Array.FindIndex(Common, common => common.Body.Name == kind.Body.Name) + 1;
 
     // The bodies slip by one against the breeds with each round of them, so that no two zones have the same elder.
     static EnemyDatabase ElderOf(int zone) => Record(

@@ -1,5 +1,7 @@
 using Pollaxe.Hangar;
 using Pollaxe.Play;
+using Pollaxe.Rewards.Daily;
+using Pollaxe.Rewards.Gifts;
 using Pollaxe.Rewards.Missions;
 using static Pollaxe.Data.PollaxeDataManager;
 
@@ -12,7 +14,8 @@ namespace Pollaxe.Menus.Home;
 public sealed partial class HomePanel : BaseSubPanel
 {
     public required ShopData Shop_ship;
-    public MissionDatabase? missionDatabase;
+    public required MissionDatabase missionDatabase;
+    public required GiftInMapNewVersion GIM_newVer;
 
     public Button? questButton, missionButton, openChestMainMenu_Btn, openVIP_Btn;
     public Image? notificationMission, notificationQuest, notifShop, notificationFriend;
@@ -31,14 +34,15 @@ public sealed partial class HomePanel : BaseSubPanel
 
     public void Init()
     {
+        GIM_newVer.Init();
         Shop_ship.LoadShopData();
         CheckShopBadge();
         foreach (var ship in Shop_ship.itemDatas.Where(ship => !ship.checkBuy() && ship.isUnlockedByLevel()))
             ship.SaveData(1);
+        if (GIM_newVer.CheckClaim())
+            GIM_newVer.Show(true);
 
         GameUtils.gameMode = GameplayController.GameMode.MISSION;
-        ValidateMission();
-        CheckMissionBadge();
         GameUtils.AddHandler<GameEvent.OnIAPSucsses>(_ => CheckShopBadge());
         GameUtils.AddHandler<HomeMessages.GetRewardMission>(_ =>
         {
@@ -58,7 +62,8 @@ public sealed partial class HomePanel : BaseSubPanel
     public void EnableHandle()
     {
         CheckQuestComplete();
-        ValidateMission();
+        ValidateNewMission(missionDatabase);
+        CheckMissionBadge();
         UpdateState();
         notificationFriend?.SceneObject.Active = FirstTime;
     }
@@ -96,7 +101,7 @@ public sealed partial class HomePanel : BaseSubPanel
     }
 
     /// <summary>Whether midnight has passed since the last daily gift.</summary>
-    public bool IsNewDay() => Device.SteadyNow.Date > LWDataManager.ReadTimestamp(Device.SteadyNow.AddDays(-1)).Date;
+    public bool IsNewDay() => DailyGiftPanel.IsNewDay();
 
     /// <summary>Does nothing: the pack buttons have no effect to switch.</summary>
     public void ActiveEffectPacks(bool isActive) { }
@@ -114,12 +119,6 @@ public sealed partial class HomePanel : BaseSubPanel
         || Root.dataContants.dataMiniShips.miniShipData.Any(wingman => wingman.IsHasNotifi())
         || GetHasShipUnlocked();
 
-    void ValidateMission()
-    {
-        if (missionDatabase is not null)
-            ValidateNewMission(missionDatabase);
-    }
-
     void CheckMissionBadge() => notificationMission?.SceneObject.Active =
-        missionDatabase is not null && IsMissionComplete(missionDatabase) && !IsDailyMissionRewarded;
+        IsMissionComplete(missionDatabase) && !IsDailyMissionRewarded;
 }

@@ -1,6 +1,9 @@
 using Pollaxe.Hangar;
 using Pollaxe.Menus.Currency;
 using Pollaxe.Menus.Settings;
+using Pollaxe.Rewards.Daily;
+using Pollaxe.Rewards.Missions;
+using Pollaxe.Rewards.Quests;
 using Pollaxe.Services;
 using Pollaxe.Services.Ads;
 using Pollaxe.Services.Purchases;
@@ -21,7 +24,10 @@ public sealed partial class HomeScene : BaseScene
 
     public required HomePanel HomePanel;
     public required SettingsPanel SettingPanel;
+    public required MissionPanel MissionPanel;
     public required InappPanel InappPanel;
+    public required DailyGiftPanel DailyPanel;
+    public required QuestPanel QuestPanel;
     public required TopPanelViewer TopPanel;
     public required List<AudioClip> BGM;
     public required CoinButtonGUI coinButtonGUI;
@@ -49,6 +55,12 @@ public sealed partial class HomeScene : BaseScene
     }
 
     public void ShowHome() => Open(HomePanel).EnableHandle();
+
+    public void ShowMission() => Open(MissionPanel).InitState();
+
+    public void ShowDailyLogin() => Open(DailyPanel).InitState();
+
+    public void ShowQuest() => Open(QuestPanel).InitState();
 
     public void ShowSetting() => Open(SettingPanel).InitState();
 
@@ -115,6 +127,8 @@ public sealed partial class HomeScene : BaseScene
         HomePanel.Init();
         SettingPanel.Init();
         InappPanel.Init();
+        DailyPanel.Init();
+        QuestPanel.Init();
         coinButtonGUI.Init();
         hearthButtonGUI.Init();
         regenButtonGUI.Init();
@@ -124,6 +138,9 @@ public sealed partial class HomeScene : BaseScene
     void Subscribe()
     {
         GameUtils.AddHandler<HomeMessage>(_ => ShowHome());
+        GameUtils.AddHandler<MissionMessage>(_ => ShowMission());
+        GameUtils.AddHandler<DailyLoginMessage>(_ => ShowDailyLogin());
+        GameUtils.AddHandler<QuestMessage>(_ => ShowQuest());
         GameUtils.AddHandler<InappMessage>(message =>
         {
             InappPanel.TabToOpen = message.tab;
@@ -138,6 +155,8 @@ public sealed partial class HomeScene : BaseScene
     {
         if (Context.showPanel == PollaxeEnum.Inapp)
             ShowInapp();
+        else if (Context.showPanel == PollaxeEnum.Mission)
+            ShowMission();
         else
             ShowHome();
         Context.showPanel = PollaxeEnum.Home;
@@ -145,9 +164,12 @@ public sealed partial class HomeScene : BaseScene
 
     void Greet()
     {
-        if (++PollaxeDataManager.temp_ShowHomeTime < TIME2SHOWBANNER)
-            return;
-        ShowJumpIAP();
-        PollaxeDataManager.temp_ShowHomeTime = 0;
+        if (DailyPanel.IsNewReward())
+            ShowDailyLogin();
+        else if (++PollaxeDataManager.temp_ShowHomeTime >= TIME2SHOWBANNER)
+        {
+            ShowJumpIAP();
+            PollaxeDataManager.temp_ShowHomeTime = 0;
+        }
     }
 }

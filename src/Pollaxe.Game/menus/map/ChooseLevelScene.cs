@@ -1,5 +1,6 @@
 using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Menus.Currency;
+using Pollaxe.Rewards.Gifts;
 using Pollaxe.Services.Purchases;
 
 namespace Pollaxe.Menus.Map;
@@ -12,6 +13,7 @@ public sealed class ChooseLevelScene : BaseScene
 
     public required LevelPanel LevelPanel;
     public required InappPanel InappPanel;
+    public required GiftInMapPanel giftPanel;
     public required RegenButtonGUI regenButtonGUI;
     public required HearthButtonGUI hearthButtonGUI;
     public required CoinButtonGUI coinButtonGUI;
@@ -38,6 +40,7 @@ public sealed class ChooseLevelScene : BaseScene
         regenButtonGUI.Init();
         hearthButtonGUI.Init();
         coinButtonGUI.Init();
+        giftPanel.Init();
         Root.enegryTimeController.InitState();
 
         GameUtils.AddHandler<HomeMessages.HomeMessage>(_ => ShowHome());

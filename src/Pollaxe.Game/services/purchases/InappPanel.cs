@@ -1,4 +1,5 @@
 using Pollaxe.Rewards.Packs;
+using Pollaxe.Rewards.Quests;
 using Pollaxe.Rewards.Vip;
 using Pollaxe.Services.Ads;
 using static Pollaxe.Core.Messages.HomeMessages.InappMessage;
@@ -9,7 +10,6 @@ namespace Pollaxe.Services.Purchases;
 public sealed class InappPanel : BaseSubPanel
 {
     const int VideoCoins = 200;
-    const int WatchVideoQuest = 9;
 
     public required InappDiamodItem[] inappTextPrice;
     public required PremiumItemShop preniumPack;
@@ -122,7 +122,7 @@ public sealed class InappPanel : BaseSubPanel
             return;
 
         FunctionHelper.ShowDebug("The ad was successfully shown.");
-        GameUtils.RaiseQuestProgress(WatchVideoQuest, 1);
+        GameUtils.RaiseQuestProgress((int)Quest.QuestEnum.WatchVideo, 1);
         PollaxeDataManager.GetLastInappRewardGift = Device.SteadyNow;
         var coins = DataManager.OnSale ? 2 * VideoCoins : VideoCoins;
         GameController.instance.userProfile.AddCoin(coins);

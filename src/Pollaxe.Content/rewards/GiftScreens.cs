@@ -1,0 +1,115 @@
+using Pollaxe.Content.Effects;
+using Pollaxe.Play.Audio;
+using Pollaxe.Rewards.Gifts;
+using static Pollaxe.Content.Kit.Ui;
+
+namespace Pollaxe.Content.Rewards;
+
+/// <summary>The popups that hand out a bundle, and the two boxes that shake open. All start hidden.</summary>
+public static class GiftScreens
+{
+    const int BundleColumns = 3;
+
+    static readonly Vector2 SlotSize = new(160, 160);
+    static readonly Template<GiftInMapPerView> Slot = new(BuildSlot);
+    static readonly BoxShake Rattle = new(duration: 0.9f, strenght: 26, vibrato: 22, randomness: 60);
+
+    /// <summary>The map's gift. Its <c>Button_show</c> is the caller's to place.</summary>
+    public static GiftInMapPanel FirstPurchase()
+    {
+        var open = MenuButton(Art.Gifts.Present, "GIFT", Tone.Gold, 96).Pulsing();
+        var panel = new GiftInMapPanel
+        {
+            giftID = GiftTables.FirstPurchaseBundle,
+            Button_show = open.SceneObject,
+            _giftDB = GiftTables.Bundles,
+            _viewPrefab = Slot,
+            view = Slots(),
+            UI_button_claim = ClaimButton(),
+        };
+        open.Does(() => panel.Show(true));
+        return Bundle(panel, "FirstPurchaseGift", "FIRST PURCHASE", "Any purchase unlocks all of this.");
+    }
+
+    public static GiftInMapNewVersion NewVersion() => Bundle(
+        new GiftInMapNewVersion
+        {
+            giftStoreID = "GiftNewVersion",
+            _giftDB = GiftTables.Bundles,
+            _viewPrefab = Slot,
+            view = Slots(),
+            UI_button_claim = ClaimButton(),
+        },
+        "NewVersionGift", "THANK YOU", "A new version, and a gift for flying with us.");
+
+    /// <summary>The box that holds coins or capsules, on a canvas of its own.</summary>
+    public static BoxPanel FreeBox()
+    {
+        var panel = new BoxPanel
+        {
+            backgroundImage = Shade(),
+            lightImage = Rays(760, Theme.Gold.WithAlpha(0.7f)).Holding(new PlayOnAwake { audioClip = Sounds.Reward }),
+            boxDefault = Icon(Art.Gifts.Present, 320).At(0, -460).Scaled(0.3f).Hidden(),
+            boxImage = Icon(null, 320),
+            giftItemImage = Icon(null, 260),
+            giftText = Title("").Tinted(Theme.Gold).At(0, -210),
+            getGiftButton = Button("GET", Tone.Green, width: 320, height: 100).At(0, -350),
+            itemGiftSprites = [Art.Items.Coins, Art.Gifts.Capsule],
+            shake = Rattle,
+        };
+        return Canvas("BoxPanel", CanvasOrder.Popup,
+            panel.backgroundImage, panel.lightImage.Hidden(), Ribbon("FREE GIFT", Tone.Gold).At(0, 340),
+            panel.boxDefault, panel.boxImage, panel.giftItemImage, panel.giftText,
+            panel.getGiftButton.Does(panel.OnClickGetGift)).Hidden().Add(panel);
+    }
+
+    /// <summary>The box that draws from a table. It fills its parent.</summary>
+    public static BoxPanel2 LuckyBox()
+    {
+        var shade = Shade().Named("Open");
+        var panel = new BoxPanel2
+        {
+            openBoxButton = shade.SceneObject.Add(new Button()),
+            boxImage = Icon(Art.Gifts.Present, 320),
+            itemImage = Icon(null, 84).Scaled(2.6f),
+            receiveText = Title("").Tinted(Theme.Gold).At(0, 270),
+            itemNumText = Title("").At(0, -220),
+            flareParticle = new(Fx.Celebration(Theme.Gold)) { PlayOnActivation = false },
+            bubbleParticle = new(Fx.Aura(Theme.Gold)) { PlayOnActivation = false },
+            coinSprite = Art.Items.Coins,
+            capsuleSprite = Art.Gifts.Capsule,
+            loginDatabase = GiftTables.Lucky,
+            rewardSound = Sounds.Reward,
+            clickSound = Sounds.ChestShake,
+            shake = Rattle,
+        };
+        panel.openBoxButton.Does(panel.OnClickOpenButton);
+        return Layer("BoxPanel2",
+            shade, Rays(760, Theme.Accent.WithAlpha(0.5f)), Stage(1.8f, panel.bubbleParticle, panel.flareParticle),
+            panel.boxImage, panel.itemImage, panel.receiveText, panel.itemNumText).Hidden().Add(panel);
+    }
+
+    static SceneObject Slots() => Grid(BundleColumns, SlotSize, Theme.Gap);
+
+    static Button ClaimButton() => Button("CLAIM", Tone.Green, width: 320, height: 100);
+
+    static T Bundle<T>(T panel, string name, string title, string words) where T : GiftInMapPanel
+    {
+        var present = Box(Theme.PopupContentWidth, 220,
+            Rays(400, Theme.Gold.WithAlpha(0.6f)), Icon(Art.Gifts.Present, 220).Bobbing(),
+            Sparkle().At(-150, 50), Sparkle(30).At(150, -40));
+        var popup = Popup(name, title, present, Paragraph(words), panel.view, panel.UI_button_claim.Does(panel.ClaimGift));
+        panel.claimSound = Sounds.Reward;
+        return popup.SceneObject.With(new BackObj { closeBtn = popup.Close }).Hidden().Add(panel);
+    }
+
+    static SceneObject BuildSlot()
+    {
+        var slot = new GiftInMapPerView
+        {
+            giftView = Icon(null, 96).At(0, 18),
+            giftNum = Number("").TextSize(28).AtBottom(12),
+        };
+        return Well(SlotSize.X, SlotSize.Y, slot.giftView, slot.giftNum, slot).Named("Gift").SceneObject;
+    }
+}

@@ -1,0 +1,112 @@
+using Pollaxe.Data.Encodings;
+using Pollaxe.Play.Audio;
+using static Pollaxe.Core.Messages.HomeMessages;
+
+namespace Pollaxe.Rewards.Gifts;
+
+/// <summary>Shows a bundle of items and pays it once, to a player who has made a purchase.</summary>
+public class GiftInMapPanel : Component
+{
+    /// <summary>What opens the panel. It goes when the bundle has been claimed.</summary>
+    public SceneObject? Button_show;
+
+    /// <summary>Part of the stored key, so that two panels can each give the same bundle.</summary>
+    public string giftStoreID = "GiftInChoose";
+
+    public int giftID;
+    public bool showWhenClaimed = true;
+    public bool isInited;
+    public required GiftInMapDatabse _giftDB;
+    public required Template<GiftInMapPerView> _viewPrefab;
+    public required SceneObject view;
+    public required Button UI_button_claim;
+    public AudioClip? claimSound;
+
+    readonly List<GiftInMapPerView> giftViews = [];
+
+    bool IsClaimed => GetGiftGet(giftID);
+
+    public List<ItemGiftDetail>? GetItemsBuyID(int ID) =>
+        _giftDB.itemDetailLists.Find(bundle => bundle.ID == ID)?.itemDetails;
+
+    public bool GetGiftGet(int ID) => PrefsEncoding.GetBool(ClaimedKey(ID));
+
+    public void SetGiftGet(int ID, bool value) => PrefsEncoding.SetBool(ClaimedKey(ID), value);
+
+    /// <summary>With an id that is not in the table the panel stays empty, and nothing can be claimed.</summary>
+    public virtual void Init()
+    {
+        if (GetItemsBuyID(giftID) is not { } bundle)
+            return;
+        foreach (var detail in bundle)
+        {
+            var row = _viewPrefab.Instantiate(view);
+            row.Init(detail);
+            row.SetClaim(!IsClaimed);
+            giftViews.Add(row);
+        }
+        isInited = true;
+        InitState();
+    }
+
+    public virtual void InitState()
+    {
+        if (!isInited)
+            return;
+        UI_button_claim.Interactable = !IsClaimed;
+        Button_show?.Active = !IsClaimed;
+    }
+
+    public virtual bool CheckClaim() => PollaxeDataManager.IAP_Time > 0;
+
+    public virtual void ClaimGift()
+    {
+        FunctionHelper.ShowDebug($"get claim gift,IAP TIme={PollaxeDataManager.IAP_Time}");
+        if (CheckClaim())
+            HandOut();
+        else
+            Context.Confirm.AddMessageYes("", "RECHARGE TO CLAIM", _ => LeaveForStore(), yes: "GO");
+    }
+
+    public virtual void Show(bool isShow)
+    {
+        if (!showWhenClaimed && IsClaimed)
+            return;
+        SceneObject.Active = isShow;
+        InitState();
+    }
+
+    /// <summary>Does nothing: <see cref="Show"/> decides.</summary>
+    public void canShow() { }
+
+    /// <summary>Grants the bundle, and tells whether there was one left to grant.</summary>
+    protected bool HandOut()
+    {
+        if (!isInited || IsClaimed)
+            return false;
+        giftViews.ForEach(row => row.Get());
+        SetGiftGet(giftID, true);
+        InitState();
+        MusicManager.PlayEffect(claimSound);
+
+        var refresh = GameEvent.OnIAPSucsses.Instance;
+        (refresh.googleItemID, refresh.IAPObject) = ("", null);
+        GameUtils.RaiseMessage(refresh);
+        return true;
+    }
+
+    protected override void Deactivated()
+    {
+        if (SceneObject.Get<BackObj>() is { } layer)
+            BaseScenes.Remove(layer);
+    }
+
+    string ClaimedKey(int ID) => $"GIFTINMAP_ISRECEIVER{giftStoreID}{ID}";
+
+    void LeaveForStore()
+    {
+        // The store is a page, which would open underneath.
+        Show(false);
+        GameUtils.RaiseMessage(new InappMessage { tab = InappMessage.InappTab.PACK });
+    }
+}

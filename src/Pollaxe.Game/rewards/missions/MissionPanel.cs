@@ -1,0 +1,85 @@
+using Pollaxe.Play.Audio;
+using static Pollaxe.Core.Messages.HomeMessages;
+using static Pollaxe.Data.PollaxeDataManager;
+
+namespace Pollaxe.Rewards.Missions;
+
+/// <summary>Shows the daily mission and pays it once. A mission that has run out is replaced only here.</summary>
+public sealed class MissionPanel : BaseSubPanel
+{
+    const float SecondsBetweenCountdowns = 1;
+
+    public required Label missionNameText, missionExpireText, rewardText, missionProgressText;
+    public required Button getRewardButton;
+    public required Slider progressSlider;
+    public required MissionDatabase missionDatabase;
+
+    /// <summary>Holds the mission's picture.</summary>
+    public required SceneObject imagePanel;
+
+    public required ParticleEmitter coinVFX;
+    public required AudioClip coinSound;
+
+    DateTime MissionExpire;
+    SceneObject? missionIcon;
+    float cooldown;
+
+    bool isExpired => MissionExpire <= Device.Now;
+
+    bool CanClaim => IsMissionComplete(missionDatabase) && !IsDailyMissionRewarded;
+
+    /// <summary>The home panel has made sure that the stored mission is in the table.</summary>
+    Mission Current => missionDatabase.Find(MissionID)!;
+
+    public void InitState() => UpdateUI();
+
+    public void UpdateUI()
+    {
+        var mission = Current;
+        (MissionExpire, cooldown) = (PollaxeDataManager.MissionExpire, 0);
+        getRewardButton.Interactable = CanClaim;
+        rewardText.Text = $"{mission.reward}";
+        missionProgressText.Text = $"{MissionProgress} of {mission.total}";
+        missionNameText.Text = mission.missionName;
+        progressSlider.Value = (float)MissionProgress / mission.total;
+        missionIcon?.Destroy();
+        missionIcon = mission.prefab?.Instantiate(imagePanel);
+    }
+
+    public void ChangeMission()
+    {
+        CreateNewMission(missionDatabase);
+        UpdateUI();
+    }
+
+    public void OnClickGetReward()
+    {
+        if (!CanClaim)
+            return;
+        coinVFX.Replay();
+        MusicManager.PlayEffect(coinSound);
+        GameController.instance.userProfile.AddCoin(Current.reward);
+        GameUtils.RaiseMessage(GoldMessage.Instance);
+        getRewardButton.Interactable = false;
+        IsDailyMissionRewarded = true;
+        GameUtils.RaiseMessage(new GetRewardMission());
+    }
+
+    public void OnClickHome() => GameUtils.RaiseMessage(new HomeMessage());
+
+    public void OnClickAchievement() => Context.ShowLeaderBoard();
+
+    public void OnClickInappButton() => GameUtils.RaiseMessage(new InappMessage());
+
+    public override bool OnPressEscape() => true;
+
+    protected override void Frame()
+    {
+        if (isExpired)
+            ChangeMission();
+        if ((cooldown -= Time.Delta) > 0)
+            return;
+        missionExpireText.Text = $@"{MissionExpire - Device.Now:hh\:mm\:ss}";
+        cooldown = SecondsBetweenCountdowns;
+    }
+}

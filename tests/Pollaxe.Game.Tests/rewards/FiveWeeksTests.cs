@@ -1,0 +1,119 @@
+using Pollaxe.Content.Rewards;
+using Pollaxe.Content.Tables;
+using Pollaxe.Rewards.Daily;
+using static Pollaxe.Data.PollaxeDataManager;
+
+namespace Pollaxe.Tests.Rewards;
+
+/// <summary>Lives through 35 days. The player comes in the morning and again at night, but misses some days.</summary>
+public class FiveWeeksTests
+{
+    const int Days = 35, PremiumDays = 30;
+
+    static readonly int[] MissedDays = [3, 11, 12, 13, 22];
+    static readonly TimeSpan Morning = TimeSpan.FromHours(9), Night = TimeSpan.FromHours(22);
+
+    int giftsTaken;
+
+    static Playthrough Game => Playthrough.Current;
+
+    static UserProfile Profile => GameController.instance.userProfile;
+
+    [Fact]
+    public void Everything_comes_when_and_as_often_as_it_should()
+    {
+        Playthrough.OnGiftDay(1);
+        CreateNewMission(MissionTable.Missions);
+        var firstDay = Device.Now.Date.AddDays(1);
+        foreach (var day in Enumerable.Range(0, Days).Except(MissedDays))
+        {
+            ComeBackAt(firstDay.AddDays(day) + Morning);
+            Gift(isDue: giftsTaken < GiftTables.Calendar.prizeList.Count);
+            if (day == 0)
+                BuyPremium();
+            Quests(areCrystalsDue: day < PremiumDays);
+            Mission(isNew: true);
+
+            ComeBackAt(firstDay.AddDays(day) + Night);
+            Gift(isDue: false);
+            Quests(areCrystalsDue: false);
+            Mission(isNew: false);
+        }
+        Assert.Equal(28, giftsTaken);
+    }
+
+    static void ComeBackAt(DateTime time) => Game.Restart(away: time - Device.Now).UntilHome().Run(0.8f);
+
+    static void BuyPremium()
+    {
+        HasPrenium = true;
+        Profile.PostEvent(EventID.PREIUM_PACK_BOUTH);
+    }
+
+    /// <summary>Of a box, which may hold anything, all that the player has.</summary>
+    static int Held(DailyLogin prize) => prize switch
+    {
+        { dailyLoginType: DailyLogin.DailyLoginType.Event } => Profile.GetShipUnLocked().Length,
+        { additionItem.itemType: ItemType.Box } => Coin + Profile.GetEnergy()
+            + Enum.GetValues<ItemType>().Sum(Profile.GetValueItem)
+            + ShipTable.Catalogue.itemDatas.Sum(ship => Profile.GetCardShip(ship.ID))
+            + WingmanTable.Catalogue.miniShipData.Sum(wingman => Profile.GetCardMiniShip(wingman.ID)),
+        { additionItem.itemType: ItemType.CardRentShip } => Profile.GetMumShipRent(prize.eventID),
+        { additionItem.itemType: ItemType.Energy } => Profile.GetEnergy(),
+        { additionItem: { } item } => item.Amount,
+        _ => Coin,
+    };
+
+    static void Quests(bool areCrystalsDue)
+    {
+        Assert.Equal(areCrystalsDue, Game.Shows("QUESTS/Badge"));
+        var (coins, crystals) = (Coin, ItemTable.Crystals.Amount);
+        var kills = QuestTable.Quests.questList.First(quest => !quest.IsPremiumGift);
+        GameUtils.RaiseQuestProgress((int)kills.id, 1);
+
+        Game.Tap("QUESTS");
+        while (Game.CanTap("CLAIM"))
+            Game.Tap("CLAIM").Run(1.1f);
+        Game.Back().Step(2);
+
+        Assert.Equal((coins + 1, crystals + (areCrystalsDue ? 30 : 0)), (Coin, ItemTable.Crystals.Amount));
+    }
+
+    /// <summary>A mission lasts 20 hours: the morning's is still there at night, and gone by the next morning.</summary>
+    static void Mission(bool isNew)
+    {
+        Game.Tap("MISSION").Step(2);
+        var (mission, coins) = (MissionTable.Missions.Find(MissionID)!, Coin);
+        Assert.False(Game.CanTap("CLAIM"));
+        Game.Back().Step(2);
+        for (var kill = 0; kill < mission.total; kill++)
+            AddMissionProgress(mission.targetID);
+
+        Assert.Equal(isNew, Game.Tap("MISSION").Step(2).CanTap("CLAIM"));
+        if (isNew)
+            Game.Tap("CLAIM");
+        Game.Back().Step(2);
+
+        Assert.Equal(coins + (isNew ? mission.reward : 0), Coin);
+    }
+
+    void Gift(bool isDue)
+    {
+        Assert.Equal(isDue, Game.Shows("DailyGiftPanel"));
+        if (!isDue)
+            return;
+        var prize = GiftTables.Calendar.prizeList[giftsTaken++];
+        var before = Held(prize);
+
+        // Counted in the frame of the claim: nothing may wait for a popup that the player can cut short.
+        Game.Tap("GET");
+        if (prize.additionItem?.itemType == ItemType.Box)
+            Assert.True(Held(prize) > before);
+        else
+            Assert.Equal(before + Math.Max(prize.itemNum, 1), Held(prize));
+
+        Game.Run(0.8f);
+        if (BaseScenes.Layers.Count > 0)
+            Game.Back().Step(2);
+    }
+}

@@ -1,0 +1,82 @@
+using Pollaxe.Content.Kit;
+using Pollaxe.Content.Rewards;
+using Pollaxe.Menus.Home;
+using static Pollaxe.Data.PollaxeDataManager;
+
+namespace Pollaxe.Tests.Rewards;
+
+public class GiftTests
+{
+    [Fact]
+    public void The_maps_gift_waits_for_a_purchase_and_is_then_paid_once_for_good()
+    {
+        var game = Playthrough.AtMap(new() { Stored = { ["COIN"] = 0 } });
+        game.Tap("GIFT").Tap("CLAIM").Sees("RECHARGE TO CLAIM").Run(0.6f).Tap("GO").Run(1);
+        Assert.Equal((0, 1), (Coin, BaseScenes.Layers.Count));
+
+        IAP_Time = 1;
+        game.Back().Run(1).Tap("GIFT").Tap("CLAIM").Run(0.1f);
+        Assert.False(game.CanTap("CLAIM"));
+        Assert.Equal((3000, 1), (Coin, game.Stored("GIFTINMAP_ISRECEIVERGiftInChoose1000")));
+
+        game.Restart().UntilHome().Tap("PLAY").UntilMap();
+        Assert.False(game.Shows("GIFT"));
+    }
+
+    [Fact]
+    public void A_releases_gift_is_offered_until_it_is_claimed()
+    {
+        var game = Playthrough.AtHome(new() { Stored = { ["APP_CURRENT_VERSION"] = -1, ["COIN"] = 0 } });
+        var gift = MainHomeController.instance!.homeScene.HomePanel.GIM_newVer;
+
+        game.Tap("CLAIM");
+        gift.ClaimGift();
+        game.Run(1.1f).DoesNotSee("THANK YOU").DoesNotSee("Already claimed");
+        Assert.Equal((1000, 0, 0), (Coin, App_CurrentGiftVersion, BaseScenes.Layers.Count));
+
+        gift.ClaimGift();
+        game.Sees("Already claimed").Restart().UntilHome().DoesNotSee("THANK YOU");
+    }
+
+    [Fact]
+    public void The_free_box_pays_what_it_shows()
+    {
+        var game = Playthrough.AtHome();
+        var box = GiftScreens.FreeBox();
+        box.SceneObject.EnterScene();
+        var seen = new HashSet<string>();
+        while (seen.Count < 2)
+        {
+            var (coins, capsules) = (Coin, CapsuleWarp);
+            box.SceneObject.Active = true;
+            Assert.False(game.Step().CanTap("GET"));
+            game.Tap("GET");
+
+            seen.Add(box.giftText.Text);
+            Assert.Equal(box.giftText.Text == "200 coin" ? (200, 0) : (0, 2), (Coin - coins, CapsuleWarp - capsules));
+        }
+    }
+
+    [Fact]
+    public void The_lucky_box_pays_one_drawn_amount_and_counts_down_to_the_next()
+    {
+        var game = Playthrough.AtHome(new() { Stored = { ["COIN"] = 0 } });
+        var (box, calls) = (GiftScreens.LuckyBox(), new List<string>());
+        box.loginDatabase = new() { prizeList = [GiftTables.Lucky.prizeList[0]] };
+        Ui.Canvas("Test", CanvasOrder.Popup, box).EnterScene();
+        box.Init(() => calls.Add("done"), () => calls.Add("ready"));
+        box.ShowPanel();
+
+        game.Tap("Open").Run(0.5f).Tap("Open").Sees("YOU GET").Tap("Open").Run(2).Tap("Open");
+        Assert.True(box.IsGet && box.SceneObject.Active);
+        Assert.Contains(Coin, Enumerable.Range(4, 9).Select(step => 50 * step));
+        Assert.Equal($"{Coin}", box.itemNumText.Text);
+
+        box.showTimeCount = true;
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Sees("READY TO OPEN");
+        Assert.Equal(["done", "ready"], calls);
+        Assert.Equal((false, true), (box.OnPressEscape(), box.OnPressEscape()));
+        Assert.False(box.SceneObject.Active);
+    }
+}

@@ -1,0 +1,90 @@
+using Pollaxe.Content.Rewards;
+using Pollaxe.Content.Tables;
+using Pollaxe.Menus.Home;
+using Pollaxe.Rewards.Quests;
+using static Pollaxe.Data.PollaxeDataManager;
+using static Pollaxe.Rewards.Quests.Quest;
+
+namespace Pollaxe.Tests.Rewards;
+
+public class QuestTests
+{
+    const string Kills = "QUEST_ID_KillEnemy_PROGRESS";
+
+    static HomeScene Home => MainHomeController.instance!.homeScene;
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1_500, 2)]
+    public void Each_claim_pays_for_one_deed_and_the_badge_goes_with_the_last(int vipPoints, int pay)
+    {
+        var game = Playthrough.AtHome(new() { Stored = { [Kills] = 2, ["COIN"] = 0 } });
+        GameController.instance.vipController.AddVipPoint(vipPoints);
+        Assert.True(game.Shows("QUESTS/Badge"));
+
+        game.Tap("QUESTS").Tap("CLAIM");
+        Assert.Equal((pay, 1), (Coin, game.Stored(Kills)));
+        var claim = UiProbe.ScreenPoint(game.Widget("CLAIM"));
+        game.Tap(claim).Tap(claim).Back().Run(0.5f);
+
+        Assert.Equal((2 * pay, 0, 2), (Coin, game.Stored(Kills), game.Stored("QUEST_ID_KillEnemy_INDEX")));
+        Assert.False(game.Shows("QUESTS/Badge"));
+    }
+
+    [Fact]
+    public void Premium_crystals_lead_the_list_and_are_paid_once_however_often_the_row_is_tapped()
+    {
+        var game = Playthrough.AtHome(new() { Stored = { [Kills] = 1, ["QUEST_ID_SpinTime_PROGRESS"] = 1 } });
+        HasPrenium = true;
+        Home.PostEvent(EventID.PREIUM_PACK_BOUTH);
+        var crystals = ItemTable.Crystals.Amount;
+        Assert.Equal(
+            ["Your", "Spin", "Shoot", "Take", "Watch", "Fully"],
+            Home.QuestPanel.itemList.Select(row => row.decriptionText.Text.Split(' ')[0]));
+
+        var claim = Home.QuestPanel.itemList[0].claimButton.SceneObject;
+        game.Tap("QUESTS").Tap(claim).Tap(claim).Run(1.5f).DoesNotSee("premium");
+
+        Assert.Equal(crystals + 30, ItemTable.Crystals.Amount);
+    }
+
+    [Fact]
+    public void The_kills_of_the_very_first_level_count_once_for_quest_and_mission()
+    {
+        var game = Playthrough.Launch().UntilScene("Level");
+        game.Until(() => Prefs.GetInt(Kills) >= 1, within: 60);
+        Assert.Equal(20 + Prefs.GetInt(Kills), MissionProgress);
+
+        Prefs.SetInt("IsLogFirst", 1);
+        Prefs.SetInt("LEVEL_UNLOCKED", 4);
+        Context.LoadLevelAsyn(GameUtils.SceneName.HOME_SCENE);
+        game.UntilHome().Step(2);
+        var kills = game.Stored(Kills);
+        GameUtils.RaiseQuestProgress((int)QuestEnum.KillEnemy, 1);
+
+        Assert.Single(Scenes.FindAll<QuestController>());
+        Assert.Equal(kills + 1, game.Stored(Kills));
+    }
+
+    [Theory]
+    [InlineData(0, "Choose")]
+    [InlineData(4, "Shop")]
+    public void Go_leads_to_where_the_quest_is_done(int row, string scene) =>
+        Playthrough.AtHome().Tap("QUESTS").Tap(Home.QuestPanel.itemList[row].goToButton.SceneObject).UntilScene(scene);
+
+    [Fact]
+    public void A_mission_is_paid_once_and_replaced_when_its_time_runs_out_on_the_panel()
+    {
+        var game = Playthrough.AtHome(new() { Stored = { ["MISSION_PROGRESS"] = 82, ["COIN"] = 0 } });
+        Assert.True(game.Shows("MISSION/Badge"));
+
+        game.Tap("MISSION").Sees("82 of 80").Sees("07:59:5").Tap("CLAIM");
+        Home.MissionPanel.OnClickGetReward();
+        Assert.Equal(MissionTable.Missions.listMission[0].reward, Coin);
+        Assert.False(game.CanTap("CLAIM") || game.Shows("MISSION/Badge"));
+
+        game.Clock.Advance(TimeSpan.FromHours(8));
+        game.Sees("19:59:5");
+        Assert.Equal((0, false), (MissionProgress, IsDailyMissionRewarded));
+    }
+}
