@@ -41,6 +41,10 @@ public sealed partial class Playthrough
     /// <summary>Whether a press on such a widget would reach it in this frame.</summary>
     public bool CanTap(string name) => Reachable(name).Count > 0;
 
+    /// <summary>Like <see cref="CanTap"/>, but a disabled control does not count.</summary>
+    public bool CanUse(string name) =>
+        Reachable(name).Exists(widget => widget.GetInParents<Control>() is { IsUsable: true });
+
     /// <summary>Whether such a widget is on show, covered or not.</summary>
     public bool Shows(string name) => Named(name).Any(UiProbe.IsOnShow);
 

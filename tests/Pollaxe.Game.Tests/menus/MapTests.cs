@@ -11,7 +11,7 @@ public class MapTests
         WinAndReturn().OpenNode("Level 2").Tap("Shield/BUY").Run(1).Tap("Buy 3").Tap("Shield/EQUIP").Tap("PLAY");
         WinAndReturn().OpenNode("Level 3").Tap("Shield/Unequip").Tap("PLAY");
         WinAndReturn().Until(() => game.Shows("RateBox")).Run(1).Back().Run(1);
-        game.Tap("HOME").UntilHome().Tap("Settings").Run(1).Back();
+        game.Tap("HOME").UntilHome().Run(1).Tap("GET").Run(1).Tap("Dismiss").Tap("Settings").Run(1).Back();
 
         game.Restart().UntilHome();
         Assert.Equal((3, 1), (game.Stored("LEVEL_UNLOCKED"), game.Stored("CONSUME_ITEM_0")));

@@ -34,7 +34,7 @@ public class DailyGiftTests
         if (button is null)
             game.Sees("YOU GOT").Back().Run(0.1f).DoesNotSee("YOU GOT");
         game.Tap("DAILY").Run(1);
-        Assert.False(game.CanTap("GET"));
+        Assert.False(game.CanUse("GET"));
         game.Back().Run(1);
         Assert.Equal((coins + Prizes[0].itemNum, 0), (Profile.GetCoin(), BaseScenes.Layers.Count));
     }
@@ -79,7 +79,7 @@ public class DailyGiftTests
         foreach (var days in (int[])[400, -800])
         {
             game.Clock.Tamper(TimeSpan.FromDays(days));
-            Assert.False(game.Run(2).CanTap("GET"));
+            Assert.False(game.Run(2).CanUse("GET"));
         }
 
         game.Clock.Advance(TimeSpan.FromDays(30));

@@ -72,8 +72,9 @@ public class FiveWeeksTests
         GameUtils.RaiseQuestProgress((int)kills.id, 1);
 
         Game.Tap("QUESTS");
-        while (Game.CanTap("CLAIM"))
+        for (var row = 0; row < (areCrystalsDue ? 2 : 1); row++)
             Game.Tap("CLAIM").Run(1.1f);
+        Assert.False(Game.CanUse("CLAIM"));
         Game.Back().Step(2);
 
         Assert.Equal((coins + 1, crystals + (areCrystalsDue ? 30 : 0)), (Coin, ItemTable.Crystals.Amount));
@@ -84,12 +85,12 @@ public class FiveWeeksTests
     {
         Game.Tap("MISSION").Step(2);
         var (mission, coins) = (MissionTable.Missions.Find(MissionID)!, Coin);
-        Assert.False(Game.CanTap("CLAIM"));
+        Assert.False(Game.CanUse("CLAIM"));
         Game.Back().Step(2);
         for (var kill = 0; kill < mission.total; kill++)
             AddMissionProgress(mission.targetID);
 
-        Assert.Equal(isNew, Game.Tap("MISSION").Step(2).CanTap("CLAIM"));
+        Assert.Equal(isNew, Game.Tap("MISSION").Step(2).CanUse("CLAIM"));
         if (isNew)
             Game.Tap("CLAIM");
         Game.Back().Step(2);

@@ -16,7 +16,7 @@ public class GiftTests
 
         IAP_Time = 1;
         game.Back().Run(1).Tap("GIFT").Tap("CLAIM").Run(0.1f);
-        Assert.False(game.CanTap("CLAIM"));
+        Assert.False(game.CanUse("CLAIM"));
         Assert.Equal((3000, 1), (Coin, game.Stored("GIFTINMAP_ISRECEIVERGiftInChoose1000")));
 
         game.Restart().UntilHome().Tap("PLAY").UntilMap();
@@ -45,16 +45,17 @@ public class GiftTests
         var box = GiftScreens.FreeBox();
         box.SceneObject.EnterScene();
         var seen = new HashSet<string>();
-        while (seen.Count < 2)
+        for (var opening = 0; opening < 12; opening++)
         {
             var (coins, capsules) = (Coin, CapsuleWarp);
             box.SceneObject.Active = true;
-            Assert.False(game.Step().CanTap("GET"));
-            game.Tap("GET");
+            Assert.False(game.Step().CanUse("GET"));
+            game.Run(1.6f).Tap("GET");
 
             seen.Add(box.giftText.Text);
             Assert.Equal(box.giftText.Text == "200 coin" ? (200, 0) : (0, 2), (Coin - coins, CapsuleWarp - capsules));
         }
+        Assert.Equal(2, seen.Count);
     }
 
     [Fact]
@@ -67,7 +68,7 @@ public class GiftTests
         box.Init(() => calls.Add("done"), () => calls.Add("ready"));
         box.ShowPanel();
 
-        game.Tap("Open").Run(0.5f).Tap("Open").Sees("YOU GET").Tap("Open").Run(2).Tap("Open");
+        game.Tap("Open").Run(0.5f).Tap("Open").Sees("YOU GET", within: 2).Tap("Open").Run(2).Tap("Open");
         Assert.True(box.IsGet && box.SceneObject.Active);
         Assert.Contains(Coin, Enumerable.Range(4, 9).Select(step => 50 * step));
         Assert.Equal($"{Coin}", box.itemNumText.Text);

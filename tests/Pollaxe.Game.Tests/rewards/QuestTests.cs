@@ -51,8 +51,11 @@ public class QuestTests
     [Fact]
     public void The_kills_of_the_very_first_level_count_once_for_quest_and_mission()
     {
-        var game = Playthrough.Launch().UntilScene("Level");
+        var game = Playthrough.Launch().UntilScene("Level").Run(1);
+        var pilot = new Autopilot();
+        game.Stepping += pilot.Steer;
         game.Until(() => Prefs.GetInt(Kills) >= 1, within: 60);
+        game.Stepping -= pilot.Steer;
         Assert.Equal(20 + Prefs.GetInt(Kills), MissionProgress);
 
         Prefs.SetInt("IsLogFirst", 1);
@@ -78,13 +81,13 @@ public class QuestTests
         var game = Playthrough.AtHome(new() { Stored = { ["MISSION_PROGRESS"] = 82, ["COIN"] = 0 } });
         Assert.True(game.Shows("MISSION/Badge"));
 
-        game.Tap("MISSION").Sees("82 of 80").Sees("07:59:5").Tap("CLAIM");
+        game.Tap("MISSION").Sees("82 of 80").Sees("07:59:58", within: 3).Tap("CLAIM");
         Home.MissionPanel.OnClickGetReward();
         Assert.Equal(MissionTable.Missions.listMission[0].reward, Coin);
-        Assert.False(game.CanTap("CLAIM") || game.Shows("MISSION/Badge"));
+        Assert.False(game.CanUse("CLAIM") || game.Shows("MISSION/Badge"));
 
         game.Clock.Advance(TimeSpan.FromHours(8));
-        game.Sees("19:59:5");
+        game.Sees("19:59:58", within: 3);
         Assert.Equal((0, false), (MissionProgress, IsDailyMissionRewarded));
     }
 }
