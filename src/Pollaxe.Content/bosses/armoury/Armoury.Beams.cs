@@ -100,8 +100,8 @@ public static partial class Armoury
             attackCollider2D = Column(width),
         };
         var flare = Unlit(Fx.BeamFlare(Fx.Fire) with { Size = width * 1.2f });
-        gun.Mounted(rig, gun.gojAlert, gun.attackCollider2D, flare, BeamVoice.Of(() => gun.gojAlert.Active, Burns, flare));
-        gun.SceneObject.Deadly();
+        var voice = BeamVoice.Of(() => gun.gojAlert.Active, Burns, flare);
+        gun.Mounted(rig, gun.gojAlert, gun.attackCollider2D, flare, voice).SceneObject.Deadly();
         return gun;
 
         bool Burns() => gun.isAttacking && !gun.gojAlert.Active;
@@ -138,7 +138,8 @@ public static partial class Armoury
         new LineRenderer(Beams.Warning, WarningWidth, Vector3.Zero, Vector3.Down * Reach)
         { SortingLayer = SortingLayers.Effects });
 
-    static BoxCollider Column(float width) => new() { Size = new(width * CoreShare, Reach), Offset = new(0, -Reach / 2) };
+    static BoxCollider Column(float width) =>
+        new() { Size = new(width * CoreShare, Reach), Offset = new(0, -Reach / 2) };
 
     static T Wired<T>(this T gun) where T : RayGun
     {

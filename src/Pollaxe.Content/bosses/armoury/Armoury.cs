@@ -64,7 +64,8 @@ public static partial class Armoury
         };
         return gun.Mounted([.. gun.spawnLeft, .. gun.spawnRight]);
 
-        SceneObject[] Points(float x) => [.. heights.Select(y => new SceneObject("Start") { LocalPosition = new(x, y, 0) })];
+        SceneObject[] Points(float x) =>
+            [.. heights.Select(y => new SceneObject("Start") { LocalPosition = new(x, y, 0) })];
     }
 
     extension<T>(T gun) where T : VolleyGun
@@ -118,7 +119,9 @@ public static partial class Armoury
                 customShoot = gun,
                 delayAttack = after,
                 efxShooting = gun is VolleyGun ? gun.Fitted(Fx.Hit(Flare) with { Size = 0.9f }) : null,
-                efxPrepShooting = after > 0 ? gun.Fitted(Fx.ChargeUp(Flare) with { Duration = after, Loop = false }) : null,
+                efxPrepShooting = after > 0
+                    ? gun.Fitted(Fx.ChargeUp(Flare) with { Size = 1.5f, Duration = after, Loop = false })
+                    : null,
             };
 
         T Mounted(params IEnumerable<Entity?> parts)

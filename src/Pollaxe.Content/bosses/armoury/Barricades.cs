@@ -10,7 +10,8 @@ public static class Barricades
     const string Grow = "grow", Fly = "fly";
 
     /// <summary>Both sides of the view, hidden until an attack shows them.</summary>
-    public static readonly Template Walls = new(() => new(nameof(Walls), Wall(side: -1), Wall(side: 1)) { Active = false });
+    public static readonly Template Walls = new(() =>
+        new(nameof(Walls), Wall(side: -1), Wall(side: 1)) { Active = false });
 
     static readonly Template Rubble =
         CombatEffects.Pooled(nameof(Rubble), Fx.Explosion(Fx.Fire, Fx.Steel), Sounds.RockBreak);
@@ -22,7 +23,13 @@ public static class Barricades
     /// <summary>A living shield, three quarters of a unit wide, hidden until it is spawned.</summary>
     public static BossObstacle Ward(float x, float y, float durability)
     {
-        var ward = new BossObstacle { spawnAnim = Grow, flyAnim = Fly, durability = durability, prefabPtcDestroy = Rubble };
+        var ward = new BossObstacle
+        {
+            spawnAnim = Grow,
+            flyAnim = Fly,
+            durability = durability,
+            prefabPtcDestroy = Rubble,
+        };
         Block(ward, new Rig(WardRig, loop: Fly), x, y).Active = false;
         return ward;
     }

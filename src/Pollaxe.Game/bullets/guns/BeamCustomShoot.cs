@@ -6,7 +6,7 @@ public class BeamCustomShoot : RayGun
     /// <summary>It is drawn on past what it hits.</summary>
     public bool beamThrough;
 
-    /// <summary>It is traced once, as it is fired, and then only stays drawn. Such a beam can have no warning.</summary>
+    /// <summary>It is traced once, as it is fired, and then only stays drawn. It can have no warning.</summary>
     public bool OneShot;
 
     public required float MaxBeamLength;

@@ -1,6 +1,6 @@
 namespace Pollaxe.Bullets.Guns;
 
-/// <summary>A gun that shows a thin warning line, and then a beam that hurts what its ray meets in every frame.</summary>
+/// <summary>Shows a thin warning line, and then a beam that hurts what its ray meets in every frame.</summary>
 public abstract class RayGun : BossCustomShoot
 {
     const float Damage = 10;

@@ -6,7 +6,7 @@ public sealed class TargetBeamCustomShoot : BeamCustomShoot
     public bool isAutoShoot;
     public required SceneObject target;
 
-    /// <summary>Fires at a point of the world, with the marker hung under a parent or at the top of the scene.</summary>
+    /// <summary>Fires at a world point, with the marker hung under a parent or at the top of the scene.</summary>
     public void Shoot(Vector3 pos, SceneObject? parent)
     {
         target.SetParent(parent);

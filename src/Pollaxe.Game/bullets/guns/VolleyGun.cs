@@ -2,7 +2,7 @@ using Pollaxe.Player;
 
 namespace Pollaxe.Bullets.Guns;
 
-/// <summary>Fires volley after volley, each in waves of pooled bullets. Angles run clockwise from straight up.</summary>
+/// <summary>Fires volley after volley, in waves of pooled bullets. Angles run clockwise from straight up.</summary>
 public abstract class VolleyGun : BossCustomShoot
 {
     /// <summary>Unset only on a gun that attacks by other means.</summary>
