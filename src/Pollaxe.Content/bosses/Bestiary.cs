@@ -9,6 +9,7 @@ public static class Bestiary
     public static IReadOnlyList<BossDesign> All => field ??=
     [
         Matriarch.Design,
+        Warden.Design,
     ];
 
     /// <summary>The boss that ends a zone, counted from 1.</summary>

@@ -16,18 +16,8 @@ public sealed partial class BossBody
 
     static Color Threat => Palettes.Bullet.Magenta.GlowColor;
 
-    /// <summary>A gun on a part, which flashes there.</summary>
-    public CustomAttackConfigA Gun(string part, BossCustomShoot gun) =>
-        new() { customShoot = On(part, gun), efxShooting = Flash(part) };
-
-    /// <summary>A gun on a part, which glows there for some seconds of the attack before it fires.</summary>
-    public CustomAttackConfigB Gun(string part, BossCustomShoot gun, float after) => new()
-    {
-        customShoot = On(part, gun),
-        efxShooting = Flash(part),
-        efxPrepShooting = Glow(part),
-        delayAttack = after,
-    };
+    /// <summary>A gun on a part. In an attack with delays, it glows there for some seconds before it fires.</summary>
+    public CustomAttackConfigB Gun(string part, BossCustomShoot gun, float after = 0) => On(part, gun).Loaded(after);
 
     /// <summary>Shot patterns on a part. They fire a second into the attack, and then once in each period.</summary>
     public TrelmAttackConfigA Patterns(string part, float period, TrelmBaseShot main, params TrelmBaseShot[] more)

@@ -113,8 +113,8 @@ public static partial class Armoury
         }
 
         /// <summary>Gives it a flash and a report for each shot and, for a delay, a glow while it waits.</summary>
-        public CustomAttackConfigB Loaded(float after = 0, AudioClip? report = null) =>
-            new Reporting(report ?? Sounds.EnemyBurst)
+        public CustomAttackConfigB Loaded(float after = 0) =>
+            new Reporting
             {
                 customShoot = gun,
                 delayAttack = after,
@@ -142,12 +142,12 @@ public static partial class Armoury
     static ParticleEmitter Unlit(ParticleEffect effect) => new SceneObject("Effect")
         .Add(new ParticleEmitter(effect) { PlayOnActivation = false, SortingLayer = SortingLayers.Effects, Order = 1 });
 
-    sealed class Reporting(AudioClip report) : CustomAttackConfigB
+    sealed class Reporting : CustomAttackConfigB
     {
         public override void OnGunShot()
         {
             base.OnGunShot();
-            MusicManager.PlayEffect(report);
+            MusicManager.PlayEffect(Sounds.EnemyBurst);
         }
     }
 }
