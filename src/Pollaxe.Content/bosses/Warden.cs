@@ -23,7 +23,7 @@ public static class Warden
 
     static readonly Salvo Barrage = new("barrage", Volleys: 4, Period: 1.5f);
 
-    public static BossDesign Design => field ??= new(17, Seconds: 55, Art.Bosses.Boss17, Build);
+    public static BossDesign Design => field ??= new(17, Seconds: 46, Art.Bosses.Boss17, Build);
 
     static RigData Rig => field ??= new RigData(Art.Bosses.Warden.Spider)
         .Part("Mouth", "Body", Drawn(0, 215))

@@ -58,7 +58,7 @@ public class WardenTests
         game.Provoke(Warden.Design, SentryAttack).Run(after).Wound(0).Run(1);
         Assert.True(boss.Enabled);
         Assert.False(cage.isTakeDamage || cage.robot.Any(sentry => sentry.IsTweening));
-        game.Until(() => !boss.Exists(), within: 10);
+        game.Until(() => !boss.SceneObject.ActiveInScene, within: 10);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using Pollaxe.Playtest.Tour;
 
 namespace Pollaxe.Playtest.Stops;
 
-/// <summary>The bosses' guns and blocks, each at work without a boss.</summary>
+/// <summary>The bosses' guns, beams and blocks at work.</summary>
 sealed class ArmouryStops : IStops
 {
     public IEnumerable<Stop> Stops =>
@@ -33,6 +33,7 @@ sealed class ArmouryStops : IStops
             game.Run(0.9f);
             snap("burning");
         }),
+        new("armoury-sentries", () => Playthrough.Meeting(Warden.Design).Provoke(Warden.Design, attack: 2).Run(13.5f)),
         new("armoury-blocks", () =>
         {
             var game = Fire(Armoury.Roller(BossBullets.Pumpkin, 2, 3, 4));

@@ -80,8 +80,13 @@ public abstract class VolleyGun : BossCustomShoot
             startAngle = BearingOf(tartget.Position - point);
     }
 
-    protected BaseBulletCustom TakeBullet(Vector3 at) =>
-        SimplePool.Spawn(bulletPrefab ?? throw new InvalidOperationException($"{this} has no bullet."), at);
+    /// <summary>The bullet joins the container, so that it goes with all the others when its boss dies.</summary>
+    protected BaseBulletCustom TakeBullet(Vector3 at)
+    {
+        var bullet = SimplePool.Spawn(bulletPrefab ?? throw new InvalidOperationException("No bullet is set."), at);
+        bullet.SceneObject.SetParent(BulletContainer.Instance?.SceneObject);
+        return bullet;
+    }
 
     protected virtual IEnumerator FireVolleys()
     {
