@@ -4,7 +4,7 @@ public sealed partial class Playthrough
 {
     const string LastGiftKey = "LAST_DAY_REWARD2_INDEX";
 
-    /// <summary>A returning player who is greeted by the calendar, with the gift of this day (from 1) waiting.</summary>
+    /// <summary>A returning player greeted by the calendar, with the gift of this day (from 1) waiting.</summary>
     public static Playthrough OnGiftDay(int day, Setup? setup = null)
     {
         setup ??= new();

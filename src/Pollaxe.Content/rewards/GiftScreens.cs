@@ -98,7 +98,8 @@ public static class GiftScreens
         var present = Box(Theme.PopupContentWidth, 220,
             Rays(400, Theme.Gold.WithAlpha(0.6f)), Icon(Art.Gifts.Present, 220).Bobbing(),
             Sparkle().At(-150, 50), Sparkle(30).At(150, -40));
-        var popup = Popup(name, title, present, Paragraph(words), panel.view, panel.UI_button_claim.Does(panel.ClaimGift));
+        var popup = Popup(name, title,
+            present, Paragraph(words), panel.view, panel.UI_button_claim.Does(panel.ClaimGift));
         panel.claimSound = Sounds.Reward;
         return popup.SceneObject.With(new BackObj { closeBtn = popup.Close }).Hidden().Add(panel);
     }

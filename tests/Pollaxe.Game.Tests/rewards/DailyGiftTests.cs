@@ -2,7 +2,6 @@ using Pollaxe.Content;
 using Pollaxe.Content.Rewards;
 using Pollaxe.Content.Tables;
 using Pollaxe.Rewards.Daily;
-using Pollaxe.Rewards.Vip;
 
 namespace Pollaxe.Tests.Rewards;
 
@@ -47,7 +46,7 @@ public class DailyGiftTests
     {
         var game = Playthrough.OnGiftDay(day);
         var vip = GameController.instance.vipController;
-        vip.vipData.data[2].benefits.Add(new VipBenefit(Art.Vip.GiftDay, "") { DayMutiply = day, MultiplyReward = 2.5f });
+        vip.vipData.data[2].benefits.Add(new(Art.Vip.GiftDay, "") { DayMutiply = day, MultiplyReward = 2.5f });
         vip.AddVipPoint(vip.vipData.data[level - 1].VipPointRequire);
         Prizes[day - 1].itemNum = 101;
         var before = Profile.GetCoin() + ItemTable.Upgrade.Amount;

@@ -80,7 +80,7 @@ public class FiveWeeksTests
         Assert.Equal((coins + 1, crystals + (areCrystalsDue ? 30 : 0)), (Coin, ItemTable.Crystals.Amount));
     }
 
-    /// <summary>A mission lasts 20 hours: the morning's is still there at night, and gone by the next morning.</summary>
+    /// <summary>A mission lasts 20 hours: the morning's is there at night, and gone by the next day.</summary>
     static void Mission(bool isNew)
     {
         Game.Tap("MISSION").Step(2);

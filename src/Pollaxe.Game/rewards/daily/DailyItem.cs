@@ -65,8 +65,8 @@ public sealed class DailyItem : Component
     public void ShowTaken(bool isToday)
     {
         Show(isToday ? "UIRewarToday" : "UIRewared", isTicked: true, isWaiting: false);
-        Graphic[] parts =
-            [SceneObject.Require<Image>(), highlightImage, itemImage, quest_image, questText, itemNumText, dayCountText];
+        var plate = SceneObject.Require<Image>();
+        Graphic[] parts = [plate, highlightImage, itemImage, quest_image, questText, itemNumText, dayCountText];
         foreach (var part in parts)
             part.Color = color_dis;
     }
