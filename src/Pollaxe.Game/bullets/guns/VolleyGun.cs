@@ -83,9 +83,8 @@ public abstract class VolleyGun : BossCustomShoot
     /// <summary>The bullet joins the container, so that it goes with all the others when its boss dies.</summary>
     protected BaseBulletCustom TakeBullet(Vector3 at)
     {
-        var bullet = SimplePool.Spawn(bulletPrefab ?? throw new InvalidOperationException("No bullet is set."), at);
-        bullet.SceneObject.SetParent(BulletContainer.Instance?.SceneObject);
-        return bullet;
+        var template = bulletPrefab ?? throw new InvalidOperationException("No bullet is set.");
+        return BulletContainer.Spawn(template, at, Quaternion.Identity).Require<BaseBulletCustom>();
     }
 
     protected virtual IEnumerator FireVolleys()
