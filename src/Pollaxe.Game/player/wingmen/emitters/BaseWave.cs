@@ -5,7 +5,7 @@ namespace Pollaxe.Player.Wingmen.Emitters;
 /// <summary>One muzzle of a fan. Its angle runs clockwise from straight up, so 15° left is 345.</summary>
 public readonly record struct MoveBulletConfig(SceneObject posStart, float angleBettween);
 
-/// <summary>A gun of a wingman or a skill. It keeps the bullets that it has made, and fires the spent ones again.</summary>
+/// <summary>A gun of a wingman or a skill. It keeps the bullets it has made, and fires spent ones again.</summary>
 public class BaseWave : Component
 {
     public required Template<BaseBulletNotTrelm> bulletPrefab;

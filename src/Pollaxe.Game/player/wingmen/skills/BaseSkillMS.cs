@@ -2,7 +2,7 @@ using Pollaxe.Hangar;
 
 namespace Pollaxe.Player.Wingmen.Skills;
 
-/// <summary>A wingman's skill. It acts in every frame while it is active, if the wingman's rank has unlocked it.</summary>
+/// <summary>A wingman's skill. It acts in every frame while active, if the wingman's rank has unlocked it.</summary>
 public class BaseSkillMS : Component
 {
     public TypeSkillMiniShip typeSkill;

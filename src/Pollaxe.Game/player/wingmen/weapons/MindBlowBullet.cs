@@ -1,0 +1,29 @@
+using Pollaxe.Enemies;
+using Pollaxe.Play.Combat;
+using Pollaxe.Player.Wingmen.Emitters;
+
+namespace Pollaxe.Player.Wingmen.Weapons;
+
+/// <summary>A bullet that may stun its prey. Bosses, rocks and gift carriers are proof against that.</summary>
+public sealed class MindBlowBullet : BaseBulletNotTrelm
+{
+    public float timeMindBlow, percentMindBlow;
+
+    public void InitCustom(float speed, float percent, float time, Vector3 vectorShoot)
+    {
+        Launch(vectorShoot, speed);
+        (percentMindBlow, timeMindBlow) = (percent, time);
+    }
+
+    protected override void Strike(SceneObject prey, IHeath health)
+    {
+        var stuns = Chance.Of(percentMindBlow) && !IsProof(prey);
+        base.Strike(prey, health);
+        if (stuns)
+            health.TakeDamageMindBlow(timeMindBlow);
+    }
+
+    bool IsProof(SceneObject prey) => (isBulletPlayer && prey.Tag == ValueManager.TagManager.TAG_ENEMYBOSS)
+        || prey.Get<EnemyGift>() is not null
+        || prey.Get<EnemyRock>() is not null;
+}
