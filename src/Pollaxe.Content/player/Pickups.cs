@@ -25,9 +25,12 @@ public static class Pickups
         Gold = Item(Kind.COIN, Looks.GoldRing, Looks.Coin, GoldPop, Sounds.Coin);
 
     /// <summary>The loose coin that the ship's magnet draws in.</summary>
-    public static readonly Template<CoinController> Coin = new(() =>
+    public static readonly Template<CoinController> Coin = LooseCoin("Coin", Looks.Coin);
+
+    /// <summary>A coin of another worth needs a template of its own, since a pooled coin keeps its reward.</summary>
+    public static Template<CoinController> LooseCoin(string name, Sprite look, AudioClip? sound = null) => new(() =>
     {
-        var face = new SceneObject("Face", new SpriteRenderer(Looks.Coin) { SortingLayer = SortingLayers.Pickups });
+        var face = new SceneObject("Face", new SpriteRenderer(look) { SortingLayer = SortingLayers.Pickups });
         var spin = new Clip("spin", 0.8f).ScaleX(face.Name, (0, 1), (0.4f, 0.2f), (0.8f, 1));
         var clips = new ClipPlayer(spin, new Clip("flick", 0.8f).Over(spin).Glimmer(face.Name, 0.2f, beats: 4));
         var coin = new CoinController
@@ -39,7 +42,8 @@ public static class Pickups
             _timeToStop = 6,
         };
         var body = new Body { GravityScale = 0.25f, Drag = 0.9f, Mass = 0.35f };
-        return new("Coin", body, clips, coin.coinAnimator, coin.circleCollider, coin, face) { Layer = Layers.Coin };
+        var chime = sound is null ? null : new Play.Audio.PlayOnAwake { audioClip = sound };
+        return new(name, body, clips, coin.coinAnimator, coin.circleCollider, coin, chime, face) { Layer = Layers.Coin };
     });
 
     static Template<ItemGameInterface> Item(

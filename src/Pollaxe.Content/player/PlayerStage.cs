@@ -66,8 +66,8 @@ public static class PlayerStage
         {
             parentPosSkill = Enum.GetValues<TypeSkillMiniShip>().ToDictionary(type => type, _ => parking),
         });
-        SceneObject[] points =
-            [.. Enumerable.Range(-2, 5).Select(x => new SceneObject("Drop") { LocalPosition = new(x, WingmanItemY, 0) })];
+        SceneObject[] points = [.. Enumerable.Range(-2, 5).Select(x =>
+            new SceneObject("Drop") { LocalPosition = new(x, WingmanItemY, 0) })];
         var squad = new MiniShipContainer { posSpawnItemMS = points, skillMSController = skills };
         return On("MiniShipContainer", squad, [skills.SceneObject, .. points]);
     }

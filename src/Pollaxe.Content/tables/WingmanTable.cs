@@ -1,3 +1,4 @@
+using Pollaxe.Content.Player.Wingmen;
 using Pollaxe.Data.Tables;
 using Pollaxe.Hangar;
 using static Pollaxe.Content.Tables.Offer;
@@ -52,6 +53,7 @@ public static class WingmanTable
         speedBullet = BulletSpeed,
         baseDataSkill = [.. row.Skills.Zip(SkillRanks, SkillTable.Describe)],
         UpgradeData = Upgrades.ForWingman(1 + id * PriceStep),
+        inGameplayPrefab = WingmanCraft.All[id],
         miniSprite = Art.Portraits.Wingman.All[id],
         grayIcon = Art.Portraits.LockedWingman.All[id],
         itemChangeSprite = Art.Pickups.Wingman.All[id],

@@ -154,6 +154,7 @@ public sealed partial class GameplayController : BaseScene
         gameScene.ShowShadown(Color.Black, 0);
         ActiveMaxPower(false);
         InitCharaters();
+        miniShipContainer.Init();
         InitItem();
         deadTime = 0;
         InitLevel();

@@ -23,7 +23,7 @@ public class BaseMiniShip : Component
     const float FollowLag = 0.4f, FollowLead = 0.5f;
 
     /// <summary>The life bar and its fill, which is scaled along x.</summary>
-    public required SceneObject lifeTimeBar, lifeTimeValue;
+    public SceneObject? lifeTimeBar, lifeTimeValue;
 
     public int ID = 1;
     public bool canShoot;
@@ -77,9 +77,9 @@ public class BaseMiniShip : Component
             _trelmShotCrl.InitLate(currentDamage, (float)baseData.Base_BS, data.speedAttack);
             FunctionHelper.ShowDebug($"Damage {currentDamage}");
         }
-        lifeTimeBar.Active = true;
-        lifeTimeValue.KillTweens();
-        lifeTimeValue.LocalScale = Vector3.One;
+        lifeTimeBar?.Active = true;
+        lifeTimeValue?.KillTweens();
+        lifeTimeValue?.LocalScale = Vector3.One;
     }
 
     /// <summary>Gives up its side, stops its skills and turns for the top of the screen.</summary>
@@ -91,7 +91,8 @@ public class BaseMiniShip : Component
             Level.miniShipContainer.miniShipsActive.Remove(this);
         canShoot = false;
         MarkSide(empty: true);
-        (lifeTimeValue.LocalScale, timerMove) = (Vector3.Zero, 0);
+        lifeTimeValue?.LocalScale = Vector3.Zero;
+        timerMove = 0;
         foreach (var skill in skillsActiveInPlayer)
             skillController.StopSkillMoreAction(ID, skill.typeSkill);
     }
@@ -161,7 +162,7 @@ public class BaseMiniShip : Component
     {
         var life = data.TimeLife;
         timerMove += Time.Delta;
-        lifeTimeValue.LocalScale = new((life - timerMove) / life, 1, 1);
+        lifeTimeValue?.LocalScale = new((life - timerMove) / life, 1, 1);
         if (timerMove < life)
             return;
         ActiveLeave(isPop: true);

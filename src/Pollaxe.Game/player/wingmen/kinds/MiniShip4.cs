@@ -1,5 +1,5 @@
 using Pollaxe.Hangar;
-using Pollaxe.Player.Wingmen.Weapons;
+using Pollaxe.Player.Weapons.Chain;
 
 namespace Pollaxe.Player.Wingmen.Kinds;
 

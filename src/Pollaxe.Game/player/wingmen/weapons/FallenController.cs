@@ -1,3 +1,4 @@
+using Pollaxe.Player.Weapons.Lasers;
 using Pollaxe.Player.Wingmen.Emitters;
 
 namespace Pollaxe.Player.Wingmen.Weapons;

@@ -39,7 +39,7 @@ public sealed class VantorixWave : BaseWave
         MusicManager.PlayEffect(sweepSound);
         var reach = posEnd.Position.Y;
         Great.ScaleTo(FullSize, StrokeTime);
-        new Sequence(Great)
+        Tween.Sequence()
             .Append(Great.MoveY(reach, StrokeTime))
             .Append(Great.MoveY(reach + StrokeLength, StrokeTime))
             .Append(Great.MoveY(reach, StrokeTime))
