@@ -13,6 +13,9 @@ public sealed record Sortie(int Level = 0, ModePlay Difficulty = ModePlay.Easy, 
 
     public ItemType Items { get; init; }
 
+    /// <summary>The player owns every wingman, at this rank.</summary>
+    public Rank? Wingmen { get; init; }
+
     /// <summary>Played in place of every level's own waves.</summary>
     public Template? Waves { get; init; }
 
@@ -37,6 +40,8 @@ public sealed partial class Playthrough
             PollaxeDataManager.IdShipRent = ship;
             profile.AddShipRent(ship, 1);
         }
+        if (sortie.Wingmen is { } rank)
+            OwnWingmen(rank);
         if (sortie.Waves is { } waves)
             foreach (var path in LevelPaths(sortie.Level))
                 Resources.Replace(path, waves);

@@ -10,7 +10,7 @@ public sealed partial class Playthrough
 
     /// <summary>A level, quiet unless another is given, of a player who owns every wingman at that rank.</summary>
     public static Playthrough WithWingmen(Rank rank = Rank.D, Sortie? sortie = null) =>
-        AtHome().OwnWingmen(rank).Fly(sortie ?? Sortie.Quiet).Until(() => Current.Roster.CanTakeDamage);
+        AtLevel((sortie ?? Sortie.Quiet) with { Wingmen = rank }).Until(() => Current.Roster.CanTakeDamage);
 
     /// <summary>It counts from the next level on.</summary>
     public Playthrough OwnWingmen(Rank rank)

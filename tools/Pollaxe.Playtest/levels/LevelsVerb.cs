@@ -14,24 +14,29 @@ sealed class LevelsVerb : Command
         var names = new Argument<string[]>("NAME") { Description = "1…120, boss1…, endless; all by default." };
         var difficulty = new Option<ModePlay>("--difficulty") { DefaultValueFactory = _ => ModePlay.Easy };
         var ship = new Option<int>("--ship") { Description = "The id of the ship to fly." };
+        var wingmen = new Option<Rank?>("--wingmen") { Description = "Own every wingman, at this rank." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         Add(names);
         Add(difficulty);
         Add(ship);
+        Add(wingmen);
         Add(seed);
         SetAction(given => Run(
             given.GetValue(names) is [_, ..] some ? [.. some.Select(Trial.Named)] : Trial.All(),
-            given.GetValue(difficulty), given.GetValue(ship), given.GetValue(seed)));
+            given.GetValue(difficulty), given.GetValue(ship), given.GetValue(wingmen), given.GetValue(seed)));
     }
 
-    static int Run(List<Trial> trials, ModePlay difficulty, int ship, int seed)
+    static int Run(List<Trial> trials, ModePlay difficulty, int ship, Rank? wingmen, int seed)
     {
         if (ship < 0 || ship >= ShipTable.Catalogue.itemDatas.Count)
             throw new UsageException($"No ship has the id {ship}.");
         var clock = Stopwatch.StartNew();
         var (failures, played, hitsByZone) = (0, 0f, new int[Balance.Zones]);
         var outcomes = Partitioner.Create(trials, loadBalance: true).AsParallel().AsOrdered()
-            .Select(trial => trial with { Sortie = trial.Sortie with { Difficulty = difficulty, Ship = ship } })
+            .Select(trial => trial with
+            {
+                Sortie = trial.Sortie with { Difficulty = difficulty, Ship = ship, Wingmen = wingmen },
+            })
             .Select(trial => (trial, Play(trial, seed)));
 
         Console.WriteLine($"{"level",-8}{"result",-9}{"time",7}{"kills",7}{"hits",6}{"bullets",9}{"faults",8}");

@@ -27,7 +27,7 @@ sealed class Airframe
 
     public SceneObject Root { get; }
 
-    /// <summary>Turns the hull and its muzzles. The nose is along its down axis, as a gun barrel's must be.</summary>
+    /// <summary>Turns the hull and its muzzles. The nose is along its down axis, as a barrel's must be.</summary>
     public SceneObject Turret { get; }
 
     public SceneObject Bar { get; }

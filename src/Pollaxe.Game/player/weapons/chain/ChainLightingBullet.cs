@@ -41,7 +41,7 @@ public sealed class ChainLightingBullet : BaseBulletNotTrelm
 
     protected override void Strike(SceneObject prey, IHeath health)
     {
-        if (percentChainLighting >= Rand.Range(1, 101) && prey.Get<BaseCharacter>() is { } targetBase)
+        if (Chance.Of(percentChainLighting) && prey.Get<BaseCharacter>() is { } targetBase)
             LaserEnemy(targetBase);
         base.Strike(prey, health);
     }

@@ -1,4 +1,4 @@
-using Pollaxe.Enemies;
+using Pollaxe.Enemies.Rains;
 using Pollaxe.Play.Combat;
 using Pollaxe.Player.Wingmen.Emitters;
 
@@ -24,6 +24,5 @@ public sealed class MindBlowBullet : BaseBulletNotTrelm
     }
 
     bool IsProof(SceneObject prey) => (isBulletPlayer && prey.Tag == ValueManager.TagManager.TAG_ENEMYBOSS)
-        || prey.Get<EnemyGift>() is not null
-        || prey.Get<EnemyRock>() is not null;
+        || prey.Get<FallingPiece>() is not null;
 }
