@@ -35,6 +35,7 @@ sealed partial class Monkey
             (7, PressBack),
             (isFlying && !isLeaving ? 900 : 10, DragAnywhere),
             (isFlying && SecondsInScene > ShortestFlight ? 40 : 0, EndFlight),
+            (isFlying ? 80 : 0, CallWingman),
             (8, TapAnywhere),
             (3, TurnWheel),
             (SecondsInScene > 2 * Restless ? 200 : 0, MakeForExit),
@@ -89,7 +90,7 @@ sealed partial class Monkey
         Game.Drag(from, to, seconds: 0.1f + dice.NextSingle());
     }
 
-    /// <summary>Its one cheat. It flies too badly to win, and would seldom see what comes after a level.</summary>
+    /// <summary>A cheat. It flies too badly to win, and would seldom see what comes after a level.</summary>
     void EndFlight()
     {
         var wins = dice.Next(2) == 0;
@@ -98,6 +99,16 @@ sealed partial class Monkey
             GameplayController.Instance.CallEndLevel();
         else
             GameUtils.RaiseMessage(GameEvent.OnPlayerDead.Instance);
+    }
+
+    /// <summary>Another, for it would seldom catch an item. Now and then it makes all seven its own.</summary>
+    void CallWingman()
+    {
+        var id = Game.Squad.MS_User[dice.Next(Game.Squad.MS_User.Count)].ID;
+        Note($"call wingman {id}");
+        Game.Call(id);
+        if (dice.Next(10) == 0)
+            Game.OwnWingmen(Rank.S);
     }
 
     void TurnWheel()
