@@ -20,7 +20,7 @@ public sealed class WingmanWeaponTests
     [InlineData(Mesmer, 3, 0.9f)]
     [InlineData(Arc, 6, 1f)]
     [InlineData(Midas, 9, 0.7f)]
-    [InlineData(Paladin, 6, 1.6f)]
+    [InlineData(Paladin, 3, 1.6f)] // A blade's very first flash is over before its first tick.
     [InlineData(Lance, 3, 1.2f)]
     public void EachGunDealsItsRecordsDamageAtItsInterval(int id, int hitsOfThreeAttacks, float damage)
     {

@@ -1,4 +1,6 @@
+using Pollaxe.Content.Levels;
 using Pollaxe.Content.Tables;
+using Pollaxe.Content.Vodededs;
 using Pollaxe.Enemies;
 using Pollaxe.Play;
 using Pollaxe.Playtest.Tour;
@@ -8,8 +10,6 @@ namespace Pollaxe.Playtest.Stops;
 /// <summary>Each wingman's gun and its special attack, and the squad in a fight.</summary>
 sealed class WingmanStops : IStops
 {
-    const int FormationLevel = 4, Crowd = 12;
-
     static readonly string[] Names = "ember rivet mesmer arc midas paladin lance".Split();
 
     public IEnumerable<Stop> Stops =>
@@ -34,9 +34,7 @@ sealed class WingmanStops : IStops
         game.Run(2.35f);
         snap("gun");
 
-        game = FacingACrowd();
-        foreach (var enemy in EnemiesContain.Instance!.lstEnemyActive)
-            enemy.currentHP = enemy.MaxHP = 8;
+        game = FacingACrowd(health: 8);
         WingmanTable.Catalogue.miniShipData[id].CurrentLuck = 100;
         game.Join(id);
         game.Run(1.3f);
@@ -45,25 +43,26 @@ sealed class WingmanStops : IStops
 
     static void Squad()
     {
-        var game = FacingACrowd();
-        foreach (var enemy in EnemiesContain.Instance!.lstEnemyActive)
-            enemy.currentHP = enemy.MaxHP = 500;
+        var game = FacingACrowd(health: 500);
         game.Roster.setShot(true);
         GameplayController.Instance.PlayerActiveMaxPowerBuff();
         game.Join(0);
         game.Join(4);
-        foreach (var enemy in EnemiesContain.Instance.lstEnemyActive.ToList())
+        foreach (var enemy in EnemiesContain.Instance!.lstEnemyActive)
             enemy.Shoot();
         game.Run(1.2f);
     }
 
-    static Playthrough FacingACrowd()
+    /// <summary>A formation that has settled above a ship that holds its fire and cannot die.</summary>
+    static Playthrough FacingACrowd(float health)
     {
-        var game = Playthrough.WithWingmen(Rank.S, new(FormationLevel));
+        var crowd = Waves.Formation(Grids.Block, Paths.Drop, Kinds.Moth, Kinds.Jelly).Firing(Fire.Steady);
+        var game = Playthrough.WithWingmen(Rank.S, new() { Waves = new LevelPlan(Upgrades: 1, crowd).At(0) });
         game.Roster.setShot(false);
-        game.Stepping += () => game.Ship.canTakeDamage = false;
-        return game
-            .Until(() => EnemiesContain.Instance!.lstEnemyActive.Count(enemy => enemy.SceneObject.IsVisible) >= Crowd, 90)
-            .Run(1);
+        game.Stepping += () => game.Ship.isDead = true;
+        game.Run(8);
+        foreach (var enemy in EnemiesContain.Instance!.lstEnemyActive)
+            enemy.currentHP = enemy.MaxHP = health;
+        return game;
     }
 }

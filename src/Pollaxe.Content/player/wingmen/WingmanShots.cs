@@ -16,6 +16,8 @@ public static class WingmanShots
     /// <summary>Half a frame's flight and more, so that nothing thin is stepped over.</summary>
     const float Radius = 0.11f;
 
+    const float ShotScale = 1.3f;
+
     /// <summary>What the great wave deals to each enemy, each time that it passes over it.</summary>
     const float VantorixDamage = 6;
 
@@ -39,24 +41,25 @@ public static class WingmanShots
         new("Nail", Picture(Looks.Nail), Core(), new BulletMachineGun { isBulletOverride = true })
         {
             Layer = Layers.PlayerShot,
+            LocalScale = new(ShotScale),
         });
 
     /// <summary>A wave's bullet of any class, with a picture that is turned to its flight.</summary>
     public static Template<BaseBulletNotTrelm> Bullet(Sprite look, Template hit, Func<BaseBulletNotTrelm> kind) =>
-        new(() => Dress(kind(), look, hit, Core()).SceneObject);
+        new(() => Dress(kind(), look, hit, Core(), ShotScale).SceneObject);
 
     /// <summary>Lance's great wave, shrunk to nothing until it is sent out.</summary>
     public static VantorixBullet Vantorix()
     {
         var wave = new VantorixBullet { isBulletPlayer = true, damage = VantorixDamage };
-        Dress(wave, Looks.Vantorix, LanceHit, new BoxCollider { Size = new(3.8f, 0.9f) });
+        Dress(wave, Looks.Vantorix, LanceHit, new BoxCollider { Size = new(3.8f, 0.9f) }, scale: 1);
         (wave.SceneObject.LocalScale, wave.SceneObject.Active) = (Vector3.Zero, false);
         return wave;
     }
 
-    static BaseBulletNotTrelm Dress(BaseBulletNotTrelm bullet, Sprite look, Template hit, Collider shape)
+    static BaseBulletNotTrelm Dress(BaseBulletNotTrelm bullet, Sprite look, Template hit, Collider shape, float scale)
     {
-        (bullet.body, bullet.hit) = (new("Body", Picture(look)), hit);
+        (bullet.body, bullet.hit) = (new("Body", Picture(look)) { LocalScale = new(scale) }, hit);
         var trail = (bullet as BulletLava)?.trail;
         return new SceneObject(look.Name, shape, trail, bullet.body) { Layer = Layers.PlayerShot }.Add(bullet);
     }
