@@ -3,6 +3,7 @@ using Pollaxe.Content.Tables;
 using Pollaxe.Content.Vodededs;
 using Pollaxe.Enemies;
 using Pollaxe.Play;
+using Pollaxe.Player.Wingmen.Kinds;
 using Pollaxe.Playtest.Tour;
 
 namespace Pollaxe.Playtest.Stops;
@@ -36,8 +37,8 @@ sealed class WingmanStops : IStops
 
         game = FacingACrowd(health: 8);
         WingmanTable.Catalogue.miniShipData[id].CurrentLuck = 100;
-        game.Join(id);
-        game.Run(1.3f);
+        var isSudden = game.Join(id) is MiniShip7;
+        game.Run(isSudden ? 0.22f : 1.3f);
         snap("special");
     }
 
@@ -57,7 +58,8 @@ sealed class WingmanStops : IStops
     static Playthrough FacingACrowd(float health)
     {
         var crowd = Waves.Formation(Grids.Block, Paths.Drop, Kinds.Moth, Kinds.Jelly).Firing(Fire.Steady);
-        var game = Playthrough.WithWingmen(Rank.S, new() { Waves = new LevelPlan(Upgrades: 1, crowd).At(0) });
+        var plan = new LevelPlan(Upgrades: 1, crowd) { Wingmen = 0 };
+        var game = Playthrough.WithWingmen(Rank.S, new() { Waves = plan.At(0) });
         game.Roster.setShot(false);
         game.Stepping += () => game.Ship.isDead = true;
         game.Run(8);
