@@ -43,7 +43,10 @@ public static class Pickups
         };
         var body = new Body { GravityScale = 0.25f, Drag = 0.9f, Mass = 0.35f };
         var chime = sound is null ? null : new Play.Audio.PlayOnAwake { audioClip = sound };
-        return new(name, body, clips, coin.coinAnimator, coin.circleCollider, coin, chime, face) { Layer = Layers.Coin };
+        return new(name, body, clips, coin.coinAnimator, coin.circleCollider, coin, chime, face)
+        {
+            Layer = Layers.Coin,
+        };
     });
 
     static Template<ItemGameInterface> Item(

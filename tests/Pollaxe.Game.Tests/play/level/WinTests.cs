@@ -14,6 +14,10 @@ public class WinTests : LevelTest
     {
         var game = Start(new(4, played), () => Profile.SetModeUnlock(4, open));
         (Level.bonusCoin, Hud.Score) = (30.2f, 750);
+
+        // What a gift box holds is drawn, and may be diamonds.
+        var rewards = LevelTable.CostsAndRewards.listDataLevel[4].reward;
+        rewards[played] = rewards[played] with { numBoxEndGame = 0 };
         Level.CallEndLevel();
 
         game.Win();
