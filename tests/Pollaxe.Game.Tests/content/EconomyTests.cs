@@ -53,7 +53,7 @@ public class EconomyTests(ITestOutputHelper output)
         purse -= price;
     }
 
-    /// <summary>A difficulty multiplies all health by its number; a fight twice as long as meant is the limit.</summary>
+    /// <summary>Health is multiplied by the difficulty. A fight twice as long as meant is the limit.</summary>
     bool CanWin(int level) =>
         Balance.ExpectedDamage(level) * (int)open[level] <= 2 * (1 + shipLevel * Balance.DamagePerUpgrade);
 

@@ -32,6 +32,7 @@ public static partial class Campaign
             Flock(Jelly, 6, Drop).Circling(Eddy).Twinned(),
             Formation(Diamond, Cross, Moth, Squid).Doing(Drill.Swap).InOneBurst().Carrying(Prize.Ship),
             Flock(Mantis, 9, Somersault).AtSpeed(3.2f).Then(Flock(Mantis, 9, Somersault).AtSpeed(3.2f).Mirrored),
+            Presents(Moth),
             Formation(Block, Swoop, Moth, Jelly).Peeling(8, LowEight).Firing(Fire.Steady).Carrying(Prize.MaxPower),
             Formation(Halo, Curl, Squid, Beetle, Elder).Doing(Drill.Wheel).Firing(Fire.Steady)),
 
@@ -50,6 +51,7 @@ public static partial class Campaign
             Formation(Diamond, Curl, Mantis, Crab).Doing(Drill.Part).Pouncing(3).Carrying(Prize.Ship),
             Flock(Squid, 12, Glide).Circling(Eight).LedBy(Elder).Firing(Fire.Steady).Carrying(Prize.Upgrade),
             Formation(Block, Cross, Ray, Beetle).Doing(Drill.Tack).Raiding(4, Strafe).Firing(Fire.Steady),
+            Presents(Jelly),
             Flock(Urchin, 5, Ripple).Carrying(Prize.MaxPower).And(Flock(Ray, 8, Slalom).After(1)),
             Formation(Fortress, Swoop, Mantis, Crab, Elder).Doing(Drill.Breathe).Dashing(3).Firing(Fire.Heavy)),
 

@@ -44,5 +44,5 @@ public static partial class Campaign
         "a c c a",
         "a     a",
         "aaaa",
-        "b b b"), Swoop, kind, Crab, Elder).Doing(Drill.Hold).Raiding(3, Strafe).Firing(Fire.Steady);
+        "b b b"), Swoop, kind, Crab, Elder).Doing(Drill.Hold).Raiding(3, Strafe).Firing(Fire.Heavy);
 }

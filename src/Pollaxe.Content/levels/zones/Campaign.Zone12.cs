@@ -12,8 +12,8 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone12 => new()
     {
         [67] = Level(
-            Rift(Beetle), Shrapnel(Mantis), Presents(Crab), Icicles(Ray), Pickets(Salvos.Trident), Conveyor(Crab),
-            Landslide(Ray)),
+            Rift(Beetle), Shrapnel(Mantis), Presents(Crab), Icicles(Ray), Pickets(Salvos.Trident), Landslide(Ray),
+            Conveyor(Crab)),
         [68] = Level(
             Shrapnel(Ray), Skull(Mantis), Chasers(7, every: 0.9f), Landslide(Moth), Pilgrims(Beetle), Presents(Mantis),
             Rift(Squid)),

@@ -31,7 +31,7 @@ public static partial class Campaign
 
     /// <summary>Three files that turn as one fish.</summary>
     static Wave Shoal(Kind kind) =>
-        Flock(kind, 8, Meander).Toughened(0.7f).Spaced(0.7f).Firing(Fire.Heavy).Abreast(3, apart: 0.7f);
+        Flock(kind, 8, Meander).Toughened(0.7f).Spaced(0.7f).Firing(Fire.Steady).Abreast(3, apart: 0.7f);
 
     /// <summary>Spiny branches sway, and small fry swim round behind them.</summary>
     static Wave Reef(Kind kind) => Formation(new(
@@ -48,5 +48,5 @@ public static partial class Campaign
         "b  b",
         "a a a a",
         "a a a a",
-        "a a a a"), Hook, kind, Crab, Elder).Doing(Drill.Billow).Stalking(4).Firing(Fire.Heavy);
+        "a a a a"), Hook, kind, Crab, Elder).Doing(Drill.Billow).Stalking(3).Firing(Fire.Heavy);
 }

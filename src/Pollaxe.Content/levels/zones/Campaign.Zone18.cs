@@ -39,7 +39,7 @@ public static partial class Campaign
     /// <summary>Two opposite arcs of an orbit. All orbits take the same time, whatever their radius.</summary>
     static Wave Spoke(Kind kind, float radius)
     {
-        var arc = Flock(kind, 3, Plumb).Circling(Orbit(radius)).AtSpeed(1.6f * radius).Spaced(0.6f).Firing(new(3));
+        var arc = Flock(kind, 3, Plumb).Circling(Orbit(radius)).AtSpeed(1.6f * radius).Spaced(0.6f).Firing(new(1.8f));
         return arc.And(arc.After(MathF.PI / 1.6f));
     }
 

@@ -34,7 +34,7 @@ public static partial class Campaign
         "a  a  a",
         "a  a  a",
         "a  a  a",
-        "a"), Drop, kind, Jelly).Doing(Drill.Hold).Dashing(4).Firing(Fire.Steady);
+        "a"), Drop, kind, Jelly).Doing(Drill.Hold).Dashing(3).Firing(Fire.Steady);
 
     /// <summary>Five files, blown from side to side as they fall.</summary>
     static Wave Flurry(Kind kind) =>
