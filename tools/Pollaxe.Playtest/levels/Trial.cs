@@ -1,5 +1,5 @@
+using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Tables;
-using Pollaxe.Data.Tables;
 using Pollaxe.Hangar;
 using Pollaxe.Play;
 using static Pollaxe.Play.GameplayController;
@@ -38,13 +38,12 @@ sealed record Trial(string Name, Sortie Sortie)
     public static List<Trial> All()
     {
         Playthrough.Begin(null, PollaxeGame.Install);
-        var bosses = Resources.Paths.Count(path =>
-            path.StartsWith(DBController.BossModeLevelPath, StringComparison.OrdinalIgnoreCase));
+        var bosses = Enumerable.Range(1, Balance.Zones).Where(zone => Bestiary.OfZone(zone) is not null).ToList();
         Playthrough.End();
-        return [.. Numbered("", Balance.Levels), .. Numbered(BossPrefix, bosses), Named(Endless)];
+        return [.. Numbered("", Enumerable.Range(1, Balance.Levels)), .. Numbered(BossPrefix, bosses), Named(Endless)];
 
-        static IEnumerable<Trial> Numbered(string prefix, int count) =>
-            Enumerable.Range(1, count).Select(number => Named($"{prefix}{number}"));
+        static IEnumerable<Trial> Numbered(string prefix, IEnumerable<int> numbers) =>
+            numbers.Select(number => Named($"{prefix}{number}"));
     }
 
     /// <summary>A game in the first frame of the level.</summary>
