@@ -26,7 +26,25 @@ public static class PlayerBeams
         return new("Chain", [chain, .. bolts]);
     });
 
+    static readonly Dictionary<Palettes.Shot, Template<BaseLazerBehaviour>> FlashingKinds =
+        Palettes.Shot.All.ToDictionary(hue => hue, Flash);
+
+    static readonly Dictionary<(Palettes.Shot Hue, float Tick), Template<BaseLazerBehaviour>> SteadyKinds = [];
+
     static Color Light => Palettes.Beam.Cyan.LightColor;
+
+    /// <summary>The steady beam, which sprays where it leaves the gun and where it rests.</summary>
+    public static Template<BaseLazerBehaviour> Steady(Palettes.Shot hue, float tick) =>
+        SteadyKinds.GetValueOrDefault((hue, tick)) ?? (SteadyKinds[(hue, tick)] = new(() =>
+        {
+            var head = Flare("Head", hue, size: 0.6f, SortingLayers.Effects);
+            head.Active = false;
+            var beam = new Lightning { tickRate = tick, flow = 5, head = head, hitParticle = PlayerShots.Spark };
+            return Beam("SteadyBeam", beam, new(Art.Shots.Ray[hue], Blend.Normal), width: 0.14f)
+                .With(Flare("Muzzle", hue, size: 0.3f, SortingLayers.Player));
+        }));
+
+    public static Template<BaseLazerBehaviour> Flashing(Palettes.Shot hue) => FlashingKinds[hue];
 
     /// <summary>A wingman's or a skill's laser, on an object of its own and switched off.</summary>
     public static LaserWave Wave(float width, LineLook? look = null, bool piercing = true)
@@ -36,6 +54,21 @@ public static class PlayerBeams
         var wave = new LaserWave { LaserObjet = beam, isLaserPlayer = true };
         return new SceneObject("Laser", wave, beam).Require<LaserWave>();
     }
+
+    static Template<BaseLazerBehaviour> Flash(Palettes.Shot hue) => new(() =>
+    {
+        var beam = new FlickLightning
+        {
+            // A glimmer stays between flashes, to aim by.
+            curve = Curve.Linear((0, 0.14f), (0.45f, 0.3f), (0.8f, 1)),
+            shotsound = Sounds.ShotSpark,
+            hitParticle = Zap,
+        };
+        return Beam("FlashingBeam", beam, new(Art.Shots.Slash[hue], Blend.Normal), width: 0.2f);
+    });
+
+    static SceneObject Flare(string name, Palettes.Shot hue, float size, SortingLayer layer) =>
+        new(name, new ParticleEmitter(Fx.BeamFlare(hue.GlowColor)) { Size = size, SortingLayer = layer, Order = 1 });
 
     static SceneObject Beam(string name, BaseLazerBehaviour beam, LineLook look, float width)
     {

@@ -1,6 +1,7 @@
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Effects;
 using Pollaxe.Player.Weapons.Projectiles;
+using Pollaxe.Player.Weapons.Rainbow;
 using static Pollaxe.Content.Palettes.Shot;
 using Shots = Pollaxe.Content.Art.Shots;
 
@@ -9,18 +10,18 @@ namespace Pollaxe.Content.Player;
 /// <summary>The projectiles of the ships' guns, and what they leave where they land.</summary>
 public static class PlayerShots
 {
+    public const int ArcParts = 9;
+
+    /// <summary>As a part is drawn.</summary>
+    const float ArcRadius = 2, ArcPartDegrees = 11;
+
     /// <summary>The width in the world of a shell's burst.</summary>
     const float BurstWidth = 0.95f;
 
     public static readonly Template Spark = CombatEffects.Pooled("ShotSpark", Fx.Hit(Cyan.GlowColor));
 
     /// <summary>A shell sets the size of its burst's particles, which the object's scale makes up for.</summary>
-    public static readonly Template ShellBurst = new(() =>
-    {
-        var burst = Blast.Build();
-        burst.LocalScale = new(BurstWidth / ExplosiveBombBehaviour.BlastSize);
-        return burst;
-    });
+    public static readonly Template ShellBurst = Burst(BurstWidth / ExplosiveBombBehaviour.BlastSize);
 
     /// <summary>The common round, which a cannon dresses as it likes.</summary>
     public static readonly Template<BaseProjectileBehaviour> Bullet = Round("Bullet", Shots.Bolt[Cyan], 1.25f);
@@ -54,7 +55,46 @@ public static class PlayerShots
             explosionSound = Sounds.ExplosionSmall,
         });
 
+    /// <summary>The rainbow's arcs, from the one of the fewest bands.</summary>
+    public static readonly Template<RainbowBehaviour>[] Arcs = [.. Shots.Arc.All.Select(Arc)];
+
     static Template Blast => field ??= CombatEffects.Pooled("ShotBlast", Fx.SmallExplosion(Cyan.GlowColor, Fx.Steel));
+
+    /// <summary>A blast on an object of that scale.</summary>
+    public static Template Burst(float scale) => new(() =>
+    {
+        var burst = Blast.Build();
+        burst.LocalScale = new(scale);
+        return burst;
+    });
+
+    static Template<RainbowBehaviour> Arc(Sprite segment) => new(() =>
+    {
+        List<RainbowPart> parts = [.. Enumerable.Range(-ArcParts / 2, ArcParts).Select(at => ArcPart(segment, at))];
+        var arc = new RainbowBehaviour
+        {
+            effectLayers = Layers.Foes,
+            killEffect = Spark,
+            parts = parts,
+            animCurve = new(new(0, 0.14f, SlopeOut: 2), new(1, 1)),
+            alphaCurve = Curve.Linear((0, 0.95f), (0.8f, 0.8f), (1, 0.45f)),
+        };
+        return new("Arc", [arc, .. parts]);
+    });
+
+    /// <param name="place">Counted from the middle.</param>
+    static RainbowPart ArcPart(Sprite segment, int place)
+    {
+        var turn = place * ArcPartDegrees;
+        var look = new SpriteRenderer(segment) { SortingLayer = SortingLayers.PlayerShots, Order = 1 };
+        var part = new RainbowPart { spriteRenderer = look };
+        return new SceneObject("Part", look, new BoxCollider { Size = new(0.38f, 0.3f) }, part)
+        {
+            Layer = Layers.PlayerShot,
+            LocalPosition = (Vector2.FromAngle(90 + turn).XYZ - Vector3.Up) * ArcRadius,
+            LocalAngle = turn,
+        }.Require<RainbowPart>();
+    }
 
     static Template<BaseProjectileBehaviour> Round(string name, Sprite sprite, float scale, float trailWidth = 0) =>
         Projectile(name, sprite, scale, trailWidth,

@@ -10,17 +10,13 @@ namespace Pollaxe.Content.Player;
 /// The ships' guns: each a recipe from a power level to its weapons. A ship's damage is divided among the lanes that
 /// its weapons count, so every recipe fires one bullet per counted lane and interval, and all stay in line.
 /// </summary>
-public static class ShipGuns
+public static partial class ShipGuns
 {
     const float LaneGap = 0.14f;
 
     static Sprite[] Bolts => [Bolt[Cyan], Bolt[Blue], Slug[Cyan], Slug[Blue], Spear[Cyan], Spear[Blue], Spear[White]];
 
     static Sprite[] Needles => [Bolt[Cyan], Needle[Cyan], Needle[Blue], Spear[Blue], Spear[Cyan], Spear[White]];
-
-    /// <summary>Parallel lanes, and nothing else.</summary>
-    public static IEnumerable<IWeapon> Plain(Power power) =>
-        [Cannon(power, power.Count(1, 6), Bolts, Sounds.ShotPulse)];
 
     /// <summary>Parallel lanes, joined by pairs that swing out from the wings and straighten up.</summary>
     public static IEnumerable<IWeapon> Broadside(Power power)

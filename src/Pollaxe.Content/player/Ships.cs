@@ -28,11 +28,11 @@ public static class Ships
         new("Partisan", Art.Ships.Partisan, ShipGuns.MissileRacks, new(34, 106, 1), new(0, 116, 1.25f)),
         new("Bardiche", Art.Ships.Bardiche, ShipGuns.Railgun, new(46, 88, 0.8f), new(17, 106, 1.2f)),
         new("Voulge", Art.Ships.Voulge, ShipGuns.Swarm, new Vector3(56, 116, 1.3f)),
-        new("Ranseur", Art.Ships.Ranseur, ShipGuns.Plain, new Vector3(24, 104, 0.9f)),
+        new("Ranseur", Art.Ships.Ranseur, ShipGuns.SteadyBeams, new Vector3(24, 104, 0.9f)),
         new("Guisarme", Art.Ships.Guisarme, ShipGuns.Braid, new Vector3(32, 106, 1)),
-        new("Naginata", Art.Ships.Naginata, ShipGuns.Plain, new Vector3(13, 98, 0.8f)),
+        new("Naginata", Art.Ships.Naginata, ShipGuns.FlashingBeams, new Vector3(13, 98, 0.8f)),
         new("Corseque", Art.Ships.Corseque, ShipGuns.Mortar, new Vector3(18, 98, 1)),
-        new("Pollaxe", Art.Ships.Pollaxe, ShipGuns.Plain, new(40, 98, 0.85f), new(17, 116, 1)),
+        new("Pollaxe", Art.Ships.Pollaxe, ShipGuns.Rainbow, new(40, 98, 0.85f), new(17, 116, 1)),
     ];
 
     /// <summary>By ship id. The roster takes its ships from pools, so no two may share a template.</summary>

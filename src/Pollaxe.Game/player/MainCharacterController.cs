@@ -109,6 +109,9 @@ public sealed partial class MainCharacterController : BaseCharacter, IUpgradeabl
         base.Started();
     }
 
+    // The music player outlives the level, and would go on with a beam's hum.
+    protected override void Destroyed() => GameController.instance?.musicController.StopLoopOnShotSource();
+
     protected override void Frame()
     {
         var nearby = Casts.Overlap(SceneObject.Position.XY, MagnetRadius, layerMaskItem);

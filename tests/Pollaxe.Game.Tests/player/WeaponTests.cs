@@ -9,11 +9,10 @@ public sealed class WeaponTests
 {
     static List<SceneObject> Shots => Scenes.FindAll<BaseProjectileBehaviour>().ConvertAll(shot => shot.SceneObject);
 
-    /// <summary>The ships whose guns are cannons.</summary>
-    public static TheoryData<int> Gunships => [0, 1, 2, 3, 4, 6, 8];
+    public static TheoryData<int> Fleet => [.. Enumerable.Range(0, Ships.All.Count)];
 
     [Theory]
-    [MemberData(nameof(Gunships))]
+    [MemberData(nameof(Fleet))]
     public void EveryGunDealsWhatItsShipIsRatedFor(int id)
     {
         const float Seconds = 8;

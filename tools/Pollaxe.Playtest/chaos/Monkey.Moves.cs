@@ -36,6 +36,8 @@ sealed partial class Monkey
             (isFlying && !isLeaving ? 900 : 10, DragAnywhere),
             (isFlying && SecondsInScene > ShortestFlight ? 40 : 0, EndFlight),
             (isFlying ? 80 : 0, CallWingman),
+            (isFlying ? 60 : 0, ChangeGuns),
+            (GameplayController.Instance is null && GameController.instance is { isInited: true } ? 3 : 0, GainShip),
             (8, TapAnywhere),
             (3, TurnWheel),
             (SecondsInScene > 2 * Restless ? 200 : 0, MakeForExit),
@@ -88,6 +90,28 @@ sealed partial class Monkey
         var (from, to) = (AnyPoint, AnyPoint);
         Note($"drag {from} to {to}");
         Game.Drag(from, to, seconds: 0.1f + dice.NextSingle());
+    }
+
+    /// <summary>A present, since it would seldom earn the later ships.</summary>
+    void GainShip()
+    {
+        var ships = GameController.instance.dataContants.dataShips.itemDatas;
+        var ship = ships[dice.Next(ships.Count)];
+        Note($"gain the {ship.itemName}");
+        ship.UnLockShip();
+    }
+
+    /// <summary>What the pickups do that it would seldom catch.</summary>
+    void ChangeGuns()
+    {
+        var level = GameplayController.Instance;
+        if (!Game.Roster.isPlayerLive())
+            return;
+        OneOf(
+            (3, () => level.PlayerChangeWeapon(dice.Next(Game.Roster.GetNumOfPlayer()))),
+            (2, level.PlayerUpgrade),
+            (1, level.PlayerActiveMaxPowerBuff))();
+        Note($"change guns in the {Game.Ship.Data.itemName}");
     }
 
     /// <summary>A cheat. It flies too badly to win, and would seldom see what comes after a level.</summary>

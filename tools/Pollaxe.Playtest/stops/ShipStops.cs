@@ -19,6 +19,9 @@ sealed class ShipStops : IStops
         .. Names.Select((name, id) => new Stop($"ship-{name}", snap => Guns(id, snap))),
         new("ship-missile-hits", () => Fight(ship: 2)),
         new("ship-shell-hits", () => Fight(ship: 8)),
+        new("ship-beam-hits", () => Fight(ship: 5)),
+        new("ship-flash-hits", () => Fight(ship: 7)),
+        new("ship-arc-hits", () => Fight(ship: 9)),
         new("ship-pickups", Spoils),
         new("ship-bomb", () =>
         {

@@ -3,7 +3,7 @@ using static Pollaxe.Core.Utilities.ValueManager.TagManager;
 
 namespace Pollaxe.Player.Weapons.Gadgets;
 
-/// <summary>A pooled thing that wears down the enemies that it touches, one at a time, for as long as it lasts.</summary>
+/// <summary>A pooled thing that wears down the enemies that it touches, one at a time, while it lasts.</summary>
 public class BaseGadgetBehaviour : Component
 {
     /// <summary>The seconds between ticks, and so also the share of its damage that each one deals.</summary>

@@ -74,8 +74,11 @@ public abstract class BaseLazerBehaviour : Component
 
     protected virtual float MaxRange() => SceneObject.RangeTo(_max.Y);
 
-    protected virtual void UpdateObjectBoxCollider(float range) =>
-        (_collider.Size, _collider.Offset) = (_collider.Size with { Y = range }, _collider.Offset with { Y = range / 2 });
+    protected virtual void UpdateObjectBoxCollider(float range)
+    {
+        _collider.Size = _collider.Size with { Y = range };
+        _collider.Offset = _collider.Offset with { Y = range / 2 };
+    }
 
     /// <summary>Told in every frame what the ray has met.</summary>
     protected virtual void InteractHitObject(Hit? hit) { }

@@ -7,7 +7,7 @@ public class FlickLightning : BaseLazerBehaviour, IResize
 {
     const float FullFlash = 1.2f, FadePerFrame = 0.08f;
 
-    /// <summary>The places in its picture at which a flash may start, so that no two in a row need look alike.</summary>
+    /// <summary>The places in its picture at which a flash may start, which make flashes differ.</summary>
     const int Shapes = 5;
 
     /// <summary>The opacity, from a flash that is over (0) to a fresh one (1).</summary>

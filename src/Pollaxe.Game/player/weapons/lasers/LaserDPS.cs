@@ -1,6 +1,6 @@
 namespace Pollaxe.Player.Weapons.Lasers;
 
-/// <summary>The beam of a wingman or a skill. Each time that it is switched on, it first sweeps out to the edge.</summary>
+/// <summary>The beam of a wingman or a skill. Whenever it is switched on, it first sweeps out to the edge.</summary>
 public class LaserDPS : BaseLazerBehaviour
 {
     public enum StateLaser { Appear, Shoot }
