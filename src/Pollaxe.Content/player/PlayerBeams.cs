@@ -40,7 +40,8 @@ public static class PlayerBeams
             var head = Flare("Head", hue, size: 0.6f, SortingLayers.Effects);
             head.Active = false;
             var beam = new Lightning { tickRate = tick, flow = 5, head = head, hitParticle = PlayerShots.Spark };
-            return Beam("SteadyBeam", beam, new(Art.Shots.Ray[hue], Blend.Normal), width: 0.14f)
+            var look = new LineLook(Art.Shots.Ray[hue], Blend.Normal) { Color = Color.White.WithAlpha(0.8f) };
+            return Beam("SteadyBeam", beam, look, width: 0.14f)
                 .With(Flare("Muzzle", hue, size: 0.3f, SortingLayers.Player));
         }));
 

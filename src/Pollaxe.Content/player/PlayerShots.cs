@@ -56,7 +56,7 @@ public static class PlayerShots
         });
 
     /// <summary>The rainbow's arcs, from the one of the fewest bands.</summary>
-    public static readonly Template<RainbowBehaviour>[] Arcs = [.. Shots.Arc.All.Select(Arc)];
+    public static readonly Template<RainbowBehaviour>[] Arcs = [.. Palettes.Spectrum.All.Select(Arc)];
 
     static Template Blast => field ??= CombatEffects.Pooled("ShotBlast", Fx.SmallExplosion(Cyan.GlowColor, Fx.Steel));
 
@@ -68,25 +68,30 @@ public static class PlayerShots
         return burst;
     });
 
-    static Template<RainbowBehaviour> Arc(Sprite segment) => new(() =>
+    static Template<RainbowBehaviour> Arc(Palettes.Spectrum bands) => new(() =>
     {
-        List<RainbowPart> parts = [.. Enumerable.Range(-ArcParts / 2, ArcParts).Select(at => ArcPart(segment, at))];
+        List<RainbowPart> parts = [.. Enumerable.Range(-ArcParts / 2, ArcParts).Select(at => ArcPart(bands, at))];
         var arc = new RainbowBehaviour
         {
             effectLayers = Layers.Foes,
             killEffect = Spark,
             parts = parts,
             animCurve = new(new(0, 0.14f, SlopeOut: 2), new(1, 1)),
-            alphaCurve = Curve.Linear((0, 0.95f), (0.8f, 0.8f), (1, 0.45f)),
+            alphaCurve = Curve.Linear((0, 0.9f), (0.8f, 0.7f), (1, 0.4f)),
         };
         return new("Arc", [arc, .. parts]);
     });
 
-    /// <param name="place">Counted from the middle.</param>
-    static RainbowPart ArcPart(Sprite segment, int place)
+    /// <param name="place">Counted from the middle, leftwards.</param>
+    static RainbowPart ArcPart(Palettes.Spectrum bands, int place)
     {
         var turn = place * ArcPartDegrees;
-        var look = new SpriteRenderer(segment) { SortingLayer = SortingLayers.PlayerShots, Order = 1 };
+        var look = new SpriteRenderer(Math.Abs(place) == ArcParts / 2 ? Shots.ArcTip[bands] : Shots.Arc[bands])
+        {
+            FlipX = place < 0,
+            SortingLayer = SortingLayers.PlayerShots,
+            Order = -1,
+        };
         var part = new RainbowPart { spriteRenderer = look };
         return new SceneObject("Part", look, new BoxCollider { Size = new(0.38f, 0.3f) }, part)
         {

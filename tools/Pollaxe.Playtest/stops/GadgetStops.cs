@@ -16,13 +16,13 @@ sealed class GadgetStops : IStops
         game.Roster.SceneObject.Active = false;
         (string Name, IWeapon Weapon)[] gadgets =
         [
-            ("Ram", Gadgets.Ram()), ("Tail", Gadgets.Tail()), ("Wall", Gadgets.Wall()),
-            ("Orbiters", Gadgets.Orbiters()), ("Trail", Gadgets.Trail()), ("Mine", Gadgets.Mine()),
-            ("Flame", Gadgets.Flame()), ("Magnet", Gadgets.Magnet()),
+            ("Flame", Gadgets.Flame()), ("Ram", Gadgets.Ram()), ("Tail", Gadgets.Tail()),
+            ("Magnet", Gadgets.Magnet()), ("Orbiters", Gadgets.Orbiters()), ("Mine", Gadgets.Mine()),
+            ("Trail", Gadgets.Trail()), ("Wall", Gadgets.Wall()),
         ];
         foreach (var (index, (name, weapon)) in gadgets.Index())
         {
-            var at = Cell(index, columns: 2, rows: 4) * new Vector2(1, 0.85f) - new Vector2(0, 0.3f);
+            var at = Cell(index, columns: 2, rows: 4) * new Vector2(0.9f, 0.85f) - new Vector2(0.15f, 0.5f);
             var ship = Place(new SpriteRenderer(Content.Art.Ships.Halberd) { SortingLayer = SortingLayers.Player }, at);
             Caption(name, at + new Vector2(-1, -0.6f));
             weapon.InitWeapon(ship.SceneObject);

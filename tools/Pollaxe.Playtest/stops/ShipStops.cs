@@ -4,6 +4,7 @@ using Pollaxe.Core.Pooling;
 using Pollaxe.Data;
 using Pollaxe.Hangar;
 using Pollaxe.Play;
+using Pollaxe.Player.Weapons.Lasers;
 using Pollaxe.Playtest.Tour;
 
 namespace Pollaxe.Playtest.Stops;
@@ -46,17 +47,21 @@ sealed class ShipStops : IStops
     {
         var game = Playthrough.Cruising(id);
         game.Ship.WeaponDatabase.MaxPower = InfinityItemData.POWER_MAX;
-        game.Run(0.5f);
-        snap("low");
+        Show("low", after: 0.5f);
         foreach (var (name, level) in new[] { ("middle", 9), ("full", 19) })
         {
             RaisePowerTo(level);
-            game.Run(1.9f);
-            snap(name);
+            Show(name, after: 1.9f);
         }
         GameplayController.Instance.PlayerActiveMaxPowerBuff();
-        game.Run(1.5f);
-        snap("max");
+        Show("max", after: 1.5f);
+
+        // A flashing beam is caught at its brightest.
+        void Show(string name, float after)
+        {
+            game.Run(after).Until(() => Scenes.FindAll<FlickLightning>().TrueForAll(beam => beam.line.Color.A == 1));
+            snap(name);
+        }
     }
 
     /// <summary>The moment after the guns have met the first flock.</summary>
