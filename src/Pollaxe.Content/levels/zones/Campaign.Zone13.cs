@@ -20,7 +20,7 @@ public static partial class Campaign
         [75] = Level(
             Pinwheel(Ray), Swarm(Squid), Helix(Mantis), Presents(Ray), Whirlpool(Moth), Warden(Jelly)),
         [76] = Level(
-            Creepers(Squid), Snowflake(Jelly), Whirlpool(Mantis), Picket(Barrages.Coil), Landslide(Squid),
+            Creepers(Squid), Snowflake(Jelly), Whirlpool(Mantis), Picket(Salvos.Rake), Landslide(Squid),
             Presents(Squid), Helix(Jelly).Then(Rift(Ray))),
         [77] = Level(
             Whirlpool(Ray), Pinwheel(Mantis), MiniBoss(1, after: Waltz(Jelly)), Squall, Helix(Squid), Corona(Urchin),
