@@ -38,6 +38,8 @@ public static class PollaxeGame
         CalendarScreen.Register();
         CoinsShortPopup.Register();
         EnergyPopup.Register();
+        PackPopups.Register();
+        SalePopups.Register();
         PreLevelPopups.Register();
         RentPopups.Register();
         StorePopups.Register();

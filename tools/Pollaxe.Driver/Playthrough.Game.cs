@@ -18,6 +18,11 @@ public sealed partial class Playthrough
 
         // Past the end of the gift calendar, which would otherwise open over the home screen every day.
         setup.Stored.TryAdd(LastGiftKey, 999);
+
+        // The first day's sale counts as bought, or its popup would cover the map.
+        setup.Stored.TryAdd("INAPP_DAILY_SALE_TODAY", 0);
+        setup.Stored.TryAdd("INAPP_DAILY_SALE_LASTUPDATE", $"{setup.Now.ToBinary()}");
+        setup.Stored.TryAdd("INAPP_DAILY_SALE_ISBUY", 1);
         return Launch(setup).UntilHome();
     }
 

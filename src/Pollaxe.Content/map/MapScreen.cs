@@ -53,6 +53,7 @@ public static class MapScreen
             new("Choose", root, scene),
             map.SceneObject,
             gift.SceneObject,
+            .. SalePopups.DailySale(),
             store.SceneObject,
             CurrencyBar.Of(scene.coinButtonGUI, scene.hearthButtonGUI, scene.regenButtonGUI),
         ];

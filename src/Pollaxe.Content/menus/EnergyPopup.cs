@@ -38,6 +38,7 @@ public static class EnergyPopup
             iconEnegry = bolt.SceneObject,
         };
         buy.Does(box.BuyEnegryHandle);
+        premium.Does(box.OnClickPremium);
         return popup.As(box);
     }
 }

@@ -1,5 +1,7 @@
 using Pollaxe.Content.Kit;
+using Pollaxe.Content.Rewards;
 using Pollaxe.Menus.Home;
+using Pollaxe.Rewards.Packs;
 using static Pollaxe.Content.Kit.Ui;
 
 namespace Pollaxe.Content.Menus;
@@ -31,6 +33,9 @@ static class HomeButtons
 
     static Entity[] Offers(HomePanel panel) =>
     [
+        Pack(TypePack.StarterPack, "STARTER", Tone.Gold, out panel.starterPack_Btn),
+        Pack(TypePack.PreniumPack, "PREMIUM", Tone.Violet, out panel.preniumPack_Btn),
+        Pack(TypePack.BeginnerPack, "BEGINNER", Tone.Green, out panel.beginnerPack_Btn),
     ];
 
     static Entity[] Places(HomePanel panel) =>
@@ -43,6 +48,14 @@ static class HomeButtons
 
     static Button Edge(Sprite icon, string caption, Tone tone = Tone.Navy) =>
         MenuButton(icon, caption, tone, EdgeButton);
+
+    /// <summary>The panel shows and hides the box around a pack's button.</summary>
+    static SceneObject Pack(TypePack pack, string caption, Tone tone, out Button? button)
+    {
+        button = Edge(PackPopups.PictureOf(pack), caption, tone);
+        button.Icon.Sized(84);
+        return Box(EdgeButton, EdgeButton, button);
+    }
 
     /// <summary>A place is shown by a picture, which needs more room than a glyph.</summary>
     static Button Place(Sprite picture, string caption)

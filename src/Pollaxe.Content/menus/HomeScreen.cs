@@ -32,6 +32,7 @@ public static class HomeScreen
             QuestPanel = QuestScreens.Quests(),
             SettingPanel = SettingsScreens.Page(),
             InappPanel = StoreScreen.Build(),
+            JumpIAPPanel = SalePopups.JumpPanels(),
             TopPanel = new()
             {
                 inAppButton = coins.btnOpenInApp!,
@@ -63,6 +64,7 @@ public static class HomeScreen
             home.DailyPanel.SceneObject,
             home.QuestPanel.SceneObject,
             home.SettingPanel.SceneObject,
+            home.JumpIAPPanel.SceneObject,
             home.InappPanel.SceneObject,
             CurrencyBar.Of(coins, crystals, energy, medals).With(home.TopPanel),
             root.fakeLoaing,

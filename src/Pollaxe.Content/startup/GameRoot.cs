@@ -2,6 +2,7 @@ using Pollaxe.Content.Audio;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Kit;
 using Pollaxe.Content.Menus;
+using Pollaxe.Content.Rewards;
 using Pollaxe.Content.Store;
 using Pollaxe.Content.Tables;
 using Pollaxe.Play.Audio;
@@ -19,6 +20,8 @@ public static class GameRoot
         var root = new GameController
         {
             iapController = new() { inAppdatabase = Catalogue.Products },
+            packController = PackPopups.Controller(),
+            saleManagerController = new(),
             musicController = audio.Require<MusicManager>(),
             userProfile = DataControllers.Profile(),
             musicDataBase = audio.Require<MusicDatabase>(),
@@ -38,6 +41,8 @@ public static class GameRoot
         return new("GameController",
             root,
             root.iapController,
+            root.packController.SceneObject,
+            root.saleManagerController,
             root.userProfile,
             root.uiController,
             root.enegryTimeController,

@@ -62,7 +62,7 @@ public static class Catalogue
                 new(ItemTable.Crystals, 200),
                 new(ItemTable.Upgrade, 5), new(ItemTable.Bomb, 5), new(ItemTable.Shield, 5),
             ],
-            sprite_main = Art.Items.Box,
+            sprite_main = Art.Store.Supplies,
         }, Dollars: 2),
         new(new ComboItemPackInappItem("premiumpack")
         {

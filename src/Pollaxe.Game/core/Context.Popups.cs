@@ -1,5 +1,7 @@
 using Pollaxe.Data.Energy;
 using Pollaxe.Hangar.Rent;
+using Pollaxe.Rewards.Packs;
+using Pollaxe.Rewards.Sales;
 using Pollaxe.Services.Purchases;
 using Pollaxe.Hangar.Prelevel;
 
@@ -17,6 +19,14 @@ public static partial class Context
     public static RentShipBox RentShipBox => RentShipBox.Setup();
 
     public static BuyRentShipBox BuyRentShipBox => BuyRentShipBox.Setup();
+
+    public static StarterPackView StarterPackView => StarterPackView.Setup();
+
+    public static BeginnerPackView BeginnerPackView => BeginnerPackView.Setup();
+
+    public static PreniumPackBox PreniumPackBox => PreniumPackBox.Setup();
+
+    public static SaleShipBox SaleShipBox => SaleShipBox.Setup();
 
     public static ConfirmBox Confirm => ConfirmBox.Setup();
 

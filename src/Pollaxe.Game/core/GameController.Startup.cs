@@ -26,13 +26,17 @@ public sealed partial class GameController
         userProfile.Init();
         loadingTimeOut.Init();
         if (userProfile.IsLogFirst != FreshInstall)
+        {
             iapController.Init();
+            packController.Init();
+        }
         musicDataBase.Init();
         musicController.Init();
         uiController.Init();
         enegryTimeController.Init();
         effectItemController.Init();
         chestController.Init();
+        saleManagerController.Init();
         InitPosScreen();
         if (isTestLevel)
             LevelTestController.Instance?.Init();
@@ -64,6 +68,7 @@ public sealed partial class GameController
     /// <summary>What a fresh install put off so as to be flying sooner.</summary>
     public void InitLate()
     {
+        packController.Init();
         iapController.Init();
         Analytics.Init();
         if (userProfile.GetLevelUnlocked(0) <= 0)

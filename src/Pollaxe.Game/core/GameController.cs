@@ -5,6 +5,8 @@ using Pollaxe.Menus.Home;
 using Pollaxe.Play.Audio;
 using Pollaxe.Play.Effects;
 using Pollaxe.Rewards.Chests;
+using Pollaxe.Rewards.Packs;
+using Pollaxe.Rewards.Sales;
 using Pollaxe.Rewards.Vip;
 using Pollaxe.Services.Purchases;
 using Pollaxe.Services.Rating;
@@ -18,6 +20,8 @@ public enum ScenesGame { StartScene, MainHome, Loading, ShipScene, ChooseLevel, 
 public sealed partial class GameController : Component
 {
     public required InappController iapController;
+    public required PackController packController;
+    public required SaleManagerController saleManagerController;
     public required MusicManager musicController;
     public required UserProfile userProfile;
     public required MusicDatabase musicDataBase;

@@ -1,6 +1,7 @@
 using Pollaxe.Content.Tables;
 using Pollaxe.Data.Tables;
 using Pollaxe.Hangar;
+using Pollaxe.Hangar.Older;
 using static Pollaxe.Play.GameplayController;
 using static Pollaxe.Tests.Data.BareRoot;
 

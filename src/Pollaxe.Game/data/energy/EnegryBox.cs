@@ -1,3 +1,4 @@
+using Pollaxe.Rewards.Packs;
 using Pollaxe.Services.Purchases;
 using static Pollaxe.Data.PollaxeDataManager;
 
@@ -45,6 +46,8 @@ public sealed class EnegryBox : BaseBox<EnegryBox>
         UpdateUI();
         return this;
     }
+
+    public void OnClickPremium() => Root.packController.ShowPack(TypePack.PreniumPack);
 
     public EnegryBox EnableBackground()
     {

@@ -1,5 +1,6 @@
 using Pollaxe.Enemies.Waves;
 using Pollaxe.Hangar;
+using Pollaxe.Hangar.Older;
 using Pollaxe.Play;
 
 namespace Pollaxe.Data.Tables;
@@ -148,6 +149,7 @@ public sealed class DBController : Component
         }
 
         ShipTry = lent;
+        Scenes.Find<TryShipBuy>()?.InitData(lent);
         return [lent, .. ships];
     }
 }

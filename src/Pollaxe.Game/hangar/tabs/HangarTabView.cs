@@ -1,5 +1,6 @@
 using Pollaxe.Menus.Currency;
 using Pollaxe.Play.Audio;
+using Pollaxe.Rewards.Packs;
 using static Pollaxe.Core.Messages.HomeMessages.InappMessage;
 using static Pollaxe.Hangar.InfinityItemData;
 
@@ -113,6 +114,8 @@ public abstract partial class HangarTabView : Component
             BuyForCoins(record);
         else if (record.buyType == BuyType.LEVEL_AND_MONEY)
             GameController.instance.iapController.BuyShip(record.IDIAP);
+        else if (record is InfinityItemData { buyType: BuyType.ONPACK, IsInStarterPack: true })
+            GameController.instance.packController.ShowPack(TypePack.StarterPack);
     }
 
     /// <summary>Takes coins without announcing it: the counter runs down by its own tween.</summary>

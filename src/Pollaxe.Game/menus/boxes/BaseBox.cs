@@ -58,6 +58,14 @@ public abstract class BaseBox : Component
         DoAppear();
     }
 
+    /// <summary>Shows the box that the scene has, or else a new one from its template.</summary>
+    protected static TBox Open<TBox>(TBox? kept, string templateName) where TBox : BaseBox
+    {
+        var box = kept.OrNull() ?? Resources.Instantiate<TBox>(Folder + templateName);
+        box.SceneObject.Active = true;
+        return box;
+    }
+
     /// <summary>The usual close reaction, the reverse of <see cref="DoAppear"/>.</summary>
     protected Tween? ScaleOut(float seconds = ScaleSeconds)
     {
@@ -82,10 +90,5 @@ public abstract class BaseBox<TBox> : BaseBox where TBox : BaseBox<TBox>
     public static TBox? instance { get => field.OrNull(); private set; }
 
     /// <summary>Shows the box, making it from its template if need be. One that is showing is left as it is.</summary>
-    protected static TBox Open(string templateName)
-    {
-        var box = instance ??= Resources.Instantiate<TBox>(Folder + templateName);
-        box.SceneObject.Active = true;
-        return box;
-    }
+    protected static TBox Open(string templateName) => instance = Open(instance, templateName);
 }

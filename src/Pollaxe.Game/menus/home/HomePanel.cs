@@ -3,6 +3,8 @@ using Pollaxe.Play;
 using Pollaxe.Rewards.Daily;
 using Pollaxe.Rewards.Gifts;
 using Pollaxe.Rewards.Missions;
+using Pollaxe.Rewards.Packs;
+using Pollaxe.Services.Purchases;
 using static Pollaxe.Data.PollaxeDataManager;
 
 namespace Pollaxe.Menus.Home;
@@ -74,7 +76,12 @@ public sealed partial class HomePanel : BaseSubPanel
     /// <summary>Shows the buttons of the packs that are still on offer, each until it is sold out.</summary>
     public void PackShowInit()
     {
-        Offer(starterPack_Btn, !InfinityItemData.IsStarterPackOwned);
+        var packs = Root.packController;
+        Rewire(starterPack_Btn, () => packs.ShowPack(TypePack.StarterPack));
+        Rewire(beginnerPack_Btn, () => packs.ShowPack(TypePack.BeginnerPack));
+        Rewire(preniumPack_Btn, () => packs.ShowPack(TypePack.PreniumPack));
+
+        Offer(starterPack_Btn, packs.GetPack(TypePack.StarterPack).GetStatut() != InAppStatus.Owned);
         this.RegisterListener(EventID.STATER_PACK_BOUTH, _ => Offer(starterPack_Btn, false));
 
         OfferBeginnerPack();

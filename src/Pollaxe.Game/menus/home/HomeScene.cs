@@ -1,9 +1,11 @@
 using Pollaxe.Hangar;
+using Pollaxe.Hangar.Older;
 using Pollaxe.Menus.Currency;
 using Pollaxe.Menus.Settings;
 using Pollaxe.Rewards.Daily;
 using Pollaxe.Rewards.Missions;
 using Pollaxe.Rewards.Quests;
+using Pollaxe.Rewards.Sales;
 using Pollaxe.Services;
 using Pollaxe.Services.Ads;
 using Pollaxe.Services.Purchases;
@@ -28,11 +30,14 @@ public sealed partial class HomeScene : BaseScene
     public required InappPanel InappPanel;
     public required DailyGiftPanel DailyPanel;
     public required QuestPanel QuestPanel;
+    public required IAPJumpMainPanel JumpIAPPanel;
     public required TopPanelViewer TopPanel;
     public required List<AudioClip> BGM;
     public required CoinButtonGUI coinButtonGUI;
     public required HearthButtonGUI hearthButtonGUI;
     public required RegenButtonGUI regenButtonGUI;
+
+    public IAPJumpMainPanel IAPJumpController => JumpIAPPanel;
 
     static GameController Root => GameController.instance;
 

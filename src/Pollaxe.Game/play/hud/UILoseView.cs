@@ -43,5 +43,6 @@ public sealed class UILoseView : UIEndView
         var inTutorial = Tutorial.isActiveTut && Profile.GetLevelUnlocked(0) < Tutorial.LevelTut;
         notiUpgradeShip.Active = !inTutorial && HangarHasNews;
         notiRestart.Active = !notiUpgradeShip.Active;
+        GameController.instance.saleManagerController.ShowSellShip();
     }
 }

@@ -70,6 +70,8 @@ public sealed partial class GameplayController
     {
         if (SpawnLevel && gameMode is GameMode.MISSION or GameMode.BOSS_MODE)
             Context.CurrentSelectItem = ItemType.None;
+        if (gameMode == GameMode.MISSION)
+            GameController.instance.saleManagerController.NumTurnPlaySellShip++;
         if (gameMode == GameMode.ENDLESS)
             itemGameManager.ManualLoadData(DBController.GetEndlessItemRules());
 

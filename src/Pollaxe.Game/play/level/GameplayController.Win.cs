@@ -123,6 +123,7 @@ public sealed partial class GameplayController
         MusicManager.PlayEffect(Clips.Au_finalWin);
         gameScene.ActiveWinPanel();
         CheckUnLockShip();
+        GameController.instance.saleManagerController.ShowSellShip();
     }
 
     void RewardMission(int level)

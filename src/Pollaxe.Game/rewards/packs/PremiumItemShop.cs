@@ -1,3 +1,5 @@
+using Pollaxe.Hangar;
+
 namespace Pollaxe.Rewards.Packs;
 
 /// <summary>The store's premium row: the pack's price or, while premium runs, the time it has left.</summary>
@@ -8,25 +10,16 @@ public sealed class PremiumItemShop : Component
     public required Button buy_Btn;
     public required Label priceText;
 
-    float remmingTimeToEnd;
-    float timer;
-    bool isCoolDown;
+    readonly PremiumCountdown countdown = new();
 
     public void Init()
     {
-        isCoolDown = PollaxeDataManager.HasPrenium;
-        (remmingTimeToEnd, timer) = (-1, 0);
-        (CoolDown_Obj.Active, buy_Btn.SceneObject.Active) = (isCoolDown, !isCoolDown);
-        if (isCoolDown && PollaxeDataManager.PremiumEnd is { } end)
-        {
-            // One second more, so that premium is over when the count is.
-            remmingTimeToEnd = TimeManager.CaculateTime(Device.Now, end) + 1;
-            CoolDown_Txt.Text = TimeManager.ShowTime((long)remmingTimeToEnd);
-        }
-        else
-        {
-            UpdatePrice();
-        }
+        var isRunning = countdown.Start(CoolDown_Txt);
+        (CoolDown_Obj.Active, buy_Btn.SceneObject.Active) = (isRunning, !isRunning);
+        if (isRunning)
+            return;
+        UpdatePrice();
+        buy_Btn.SetListener(ShowPack);
     }
 
     public void UpdatePrice()
@@ -35,13 +28,11 @@ public sealed class PremiumItemShop : Component
         priceText.Text = store.GetPrice(store.inAppdatabase.IDIAP_Packs[TypePack.PreniumPack]);
     }
 
+    public void ShowPack() => GameController.instance.packController.ShowPack(TypePack.PreniumPack);
+
     protected override void Frame()
     {
-        if (!isCoolDown)
-            return;
-        if (remmingTimeToEnd >= 0)
-            TimeManager.ShowTimeTextOptimal(ref remmingTimeToEnd, ref timer, CoolDown_Txt);
-        else
+        if (countdown.RunsOut(CoolDown_Txt))
             Init();
     }
 }

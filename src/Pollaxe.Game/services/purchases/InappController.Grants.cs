@@ -8,13 +8,20 @@ public sealed partial class InappController
     /// <summary>Takes a purchase from the store. One that was delivered before grants nothing.</summary>
     public void ProcessPurchaseSuccess(Purchase purchase)
     {
+        if (TakeDelivery(purchase))
+            ProcessEventSuccess(purchase.ProductId);
+    }
+
+    /// <summary>Confirms a purchase to the store, and tells whether its goods are still to be granted.</summary>
+    internal static bool TakeDelivery(Purchase purchase)
+    {
         // The mark, the receipt and the goods are stored in this one frame, and so together.
         Device.Store.Confirm(purchase);
         var granted = $"Transaction:{purchase.TransactionId}";
         if (PrefsEncoding.GetBool(granted))
-            return;
+            return false;
         PrefsEncoding.SetBool(granted, true);
-        ProcessEventSuccess(purchase.ProductId);
+        return true;
     }
 
     static string ShortIdOf(string fullId) => fullId[(fullId.LastIndexOf('.') + 1)..];

@@ -1,0 +1,92 @@
+using Pollaxe.Hangar.Cards;
+using Pollaxe.Hangar.Prelevel;
+using Pollaxe.Services;
+using Pollaxe.Services.Ads;
+
+namespace Pollaxe.Hangar.Older;
+
+/// <summary>On the way into a level, offers a ship that the player lacks for that one flight, against a video.</summary>
+public sealed class TryShipPanel : BaseSubPanel
+{
+    const int NoShip = -1;
+
+    public required ShopData shipDB;
+    public required InfinityItemInterface UI_shipViewer;
+
+    public List<InfinityItemData> items2Show = [];
+    public InfinityItemData? item2Show;
+
+    bool isLeaving;
+
+    /// <summary>The ship that is lent for the next level, or -1.</summary>
+    public static int ID_ShipInTry { get; set; } = NoShip;
+
+    /// <summary>Chooses the ship to offer, and hides the panel.</summary>
+    public void InitData()
+    {
+        ID_ShipInTry = NoShip;
+        shipDB.LoadShopData();
+        items2Show = shipDB.itemDatas.FindAll(
+            ship => !ship.checkBuy() && ship.buyType != InfinityItemData.BuyType.LEVEL);
+        if (items2Show.Count > 0)
+            UI_shipViewer.FillData(item2Show = Rand.Pick(items2Show), reloadAgain: true);
+        SceneObject.Active = false;
+    }
+
+    /// <summary>With nothing to offer, the level starts at once.</summary>
+    public void Show()
+    {
+        if (items2Show.Count > 0)
+            SceneObject.Active = true;
+        else
+            StartLevel();
+    }
+
+    public void OnClickCancel() => StartLevel();
+
+    public void OnClickTry()
+    {
+        if (IronSrcReward.Instance.IsReady())
+        {
+            Context.showPause = false;
+            IronSrcReward.Instance.Show(null, HandleVideoReward);
+        }
+        else
+        {
+            Context.Confirm.AddMessageYes("No Video", "No video available at the moment!");
+            SceneObject.Active = false;
+        }
+    }
+
+    public void HandleVideoReward(ShowResult result)
+    {
+        if (result != ShowResult.Finished || item2Show is null)
+            return;
+        ID_ShipInTry = item2Show.ID;
+        Analytics.LogVideoTryShip($"{item2Show.ID}");
+        StartLevel();
+    }
+
+    public override bool OnPressEscape() => true;
+
+    // The back key is the panel's alone while it shows: the scene would answer it by going home.
+    protected override void Activated() => GameController.instance.SetActiveLockSpace(true);
+
+    protected override void Deactivated() => GameController.instance?.SetActiveLockSpace(false);
+
+    protected override void Frame()
+    {
+        if (Key.Back.Pressed)
+            OnClickCancel();
+    }
+
+    void StartLevel()
+    {
+        // A second answer would use up the chosen items again.
+        if (isLeaving)
+            return;
+        isLeaving = true;
+        SelectItemBox.Setup().ConfirmBuy();
+        Context.LoadLevelAsyn(GameUtils.SceneName.PLAY_SCENE);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Pollaxe.Rewards.Packs;
+
+public sealed class StarterPackView : BasePackView<StarterPackView>
+{
+    public static StarterPackView Setup() => Open("StarterPackBox");
+}

@@ -1,0 +1,104 @@
+using Pollaxe.Menus.Home;
+using Pollaxe.Rewards.Sales;
+using static Pollaxe.Tests.Data.BareRoot;
+
+namespace Pollaxe.Tests.Rewards;
+
+public class SaleTests
+{
+    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    static InappDailySale Daily => Scenes.Find<InappDailySale>()!;
+
+    [Theory]
+    [InlineData(1, 8, false, 2)]
+    [InlineData(2, 8, true, 0)]
+    [InlineData(2, 5, false, 0)]
+    [InlineData(2, -1, false, 3)]
+    public void EveryThirdLevelOffersALockedShip(int levelsBefore, int locked, bool isOffered, int counter)
+    {
+        Playthrough.AtHome(new() { Stored = { ["turn_play_sell"] = levelsBefore } });
+        foreach (var ship in Root.dataContants.dataShips.itemDatas.Where(ship => ship.ID != locked))
+            ship.UnLockShip();
+
+        game.Fly(Sortie.Quiet).Run(2).Win();
+
+        Assert.Equal((isOffered, counter), (game.Shows("SaleShipBox"), game.Stored("turn_play_sell")));
+    }
+
+    [Fact]
+    public void ARentedShipIsOfferedAtOnceAndCanBeBought()
+    {
+        Playthrough.AtLevel(Sortie.Quiet with { Ship = 8 }).Run(2).Win().Sees("Corseque");
+        game.Run(0.5f).Tap("SaleShipBox/Buy").Run(1);
+
+        Assert.True(Profile.IsShipUnlock(8));
+        Assert.False(game.Shows("SaleShipBox"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, "11:59:5")]
+    [InlineData(9, 30, "11:59:5")]
+    [InlineData(10, 30, "12:29:5")]
+    [InlineData(22, 0, "00:59:5")]
+    [InlineData(23, 5, null)]
+    public void TheDailySaleEndsAfterTwelveHoursOrAtEleven(int hour, int minute, string? left)
+    {
+        Playthrough.AtDailySale(new() { Now = new(2025, 3, 12, hour, minute, 0) });
+        if (left is not null)
+        {
+            game.Sees(left).Sees("DAILY SALE").Clock.Advance(TimeSpan.FromHours(13));
+            game.Step();
+        }
+        Assert.False(game.Shows("DailySale") || game.Shows("SALE"));
+        Assert.Empty(BaseScenes.Layers);
+    }
+
+    [Fact]
+    public void TheDailySaleOpensOnEveryOtherArrivalAndNotBeforeLevelSix()
+    {
+        Assert.False(Playthrough.AtDailySale(new() { Stored = { ["LEVEL_UNLOCKED"] = 5 } }).Shows("SALE"));
+
+        Assert.True(Playthrough.AtDailySale().Shows("DailySale"));
+        Assert.False(game.BackToMap().Shows("DailySale"));
+        game.Tap("SALE").Sees("15000").Sees("0.99 $").Sees("1.99 $");
+        Assert.True(game.BackToMap().Shows("DailySale"));
+    }
+
+    [Fact]
+    public void EachDayBringsTheNextProductThatIsNotOwned()
+    {
+        Playthrough.AtDailySale();
+        foreach (var product in new[] { "coin1", "arsenal", "combo1", "coin2", "coin1", "arsenal", "coin2" })
+        {
+            game.Run(0.5f).Tap("DailySale/Buy").Run(1).Back().Run(1);
+            Assert.EndsWith($".{product}_sale", game.Setup.Store.Sold[^1].ProductId);
+            Assert.Empty(BaseScenes.Layers);
+            Assert.False(game.Shows("SALE") || game.Shows("DailySale") || game.BackToMap().Shows("SALE"));
+            game.BackToMap(Day);
+        }
+
+        game.Clock.Tamper(3 * Day);
+        Assert.False(Daily.IsNewDay());
+    }
+
+    [Fact]
+    public void TheJumpPanelsCountDownAndAdvertiseThePackShip()
+    {
+        Playthrough.AtHome();
+        var main = MainHomeController.instance!.homeScene.JumpIAPPanel;
+        (main.timeEndOff, DataManager.OnSale, main.UI_panel_banner.Active) = (Device.SteadyNow.AddSeconds(3), true, true);
+        game.Sees("00:00:02").Sees("- 200%").Run(3.5f).Sees("SALE OFF END").DoesNotSee("- 200%");
+        game.Tap("PACKS").Sees("FIRST BUY").Back().Run(0.5f).Back().Run(0.5f);
+
+        main.UI_panel_ship.Active = true;
+        main.UI_panel_ship.Require<IAPJumpPopupPanel>().Init();
+        Assert.Equal("Ranseur", main.item2Show?.itemName);
+        game.Tap("BUY NOW").Sees("FIRST BUY");
+        Root.iapController.BuyCoin("starterpack1");
+        game.Run(1);
+
+        main.UI_panel_ship.Require<IAPJumpPopupPanel>().InitData();
+        Assert.Null(main.item2Show);
+    }
+}
