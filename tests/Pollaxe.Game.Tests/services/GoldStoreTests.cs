@@ -6,7 +6,7 @@ namespace Pollaxe.Tests.Services;
 public class GoldStoreTests
 {
     [Theory]
-    [InlineData(Reply.Succeed, 1500)]
+    [InlineData(Reply.Answer, 1500)]
     [InlineData(Reply.Fail, 0)]
     public void APaidPackGivesItsGoldOnceAndRemovesAdverts(Reply buying, int gold)
     {
