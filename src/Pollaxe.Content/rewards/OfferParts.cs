@@ -30,7 +30,7 @@ static class OfferParts
     ]);
 
     public static Image OnPad(Image ship) =>
-        Spotlight(Theme.Accent, 380, Pad(360).At(0, -122), ship.At(0, 26).Bobbing());
+        Spotlight(Theme.Accent, 390, Pad(320).At(0, -106), ship.At(0, 36).Bobbing());
 
     /// <summary>The player's coins, which a purchase counts down.</summary>
     public static Captioned Purse(out TextTween tween)

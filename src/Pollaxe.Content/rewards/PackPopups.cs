@@ -66,7 +66,8 @@ public static class PackPopups
                 Column(4,
                     OfferParts.ShipName(ship.itemName.ToUpperInvariant()),
                     Paragraph(ship.itemDesc).TextSize(24)),
-                Row(Theme.Gap, [.. pack.items.Select(entry => Goods(entry, 200)), Goods(Art.Items.Coin, pack.coinValue, 200)]),
+                Row(Theme.Gap,
+                    [.. pack.items.Select(entry => Goods(entry, 200)), Goods(Art.Items.Coin, pack.coinValue, 200)]),
                 Column(Theme.Gap, VipLine(points), buy))
             .As(new StarterPackView { priceTxt = buy.Caption, buyBtn = buy, vipPointTxt = points });
     }
@@ -98,7 +99,13 @@ public static class PackPopups
             Perk(Art.Items.Bomb, $"+{NUM_BOMB_USED_PREMIUM} bomb", "to use in each level"),
             Perk(Art.Vip.Revives, $"{PERCENT_SELL_RESPAWN_PREMIUM}% off", "revives"));
         return Popup("PreniumPackBox", "PREMIUM", emblem, perks, Column(Theme.Gap, VipLine(points), buy, left))
-            .As(new PreniumPackBox { priceTxt = buy.Caption, buyBtn = buy, vipPointTxt = points, remmingTime_Txt = left });
+            .As(new PreniumPackBox
+            {
+                priceTxt = buy.Caption,
+                buyBtn = buy,
+                vipPointTxt = points,
+                remmingTime_Txt = left,
+            });
     }
 
     static T Product<T>(TypePack pack) where T : InappItemObject =>

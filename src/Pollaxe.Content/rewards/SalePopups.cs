@@ -22,10 +22,12 @@ public static class SalePopups
     {
         var (buy, before) = (OfferParts.BuyButton(), OfferParts.OldPrice());
         var (item, ship, wingman) = (Icon(null, 300), Icon(null, 310), Icon(null, 170));
-        var (itemName, packName) = (GoodsName(34), GoodsName(30));
-        var itemLayout = Column(Theme.Gap, OfferParts.Spotlight(Theme.Gold, 350, item.Bobbing()), itemName);
+        var (itemName, packName) = (Heading("").TextSize(48).Within(530), Paragraph("").TextSize(30));
+        var itemLayout = Column(Theme.Gap,
+            OfferParts.Spotlight(Theme.Gold, 350, item.Bobbing()), itemName.Tinted(Theme.Gold));
         var packLayout = Column(Theme.Gap,
-            OfferParts.Spotlight(Theme.Accent, 350, wingman.At(160, -60).Bobbing(5), ship.At(-50, 0).Bobbing()), packName);
+            OfferParts.Spotlight(Theme.Accent, 350, wingman.At(160, -60).Bobbing(5), ship.At(-50, 0).Bobbing()),
+            packName.Tinted(Theme.Gold));
         var popup = Popup("DailySale", "DAILY SALE",
             itemLayout, packLayout,
             Column(Theme.Gap, Row(Theme.Gap, Text("Today only, instead of"), before), buy),
@@ -54,8 +56,6 @@ public static class SalePopups
         button.Does(sale.ShowDailySale);
         buy.Does(sale.BuyCurrentSale);
         return [Canvas("DailySaleButton", CanvasOrder.Scene, button), popup.SceneObject];
-
-        static Label GoodsName(float size) => Paragraph("").TextSize(size).Tinted(Theme.Gold);
     }
 
     /// <summary>A root of the home scene, with both its panels hidden.</summary>
@@ -107,7 +107,8 @@ public static class SalePopups
     static Captioned Badge(string? text = null)
     {
         var tag = Tag("", width: text is null ? 130 : 90);
-        return tag.Holding(new SaleObject { UI_text = tag.Label, haveText = text is not null, customText = text ?? "" });
+        return tag.Holding(
+            new SaleObject { UI_text = tag.Label, haveText = text is not null, customText = text ?? "" });
     }
 
     static SceneObject ShipSale()

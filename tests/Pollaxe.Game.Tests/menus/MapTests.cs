@@ -10,14 +10,17 @@ public class MapTests
         var game = Playthrough.Launch(new() { Stored = { ["CONSUME_ITEM_0"] = 60, ["CONSUME_ITEM_7"] = 0 } });
         WinAndReturn().OpenNode("Level 2").Tap("Shield/BUY").Run(1).Tap("Buy 3").Tap("Shield/EQUIP").Tap("PLAY");
         WinAndReturn().OpenNode("Level 3").Tap("Shield/Unequip").Tap("PLAY");
-        WinAndReturn().Until(() => game.Shows("RateBox")).Run(1).Back().Run(1);
+        Win().Sees("SHIP FOR SALE").Back().Run(1).Tap("MAP").UntilMap();
+        game.Until(() => game.Shows("RateBox")).Run(1).Back().Run(1);
         game.Tap("HOME").UntilHome().Run(1).Tap("GET").Run(1).Tap("Dismiss").Tap("Settings").Run(1).Back();
 
         game.Restart().UntilHome();
         Assert.Equal((3, 1), (game.Stored("LEVEL_UNLOCKED"), game.Stored("CONSUME_ITEM_0")));
         Assert.Equal(2, game.Stored("CONSUME_ITEM_7"));
 
-        Playthrough WinAndReturn() => game.UntilScene("Level").Run(3).Win().Run(3).Tap("MAP").UntilMap();
+        Playthrough Win() => game.UntilScene("Level").Run(3).Win().Run(3);
+
+        Playthrough WinAndReturn() => Win().Tap("MAP").UntilMap();
     }
 
     [Fact]

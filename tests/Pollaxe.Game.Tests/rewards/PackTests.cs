@@ -35,7 +35,8 @@ public class PackTests
     {
         // The popup that the home scene made is gone with it.
         Playthrough.AtPacks().Tap("STARTER").Run(1).Back().Run(1).ToHangar().Pick("Ranseur");
-        game.Tap("INPACK ONLY").Sees("2.99 $").Run(0.5f).Tap("StarterPackBox/Buy").Sees("You have received the Ranseur");
+        game.Tap("INPACK ONLY").Sees("2.99 $").Run(0.5f).Tap("StarterPackBox/Buy");
+        game.Sees("You have received the Ranseur");
         game.Restart().UntilHome();
 
         Assert.True(Profile.IsShipUnlock(5));
@@ -58,7 +59,7 @@ public class PackTests
     {
         Playthrough.AtHome(new() { Now = new(2025, 3, 12, 23, 50, 0) }).OpenStore();
         game.Tap("BuyPremium").Run(1).Tap("PreniumPackBox/Buy").Run(1).Tap("ConfirmBox/Yes").Sees("29 Day 0 Hour");
-        Assert.False(game.Shows("PREMIUM"));
+        Assert.False(game.Shows("HomePanel/PREMIUM"));
 
         game.Restart(PremiumEnd!.Value - Device.Now - TimeSpan.FromSeconds(20)).UntilHome().OpenStore();
         Root.packController.ShowPack(TypePack.PreniumPack);
@@ -67,7 +68,7 @@ public class PackTests
 
         game.Run(23);
         Assert.Equal((0, ""), (game.Stored("is_prenium"), Prefs.GetString("time_prenium")));
-        Assert.True(game.Shows("PreniumPackBox/Buy") && game.Shows("BuyPremium"));
+        Assert.True(game.Shows("PreniumPackBox/Buy") && game.Shows("BuyPremium") && game.Shows("HomePanel/PREMIUM"));
     }
 
     [Fact]

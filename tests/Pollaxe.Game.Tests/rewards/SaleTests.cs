@@ -27,9 +27,9 @@ public class SaleTests
     }
 
     [Fact]
-    public void ARentedShipIsOfferedAtOnceAndCanBeBought()
+    public void ARentedShipIsOfferedEvenAfterALossAndCanBeBought()
     {
-        Playthrough.AtLevel(Sortie.Quiet with { Ship = 8 }).Run(2).Win().Sees("Corseque");
+        Playthrough.AtLevel(Sortie.Quiet with { Ship = 8 }).Run(2).Die().Sees("Corseque", within: 20);
         game.Run(0.5f).Tap("SaleShipBox/Buy").Run(1);
 
         Assert.True(Profile.IsShipUnlock(8));
@@ -37,10 +37,10 @@ public class SaleTests
     }
 
     [Theory]
-    [InlineData(0, 0, "11:59:5")]
-    [InlineData(9, 30, "11:59:5")]
-    [InlineData(10, 30, "12:29:5")]
-    [InlineData(22, 0, "00:59:5")]
+    [InlineData(0, 0, "11:59:58")]
+    [InlineData(9, 30, "11:59:58")]
+    [InlineData(10, 30, "12:29:58")]
+    [InlineData(22, 0, "00:59:58")]
     [InlineData(23, 5, null)]
     public void TheDailySaleEndsAfterTwelveHoursOrAtEleven(int hour, int minute, string? left)
     {
@@ -87,7 +87,8 @@ public class SaleTests
     {
         Playthrough.AtHome();
         var main = MainHomeController.instance!.homeScene.JumpIAPPanel;
-        (main.timeEndOff, DataManager.OnSale, main.UI_panel_banner.Active) = (Device.SteadyNow.AddSeconds(3), true, true);
+        (main.timeEndOff, DataManager.OnSale) = (Device.SteadyNow.AddSeconds(3), true);
+        main.UI_panel_banner.Active = true;
         game.Sees("00:00:02").Sees("- 200%").Run(3.5f).Sees("SALE OFF END").DoesNotSee("- 200%");
         game.Tap("PACKS").Sees("FIRST BUY").Back().Run(0.5f).Back().Run(0.5f);
 

@@ -5,7 +5,7 @@ using Pollaxe.Services.Ads;
 
 namespace Pollaxe.Hangar.Older;
 
-/// <summary>On the way into a level, offers a ship that the player lacks for that one flight, against a video.</summary>
+/// <summary>On the way into a level, offers to lend an unowned ship for that one flight, against a video.</summary>
 public sealed class TryShipPanel : BaseSubPanel
 {
     const int NoShip = -1;

@@ -13,7 +13,7 @@ public sealed partial class InappDailySale : Component
     const int LastLevelWithoutSales = 5;
     const int WindowHours = 12;
 
-    /// <summary>A window starts no later than this before midnight, so that it never reaches into the next day.</summary>
+    /// <summary>A window starts no later than this before midnight, so it never reaches into the next day.</summary>
     const int LatestStartHours = WindowHours + 1;
 
     /// <summary>The short ids of the products that take turns. One that cannot be offered loses its turn.</summary>

@@ -2,7 +2,7 @@ using static Pollaxe.Data.PollaxeDataManager;
 
 namespace Pollaxe.Rewards.Sales;
 
-/// <summary>Offers a ship for money when a level ends: the rented one at once, or any locked one every few levels.</summary>
+/// <summary>Offers a ship when a level ends: the rented one at once, or any locked one every few levels.</summary>
 public sealed class SaleManagerController : Component
 {
     const string TurnsKey = "turn_play_sell";

@@ -28,7 +28,8 @@ public sealed class InappBox : Component
         else if (products.Any(product => product.Id == fullId))
             StartPurchase(fullId);
         else
-            ShowDebug("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
+            ShowDebug("BuyProductID: FAIL. Not purchasing product, "
+                + "either is not found or is not available for purchase");
     }
 
     /// <summary>Grants a pack's gold as coins. Any purchase made here also removes the adverts.</summary>
