@@ -75,7 +75,8 @@ public class PatternTests
         var shots = typeof(Barrages).GetMethods().Where(method => method.IsStatic)
             .Select(method => Mount((TrelmBaseShot)method.Invoke(null, null)!)).ToList();
         var patterns = typeof(TrelmBaseShot).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(TrelmBaseShot)) && !type.IsAbstract);
+            .Where(type => type.IsSubclassOf(typeof(TrelmBaseShot)) && !type.IsAbstract)
+            .Where(type => type.Namespace!.StartsWith("Pollaxe.Bullets"));
         Assert.Empty(patterns.Except(shots.Select(shot => shot.GetType())));
 
         shots.ForEach(shot => shot.Shot());

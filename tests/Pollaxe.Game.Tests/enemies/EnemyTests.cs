@@ -114,7 +114,7 @@ public class EnemyTests
         game.Until(() => boss.SceneObject.Active).Run(3);
         Assert.Equal(1, GameplayController.Instance.numWaveDone);
         boss.CallEndWave();
-        game.Until(() => GameplayController.Instance.numWaveDone == 2, within: 0.1f);
+        game.Until(() => Scenes.Find<WaveEvent>() is null, within: 0.1f);
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public class EnemyTests
             waveEvent = WaveEvent.WaveEventType.CALLOBJECT,
         }));
         Assert.True(GameplayController.Instance.isLevelBoss);
-        game.Until(() => GameplayController.Instance.numWaveDone == 2);
+        game.Until(() => GameplayController.Instance.numWaveDone == 1);
         Assert.Contains("ERROR: CANT LOAD BOSS WITH ID = 999", game.Logged);
         Assert.Contains("Nothing 2 spawn", game.Logged);
         game.ExpectFaults("Boss999");

@@ -58,7 +58,7 @@ public class QuestTests
         game.Stepping -= pilot.Steer;
         Assert.Equal(20 + Prefs.GetInt(Kills), MissionProgress);
 
-        Prefs.SetInt("IsLogFirst", 1);
+        Prefs.SetInt("IsLogFirst", -1);
         Prefs.SetInt("LEVEL_UNLOCKED", 4);
         Context.LoadLevelAsyn(GameUtils.SceneName.HOME_SCENE);
         game.UntilHome().Step(2);

@@ -29,7 +29,7 @@ public class SaleTests
     [Fact]
     public void ARentedShipIsOfferedEvenAfterALossAndCanBeBought()
     {
-        Playthrough.AtLevel(Sortie.Quiet with { Ship = 8 }).Run(2).Die().Sees("Corseque", within: 20);
+        Playthrough.AtLevel(Sortie.Quiet with { Ship = 8 }).Run(2).Die().Run(1).Back().Sees("Corseque", within: 20);
         game.Run(0.5f).Tap("SaleShipBox/Buy").Run(1);
 
         Assert.True(Profile.IsShipUnlock(8));
