@@ -1,3 +1,4 @@
+using Pollaxe.Hangar.Older;
 using Pollaxe.Hangar.Panels;
 using Pollaxe.Hangar.Tabs;
 using Pollaxe.Services.Purchases;
@@ -19,6 +20,9 @@ public sealed class ShopController : BaseScenes
     public required Sprite infoRankSprite, canUpRankSprite, addCardSprite, crapSprite;
 
     public required SceneObject notiShipTab, notiMiniShipTab;
+
+    /// <summary>The older shop, if one has been laid over the hangar.</summary>
+    public ShopSceneManager? shopScene;
 
     /// <summary>Null outside the hangar.</summary>
     public static ShopController instance { get => field.OrNull()!; private set; }
@@ -56,12 +60,14 @@ public sealed class ShopController : BaseScenes
     }
 
     /// <summary>Leaves for the map when the player came from a level, and else for home.</summary>
-    public override void OnBaseBack()
+    public static void Leave()
     {
         var fromLevel = DataManager.preSceneName == GameUtils.SceneName.PLAY_SCENE;
         Context.LoadLevelAsyn(
             fromLevel ? GameUtils.SceneName.CHOOSE_SCENE : GameUtils.SceneName.HOME_SCENE, showLoading: fromLevel);
     }
+
+    public override void OnBaseBack() => Leave();
 
     protected override void Started()
     {

@@ -1,0 +1,80 @@
+using Pollaxe.Content.Hangar.Older;
+using Pollaxe.Content.Tables;
+
+namespace Pollaxe.Tests.Hangar;
+
+public class OlderShopTests
+{
+    const string HalberdPower = "HalberdShopPlayerKEYPOWER_InfinityItemData";
+
+    [Fact]
+    public void AShipIsBoughtOnlyWithEnoughCoins()
+    {
+        Playthrough.AtHangar(("COIN", 2600)).ToOlderShop().Browse(2).Tap("BUY").Run(1).Sees("UPGRADE");
+        Assert.Equal((100, 1), (game.Stored("COIN"), game.Stored("PartisanShopPlayerKEYBUY_InfinityItemData")));
+
+        game.Browse(1).Tap("BUY").Sees("Not enough coins").Run(1).Tap("BUY COIN").Run(1).Sees("STORE");
+        Assert.Equal(100, game.Stored("COIN"));
+    }
+
+    [Fact]
+    public void PowerRisesForEitherCurrencyUntilItIsFull()
+    {
+        Playthrough.AtHangar(("COIN", 5000), ("CONSUME_ITEM_0", 0), (HalberdPower, 19)).ToOlderShop();
+        var steps = ShipTable.Catalogue.itemDatas[0].UpgradeData.upgradeDatas;
+        game.Tap("BUY").Tap("ForCrystals").Sees("Not enough Crystal").Run(1).Back().Run(1);
+        game.Tap("ForCoins").Sees("MAX");
+
+        Assert.Equal((20, 5000 - steps[9].coin), (game.Stored(HalberdPower), game.Stored("COIN")));
+        Assert.False(game.Shows("ForCoins") || game.Shows("ForCrystals"));
+        Assert.True(game.Back().Run(1).Shows("BuyPanel"));
+    }
+
+    [Fact]
+    public void TheWithdrawnShipIsRefundedOnce()
+    {
+        Playthrough.AtHangar(("COIN", 250), ("GuardianShopPlayerKEYBUY_InfinityItemData", 1)).ToOlderShop();
+        game.Sees("Return coins").Sees("100250");
+
+        game.Restart().ToHangar().ToOlderShop().DoesNotSee("Return coins");
+        Assert.Equal(100250, game.Stored("COIN"));
+    }
+
+    [Fact]
+    public void TheNoticeOfAShipStopsTheGameUntilTheShipIsTaken()
+    {
+        Playthrough.AtHangar();
+        var (notice, ship) = (OlderShopScreen.UnlockNotice(), ShipTable.Catalogue.itemDatas[1]);
+        notice.LoadData(ship);
+        notice.SceneObject.EnterScene().Active = true;
+        Assert.Equal((0, false), (Time.Scale, ship.checkBuy()));
+
+        game.Run(1).Tap("UnlockNewShip/OK");
+
+        Assert.Equal((1, true), (Time.Scale, ship.checkBuy()));
+    }
+
+    [Fact]
+    public void AWeaponsStepEndsByTheClockOrForCoins()
+    {
+        Playthrough.AtHome(new() { Stored = { ["COIN"] = 400 } }).ToWeaponUpgrades();
+        game.Tap("Cannons/Start").Sees("00:09:59").Restart(away: TimeSpan.FromMinutes(10)).UntilHome();
+        game.ToWeaponUpgrades();
+        Assert.Equal((1, 300), (game.Stored("Cannons"), game.Stored("COIN")));
+
+        game.Tap("Cannons/Start").Tap("Cannons/Finish").Tap("Cannons/Start").Sees("You need more Coin to upgrade!");
+        Assert.Equal((2, 0, 0), (game.Stored("Cannons"), game.Stored("UPGRADING_Cannons"), game.Stored("COIN")));
+    }
+
+    [Fact]
+    public void TheStarShopTakesPointsBeforeStars()
+    {
+        Playthrough.AtHome(new() { Stored = { ["Star"] = 7 } }).ToStarShop().Sees("15.000");
+        Assert.False(game.Widget("StarShop/Left").Require<Button>().Interactable);
+
+        game.Tap("BUY").Sees("10.500").Tap("StarShop/Right").Tap("StarShop/Right").Tap("BUY").Sees("0.002");
+
+        Assert.Equal((1, 1), (game.Stored("Deflector"), game.Stored("Overdrive")));
+        Assert.False(game.Widget("StarShop/BUY").Require<Button>().Interactable);
+    }
+}

@@ -1,0 +1,66 @@
+using Pollaxe.Content.Hangar.Older;
+using Pollaxe.Core;
+using Pollaxe.Core.Messages;
+using Pollaxe.Hangar;
+using Pollaxe.Player.Weapons;
+
+namespace Pollaxe.Driver;
+
+// The game has no way into these screens, so a script lays them over one that it has.
+public sealed partial class Playthrough
+{
+    public Playthrough ToOlderShop()
+    {
+        var hangar = ShopController.instance;
+        var shop = hangar.shopScene = OlderShopScreen.Build(hangar.iapPanel);
+        hangar.shipScene.coinButtonGUI.SceneObject.Root.Active = false;
+        GameUtils.AddHandler<GameEvent.OnItemShopSelectEvent>(shop.OnItemShopSelectChangeHandler);
+        GameUtils.AddHandler<GameEvent.OnIAPSucsses>(shop.OnIAPDoneHandler);
+        GameUtils.AddHandler<GameEvent.OnIAPShipSucsses>(shop.OnIAPShipDoneHandler);
+        GameUtils.AddHandler<HomeMessages.InappMessage>(shop.OnIAPButtonsClickHandler);
+        shop.SceneObject.EnterScene();
+        shop.Init();
+        return Run(1);
+    }
+
+    /// <summary>Turns the older shop's carousel on by so many ships.</summary>
+    public Playthrough Browse(int ships)
+    {
+        for (var i = 0; i < ships; i++)
+            Tap("Carousel/Right").Run(0.4f);
+        return this;
+    }
+
+    public Playthrough ToWeaponUpgrades()
+    {
+        var panel = WeaponUpgradePage.Build();
+        panel.SceneObject.EnterScene();
+        foreach (var (item, skill) in panel.listInfo.Zip(WeaponUpgradePage.Skills))
+            item.SetupInfo(shipID: 0, skill, new NamedWeapon(skill.id));
+        return Run(0.5f);
+    }
+
+    public Playthrough ToStarShop()
+    {
+        StarShopPage.Build().SceneObject.EnterScene();
+        return Run(0.5f);
+    }
+
+    /// <summary>An upgrade needs nothing of a weapon but the name under which its level is stored.</summary>
+    sealed record NamedWeapon(string WeaponId) : IWeapon
+    {
+        IWeapon IWeapon.Clone => this;
+
+        public float TotalTime => 0;
+
+        public void InitWeapon(SceneObject ship) { }
+
+        public bool Shoot(SceneObject owner) => false;
+
+        public void StopShoot() { }
+
+        public SceneObject[]? PreloadObject() => null;
+
+        public int GetNumLanesBullet() => 0;
+    }
+}
