@@ -75,6 +75,7 @@ sealed unsafe class Controls : IDisposable
         Keys.A => Key.A,
         Keys.D => Key.D,
         Keys.S => Key.S,
+        Keys.P => Key.P,
         Keys.Left => Key.Left,
         Keys.Right => Key.Right,
         Keys.Up => Key.Up,

@@ -1,7 +1,7 @@
 namespace Pollaxe.Engine.Input;
 
 /// <summary>The keys that the game reads. <see cref="Back"/> is Escape.</summary>
-public enum Key { Back, Space, A, D, S, Left, Right, Up, Down }
+public enum Key { Back, Space, A, D, S, P, Left, Right, Up, Down }
 
 /// <summary>Reads a key as <c>Key.Back.Pressed</c>, by the same rules as the <see cref="Finger"/>.</summary>
 public static class KeyStates

@@ -1,7 +1,9 @@
 using Pollaxe.Content.Effects;
 using Pollaxe.Content.Menus;
+using Pollaxe.Content.Player;
 using Pollaxe.Content.Tables;
 using Pollaxe.Hangar;
+using Pollaxe.Hangar.Cards;
 using Pollaxe.Hangar.Older;
 using Pollaxe.Menus.Currency;
 using Pollaxe.Services.Purchases;
@@ -22,7 +24,8 @@ public static class OlderShopScreen
         Burst().At(0, 150), new AutoPoolDespawn { despawnTime = 2 }));
 
     /// <param name="store">The store panel of the scene that it is laid over.</param>
-    public static ShopSceneManager Build(InappPanel store)
+    /// <param name="tab">The carousel that it shows: 0 for the ships, 1 for the supporters.</param>
+    public static ShopSceneManager Build(InappPanel store, int tab)
     {
         var previews = new SceneObject("Previews") { LocalPosition = Studio };
         var camera = new Camera
@@ -34,12 +37,13 @@ public static class OlderShopScreen
         };
         var picture = new CameraPicture(PreviewWidth, PreviewHeight);
         var info = Paragraph("", 310).TextSize(24);
-        var carousel = ShipCard.Carousel(ShipTable.Catalogue, previews, info).At(0, 150);
+        var (ships, supporters) = (Shelf(ShipTable.Catalogue), Shelf(Supporters.Catalogue));
+        (ships.SceneObject.Active, supporters.SceneObject.Active) = (tab == 0, tab != 0);
 
         var (buy, light) = (Button("BUY", Tone.Gold, width: 380, height: 110), Glow(520, Theme.Gold.WithAlpha(0.5f)));
         var price = Heading("").TextSize(32).Sized(330, 84).At(0, 6);
         buy.Holding(price);
-        var buyPanel = Layer("BuyPanel", carousel, Box(0, 0, light.Pulsing(), buy).AtBottom(100));
+        var buyPanel = Layer("BuyPanel", ships, supporters, Box(0, 0, light.Pulsing(), buy).AtBottom(100));
 
         var upgrades = Upgrades();
         var (coins, crystals, energy) = (CurrencyBar.Coins(), CurrencyBar.Crystals(), CurrencyBar.Energy());
@@ -52,7 +56,7 @@ public static class OlderShopScreen
             UI_Panel_Buy = buyPanel,
             UI_Panel_Upgrade = upgrades.SceneObject,
             UI_Text_UserCoins = coins.coinText,
-            infinityScrolls = [carousel],
+            infinityScrolls = [ships, supporters],
             upgradePanel = upgrades,
             UI_2light = light.SceneObject,
             UI_Button_Buy = buy,
@@ -76,6 +80,8 @@ public static class OlderShopScreen
                 buyPanel, upgrades, shop.backSceneBtn, shop.backUpgradeBtn),
             CurrencyBar.Of(coins, crystals, energy));
         return shop;
+
+        InfinityScroll Shelf(ShopData catalogue) => ShipCard.Carousel(catalogue, previews, info).At(0, 150);
     }
 
     /// <summary>The announcement of a ship that was won. It starts hidden.</summary>

@@ -104,7 +104,8 @@ public sealed partial class ShopSceneManager : BaseScene
         {
             carousel.shopInputData.ClearShopPurchase();
             carousel.shopInputData.ClearShopUpgrade();
-            carousel.Reload(reloadAgain: false);
+            if (carousel.isInited)
+                carousel.Reload(reloadAgain: false);
         }
         upgradePanel.Reload();
     }
@@ -163,8 +164,11 @@ public sealed partial class ShopSceneManager : BaseScene
         playerCoin = Root.userProfile.GetCoin();
     }
 
-    void ShowBuyPanel(bool shown) =>
-        (UI_Panel_Buy.Active, backSceneBtn.SceneObject.Active, backUpgradeBtn.SceneObject.Active) = (shown, shown, !shown);
+    void ShowBuyPanel(bool shown)
+    {
+        UI_Panel_Buy.Active = backSceneBtn.SceneObject.Active = shown;
+        backUpgradeBtn.SceneObject.Active = !shown;
+    }
 
     void ShowCoins() => UI_Text_UserCoins.Text = $"{playerCoin = Root.userProfile.GetCoin()}";
 
