@@ -8,7 +8,9 @@ public sealed partial class Playthrough
     /// <summary>Launches the real game, as the executable does. With nothing stored it is a first install.</summary>
     public static Playthrough Launch(Setup? setup = null) => Begin(setup, PollaxeGame.Start);
 
-    /// <summary>Launches the game of a player who is past the tutorial, and waits until the home scene is ready.</summary>
+    /// <summary>
+    /// Launches the game of a player who is past the tutorial, and waits until the home scene is ready.
+    /// </summary>
     public static Playthrough AtHome(Setup? setup = null)
     {
         setup ??= new();

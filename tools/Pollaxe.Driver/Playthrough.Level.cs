@@ -58,7 +58,9 @@ public sealed partial class Playthrough
         return Until(Instance.gameScene.victoryView.IsShow).Run(0.5f);
     }
 
-    /// <summary>Destroys the ship, whatever protects it, and waits for the offer, the lose view or its return.</summary>
+    /// <summary>
+    /// Destroys the ship, whatever protects it, and waits for the offer, the lose view or its return.
+    /// </summary>
     public Playthrough Die()
     {
         GameUtils.RaiseMessage(GameEvent.OnPlayerDead.Instance);

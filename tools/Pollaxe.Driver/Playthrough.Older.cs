@@ -15,7 +15,9 @@ namespace Pollaxe.Driver;
 // The game has no way into these screens, so a script lays them over one that it has.
 public sealed partial class Playthrough
 {
-    /// <summary>At home, with the lands and with empty scenes under the names that the older screens leave for.</summary>
+    /// <summary>
+    /// At home, with the lands and with empty scenes under the names that the older screens leave for.
+    /// </summary>
     /// <param name="land">The land that has been chosen, counted from 1.</param>
     public static Playthrough AtLands(int? land = null, Setup? setup = null)
     {

@@ -82,6 +82,7 @@ public static class CommonBoxes
     static SceneObject Waiting()
     {
         var (shade, spinner) = (Shade(), Spinner());
-        return Canvas("WaitingBox", CanvasOrder.Waiting, shade, spinner, new WaitingBox { background = shade, icon = spinner });
+        return Canvas("WaitingBox", CanvasOrder.Waiting, shade, spinner,
+            new WaitingBox { background = shade, icon = spinner });
     }
 }

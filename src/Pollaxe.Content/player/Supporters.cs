@@ -111,16 +111,17 @@ public static class Supporters
         return new(new(side * 0.14f, 0.2f, 0), startAngle: -side * 4 * missile);
     }
 
-    static DefaultCanon Cannon(Sprite shot, float interval, float seconds, AudioClip sound, params int[] angles) => new()
-    {
-        projectilePrefab = PlayerShots.Bullet,
-        movement = new LinearMovement(),
-        defaultBulletSprite = shot,
-        fireDelay = interval,
-        totalTime = seconds,
-        shotsound = sound,
-        bulletProps = [.. angles.Select(angle => new BulletProperties(Vector3.Up * 0.35f, angle))],
-    };
+    static DefaultCanon Cannon(
+        Sprite shot, float interval, float seconds, AudioClip sound, params int[] angles) => new()
+        {
+            projectilePrefab = PlayerShots.Bullet,
+            movement = new LinearMovement(),
+            defaultBulletSprite = shot,
+            fireDelay = interval,
+            totalTime = seconds,
+            shotsound = sound,
+            bulletProps = [.. angles.Select(angle => new BulletProperties(Vector3.Up * 0.35f, angle))],
+        };
 
     static InfinityItemData Listed(int id, string name, string description, Sprite look, Template drone) => new()
     {

@@ -6,7 +6,9 @@ using static Pollaxe.Content.Kit.Ui;
 
 namespace Pollaxe.Content.Startup;
 
-/// <summary>The scenes that a player passes through. All show the same title card, so the start reads as one screen.</summary>
+/// <summary>
+/// The scenes that a player passes through. All show the same title card, so the start reads as one screen.
+/// </summary>
 public static class StartScenes
 {
     public static Scene Gate => new("Gate", () => [Cover(), new("Gate", new LoadRegion())]);

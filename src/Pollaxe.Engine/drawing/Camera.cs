@@ -1,6 +1,8 @@
 namespace Pollaxe.Engine;
 
-/// <summary>An upright, flat view of the world, centred on its object. Viewport points run from (0, 0) to (1, 1).</summary>
+/// <summary>
+/// An upright, flat view of the world, centred on its object. Viewport points run from (0, 0) to (1, 1).
+/// </summary>
 public sealed partial class Camera : Component
 {
     public const float StandardHalfHeight = 5;
@@ -25,7 +27,9 @@ public sealed partial class Camera : Component
     /// <summary>The part of the world that it shows.</summary>
     public Rect View => Rect.Around(SceneObject.Position.XY, new Vector2(Aspect, 1) * (2 * HalfHeight));
 
-    /// <summary>The object of a main camera at the standard pose, to which a scene can add its own components.</summary>
+    /// <summary>
+    /// The object of a main camera at the standard pose, to which a scene can add its own components.
+    /// </summary>
     public static SceneObject Standard() => new("Main Camera", new Camera()) { LocalPosition = StandardPosition };
 
     public Vector2 ViewportToWorld(Vector2 point) => View.Min + point * View.Size;

@@ -63,7 +63,9 @@ public sealed partial class DrawList
     public void Add(Sprite sprite, in Matrix3x2 toWorld, Color color, Blend blend = Blend.Normal) =>
         Add(sprite.Texture, sprite.Region, sprite.Bounds, toWorld, color, blend);
 
-    /// <summary>Stretches a region of a texture, in pixels from its top left, over an area of some local plane.</summary>
+    /// <summary>
+    /// Stretches a region of a texture, in pixels from its top left, over an area of some local plane.
+    /// </summary>
     public void Add(
         Texture? texture, in Rect region, in Rect area, in Matrix3x2 toWorld, Color color, Blend blend = Blend.Normal)
     {
@@ -85,7 +87,8 @@ public sealed partial class DrawList
     }
 
     /// <summary>Draws any quad: four corners in order around it, each in the world with its texture pixel.</summary>
-    public void Add(Texture? texture, Blend blend, params ReadOnlySpan<(Vector2 At, Vector2 Pixel, Color Color)> corners)
+    public void Add(
+        Texture? texture, Blend blend, params ReadOnlySpan<(Vector2 At, Vector2 Pixel, Color Color)> corners)
     {
         var size = SizeOf(texture);
         var quad = NextQuad(texture);

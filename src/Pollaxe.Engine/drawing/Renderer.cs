@@ -42,7 +42,8 @@ public abstract class Renderer : Component
     internal virtual bool Touches(in Rect view) => Bounds?.Touches(view) == true;
 
     /// <summary>Inside a canvas it is the canvas that draws it, in the order of the tree.</summary>
-    private protected virtual bool IsDrawnBy(Camera camera, in Rect view) => SceneObject.Canvas is null && Touches(view);
+    private protected virtual bool IsDrawnBy(Camera camera, in Rect view) =>
+        SceneObject.Canvas is null && Touches(view);
 
     private protected override void Enlist() => (seat ??= new(this)).Join(active);
 

@@ -14,7 +14,8 @@ static class Animations
 {
     static readonly Roster<IAnimated> playing = new();
 
-    public static void Enlist(IAnimated member, ref Roster<IAnimated>.Seat? seat) => (seat ??= new(member)).Join(playing);
+    public static void Enlist(IAnimated member, ref Roster<IAnimated>.Seat? seat) =>
+        (seat ??= new(member)).Join(playing);
 
     public static void Advance()
     {

@@ -1,6 +1,8 @@
 namespace Pollaxe.Engine;
 
-/// <summary>A behaviour attached to a <see cref="Engine.SceneObject"/>, which the engine drives through hooks.</summary>
+/// <summary>
+/// A behaviour attached to a <see cref="Engine.SceneObject"/>, which the engine drives through hooks.
+/// </summary>
 public abstract partial class Component : Entity
 {
     List<Routine>? routines;
@@ -9,7 +11,9 @@ public abstract partial class Component : Entity
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
-    /// <summary>Off, it gets no per-frame and fixed hooks; a renderer is not drawn and a collider touches nothing.</summary>
+    /// <summary>
+    /// Off, it gets no per-frame and fixed hooks; a renderer is not drawn and a collider touches nothing.
+    /// </summary>
     public bool Enabled { get; set; } = true;
 
     public sealed override SceneObject Owner => SceneObject;
@@ -53,7 +57,9 @@ public abstract partial class Component : Entity
     /// <summary>Every frame, after routines, tweens and rigs have moved things.</summary>
     protected virtual void LateFrame() { }
 
-    /// <summary>When the object's own renderers have left the view, having been in it since the last activation.</summary>
+    /// <summary>
+    /// When the object's own renderers have left the view, having been in it since the last activation.
+    /// </summary>
     protected virtual void BecameInvisible() { }
 
     /// <summary>Each time the object stops being active in the scene, its destruction included.</summary>

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Pollaxe.Engine;
 
-/// <summary>What a scene is made of, objects and their components: things that can be destroyed while still held.</summary>
+/// <summary>
+/// What a scene is made of, objects and their components: things that can be destroyed while still held.
+/// </summary>
 public abstract class Entity
 {
     private protected Entity() { }

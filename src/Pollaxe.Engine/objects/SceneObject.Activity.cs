@@ -72,7 +72,9 @@ public sealed partial class SceneObject
         DeliverOwed(first);
     }
 
-    /// <summary>Deactivates all, then runs their <c>Destroyed</c> hooks, and only then lets them test as absent.</summary>
+    /// <summary>
+    /// Deactivates all, then runs their <c>Destroyed</c> hooks, and only then lets them test as absent.
+    /// </summary>
     internal static void DestroyTogether(ReadOnlySpan<SceneObject> objects)
     {
         var first = owed.Count;

@@ -10,7 +10,9 @@ public sealed partial class SceneObject
     /// <summary>Whether one of its own renderers touches the main camera's view right now.</summary>
     public bool IsVisible => ActiveInScene && IsShownIn(Camera.Main.View);
 
-    /// <summary>Attaches a component. On an active object its creation and activation hooks run inside the call.</summary>
+    /// <summary>
+    /// Attaches a component. On an active object its creation and activation hooks run inside the call.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         if (component.SceneObject is not null)

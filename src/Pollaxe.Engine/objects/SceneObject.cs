@@ -97,7 +97,9 @@ public sealed partial class SceneObject : Entity
         RefreshActivity();
     }
 
-    /// <summary>Destroys it with all below it at the end of the frame, or of the frame in which the delay ends.</summary>
+    /// <summary>
+    /// Destroys it with all below it at the end of the frame, or of the frame in which the delay ends.
+    /// </summary>
     public void Destroy(float afterSeconds = 0)
     {
         doomed |= afterSeconds <= 0;

@@ -1,6 +1,8 @@
 namespace Pollaxe.Engine;
 
-/// <summary>Delayed calls in game time. They belong to no object and outlive scenes; none ticks inside the call.</summary>
+/// <summary>
+/// Delayed calls in game time. They belong to no object and outlive scenes; none ticks inside the call.
+/// </summary>
 public static class Timers
 {
     /// <summary>The number of ticks of a timer that goes on until it is cancelled.</summary>
@@ -40,7 +42,8 @@ public sealed class GameTimer
     internal GameTimer(
         Roster<GameTimer> running, float firstAfter, float period, int times, Action<int>? tick, Action? completed)
     {
-        (secondsLeft, this.period, this.times, this.tick, this.completed) = (firstAfter, period, times, tick, completed);
+        (secondsLeft, this.period, this.times, this.tick, this.completed) =
+            (firstAfter, period, times, tick, completed);
         seat = new(this);
         seat.Join(running);
     }

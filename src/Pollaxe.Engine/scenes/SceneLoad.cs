@@ -19,7 +19,9 @@ public sealed class SceneLoad : Wait
 
     internal int Position { get; }
 
-    /// <summary>Whether the switch is due. A watched load first leaves the old scene a frame to show that it is busy.</summary>
+    /// <summary>
+    /// Whether the switch is due. A watched load first leaves the old scene a frame to show that it is busy.
+    /// </summary>
     internal bool Advance()
     {
         var due = ready && !Held;

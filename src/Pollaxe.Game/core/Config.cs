@@ -31,7 +31,8 @@ public static class Config
     public static string ProductPrefix => Device.Setting("productPrefix", Device.AppId);
 
     public static IReadOnlyList<Inapp> listInapp => field ??=
-        [GoldPack(1, "$0.99", 300), GoldPack(2, "$3.99", 1500), GoldPack(3, "$8.99", 3800), GoldPack(4, "$19.99", 9900)];
+        [GoldPack(1, "$0.99", 300), GoldPack(2, "$3.99", 1500),
+         GoldPack(3, "$8.99", 3800), GoldPack(4, "$19.99", 9900)];
 
     /// <summary>The build under which this was first asked.</summary>
     public static int VersionFirstInstall
@@ -44,7 +45,9 @@ public static class Config
         }
     }
 
-    /// <summary>A path on the server that a setting names; empty, so that nobody is contacted, when it names none.</summary>
+    /// <summary>
+    /// A path on the server that a setting names; empty, so that nobody is contacted, when it names none.
+    /// </summary>
     public static string Address(string serverSetting, string path) =>
         Device.Setting(serverSetting) is { Length: > 0 } server ? server.TrimEnd('/') + path : "";
 

@@ -1,9 +1,9 @@
 using Pollaxe.Data.Energy;
+using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Hangar.Rent;
 using Pollaxe.Rewards.Packs;
 using Pollaxe.Rewards.Sales;
 using Pollaxe.Services.Purchases;
-using Pollaxe.Hangar.Prelevel;
 
 namespace Pollaxe.Core;
 

@@ -10,7 +10,9 @@ public sealed partial class GameController
 
     const int ShipsOfOlderVersions = 10;
 
-    /// <summary>Whether <see cref="Init"/> has run to its end. Scene roots wait for it before they use the profile.</summary>
+    /// <summary>
+    /// Whether <see cref="Init"/> has run to its end. Scene roots wait for it before they use the profile.
+    /// </summary>
     public bool isInited;
 
     public bool isSpawned;
@@ -56,7 +58,9 @@ public sealed partial class GameController
         return true;
     }
 
-    /// <summary>Runs <see cref="InitLate"/> in the first menu scene of the player's life. It may precede <see cref="Init"/>.</summary>
+    /// <summary>
+    /// Runs <see cref="InitLate"/> in the first menu scene of the player's life. It may precede <see cref="Init"/>.
+    /// </summary>
     public void InitLateOnce()
     {
         if (userProfile.IsLogFirst == LateStartDone)

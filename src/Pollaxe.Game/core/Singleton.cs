@@ -1,6 +1,8 @@
 namespace Pollaxe.Core;
 
-/// <summary>A component of which there is one: the scene's own, or else one made on demand and kept for the run.</summary>
+/// <summary>
+/// A component of which there is one: the scene's own, or else one made on demand and kept for the run.
+/// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
     static readonly Lock _lock = new();

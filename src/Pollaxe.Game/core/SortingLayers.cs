@@ -1,6 +1,8 @@
 namespace Pollaxe.Core;
 
-/// <summary>The bands of the picture, back to front. Threats are drawn over everything that the player can ignore.</summary>
+/// <summary>
+/// The bands of the picture, back to front. Threats are drawn over everything that the player can ignore.
+/// </summary>
 public static class SortingLayers
 {
     public static readonly SortingLayer Background = new(nameof(Background), -100);

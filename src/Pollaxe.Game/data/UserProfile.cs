@@ -1,8 +1,8 @@
 using Pollaxe.Data.Encodings;
 using Pollaxe.Data.Tables;
 using Pollaxe.Hangar;
-using TypeItem = Pollaxe.Core.Messages.HomeMessages.UpdateValueUI.TypeItem;
 using static Pollaxe.Play.GameplayController;
+using TypeItem = Pollaxe.Core.Messages.HomeMessages.UpdateValueUI.TypeItem;
 
 namespace Pollaxe.Data;
 

@@ -2,7 +2,9 @@ using Pollaxe.Services;
 
 namespace Pollaxe.Menus;
 
-/// <summary>The object that runs a scene's contents. Unlike <see cref="BaseScenes"/> it has no back-key stack.</summary>
+/// <summary>
+/// The object that runs a scene's contents. Unlike <see cref="BaseScenes"/> it has no back-key stack.
+/// </summary>
 public abstract class BaseScene : Component
 {
     public abstract void OnPause();

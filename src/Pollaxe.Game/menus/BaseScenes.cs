@@ -28,7 +28,9 @@ public class BaseScenes : Component
             RemoveAt(_backObjs.Count - 1);
     }
 
-    /// <summary>Takes off this layer's own entry, if it has one, for a layer that is hidden without being closed.</summary>
+    /// <summary>
+    /// Takes off this layer's own entry, if it has one, for a layer that is hidden without being closed.
+    /// </summary>
     public static void Remove(BackObj obj)
     {
         if (_backObjs.LastIndexOf(obj) is >= 0 and var index)

@@ -5,7 +5,9 @@ namespace Pollaxe.Services;
 /// <summary>Where a rewarded video was offered.</summary>
 public enum TypeVideo { LuckyWheel_Video, WinGame_Video, Revival, RandomItemPlay }
 
-/// <summary>The front through which the game reports what the player does, and the stored tallies of each level.</summary>
+/// <summary>
+/// The front through which the game reports what the player does, and the stored tallies of each level.
+/// </summary>
 public static partial class Analytics
 {
     // Both families tally the same levels: the first numbers them from 1, the second from 0.
@@ -47,7 +49,8 @@ public static partial class Analytics
 
     public static void SetLevelLose(int level, int value) => SetUntilWon(keyLose, keyWin, level, value);
 
-    public static void SetPredictLevelWin(int level, int value) => SetUntilWon(predictkeyWin, predictkeyWin, level, value);
+    public static void SetPredictLevelWin(int level, int value) =>
+        SetUntilWon(predictkeyWin, predictkeyWin, level, value);
 
     public static void SetPredictLevelLose(int level, int value) =>
         SetUntilWon(predictkeyLose, predictkeyWin, level, value);

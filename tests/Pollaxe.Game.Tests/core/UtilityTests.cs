@@ -15,7 +15,8 @@ public class UtilityTests
     [InlineData(315, -0.7071f, 0.7071f)]
     [InlineData(405, 0.7071f, 0.7071f)]
     public void ADirectionTurnsClockwise(float angle, float x, float y) =>
-        Assert.InRange(Vector3.Distance(new(x, y, 0), Helper.GetDirectionFromAngle_2(Vector3.Up, angle, new(1, 2, 0))), 0, 1e-3);
+        Assert.InRange(
+            Vector3.Distance(new(x, y, 0), Helper.GetDirectionFromAngle_2(Vector3.Up, angle, new(1, 2, 0))), 0, 1e-3);
 
     [Theory]
     [InlineData(3, 100)]
@@ -55,7 +56,8 @@ public class UtilityTests
     {
         Assert.Equal([2.99f, -1.2f], [MathUtils.DecimalRounding(2.999f, 2), MathUtils.DecimalRounding(-1.25f, 1)]);
         Assert.Equal([7, 8], [MathUtils.DecimalRoundingToInt(7.45f), MathUtils.DecimalRoundingToInt(7.5f)]);
-        Assert.Equal(["2M", "1.23M", "1.5K", "999"], new float[] { 2e6f, 1239999, 1500, 999 }.Select(Drelvo2XUtils.FormatChip));
+        Assert.Equal(["2M", "1.23M", "1.5K", "999"],
+            new float[] { 2e6f, 1239999, 1500, 999 }.Select(Drelvo2XUtils.FormatChip));
     }
 
     [Fact]

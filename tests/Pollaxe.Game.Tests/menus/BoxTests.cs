@@ -42,7 +42,8 @@ public class BoxTests
     [Fact]
     public void WorkChainedOnTheHideCanOpenTheBoxAgain()
     {
-        Context.Confirm.AddMessageYes("First", "message").actionHide = () => Context.Confirm.AddMessageYes("Second", "");
+        Context.Confirm.AddMessageYes("First", "message").actionHide =
+            () => Context.Confirm.AddMessageYes("Second", "");
 
         game.Tap("Yes").Run(2).Sees("Second").Tap("Yes").Run(2).DoesNotSee("Second");
     }

@@ -74,7 +74,8 @@ public class LandTests
     [Fact]
     public void TheTitleAsksBeforeItQuitsAndTheListStartsItsLevel()
     {
-        Playthrough.AtLands().Lay(LandScreens.MainMenu()).Tap("Exit").Sees("Do you want to leave?").Run(1).Tap("Cancel");
+        Playthrough.AtLands().Lay(LandScreens.MainMenu()).Tap("Exit").Sees("Do you want to leave?")
+            .Run(1).Tap("Cancel");
         Assert.False(Runtime.QuitRequested);
 
         game.Run(1).Lay(LandScreens.LevelList()).Tap("Level 3").UntilScene("Level");

@@ -13,7 +13,8 @@ sealed class BoxStops : IStops
         Box("question", () => Context.Confirm.AddMessageYesNo("Quit", "Do you want to exit?", yes: "No", no: "Yes")),
         Box("message", () => Context.Confirm.AddMessageYes("No video available at the moment!", "")),
         Box("picture", () => Context.Confirm.AddMessageIconInfo(
-            "Not enough crystals", "You need 30 more crystals. Would you like to visit the store?", true, ItemType.Diamod)),
+            "Not enough crystals", "You need 30 more crystals. Would you like to visit the store?",
+                true, ItemType.Diamod)),
         Box("price", () => Context.Confirm.AddMessageYesIconNo(
             "Revive", "Fly on from here?", null, null, null, null, Art.Items.Coin, "2500", "No", showClose: true)),
         Box("new-ship", () => Context.ConfirmBig.AddMessageYesNewShip(Art.Portraits.Ship.All[3], "Bardiche")),

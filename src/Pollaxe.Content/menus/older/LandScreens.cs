@@ -7,7 +7,9 @@ using StarNode = Pollaxe.Menus.Older.PollaxeShooter.LevelButton;
 
 namespace Pollaxe.Content.Menus.Older;
 
-/// <summary>The older path through the game: title, zones, a land's map, its end. No scene holds these screens.</summary>
+/// <summary>
+/// The older path through the game: title, zones, a land's map, its end. No scene holds these screens.
+/// </summary>
 public static class LandScreens
 {
     public const string LandPath = "Lands/Land";
@@ -103,7 +105,8 @@ public static class LandScreens
         var list = new ChooseSceneManager
         {
             buttonsParent = Grid(2, new(300, 96), Theme.Gap,
-                Enumerable.Range(0, Levels).Select(_ => Button("Level", width: 300).SceneObject.Add(new ChooseButton()))),
+                Enumerable.Range(0, Levels)
+                    .Select(_ => Button("Level", width: 300).SceneObject.Add(new ChooseButton()))),
         };
         return Canvas("LevelList", Order, list, Backdrop(), Ribbon("LEVELS").AtTop(Theme.TopBarHeight),
             list.buttonsParent.At(0, 100), Row(40, Enumerable.Range(0, 4).Select(Starred)).AtBottom(170));
@@ -134,7 +137,8 @@ public static class LandScreens
         back.Sounding(null).Does(menu.OnClickBackToMapButton);
         restart.Sounding(null).Does(menu.OnClickRestartButton);
         next.Sounding(null).Does(menu.OnClickNextLevelButton);
-        return Canvas("WinMenu", Order, Backdrop(), rays.At(0, 200), light.At(0, 200), menu.mainPanel, back, restart, next)
+        return Canvas("WinMenu", Order, Backdrop(), rays.At(0, 200), light.At(0, 200),
+            menu.mainPanel, back, restart, next)
             .Add(menu);
     }
 
@@ -152,7 +156,14 @@ public static class LandScreens
             new Clip("rest", 0.1f).Scale("Face", (0, 1)), new Clip("held", 0.1f).Scale("Face", (0, 1), (0.1f, 0.94f)));
         var ani = new Animator(clips.Tracks, "rest").When(ZoneButton.State, 1, "held", loop: false);
         return Box(600, 260, face, clips, ani,
-            new ZoneButton { fx = sway, ani = ani, UI_i_main = main, UI_i_ship = ship, UI_inButtonSprite = [face, main, ship] });
+            new ZoneButton
+            {
+                fx = sway,
+                ani = ani,
+                UI_i_main = main,
+                UI_i_ship = ship,
+                UI_inButtonSprite = [face, main, ship],
+            });
     }
 
     static T Node<T>(Func<Image, Label, Button, T> make) where T : LevelButton

@@ -75,7 +75,8 @@ public static class LoadoutScreens
         panel.UI_Button_Next);
 
     static Image Section(string title, int rows, SceneObject shelf, Button more) =>
-        Well(Theme.ContentWidth, 84 + rows * (Tile + 10), Heading(title).AtTopLeft(24, 18), more, shelf.AtTopLeft(20, 78));
+        Well(Theme.ContentWidth, 84 + rows * (Tile + 10),
+            Heading(title).AtTopLeft(24, 18), more, shelf.AtTopLeft(20, 78));
 
     static SceneObject Shelf(string name) => Grid(5, new(Tile), 10).Named(name);
 

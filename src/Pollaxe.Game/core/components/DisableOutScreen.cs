@@ -1,6 +1,8 @@
 namespace Pollaxe.Core.Components;
 
-/// <summary>Keeps the rows of a long list inactive while they are above or below the screen. It needs all three flags.</summary>
+/// <summary>
+/// Keeps the rows of a long list inactive while they are above or below the screen. It needs all three flags.
+/// </summary>
 public sealed class DisableOutScreen : Component
 {
     public bool isCanvasOverlay;

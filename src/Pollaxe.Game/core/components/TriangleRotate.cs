@@ -1,6 +1,8 @@
 namespace Pollaxe.Core.Components;
 
-/// <summary>Spins while it is shown. Its first showing uses the template's angles, later ones a full turn about z.</summary>
+/// <summary>
+/// Spins while it is shown. Its first showing uses the template's angles, later ones a full turn about z.
+/// </summary>
 public sealed class TriangleRotate : Component
 {
     const float TurnSeconds = 1.5f;

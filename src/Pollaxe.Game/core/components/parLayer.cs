@@ -2,7 +2,9 @@ using Pollaxe.Play.Audio;
 
 namespace Pollaxe.Core.Components;
 
-/// <summary>A layer of a pooled effect: it sorts itself, holds its sound back as long as its particles, and can despawn.</summary>
+/// <summary>
+/// A layer of a pooled effect: it sorts itself, holds its sound back as long as its particles, and can despawn.
+/// </summary>
 public sealed class parLayer : Component
 {
     public bool changeLayer = true;

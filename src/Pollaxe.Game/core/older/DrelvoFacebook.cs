@@ -1,6 +1,8 @@
 namespace Pollaxe.Core.Older;
 
-/// <summary>The front of a social network that the game is not connected to. It keeps its books and sends nothing.</summary>
+/// <summary>
+/// The front of a social network that the game is not connected to. It keeps its books and sends nothing.
+/// </summary>
 public sealed class DrelvoFacebook
 {
     public const int TASK_POST_SCREEN_SHOT = 0;
@@ -42,7 +44,9 @@ public sealed class DrelvoFacebook
             PostFeed(message, name, description, link, picture);
     }
 
-    /// <summary>The parameters of the post; or, without the right to publish, null, and the post waits for a login.</summary>
+    /// <summary>
+    /// The parameters of the post; or, without the right to publish, null, and the post waits for a login.
+    /// </summary>
     public Dictionary<string, string>? PostFeed(
         string message, string name, string description, string link, string picture)
     {

@@ -36,7 +36,8 @@ public sealed class LoadRegion : Component
             Refuse("an earlier start found it in a region where it is not offered");
         else if (Device.Region == ClosedRegion)
             Refuse("it is not offered in this device's region");
-        else if (zoneMinutes is > ClosedZoneFromMinutes and < ClosedZoneToMinutes && Device.Region != OpenRegionInSameZone)
+        else if (zoneMinutes is > ClosedZoneFromMinutes and < ClosedZoneToMinutes
+            && Device.Region != OpenRegionInSameZone)
             Refuse("it is not offered in this device's time zone");
         else
             Skip();

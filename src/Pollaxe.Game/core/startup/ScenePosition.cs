@@ -1,6 +1,8 @@
 namespace Pollaxe.Core.Startup;
 
-/// <summary>The scenes that code knows by their position in the build. A start leads from gate to start to home.</summary>
+/// <summary>
+/// The scenes that code knows by their position in the build. A start leads from gate to start to home.
+/// </summary>
 public static class ScenePosition
 {
     public const int Gate = 0;

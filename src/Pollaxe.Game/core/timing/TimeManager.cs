@@ -25,7 +25,9 @@ public static class TimeManager
     /// <summary>Only the milliseconds part of the difference, −999 to 999.</summary>
     public static long CaculatePing(DateTime oldTime, DateTime newTime) => (newTime - oldTime).Milliseconds;
 
-    /// <summary>"00:12:34" below an hour, "1:01:01" below a day, then "1 Day 1 Hour". A time past reads as zero.</summary>
+    /// <summary>
+    /// "00:12:34" below an hour, "1:01:01" below a day, then "1 Day 1 Hour". A time past reads as zero.
+    /// </summary>
     public static string ShowTime(long remainingTime) => remainingTime switch
     {
         < 0 => ShowTime(0),
@@ -35,20 +37,21 @@ public static class TimeManager
     };
 
     /// <summary>Writes "5", "12:34" or "1:01:01"; from a day on it leaves the label as it is.</summary>
-    public static void ShowTime(Label remainingTime_Text, long remainingTime) => remainingTime_Text.Text = remainingTime switch
-    {
-        < Minute => $"{remainingTime}",
-        < Hour => $"{remainingTime / Minute}:{remainingTime % Minute:00}",
-        < Day => ShowTime(remainingTime),
-        _ => remainingTime_Text.Text,
-    };
+    public static void ShowTime(Label remainingTime_Text, long remainingTime) =>
+        remainingTime_Text.Text = remainingTime switch
+        {
+            < Minute => $"{remainingTime}",
+            < Hour => $"{remainingTime / Minute}:{remainingTime % Minute:00}",
+            < Day => ShowTime(remainingTime),
+            _ => remainingTime_Text.Text,
+        };
 
     /// <summary>Does nothing; <see cref="ShowTimeTextOptimal"/> keeps a label up to date.</summary>
     public static void ShowTimeOfText(Label remainingTime_Text, long remainingTime) { }
 
     /// <summary>
-    /// Called every frame, counts down in real time and rewrites the label once a second, or once an hour while more than
-    /// a day remains. The owner writes the first text itself.
+    /// Called every frame, counts down in real time and rewrites the label once a second, or once an hour
+    /// while more than a day remains. The owner writes the first text itself.
     /// </summary>
     public static void ShowTimeTextOptimal(ref float remainingTime, ref float timer, Label textShow)
     {

@@ -1,13 +1,16 @@
 namespace Pollaxe.Core.Utilities;
 
-/// <summary>Assertions, which throw, and notes and warnings, which are muted like <see cref="FunctionHelper"/>'s.</summary>
+/// <summary>
+/// Assertions, which throw, and notes and warnings, which are muted like <see cref="FunctionHelper"/>'s.
+/// </summary>
 public static class Commons
 {
     public static void Log(object? message) { }
 
     public static void Log(string format, params object?[] args) { }
 
-    public static void LogWarning(object? message, Entity? context) => FunctionHelper.ShowDebugWarning(message, context);
+    public static void LogWarning(object? message, Entity? context) =>
+        FunctionHelper.ShowDebugWarning(message, context);
 
     public static void LogWarning(Entity? context, string format, params object?[] args) =>
         LogWarning(string.Format(format, args), context);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Pollaxe.Core.Utilities;
 
-/// <summary>Currency symbols by ISO 4217 code. Of several regions that share a code, the first gives the symbol.</summary>
+/// <summary>
+/// Currency symbols by ISO 4217 code. Of several regions that share a code, the first gives the symbol.
+/// </summary>
 public static class CurrencyCodeMapper
 {
     public static IReadOnlyDictionary<string, string> SymbolsByCode => field ??= CultureInfo

@@ -9,7 +9,8 @@ public static partial class FunctionExtension
 
     public static void SetAlpha(this WidgetGroup parent, float alpha) => parent.Alpha = alpha;
 
-    public static ValueTween DoAlpha(this ITinted image, float endValue, float duration) => image.Fade(endValue, duration);
+    public static ValueTween DoAlpha(this ITinted image, float endValue, float duration) =>
+        image.Fade(endValue, duration);
 
     public static void ChangeColorRecursive(this SceneObject parent, Color color)
     {

@@ -1,6 +1,8 @@
 namespace Pollaxe.Core.Utilities;
 
-/// <summary>The game's logging wrappers. Only the plain <see cref="ShowDebug(object)"/> prints; the rest are muted.</summary>
+/// <summary>
+/// The game's logging wrappers. Only the plain <see cref="ShowDebug(object)"/> prints; the rest are muted.
+/// </summary>
 public static class FunctionHelper
 {
     public static void ShowDebug(object? message) => Log.Debug($"{message}");

@@ -44,7 +44,9 @@ public static partial class Helper
     public static Vector3 GetDirectionFromAngle_2(Vector3 vectorP, float angle, Vector3 positionStart = default) =>
         TurnByTangent(vectorP, angle, positionStart, halfTurn: true);
 
-    /// <summary>The earlier form of <see cref="GetDirectionFromAngle_2"/>, which points backwards from 90 to 270.</summary>
+    /// <summary>
+    /// The earlier form of <see cref="GetDirectionFromAngle_2"/>, which points backwards from 90 to 270.
+    /// </summary>
     public static Vector3 GetDirectionFromAngle(Vector3 vectorP, float angle, Vector3 positionStart = default) =>
         TurnByTangent(vectorP, angle, positionStart, halfTurn: false);
 

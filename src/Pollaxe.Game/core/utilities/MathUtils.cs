@@ -40,7 +40,9 @@ public static class MathUtils
         array[newIndex] = moved;
     }
 
-    /// <summary>Letters and digits, with marks among them if strong. Drawn from the game's seed, so no secret.</summary>
+    /// <summary>
+    /// Letters and digits, with marks among them if strong. Drawn from the game's seed, so no secret.
+    /// </summary>
     public static string PasswordGenerator(int passwordLength, bool strongPassword)
     {
         var source = new RandomSource(Rand.Range(1, int.MaxValue));

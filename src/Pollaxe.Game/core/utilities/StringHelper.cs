@@ -1,6 +1,8 @@
 namespace Pollaxe.Core.Utilities;
 
-/// <summary>The contact layers, rich-text colours, and the texts of the profile's keys, which are a stored format.</summary>
+/// <summary>
+/// The contact layers, rich-text colours, and the texts of the profile's keys, which are a stored format.
+/// </summary>
 public static class StringHelper
 {
     public const int LAYER_ENEMY = ValueManager.LayerManger.LAYER_ENEMY;

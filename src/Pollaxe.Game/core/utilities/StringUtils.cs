@@ -32,5 +32,6 @@ public static class StringExtension
 {
     public static bool IsNullOrWhitespace([NotNullWhen(false)] this string? text) => string.IsNullOrWhiteSpace(text);
 
-    public static bool IsNullOrEmpty([NotNullWhen(false)] this IDictionary? dictionary) => dictionary is not { Count: > 0 };
+    public static bool IsNullOrEmpty([NotNullWhen(false)] this IDictionary? dictionary) =>
+        dictionary is not { Count: > 0 };
 }

@@ -6,7 +6,9 @@ public interface IMultiSceneSingleton
     IEnumerator HandleNewSceneLoaded();
 }
 
-/// <summary>The scene's service locator: singletons and transients by the type under which they are asked for.</summary>
+/// <summary>
+/// The scene's service locator: singletons and transients by the type under which they are asked for.
+/// </summary>
 public sealed class ServiceFactory
 {
     readonly Dictionary<Type, Type> singletons = [];

@@ -47,7 +47,8 @@ public sealed class ShopUpgradePanel : Component
         var taken = ship.MaxPower - POWER_MIN;
         SetUpgradebar(taken);
 
-        _currentUpgradeData = ship.MaxPower < POWER_MAX ? ship.UpgradeData.upgradeDatas.ElementAtOrDefault(taken) : null;
+        _currentUpgradeData =
+            ship.MaxPower < POWER_MAX ? ship.UpgradeData.upgradeDatas.ElementAtOrDefault(taken) : null;
         UI_Image_UpgradeTitle.SceneObject.Active = _currentUpgradeData is not null;
         UI_Button_Upgrade.SceneObject.Active = _currentUpgradeData is not null;
         UI_Button_Upgrade_Diamod.SceneObject.Active = _currentUpgradeData is not null;

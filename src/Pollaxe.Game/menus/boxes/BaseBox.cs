@@ -1,6 +1,8 @@
 namespace Pollaxe.Menus.Boxes;
 
-/// <summary>A popup: a layer over the scene that is shown by activating it and closed through its <see cref="BackObj"/>.</summary>
+/// <summary>
+/// A popup: a layer over the scene that is shown by activating it and closed through its <see cref="BackObj"/>.
+/// </summary>
 public abstract class BaseBox : Component
 {
     public delegate void BoxCallbackDelegate();

@@ -25,7 +25,9 @@ public sealed class ConfirmBox : QuestionBox<ConfirmBox>
     public ConfirmBox AddMessage(string message, string str = "", string yes = "Yes", string no = "No") =>
         Notify(str, message, yes, no);
 
-    /// <summary>A message with one answer. With an empty message the title takes its place; null keeps the old texts.</summary>
+    /// <summary>
+    /// A message with one answer. With an empty message the title takes its place; null keeps the old texts.
+    /// </summary>
     public ConfirmBox AddMessageYes(
         string? str, string? message, Context.OnDeletegateObject? onYesClick = null, object? yesObject = null,
         string yes = "Yes")
@@ -34,7 +36,9 @@ public sealed class ConfirmBox : QuestionBox<ConfirmBox>
         return OfferYes(onYesClick, yesObject, yes, showClose: false);
     }
 
-    /// <summary>Like <see cref="AddMessageYes"/>, with a corner button that closes it and then runs its own action.</summary>
+    /// <summary>
+    /// Like <see cref="AddMessageYes"/>, with a corner button that closes it and then runs its own action.
+    /// </summary>
     public ConfirmBox AddMessageYesHasCloseButton(
         string? str, string? message, Context.OnDeletegateObject? onYesClick = null, object? yesObject = null,
         string yes = "Yes", Action? actionCloseButton = null)
@@ -47,7 +51,9 @@ public sealed class ConfirmBox : QuestionBox<ConfirmBox>
         return this;
     }
 
-    /// <summary>Like <see cref="AddMessageYesHasCloseButton"/>, with a picture: a currency's own, or else the given one.</summary>
+    /// <summary>
+    /// Like <see cref="AddMessageYesHasCloseButton"/>, with a picture: a currency's own, or else the given one.
+    /// </summary>
     public ConfirmBox AddMessageIconInfo(
         string? str, string? message, bool isIcon, ItemType itemType, Sprite? icon = null,
         Context.OnDeletegateObject? onYesClick = null, object? yesObject = null, string yes = "Yes",

@@ -1,6 +1,8 @@
 namespace Pollaxe.Menus.Boxes;
 
-/// <summary>What the two confirm boxes share: a title, a message and up to two answers. Each filling returns the box.</summary>
+/// <summary>
+/// What the two confirm boxes share: a title, a message and up to two answers. Each filling returns the box.
+/// </summary>
 public abstract class QuestionBox<TBox> : BaseBox<TBox> where TBox : QuestionBox<TBox>
 {
     /// <summary>Its parent object is the title row.</summary>

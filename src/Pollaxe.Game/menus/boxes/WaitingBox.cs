@@ -36,7 +36,9 @@ public sealed class WaitingBox : Component
         background.SetAlpha(0);
     }
 
-    /// <summary>Shows it for at most so many game seconds. An earlier time-out keeps running, without its action.</summary>
+    /// <summary>
+    /// Shows it for at most so many game seconds. An earlier time-out keeps running, without its action.
+    /// </summary>
     public void ShowWaiting(float time)
     {
         action = null;

@@ -2,7 +2,9 @@ using Pollaxe.Data.Encodings;
 
 namespace Pollaxe.Menus.Home;
 
-/// <summary>How far the tutorial has come: some levels on the map, a first upgrade in the hangar, and back to play.</summary>
+/// <summary>
+/// How far the tutorial has come: some levels on the map, a first upgrade in the hangar, and back to play.
+/// </summary>
 public sealed class TutController : Component
 {
     public bool isActiveTut;

@@ -3,7 +3,9 @@ using Pollaxe.Services.Promotion;
 
 namespace Pollaxe.Rewards.Sales;
 
-/// <summary>Holds the banner and the popup that advertise a pack's ship. It never opens them of its own accord.</summary>
+/// <summary>
+/// Holds the banner and the popup that advertise a pack's ship. It never opens them of its own accord.
+/// </summary>
 public sealed class IAPJumpMainPanel : BaseSubPanel
 {
     public required SceneObject UI_panel_banner, UI_panel_ship;

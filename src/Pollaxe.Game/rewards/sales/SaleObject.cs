@@ -1,6 +1,8 @@
 namespace Pollaxe.Rewards.Sales;
 
-/// <summary>A badge that announces the game-wide sale, or else its own text. With neither it is gone for good.</summary>
+/// <summary>
+/// A badge that announces the game-wide sale, or else its own text. With neither it is gone for good.
+/// </summary>
 public sealed class SaleObject : Component
 {
     const string SaleText = "- 200%";

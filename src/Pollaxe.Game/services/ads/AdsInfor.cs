@@ -15,14 +15,17 @@ public interface IAds
 
     bool IsLoadInterstitial();
 
-    /// <summary>Later runs <paramref name="complete"/> if the reward was earned, else <paramref name="skip"/>.</summary>
+    /// <summary>
+    /// Later runs <paramref name="complete"/> if the reward was earned, else <paramref name="skip"/>.
+    /// </summary>
     void ShowReward(Action? complete, Action? skip);
 
     bool IsLoadReward();
 }
 
 /// <summary>The identifiers under which a network knows the game and its three kinds of advert.</summary>
-public sealed record InforAds(string AppID = "", string BannerID = "", string InsterstitialID = "", string RewardID = "");
+public sealed record InforAds(
+    string AppID = "", string BannerID = "", string InsterstitialID = "", string RewardID = "");
 
 /// <summary>The base of the network wrappers. By itself it is a network that never has anything to show.</summary>
 public class AdsInfor : Component, IAds

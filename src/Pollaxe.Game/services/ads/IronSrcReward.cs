@@ -2,7 +2,9 @@ namespace Pollaxe.Services.Ads;
 
 public enum ShowResult { Failed, Skipped, Finished }
 
-/// <summary>A second front for rewarded videos with no network behind it: always ready, and it rewards at once.</summary>
+/// <summary>
+/// A second front for rewarded videos with no network behind it: always ready, and it rewards at once.
+/// </summary>
 public sealed class IronSrcReward : Singleton<IronSrcReward>
 {
     public Action? OnAdsReady;

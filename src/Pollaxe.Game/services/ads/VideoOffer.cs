@@ -24,7 +24,9 @@ public static class VideoOffer
         return Device.IsOnline;
     }
 
-    /// <summary>Whether a video is ready; if not, a box says so, and its button runs <paramref name="answered"/>.</summary>
+    /// <summary>
+    /// Whether a video is ready; if not, a box says so, and its button runs <paramref name="answered"/>.
+    /// </summary>
     public static bool CheckLoaded(string label, Context.OnDeletegateObject? answered = null)
     {
         var loaded = AdManager.Instance?.IsLoadReward() == true;

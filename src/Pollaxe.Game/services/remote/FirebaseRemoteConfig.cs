@@ -14,7 +14,9 @@ public interface IRemoteConfig
     bool GetBoolValue(string key);
 }
 
-/// <summary>Connects to the device's remote values and fetches them once. However that goes, the manager is told.</summary>
+/// <summary>
+/// Connects to the device's remote values and fetches them once. However that goes, the manager is told.
+/// </summary>
 public sealed class FirebaseRemoteConfig(RemoteConfigManager manager) : IRemoteConfig
 {
     Dictionary<string, string> defaults = [];
@@ -37,7 +39,8 @@ public sealed class FirebaseRemoteConfig(RemoteConfigManager manager) : IRemoteC
 
     void Initialize()
     {
-        defaults = manager.remoteConfigData.RemoteConfigList.ToDictionary(entry => entry.key, entry => entry.defaultValue);
+        defaults = manager.remoteConfigData.RemoteConfigList
+            .ToDictionary(entry => entry.key, entry => entry.defaultValue);
         FunctionHelper.ShowDebug("RemoteConfig configured and ready!");
         IsInitialized = true;
         if (manager.isRemoteConfig)

@@ -24,7 +24,8 @@ public sealed class RemoteConfigEntry(string key, RemoteConfigType type, string 
     public object? TypedDefault => type switch
     {
         RemoteConfigType.BOOL => bool.TryParse(defaultValue, out var flag) ? flag : null,
-        RemoteConfigType.INT => int.TryParse(defaultValue, CultureInfo.InvariantCulture, out var number) ? number : null,
+        RemoteConfigType.INT =>
+            int.TryParse(defaultValue, CultureInfo.InvariantCulture, out var number) ? number : null,
         _ => defaultValue.Trim(),
     };
 

@@ -2,7 +2,9 @@ using Pollaxe.Core.Startup;
 
 namespace Pollaxe.Services.Remote;
 
-/// <summary>Serves the remote values for the whole run: their defaults at first, and what one fetch at the start brings.</summary>
+/// <summary>
+/// Serves the remote values for the whole run: their defaults at first, and what one fetch at the start brings.
+/// </summary>
 public sealed class RemoteConfigManager : Component
 {
     /// <summary>The seconds for which a service that does not answer may hold up the start.</summary>

@@ -48,5 +48,6 @@ public static class SceneObjectExtensions
     public static T[] GetChildComponents<T>(this SceneObject t) where T : class =>
         [.. t.Children.Select(child => child.Get<T>()).OfType<T>()];
 
-    public static T GetOrAddComponent<T>(this SceneObject go) where T : Component, new() => go.Get<T>() ?? go.Add(new T());
+    public static T GetOrAddComponent<T>(this SceneObject go) where T : Component, new() =>
+        go.Get<T>() ?? go.Add(new T());
 }

@@ -11,7 +11,9 @@ public static class Vector3Extensions
     public static float PathLength(this Vector3[] path, bool closed) =>
         path.Zip(path.Skip(1), Vector3.Distance).Sum() + (closed ? Vector3.Distance(path[^1], path[0]) : 0);
 
-    /// <summary>About n evenly spaced points at depth 0. A closing segment counts in the spacing but is not walked.</summary>
+    /// <summary>
+    /// About n evenly spaced points at depth 0. A closing segment counts in the spacing but is not walked.
+    /// </summary>
     public static Vector3[] Resample(this Vector3[] path, int n, bool closed)
     {
         var step = path.PathLength(closed) / (n - 1);
@@ -51,7 +53,8 @@ public static class Vector3Extensions
         Enumerable.Range(1, int.Max(0, path.Length - 2)).Sum(i => WindingAt(path, i));
 
     /// <summary>Like <see cref="Winding"/>, at every point of a loop.</summary>
-    public static float ClosedWinding(this Vector3[] path) => Enumerable.Range(0, path.Length).Sum(i => WindingAt(path, i));
+    public static float ClosedWinding(this Vector3[] path) =>
+        Enumerable.Range(0, path.Length).Sum(i => WindingAt(path, i));
 
     /// <summary>Moves the points in place.</summary>
     public static Vector3[] MoveBy(this Vector3[] points, Vector3 delta)

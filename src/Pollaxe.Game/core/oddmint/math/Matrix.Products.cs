@@ -52,7 +52,9 @@ public sealed partial class Matrix
         return product;
     }
 
-    /// <summary>Multiplies square blocks, whose side is a power of two, on level <paramref name="l"/> of the grid.</summary>
+    /// <summary>
+    /// Multiplies square blocks, whose side is a power of two, on level <paramref name="l"/> of the grid.
+    /// </summary>
     public static void StrassenMultiplyRun(Matrix A, Matrix B, Matrix C, int l, Matrix[,] f)
     {
         if (A.rows < StrassenFrom)

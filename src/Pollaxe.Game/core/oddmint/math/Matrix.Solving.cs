@@ -15,7 +15,9 @@ public sealed partial class Matrix
     /// <summary>The sign of <see cref="pi"/>.</summary>
     public float detOfP { get; private set; } = 1;
 
-    /// <summary>Doolittle's decomposition with partial pivoting. A zero in the very last pivot is let through.</summary>
+    /// <summary>
+    /// Doolittle's decomposition with partial pivoting. A zero in the very last pivot is let through.
+    /// </summary>
     [MemberNotNull(nameof(L), nameof(U))]
     public void MakeLU()
     {

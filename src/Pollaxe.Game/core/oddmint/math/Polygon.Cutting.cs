@@ -4,7 +4,9 @@ public sealed partial class Polygon
 {
     const int Negative = 0, Positive = 1;
 
-    /// <summary>The pieces on the line's −1 side, then those on its +1 side. A corner on the line does not cut.</summary>
+    /// <summary>
+    /// The pieces on the line's −1 side, then those on its +1 side. A corner on the line does not cut.
+    /// </summary>
     public Polygon[][] Split(Line2D line)
     {
         List<Polygon> negative = [], positive = [];
@@ -49,7 +51,9 @@ public sealed partial class Polygon
            select quarter,
     ];
 
-    /// <summary>Cuts it along a grid that starts at its lowest corner: columns from the left, each from below.</summary>
+    /// <summary>
+    /// Cuts it along a grid that starts at its lowest corner: columns from the left, each from below.
+    /// </summary>
     public Polygon[] Subdivide(Vector2 size) =>
     [
         .. from column in Slices(Cuts(rect.Min.X, rect.Max.X, size.X).Select(Vertical), behind: Negative)

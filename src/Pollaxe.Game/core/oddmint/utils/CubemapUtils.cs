@@ -2,7 +2,9 @@ using Pollaxe.Core.Oddmint.Pictures;
 
 namespace Pollaxe.Core.Oddmint.Utils;
 
-/// <summary>The ways to lay a cube map out flat: a mirror ball, latitude and longitude, two crosses, two strips.</summary>
+/// <summary>
+/// The ways to lay a cube map out flat: a mirror ball, latitude and longitude, two crosses, two strips.
+/// </summary>
 public enum CubeMappingType { Spherical, Cylindrical, Faces4x3, Faces3x4, Faces6x1, Faces1x6 }
 
 public static class CubemapUtils

@@ -45,7 +45,8 @@ public sealed class SelectSceneManager : LoadoutPanel
         foreach (var ship in Owned(catalogue))
         {
             var button = buttonPrefab.Instantiate(source);
-            (button.data, button.SceneObject.Name, button.UI_image_view.Sprite) = (ship, ship.itemName, ship.miniSprite);
+            (button.data, button.SceneObject.Name, button.UI_image_view.Sprite) =
+                (ship, ship.itemName, ship.miniSprite);
             button.UI_image_view.Color = new(dice.Range(0.5f, 1), dice.Range(0.5f, 1), dice.Value);
             (button.fromTrans, button.toTrans, button._manager, button.maxItemOnTarget) = (source, target, this, most);
             cachedSize = button.UI_myRect.Size;
