@@ -9,6 +9,9 @@ public static class Bestiary
     public static IReadOnlyList<BossDesign> All => field ??=
     [
         Matriarch.Design,
+        Shardray.Design,
+        Sunbearer.Design,
+        Medusa.Design,
         Warden.Design,
     ];
 

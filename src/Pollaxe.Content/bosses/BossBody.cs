@@ -1,4 +1,5 @@
 using Pollaxe.Bosses;
+using Pollaxe.Bosses.Actions;
 using Pollaxe.Bosses.Looks;
 using Pollaxe.Content.Effects;
 using Pollaxe.Enemies;
@@ -106,6 +107,7 @@ public sealed partial class BossBody
 
         // Under steady fire the usual rate would keep it red throughout.
         (boss as BaseBossFSM)?.delayEffectHurt = HurtFlashRest;
+        (boss as ActionBossController)?.delayEffectHurt = HurtFlashRest;
         return Root.With(boss, eyes.Count > 0 ? new EyesTargetPlayer { eyeConstraint = [.. eyes] } : null);
     }
 

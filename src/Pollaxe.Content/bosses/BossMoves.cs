@@ -25,6 +25,24 @@ public static class BossMoves
         path = [new(-reach, height, 0), new(reach, height, 0), new(0, height + rise, 0), new(0, height - rise, 0)],
     };
 
+    /// <summary>Sweeps to the left and the right without end, at an even pace.</summary>
+    public static MovePath Sweep(float reach, float seconds, float height = Height) => new()
+    {
+        moveTime = seconds,
+        easyType = Ease.Linear,
+        isClosePath = true,
+        loopNumber = Tween.Forever,
+        path = [new(-reach, height, 0), new(0, height - 0.2f, 0), new(reach, height, 0)],
+    };
+
+    /// <summary>Gathers itself, and leaves by the top.</summary>
+    public static MovePath Retreat() => new()
+    {
+        moveTime = 3,
+        easyType = Ease.InQuad,
+        path = [new(0, Height - 0.6f, 0), new(0, AboveView, 0)],
+    };
+
     /// <summary>Rests for about so long between attacks, drifting.</summary>
     public static BossIdleState Resting(float seconds, MovePath drift) =>
         new() { idleTime = seconds, randomIdleTime = new(0, 0.5f), movePath = drift };

@@ -57,6 +57,13 @@ public sealed class BossShotController : Component
         Shooting = false;
     }
 
+    /// <summary>Destroys the gun, whose fight is over.</summary>
+    public void Scrap()
+    {
+        _baseShot?.onShotBullet = null;
+        SceneObject.Destroy();
+    }
+
     public void setSprite(Sprite? sprite)
     {
         foreach (var shot in Shots)

@@ -72,12 +72,14 @@ sealed record Trial(string Name, Sortie Sortie)
         var seconds = Time.Now - start;
         var result =
             level.levelTemp is null ? "missing"
-            : kills == 0 ? "no kill"
+            : kills == 0 && !HasHurtWorldBoss() ? "no kill"
             : HasSurvived() ? Outcome.Survived
             : !HasEnded() ? "stuck"
             : game.Reaches(level.gameScene.victoryView.IsShow, within: 20) ? Outcome.Won
             : "lost";
         return new(result, seconds, kills, pilot.Hits, pilot.PeakBullets, Faults.All.Count);
+
+        static bool HasHurtWorldBoss() => GameEvent.OnGameEnd.Instance.score > 0;
 
         bool HasEnded() => level.GameplayPhase == GamePhase.END;
 

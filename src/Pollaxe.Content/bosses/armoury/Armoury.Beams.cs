@@ -134,7 +134,8 @@ public static partial class Armoury
         return obj;
     }
 
-    static LineRenderer WarningLine() => new SceneObject("Warning").Add(
+    /// <summary>The thin line, straight down, that announces a beam.</summary>
+    public static LineRenderer WarningLine() => new SceneObject("Warning").Add(
         new LineRenderer(Beams.Warning, WarningWidth, Vector3.Zero, Vector3.Down * Reach)
         { SortingLayer = SortingLayers.Effects });
 

@@ -63,6 +63,29 @@ public class BossAttackConfigTypeA
     public ParticleEmitter? efxShooting;
 
     public void OnShotBullet() => efxShooting?.Replay();
+
+    /// <summary>Starts the gun or, without one, the runner's volleys, at once.</summary>
+    /// <param name="afterShot">Told of each bullet of the runner's main shot.</param>
+    public void Fire(IPausableBoss boss, Sprite? bulletSprite = null, Action? afterShot = null)
+    {
+        efxShooting?.Play();
+        customShoot?.Shoot();
+        if (customShoot is not null || bossShot is null)
+            return;
+        bossShot._baseShot?.onShotBullet = OnShotBullet + afterShot;
+        if (bulletSprite is not null)
+            bossShot.setSprite(bulletSprite);
+        bossShot.SetConfig(config);
+        bossShot.bossController = boss;
+        bossShot.StartShotRoutine();
+    }
+
+    public void Stop()
+    {
+        efxShooting?.Stop();
+        customShoot?.StopShoot();
+        bossShot?.StopShotRoutine();
+    }
 }
 
 /// <summary>A gun with a flash at its muzzle.</summary>

@@ -1,7 +1,7 @@
 namespace Pollaxe.Bosses.Looks;
 
 /// <summary>A health bar in layers: as one colour runs out, the one behind it becomes a full bar.</summary>
-public sealed class HpBarLoop
+public class HpBarLoop
 {
     public Color[] hpBarColors = [];
     public required SceneObject gojBar;

@@ -29,7 +29,12 @@ public sealed class MovePath
     /// <summary>Flies once through the points as they stand.</summary>
     public PathTween Follow(SceneObject boss) => boss.MoveAlong(path, moveTime, pathType).Ease(easyType);
 
+    /// <summary>Flies its loops through the points as they stand.</summary>
+    public PathTween Circuit(SceneObject boss) => LoopThrough(path, boss);
+
     /// <summary>Flies its loops through the points in a new order.</summary>
-    public PathTween Wander(SceneObject boss) =>
-        boss.MoveAlong(shufflePath, moveTime, pathType).Closed(isClosePath).Loops(loopNumber, loopType);
+    public PathTween Wander(SceneObject boss) => LoopThrough(shufflePath, boss);
+
+    PathTween LoopThrough(Vector3[] points, SceneObject boss) =>
+        boss.MoveAlong(points, moveTime, pathType).Closed(isClosePath).Loops(loopNumber, loopType);
 }

@@ -110,7 +110,7 @@ public sealed partial class GameScene : BaseScenes
     }
 
     /// <summary>Told a timed boss's seconds, for which the HUD has no place.</summary>
-    public void SetTime(int timer) { }
+    public void SetTime(float seconds) { }
 
     /// <summary>Hides a thing, or returns it to its pool, after some game seconds.</summary>
     public IEnumerator DoDespawn(SceneObject thing, float delayTime, bool disActive)

@@ -1,0 +1,198 @@
+using Pollaxe.Bosses.States;
+using Pollaxe.Bullets.Trelm;
+
+namespace Pollaxe.Bosses.Actions;
+
+/// <summary>
+/// A rigged boss without a state machine: it flies in, and then rests and acts in turn, never the same action twice
+/// running. A move does not stop the one before it, which shows again if the newer one ends.
+/// </summary>
+public abstract class ActionBossController : BaseBossController
+{
+    const float FirstRest = 2, HurtFlashTime = 0.2f;
+
+    public required Rig skeletonAnimation;
+    public bool playAnimAppear = true;
+    public string appearAnimation = "appear", idleAnimation = "idle";
+
+    /// <summary>The track of the entrance and of idling.</summary>
+    public int idleAnimLayer;
+
+    public bool shakeCam = true;
+    public required MovePath appearPath, idlePath;
+    public int startActionIndex;
+
+    /// <summary>The seconds of rest between two actions.</summary>
+    public float idleTime = 3;
+
+    /// <summary>The least seconds between two flashes.</summary>
+    public float delayEffectHurt = 0.3f;
+
+    /// <summary>What follows the present rest; null while it does not rest.</summary>
+    public Action? onIdleEnd;
+
+    Tween? hurtTweener;
+    Collider? myBox;
+    float currentIdleTime, _currentDelayEffectHurt;
+    bool appearCompleted;
+
+    public int currentActionIndex { get; private set; }
+
+    public Tween? moveTweener { get; protected set; }
+
+    public abstract int ActionCount { get; }
+
+    /// <summary>Every wait of an action ends as soon as this does.</summary>
+    public abstract bool IsFighting { get; }
+
+    public Tracks Tracks => skeletonAnimation.Tracks;
+
+    /// <summary>Does nothing for an index outside the list.</summary>
+    public void StartAction(int index)
+    {
+        FunctionHelper.ShowDebug($"StartAction {index}");
+        if (index < 0 || index >= ActionCount)
+            return;
+        currentActionIndex = index;
+        StartRoutine(HandleAction());
+    }
+
+    public void StartRandomAction()
+    {
+        FunctionHelper.ShowDebug("StartRandomAction ");
+        var index = Rand.Range(0, ActionCount);
+        StartAction(index == currentActionIndex && ++index >= ActionCount ? 0 : index);
+    }
+
+    public void BossMoveIdle(float time, Action? then)
+    {
+        FunctionHelper.ShowDebug($"BossMoveIdle {then is null}");
+        (onIdleEnd, currentIdleTime) = (then, time);
+        Tracks.Set(idleAnimLayer, idleAnimation, loop: true);
+        moveTweener = idlePath.Circuit(SceneObject);
+    }
+
+    /// <summary>Begins an action's own move.</summary>
+    public void Fly(MovePath path) => moveTweener = path.Circuit(SceneObject).Ease(path.easyType);
+
+    /// <summary>Holds the present move still, or lets it go on.</summary>
+    public void HoldMove(bool held) => moveTweener?.TimeScale = held ? 0 : 1;
+
+    /// <summary>Waits while the fight is on. A wait for nothing costs no frame.</summary>
+    public IEnumerator WaitUntil(Func<bool> condition)
+    {
+        while (IsFighting && !condition())
+            yield return Wait.Frame;
+    }
+
+    /// <inheritdoc cref="WaitUntil"/>
+    public IEnumerator WaitFor(float seconds)
+    {
+        for (; IsFighting && seconds > 0; seconds -= Time.Delta)
+            yield return Wait.Frame;
+    }
+
+    public override void GameEndWork()
+    {
+        // A firing that has begun outlasts its gun's stop, and would fill the sky again.
+        foreach (var shot in SceneObject.GetAllInTree<TrelmBaseShot>())
+            shot.StopAllRoutines();
+        base.GameEndWork();
+        Tracks.Completed -= OnAnimationComplete;
+        Tracks.Signalled -= HandleEvent;
+        onIdleEnd = null;
+        myBox?.Enabled = false;
+    }
+
+    /// <summary>Plays the action at <see cref="currentActionIndex"/>, and begins the rest after it.</summary>
+    protected abstract IEnumerator HandleAction();
+
+    /// <summary>The entrance is over.</summary>
+    protected abstract void OnReadyFight();
+
+    protected virtual void OnAnimationComplete(TrackEntry entry) =>
+        appearCompleted |= playAnimAppear && entry.Name == appearAnimation;
+
+    protected virtual void HandleEvent(TrackEntry entry, string name) { }
+
+    protected virtual void HurtEffect()
+    {
+        hurtTweener?.Kill(complete: true);
+        hurtTweener = skeletonAnimation.Tint(Color.Red, HurtFlashTime).Then(EndHurtFlash);
+    }
+
+    /// <summary>Flashes, unless it has only just done so.</summary>
+    protected void Flinch()
+    {
+        if (_currentDelayEffectHurt > 0)
+            return;
+        _currentDelayEffectHurt = delayEffectHurt;
+        HurtEffect();
+    }
+
+    /// <summary>Rests a moment, and then opens with its starting action.</summary>
+    protected void OpenFight()
+    {
+        if (startActionIndex >= ActionCount)
+            startActionIndex = 0;
+        BossMoveIdle(FirstRest, () => StartAction(startActionIndex));
+    }
+
+    protected void Rumble(float seconds)
+    {
+        if (shakeCam)
+            ShakeCamera(seconds);
+    }
+
+    protected override void Started()
+    {
+        base.Started();
+        myBox = SceneObject.Get<Collider>();
+        CallAction();
+    }
+
+    protected virtual void CallAction()
+    {
+        FunctionHelper.ShowDebug("CallAction ");
+        Tracks.Completed += OnAnimationComplete;
+        Tracks.Signalled += HandleEvent;
+        canTakeDamage = false;
+        Rumble(appearPath.moveTime);
+        moveTweener?.Kill();
+        SceneObject.Position = appearPath.path is [var first, ..] ? first : Vector3.Zero;
+        moveTweener = appearPath.Follow(SceneObject).Then(() => StartRoutine(CrBossAppear()));
+    }
+
+    protected override void Frame()
+    {
+        base.Frame();
+        if (_currentDelayEffectHurt > 0)
+            _currentDelayEffectHurt -= Time.Delta;
+        if (IsFighting)
+            FightFrame();
+    }
+
+    protected virtual void FightFrame()
+    {
+        if (onIdleEnd is not { } next || (currentIdleTime -= Time.Delta) > 0)
+            return;
+        onIdleEnd = null;
+        next();
+    }
+
+    IEnumerator CrBossAppear()
+    {
+        FunctionHelper.ShowDebug("appear path completed ");
+        if (playAnimAppear)
+        {
+            appearCompleted = false;
+            Tracks.Set(idleAnimLayer, appearAnimation);
+            Tracks.Queue(idleAnimLayer, idleAnimation, loop: true);
+            yield return Wait.Until(() => appearCompleted);
+            FunctionHelper.ShowDebug("wait anim appear completed ");
+        }
+        OnReadyFight();
+    }
+
+    void EndHurtFlash() => skeletonAnimation.Color = Color.White;
+}

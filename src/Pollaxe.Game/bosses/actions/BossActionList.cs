@@ -1,0 +1,99 @@
+namespace Pollaxe.Bosses.Actions;
+
+/// <summary>A boss's actions with the names that they refer to, and the playing of one of them.</summary>
+public sealed class BossActionList
+{
+    const float LayerMix = 0.5f;
+
+    public string[] attackAnimations = [], skeletonEvents = [];
+    public List<BossActionTypeA> listBossAction = [];
+
+    BossActionTypeA? currentAction;
+    bool eventAttackPass, eventEndAttackPass, attackAnimComplete;
+
+    /// <summary>The repetitions left; a fraction counts as a whole one.</summary>
+    public float currentAttackNumber { get; private set; }
+
+    /// <summary>Plays an action, and has the boss rest after it. It breaks off when the fight ends.</summary>
+    /// <param name="firingTime">Gives the seconds of each repetition that ends by time.</param>
+    public IEnumerator Play(ActionBossController boss, BossActionTypeA action, float times, float animSpeed,
+        Func<float> firingTime, Sprite? bulletSprite = null)
+    {
+        FunctionHelper.ShowDebug("HandleAction");
+        (currentAction, currentAttackNumber) = (action, times);
+        if (action.movePath.moveTime > 0)
+            boss.Fly(action.movePath);
+        yield return Outlast(boss, Rand.Range(action.rangeAttackDelayTime.X, action.rangeAttackDelayTime.Y));
+        while (boss.IsFighting && currentAttackNumber > 0)
+        {
+            FunctionHelper.ShowDebug($"currentAttackNumber {currentAttackNumber}");
+            currentAttackNumber--;
+            if (action.stopMoveOnShoot)
+                boss.HoldMove(true);
+            var loops = action.endAttackType == EndAttackType.Time;
+            boss.Tracks.Set(action.attackAnimLayer, attackAnimations[action.animAttackIndex], loops).Speed = animSpeed;
+            eventAttackPass = !action.useEventStartAttack;
+            yield return boss.WaitUntil(() => eventAttackPass);
+            if (!boss.IsFighting)
+                yield break;
+            StartCurrentActionAttack(boss, bulletSprite);
+            yield return EndAttack(boss, action.endAttackType, firingTime);
+            if (action.attackAnimLayer != boss.idleAnimLayer)
+                boss.Tracks.SetEmpty(action.attackAnimLayer, LayerMix);
+            else
+                boss.Tracks.Set(boss.idleAnimLayer, boss.idleAnimation, loop: true);
+            yield return boss.WaitFor(action.delayPerAttack);
+            yield return Wait.Frame;
+        }
+        if (!boss.IsFighting)
+            yield break;
+        boss.HoldMove(false);
+        boss.BossMoveIdle(action.overideIdleTime ? action.idleTime : boss.idleTime, boss.StartRandomAction);
+    }
+
+    public void StopCurrentActionAttack()
+    {
+        foreach (var gun in currentAction?.bossAttackController ?? [])
+            gun.Stop();
+    }
+
+    public void OnAnimationComplete(TrackEntry entry) =>
+        attackAnimComplete |= currentAction is { } action && entry.Name == attackAnimations[action.animAttackIndex];
+
+    public void HandleEvent(string name)
+    {
+        if (currentAction is not { } action)
+            return;
+        if (action.useEventStartAttack && name == skeletonEvents[action.eventStartAttackIndex])
+            eventAttackPass = true;
+        else if (action.endAttackType == EndAttackType.EventEndAttack
+            && name == skeletonEvents[action.eventEndAttackIndex])
+            eventEndAttackPass = true;
+    }
+
+    /// <summary>Waits until the seconds have been passed, and so for a frame at the least.</summary>
+    static IEnumerator Outlast(ActionBossController boss, float seconds) => boss.WaitFor(MathF.BitIncrement(seconds));
+
+    void StartCurrentActionAttack(ActionBossController boss, Sprite? bulletSprite)
+    {
+        foreach (var gun in currentAction?.bossAttackController ?? [])
+            gun.Fire(boss, bulletSprite);
+    }
+
+    IEnumerator EndAttack(ActionBossController boss, EndAttackType end, Func<float> firingTime)
+    {
+        attackAnimComplete = eventEndAttackPass = false;
+        yield return end switch
+        {
+            EndAttackType.Time => Outlast(boss, firingTime()),
+            EndAttackType.EventEndAttack => boss.WaitUntil(() => eventEndAttackPass),
+            _ => boss.WaitUntil(() => attackAnimComplete),
+        };
+
+        // The end of the fight has stopped the guns already, and may have destroyed them.
+        if (boss.IsFighting)
+            StopCurrentActionAttack();
+        if (end == EndAttackType.EventEndAttack)
+            yield return boss.WaitUntil(() => attackAnimComplete);
+    }
+}

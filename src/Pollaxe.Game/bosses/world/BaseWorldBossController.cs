@@ -1,0 +1,90 @@
+using Pollaxe.Bosses.Actions;
+using Pollaxe.Bosses.States;
+using Pollaxe.Play;
+
+namespace Pollaxe.Bosses.World;
+
+/// <summary>A boss that cannot be killed. It adds up the damage until its time is over, and then flies off.</summary>
+public abstract class BaseWorldBossController : ActionBossController
+{
+    const float RunAwayDelay = 1, TimeReportPeriod = 1;
+
+    /// <summary>The seconds that the fight lasts.</summary>
+    public float bossTime = 50;
+
+    /// <summary>The fight's score.</summary>
+    public float totalDmgTaken;
+
+    /// <summary>The damage that makes one lap of its health counter.</summary>
+    public float hpBarAmount = 500;
+
+    public required MovePath runAwayPath;
+
+    /// <summary>The seconds left; 0 until the fight begins.</summary>
+    public float currentBossTime;
+
+    float _currentDelayUpdateTime;
+
+    public float currentHpBarAmount { get; private set; }
+
+    public override bool IsFighting => currentBossTime > 0;
+
+    public override void TakeDamage(float damage, bool directDam = false)
+    {
+        if (!canTakeDamage)
+            return;
+        totalDmgTaken += damage;
+        if ((currentHpBarAmount -= damage) <= 0)
+            currentHpBarAmount = hpBarAmount;
+        Flinch();
+    }
+
+    public override void GameEndWork()
+    {
+        base.GameEndWork();
+        GameEvent.OnGameEnd.Instance.score = (int)totalDmgTaken;
+    }
+
+    protected virtual void OnBossTimeEnd()
+    {
+        FunctionHelper.ShowDebug("OnBossTimeEnd ");
+        GameEndWork();
+        moveTweener = RunAway().Then(() =>
+        {
+            CallEndWave();
+            SceneObject.Active = false;
+        });
+    }
+
+    /// <summary>Begins the flight out: after a moment, and in real time.</summary>
+    protected virtual Tween RunAway()
+    {
+        Rumble(runAwayPath.moveTime + RunAwayDelay);
+        HoldMove(false);
+        return runAwayPath.Follow(SceneObject).Unscaled().Delay(RunAwayDelay);
+    }
+
+    protected override void OnReadyFight() => (canTakeDamage, currentBossTime) = (true, bossTime);
+
+    protected override void CallAction()
+    {
+        currentHpBarAmount = hpBarAmount;
+        ReportTime(bossTime);
+        base.CallAction();
+    }
+
+    protected override void FightFrame()
+    {
+        currentBossTime -= Time.Delta;
+        if ((_currentDelayUpdateTime -= Time.Delta) <= 0)
+        {
+            _currentDelayUpdateTime = TimeReportPeriod;
+            ReportTime(currentBossTime);
+        }
+        if (!IsFighting)
+            OnBossTimeEnd();
+        base.FightFrame();
+    }
+
+    static void ReportTime(float seconds) => GameplayController.Instance?.gameScene.SetTime(seconds);
+}

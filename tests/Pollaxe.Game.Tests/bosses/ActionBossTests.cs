@@ -1,0 +1,114 @@
+using Pollaxe.Bosses;
+using Pollaxe.Bosses.Actions;
+using Pollaxe.Bosses.World;
+using Pollaxe.Content.Bosses;
+using Pollaxe.Play;
+
+namespace Pollaxe.Tests.Bosses;
+
+public class ActionBossTests
+{
+    public static TheoryData<string> Bosses => ["boss2", "boss14", "boss16"];
+
+    static GameplayController Level => GameplayController.Instance;
+
+    [Theory, MemberData(nameof(Bosses))]
+    public void Every_action_comes_and_threatens_and_none_twice_running(string name)
+    {
+        var game = Playthrough.Meeting(Bestiary.Named(name));
+        var boss = (ActionBossController)game.Boss;
+        (boss as BaseWorldBossController)?.bossTime = 1000;
+        List<int> seen = [];
+        while (seen.Count < 8 || seen.Distinct().Count() < boss.ActionCount)
+        {
+            game.Until(() => boss.onIdleEnd is not null, 20).Until(() => boss.onIdleEnd is null, 5);
+            seen.Add(boss.currentActionIndex);
+            Bullets.BulletContainer.Instance!.DespawnAll();
+            game.Until(() => BestiaryTests.Hazards.Any(hazard => hazard != name), 4);
+        }
+        Assert.Equal(0, seen[0]);
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Theory, MemberData(nameof(Bosses))]
+    public void Ended_in_any_action_it_leaves_nothing_and_the_level_is_won_once(string name)
+    {
+        var actions = Bestiary.Named(name).Build().Require<ActionBossController>().ActionCount;
+        for (var action = 0; action < actions; action++)
+            foreach (var seconds in (float[])[0.9f, 2.4f])
+            {
+                var game = Playthrough.Meeting(Bestiary.Named(name));
+                var (boss, deaths) = (game.Boss, 0);
+                GameUtils.AddHandler<GameEvent.OnAEnemyDead>(_ => deaths++);
+                game.ProvokeAction(action).Run(seconds);
+
+                (boss as BaseWorldBossController)?.currentBossTime = float.Epsilon;
+                boss.TakeDamage(boss.HP);
+                game.Run(1);
+                boss.TakeDamage(boss.HP);
+
+                var left = BestiaryTests.Hazards;
+                Assert.True(left is [], $"Action {action}, {seconds} s in, left {string.Join(", ", left)}.");
+                Assert.NotEqual(GameplayController.GamePhase.END, Level.GameplayPhase);
+                game.Until(Level.gameScene.victoryView.IsShow, within: 25);
+                Assert.Equal((boss is BaseWorldBossController ? 0 : 1, false), (deaths, boss.SceneObject.Active));
+            }
+    }
+
+    [Fact]
+    public void The_bar_follows_a_mortal_one_which_ends_the_level_itself()
+    {
+        var game = Playthrough.Meeting(Shardray.Design).Wound(0.5f);
+        Assert.Equal(0.5f, Level.gameScene.Image_BossHP.Fill, tolerance: 0.03f);
+
+        game.Wound(0).Run(BaseBossController.DeathTime + BossTypeAController.EndDelay - 0.2f);
+        Assert.False(Level.gameScene.Panel_BossInfor.Active);
+        Assert.NotEqual(GameplayController.GamePhase.END, Level.GameplayPhase);
+        game.Until(Level.gameScene.victoryView.IsShow, within: 15);
+    }
+
+    [Theory, InlineData("boss14", true), InlineData("boss16", false)]
+    public void A_world_boss_scores_the_damage_of_its_fifty_seconds(string name, bool leavesWhilePaused)
+    {
+        var game = Playthrough.Meeting(Bestiary.Named(name));
+        var boss = (BaseWorldBossController)game.Boss;
+        boss.TakeDamage(77);
+        game.Until(() => boss.IsFighting, within: 10);
+        boss.hpBarAmount = 500;
+        boss.TakeDamage(1_000_234.9f);
+        Assert.Equal((500, boss.HP), (boss.currentHpBarAmount, boss.currentHP));
+
+        game.Run(49.8f).Sees("1,000,234");
+        Assert.True(boss.IsFighting);
+        game.Run(0.3f);
+        boss.TakeDamage(77);
+        Assert.Equal((1_000_234, 1_000_234.9f), (GameEvent.OnGameEnd.Instance.score, boss.totalDmgTaken));
+
+        Time.Scale = 0;
+        game.Run(5);
+        Assert.Equal(leavesWhilePaused, !boss.SceneObject.Active);
+    }
+
+    [Fact]
+    public void Background_fire_obeys_each_actions_two_flags()
+    {
+        var game = Playthrough.Meeting(Medusa.Design);
+        var boss = (WorldBossController)game.Boss;
+        foreach (var (index, action) in boss.listWorldBossAction.Index())
+        {
+            game.ProvokeAction(index).Run(3);
+            Assert.Equal(action.normalShootInAction, boss.isNormalAttack);
+            game.Until(() => boss.onIdleEnd is not null, within: 10);
+            Assert.Equal(action.normalShootOnActionEnd, boss.isNormalAttack);
+            Assert.Null(boss.bossSound.audioSourceEfx.Clip);
+        }
+    }
+
+    [Theory, InlineData(true, 1, 3, 1, 3), InlineData(false, 1, 3, 3, 3), InlineData(true, 0, 0, 1, 1)]
+    public void Repetitions_are_drawn_between_the_two_counts(bool random, int min, int max, int least, int most)
+    {
+        var action = new BossActionTypeA { randomAttackNumber = random, minAttackNumber = min, attackNumber = max };
+        var draws = Enumerable.Range(0, 50).Select(_ => action.DrawAttackNumber()).ToList();
+        Assert.Equal((least, most), (draws.Min(), draws.Max()));
+    }
+}
