@@ -10,13 +10,17 @@ namespace Pollaxe.Content.Bosses;
 /// </summary>
 public sealed class DamageGauge : Component
 {
+    /// <summary>Where a boss hovers to be clear of the gauge.</summary>
+    public const float Clear = 2.1f;
+
     const float Rim = 6, TicksPerSecond = 5, Hurry = 10;
-    const int VolleysPerLap = 120;
+    const int VolleysPerLap = 70;
 
     static readonly Color[] Laps = [Theme.Bad, Theme.Gold, Theme.Good, Theme.Accent];
 
     public required BaseWorldBossController boss;
     public required WorldBossController.HpBar bar;
+    public required SceneObject canvas;
     public required Label damage, clock;
 
     float lapLeft = 1;
@@ -33,8 +37,10 @@ public sealed class DamageGauge : Component
             Ui.Icon(Art.Glyphs.Skull, 52).Tinted(Theme.Bad).AtTopLeft(-6, 2),
             Ui.Row(Theme.Gap, Ui.Text("DAMAGE"), damage.Named("Damage")).AtTopLeft(52, 46),
             Ui.Row(Theme.Gap, Ui.Text("TIME"), clock.Named("Time left")).AtTopRight(8, 46)).AtTop(104);
-        return body.RunBy(boss).With(Ui.Canvas("Gauge", CanvasOrder.Scene - 1, panel), new DamageGauge
+        var canvas = Ui.Canvas("Gauge", CanvasOrder.Scene - 1, panel);
+        return body.RunBy(boss).With(canvas, new DamageGauge
         {
+            canvas = canvas,
             boss = boss,
             bar = new() { hpBarColors = Laps, gojBar = panel, imgHpProgress = lap, imgHpBg = behind },
             damage = damage,
@@ -55,7 +61,16 @@ public sealed class DamageGauge : Component
         bar.SetVisible(false);
     }
 
-    protected override void Started() => GameplayController.Instance?.gameScene.ResetUI();
+    protected override void Started()
+    {
+        // Left on the boss, it would fly about with it.
+        canvas.SetParent(null, false);
+        GameplayController.Instance?.gameScene.ResetUI();
+    }
+
+    protected override void Deactivated() => bar.gojBar.OrNull()?.Active = false;
+
+    protected override void Destroyed() => canvas.OrNull()?.Destroy();
 
     protected override void LateFrame()
     {

@@ -39,17 +39,17 @@ public static class Medusa
             .Staring(reach: 0.07f, "Pupil");
         TweenPlayer[] turrets = [Turret(body, "TurretLeft"), Turret(body, "TurretRight")];
 
-        var lances = Action("brace", 3.5f, SoundKey.Lazer, BossMoves.Sweep(0.45f, seconds: 7),
+        var lances = Action("brace", 3.5f, SoundKey.Lazer, BossMoves.Sweep(0.45f, seconds: 7, DamageGauge.Clear),
             Lance(body, "TubesLeft"), Lance(body, "Mouth"), Lance(body, "TubesRight"));
         (lances.playSoundPerShoot, lances.normalShootInAction, lances.alertTime) = (false, false, 1.3f);
 
         // Its turrets rest after the rockets, which are still on the hunt.
-        var rockets = Action("arm", 4, SoundKey.Rocket, BossMoves.Sweep(0.9f, seconds: 6),
+        var rockets = Action("arm", 4, SoundKey.Rocket, BossMoves.Sweep(0.9f, seconds: 6, DamageGauge.Clear),
             Patterns(body, "TubesLeft", 2.4f, Barrages.Hounds()),
             Patterns(body, "TubesRight", 2.4f, Barrages.Hounds()));
         (rockets.normalShootInAction, rockets.normalShootOnActionEnd) = (false, false);
 
-        var spores = Action("swell", 5, SoundKey.NormalShoot, BossMoves.Sweep(0.6f, seconds: 8),
+        var spores = Action("swell", 5, SoundKey.NormalShoot, BossMoves.Sweep(0.6f, seconds: 8, DamageGauge.Clear),
             Patterns(body, "Mouth", 1.3f, Guns.Fan(7, apart: 22).Firing(SpecialBullets.Spore, speed: 1.7f)));
 
         return DamageGauge.Fit(body, Design, new WorldBossController
@@ -57,8 +57,8 @@ public static class Medusa
             skeletonAnimation = body.Rig,
             bossSound = Voice(body),
             bossAnimations = Poses,
-            appearPath = BossMoves.Descent(swing: 0.4f),
-            idlePath = BossMoves.Drift(reach: 0.8f, height: 2.3f),
+            appearPath = BossMoves.Descent(swing: 0.4f, height: DamageGauge.Clear),
+            idlePath = BossMoves.Drift(reach: 0.8f, height: DamageGauge.Clear),
             runAwayPath = BossMoves.Retreat(),
             idleTime = 2.5f,
             listNormalAttackPhase =

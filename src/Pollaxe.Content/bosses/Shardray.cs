@@ -46,7 +46,7 @@ public static class Shardray
         {
             skeletonAnimation = body.Rig,
             appearPath = BossMoves.Descent(swing: 1.2f),
-            idlePath = BossMoves.Drift(reach: 0.9f),
+            idlePath = BossMoves.Drift(reach: 0.9f, height: 2.25f),
             idleTime = 1.3f,
             actions = script.List,
         });

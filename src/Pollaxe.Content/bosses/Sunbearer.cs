@@ -38,7 +38,7 @@ public static class Sunbearer
 
         var furnace = script.Barrage(Furnace, seconds: 4.5f,
             () => Armoury.Spread(BossBullets.Gyre, ways: 3, width: 105, rest: 1.4f).Aimed(), "Mouth");
-        furnace.movePath = BossMoves.Sweep(1.1f, seconds: 6);
+        furnace.movePath = BossMoves.Sweep(1.1f, seconds: 6, DamageGauge.Clear);
 
         var noon = script.Beams(Noon, () => Armoury.Blast(width: 1.5f), "SunGold", "SunRed");
         (noon.randomAttackNumber, noon.attackNumber, noon.delayPerAttack) = (true, 2, 0.1f);
@@ -48,8 +48,8 @@ public static class Sunbearer
         return DamageGauge.Fit(body, Design, new WorldBossTypeAController
         {
             skeletonAnimation = body.Rig,
-            appearPath = BossMoves.Descent(),
-            idlePath = BossMoves.Drift(reach: 0.9f, height: 2.3f),
+            appearPath = BossMoves.Descent(height: DamageGauge.Clear),
+            idlePath = BossMoves.Drift(reach: 0.9f, height: DamageGauge.Clear),
             runAwayPath = BossMoves.Retreat(),
             idleTime = 1,
             actions = script.List,

@@ -1,6 +1,7 @@
 using Pollaxe.Bosses;
 using Pollaxe.Bosses.Actions;
 using Pollaxe.Bosses.World;
+using Pollaxe.Bullets;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Play;
 
@@ -23,7 +24,7 @@ public class ActionBossTests
         {
             game.Until(() => boss.onIdleEnd is not null, 20).Until(() => boss.onIdleEnd is null, 5);
             seen.Add(boss.currentActionIndex);
-            Bullets.BulletContainer.Instance!.DespawnAll();
+            BulletContainer.Instance!.DespawnAll();
             game.Until(() => BestiaryTests.Hazards.Any(hazard => hazard != name), 4);
         }
         Assert.Equal(0, seen[0]);

@@ -11,7 +11,7 @@ public class BestiaryTests
     public static TheoryData<string> Bosses => [.. Bestiary.All
         .Where(boss => boss.OwnWave is null && boss.Build().Get<BaseBossFSM>() is not null).Select(boss => boss.Name)];
 
-    static List<string> Hazards =>
+    internal static List<string> Hazards =>
     [
         .. Scenes.FindAll<Collider>()
             .Where(area => area.Enabled && area.SceneObject
