@@ -1,5 +1,6 @@
 using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Combat;
+using Pollaxe.Content.Debug;
 using Pollaxe.Content.Hangar;
 using Pollaxe.Content.Levels;
 using Pollaxe.Content.Levels.Zones;
@@ -36,6 +37,7 @@ public static class PollaxeGame
         Bestiary.Register();
         CommonBoxes.Register();
         CalendarScreen.Register();
+        CheatScreens.Register();
         CoinsShortPopup.Register();
         EnergyPopup.Register();
         PackPopups.Register();

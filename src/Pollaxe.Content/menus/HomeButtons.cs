@@ -44,6 +44,7 @@ static class HomeButtons
         Place(Art.Portraits.Ship.All[0], "HANGAR").Does(panel.OnClickShop).Badged(out panel.notifShop)
             .Hinted("Upgrade your ship!", out panel.effectTargetUpgrade_Tut),
         Place(Art.Items.EndlessTicket, "ENDLESS").Does(panel.OnClickEndlessMode),
+        Place(Art.Glyphs.Friends, "FRIENDS").Does(panel.OnClickFriend).Badged(out panel.notificationFriend),
     ];
 
     static Button Edge(Sprite icon, string caption, Tone tone = Tone.Navy) =>

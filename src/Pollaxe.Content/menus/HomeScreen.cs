@@ -1,6 +1,7 @@
 using Pollaxe.Content.Kit;
 using Pollaxe.Content.Rewards;
 using Pollaxe.Content.Scenery;
+using Pollaxe.Content.Social;
 using Pollaxe.Content.Startup;
 using Pollaxe.Content.Store;
 using Pollaxe.Content.Tables;
@@ -31,6 +32,7 @@ public static class HomeScreen
             DailyPanel = CalendarScreen.Build(),
             QuestPanel = QuestScreens.Quests(),
             SettingPanel = SettingsScreens.Page(),
+            facebookPanel = FriendsScreen.Build(),
             InappPanel = StoreScreen.Build(),
             JumpIAPPanel = SalePopups.JumpPanels(),
             TopPanel = new()
@@ -64,6 +66,7 @@ public static class HomeScreen
             home.DailyPanel.SceneObject,
             home.QuestPanel.SceneObject,
             home.SettingPanel.SceneObject,
+            home.facebookPanel.SceneObject,
             home.JumpIAPPanel.SceneObject,
             home.InappPanel.SceneObject,
             CurrencyBar.Of(coins, crystals, energy, medals).With(home.TopPanel),

@@ -18,6 +18,9 @@ public static class Config
     /// <summary>The cross-promotion list; empty unless a server is set.</summary>
     public static string MORE_GAME_URI => Address("promotionServer", MoreGamesPath);
 
+    /// <summary>The package name under which that list knows this game.</summary>
+    public static string PromotedPackage => Device.Setting("promotedPackage", Device.AppId);
+
     /// <summary>A small JSON text about adverts, read at each visit to the home screen.</summary>
     public static string HomeTextAddress => Device.Setting("homeTextAddress");
 

@@ -82,7 +82,7 @@ public abstract class DataManager
         try
         {
             using var reply = JsonDocument.Parse(Prefs.GetString("CACHED_ADS", "{}"));
-            return Member(Member(reply.RootElement, "_embedded"), "apps") is { ValueKind: JsonValueKind.Array } apps
+            return reply.RootElement.Member("_embedded").Member("apps") is { ValueKind: JsonValueKind.Array } apps
                 ? [.. apps.EnumerateArray().Where(app => app.ValueKind == JsonValueKind.Object).Select(ReadApp)]
                 : [];
         }
@@ -131,9 +131,6 @@ public abstract class DataManager
 
     static string StarKey(int zone, int levelIndex) => $"KEY_LEVELSTARzone={zone}level={levelIndex}";
 
-    static JsonElement Member(JsonElement parent, string name) =>
-        parent.ValueKind == JsonValueKind.Object && parent.TryGetProperty(name, out var member) ? member : default;
-
     static AppInfo ReadApp(JsonElement app)
     {
         return new AppInfo
@@ -150,7 +147,7 @@ public abstract class DataManager
             Gold = Number("gold"),
         };
 
-        string Text(string name) => Member(app, name).ToString();
+        string Text(string name) => app.TextOf(name);
 
         int Number(string name) => int.TryParse(Text(name), out var number) ? number : 0;
     }

@@ -9,6 +9,7 @@ using Pollaxe.Rewards.Sales;
 using Pollaxe.Services;
 using Pollaxe.Services.Ads;
 using Pollaxe.Services.Purchases;
+using Pollaxe.Services.Social;
 using static Pollaxe.Core.Messages.HomeMessages;
 
 namespace Pollaxe.Menus.Home;
@@ -31,6 +32,7 @@ public sealed partial class HomeScene : BaseScene
     public required DailyGiftPanel DailyPanel;
     public required QuestPanel QuestPanel;
     public required IAPJumpMainPanel JumpIAPPanel;
+    public required FacebookPanel facebookPanel;
     public required TopPanelViewer TopPanel;
     public required List<AudioClip> BGM;
     public required CoinButtonGUI coinButtonGUI;
@@ -68,6 +70,8 @@ public sealed partial class HomeScene : BaseScene
     public void ShowQuest() => Open(QuestPanel).InitState();
 
     public void ShowSetting() => Open(SettingPanel).InitState();
+
+    public void ShowFacebook() => Open(facebookPanel).InitState();
 
     public void ShowInapp()
     {
@@ -153,6 +157,7 @@ public sealed partial class HomeScene : BaseScene
             ShowInapp();
         });
         GameUtils.AddHandler<SettingsMessage>(_ => ShowSetting());
+        GameUtils.AddHandler<FacebookMessage>(_ => ShowFacebook());
         GameUtils.AddHandler<IAPJumpPopupFromIAP>(_ => ShowJumpIAPFromIAP());
     }
 

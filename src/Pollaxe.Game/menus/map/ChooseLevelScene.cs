@@ -1,6 +1,7 @@
 using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Menus.Currency;
 using Pollaxe.Rewards.Gifts;
+using Pollaxe.Services.Promotion;
 using Pollaxe.Services.Purchases;
 
 namespace Pollaxe.Menus.Map;
@@ -42,6 +43,7 @@ public sealed class ChooseLevelScene : BaseScene
         coinButtonGUI.Init();
         giftPanel.Init();
         Root.enegryTimeController.InitState();
+        StartRoutine(MoreGameContext.LoadJSON());
 
         GameUtils.AddHandler<HomeMessages.HomeMessage>(_ => ShowHome());
         GameUtils.AddHandler<HomeMessages.MapMessage>(_ => ShowLevel());

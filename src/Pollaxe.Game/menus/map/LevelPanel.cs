@@ -63,8 +63,8 @@ public sealed partial class LevelPanel : BaseSubPanel
     {
         foreach (var (level, node) in warpList.Index())
             node.InitWarpLevel(level, levelDatabase, this,
-                GameServices.BestFriendInfo($"Normal_{level}", level, 0),
-                GameServices.BestFriendInfo($"Hard_{level}", level, 1));
+                GameServices.Instance.BestFriendInfo($"Normal_{level}", level, 0),
+                GameServices.Instance.BestFriendInfo($"Hard_{level}", level, 1));
         ShowCampaignProgress();
         TapAsAsked(GameMode.MISSION, warpList);
         TintForTrack();

@@ -1,7 +1,7 @@
-using System.Text;
 using Pollaxe.Data.Tables;
 using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Play;
+using Pollaxe.Services;
 using Pollaxe.Services.Social;
 
 namespace Pollaxe.Menus.Map;
@@ -131,7 +131,7 @@ public sealed class Warp : Component
             stars[star].Active = star < openMode - ModePlay.Easy;
 
         if (data_normal is { Avatar.Length: > 0, facebookID: var id } && SceneObject.ActiveInScene)
-            AvatarFile = id is "" ? "temp" : Convert.ToBase64String(Encoding.UTF8.GetBytes(id));
+            AvatarFile = ImageCache.FileName(id);
     }
 
     IEnumerator PulseAndOpen()

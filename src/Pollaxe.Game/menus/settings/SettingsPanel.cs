@@ -6,8 +6,6 @@ namespace Pollaxe.Menus.Settings;
 /// <summary>The home scene's settings: music and sound on or off, and how the ship is steered.</summary>
 public sealed class SettingsPanel : BaseSubPanel
 {
-    const int FirstLoginCoins = 15000;
-
     public required Toggle followToggle, pointToggle;
 
     /// <summary>Mute switches: on means silent.</summary>
@@ -73,12 +71,8 @@ public sealed class SettingsPanel : BaseSubPanel
     /// <summary>Grants the coins for the first social login, once.</summary>
     public static void RewardFirstLogin()
     {
-        if (!PollaxeDataManager.First_Facebook_Login)
-            return;
-        GameController.instance.userProfile.AddCoin(FirstLoginCoins);
-        GameUtils.RaiseMessage(HomeMessages.GoldMessage.Instance);
-        PollaxeDataManager.First_Facebook_Login = false;
-        Context.Confirm.AddMessageYes($"You are receive {FirstLoginCoins} coin", "");
+        if (FirstLoginBonus.Pay())
+            Context.Confirm.AddMessageYes($"You are receive {FirstLoginBonus.Coins} coin", "");
     }
 
     static void Steer(InputType mode, bool isChosen)
