@@ -17,7 +17,7 @@ public sealed partial class Playthrough
         })),
     ];
 
-    /// <summary>Opens the friends' page from the home screen and reports a login, whose answers are left open.</summary>
+    /// <summary>Opens the friends' page from home and reports a login; the lists are left loading.</summary>
     public FBManager SignIn()
     {
         Tap("FRIENDS").Run(0.2f);
