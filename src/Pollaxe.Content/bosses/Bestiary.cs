@@ -12,7 +12,10 @@ public static class Bestiary
         Shardray.Design,
         Sunbearer.Design,
         Medusa.Design,
+        Tempest.Design,
         Warden.Design,
+        Horologer.Design,
+        Scarab.Design,
     ];
 
     /// <summary>The boss that ends a zone, counted from 1.</summary>

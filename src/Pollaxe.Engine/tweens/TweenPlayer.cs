@@ -14,6 +14,9 @@ public abstract class TweenPlayer : Component
     /// <summary>Whether it starts at the object's first activation, unless it was told something before.</summary>
     public bool AutoPlay { get; init; } = true;
 
+    /// <summary>Called at the end of every loop.</summary>
+    public Action? Looped { get; set; }
+
     public bool IsPlaying => tween is { IsPlaying: true };
 
     Tween Tween => tween is { IsKilled: false } ? tween : Remake();
@@ -51,6 +54,6 @@ public abstract class TweenPlayer : Component
     {
         tween?.Kill();
         madeWithDuration = Duration;
-        return tween = Make().Paused();
+        return tween = Make().OnLoop(() => Looped?.Invoke()).Paused();
     }
 }

@@ -7,9 +7,6 @@ public abstract class BaseBossAttackStateTemplateA : BaseBossState
 
     public enum AttackState { None, Alert, StartAttack, Attack, EndAttack }
 
-    /// <summary>The seconds of a flight from the edge of the view to its middle.</summary>
-    const float _moveCenterTime = 3.5f;
-
     public float overideIdleTime;
 
     /// <summary>The seconds of the firing stage.</summary>
@@ -20,15 +17,7 @@ public abstract class BaseBossAttackStateTemplateA : BaseBossState
     protected float _currentAttackTime;
     protected AttackState _currentState;
 
-    float haflCamSizeX;
-
     protected virtual AttackState FirstStage => AttackState.StartAttack;
-
-    public override void OnInit(BaseBossFSM boss)
-    {
-        base.OnInit(boss);
-        haflCamSizeX = Camera.Main.HalfHeight * Camera.Main.Aspect;
-    }
 
     public override void OnEnter()
     {
@@ -38,9 +27,7 @@ public abstract class BaseBossAttackStateTemplateA : BaseBossState
             SetState(FirstStage);
             return;
         }
-        Boss.KillTweens();
-        var seconds = MathF.Abs(_moveCenterTime * Boss.Position.X / haflCamSizeX);
-        UntilExit(Boss.MoveX(0, seconds)).Then(() => SetState(FirstStage));
+        UntilExit(FlyToCenter()).Then(() => SetState(FirstStage));
     }
 
     public override void OnExit()

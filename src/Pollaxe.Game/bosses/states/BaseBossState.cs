@@ -6,6 +6,9 @@ namespace Pollaxe.Bosses.States;
 /// </summary>
 public abstract class BaseBossState : BaseState
 {
+    /// <summary>The seconds of a flight from the edge of the view to its middle.</summary>
+    const float _moveCenterTime = 3.5f;
+
     readonly List<Routine> routines = [];
     readonly List<Tween> tweens = [];
 
@@ -14,6 +17,8 @@ public abstract class BaseBossState : BaseState
         get => field ?? throw new InvalidOperationException("The state has no boss yet.");
         private set;
     }
+
+    protected static float HalfViewWidth => Camera.Main.HalfHeight * Camera.Main.Aspect;
 
     /// <summary>The object whose tweens move the boss.</summary>
     protected SceneObject Boss => bossController.SceneObject;
@@ -47,6 +52,13 @@ public abstract class BaseBossState : BaseState
     {
         tweens.Add(tween);
         return tween;
+    }
+
+    /// <summary>Ends the boss's movement and flies it sideways to the middle of the view, or close by.</summary>
+    protected Tween FlyToCenter(float x = 0)
+    {
+        Boss.KillTweens();
+        return Boss.MoveX(x, MathF.Abs(_moveCenterTime * Boss.Position.X / HalfViewWidth));
     }
 
     /// <summary>Lets the boss idle for so long, or for its usual time at 0, and then choose an attack.</summary>

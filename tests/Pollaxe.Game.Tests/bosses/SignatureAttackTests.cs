@@ -1,0 +1,71 @@
+using Pollaxe.Bosses;
+using Pollaxe.Bosses.Signature;
+using Pollaxe.Content.Bosses;
+
+namespace Pollaxe.Tests.Bosses;
+
+/// <summary>The attacks that only one boss has.</summary>
+public class SignatureAttackTests
+{
+    static (Playthrough Game, T Attack) Facing<T>(BossDesign design)
+    {
+        var game = Playthrough.Meeting(design);
+        var attacks = ((BaseBossFSM)game.Boss).listActionAttackState;
+        game.Provoke(design, attacks.FindIndex(attack => attack is T));
+        return (game, attacks.OfType<T>().First());
+    }
+
+    [Fact]
+    public void The_ray_s_bouncing_lasers_swing_smoothly_from_limit_to_limit()
+    {
+        var (game, attack) = Facing<Boss15AttackStateC>(Tempest.Design);
+        var laser = attack.listReflectBeamGun[0].tfGun;
+        var angles = Enumerable.Range(0, 400).Select(_ =>
+        {
+            game.Step();
+            return laser.Up.XY.Angle;
+        }).ToList();
+
+        Assert.InRange(angles.Max() - angles.Min(), 17, 19);
+        Assert.All(angles.Zip(angles.Skip(1)), step => Assert.InRange(step.Second - step.First, -0.5f, 0.5f));
+    }
+
+    [Fact]
+    public void The_clock_s_fan_waits_for_twelve_and_has_its_holes()
+    {
+        var (game, attack) = Facing<Boss18LazeStateA>(Horologer.Design);
+        game.Until(() => attack.listLazeConfig[^1].isShooting).Run(0.5f);
+
+        Assert.Equal(attack.numberHole, attack.listLazeConfig.Count(beam => !beam.isShooting));
+        Assert.Equal(1, attack.dotAnim.SceneObject.Up.Y, precision: 3);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_fan_cut_short_by_a_new_phase_stays_dark_and_frees_the_hand(bool burning)
+    {
+        var (game, attack) = Facing<Boss18LazeStateA>(Horologer.Design);
+        if (burning)
+            game.Until(() => attack.listLazeConfig[^1].isShooting);
+
+        game.Wound(0.6f).Run(2.5f);
+
+        Assert.True(attack.dotAnim.IsPlaying);
+        Assert.DoesNotContain(attack.listLazeConfig, beam => beam.isShooting);
+    }
+
+    [Fact]
+    public void The_beetle_calls_its_rocks_in_and_next_time_throws_half()
+    {
+        var (game, attack) = Facing<Boss19RockAttackPhase1>(Scarab.Design);
+        var boss = (BaseBossFSM)game.Boss;
+        game.Until(() => Held() == attack.listObstacle.Count, within: 10);
+
+        boss.BossMoveIdle(null, 0);
+        boss.CallActionAttack(0);
+        game.Run(1);
+
+        Assert.Equal(attack.listObstacle.Count / 2, Held());
+
+        int Held() => attack.listObstacle.Count(rock => rock.SceneObject is { Active: true, Parent: not null });
+    }
+}
