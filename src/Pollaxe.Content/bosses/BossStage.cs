@@ -1,4 +1,5 @@
 using Pollaxe.Bosses;
+using Pollaxe.Bosses.Scripted;
 
 namespace Pollaxe.Content.Bosses;
 
@@ -13,6 +14,6 @@ public static class BossStage
 
         // Under the instruments and every popup.
         _ = Ui.Canvas("Warning", CanvasOrder.Scene - 1, warning, sign);
-        return new SceneObject("Bosses", container.BossWaves).Add(container);
+        return new SceneObject("Bosses", new BulletScriptRunner(), container.BossWaves).Add(container);
     }
 }

@@ -40,6 +40,10 @@ public class BaseBossController : BaseEnemy, IPausableBoss
 
     public Vector3 Center => (centerPoint ?? SceneObject).Position;
 
+    protected virtual Vector3 DropPoint => Center;
+
+    protected WaveEvent? CallEvent => _myCallEvent.OrNull();
+
     /// <summary>Shakes the camera in place of any earlier shake, and leaves the player in control.</summary>
     public static void ShakeCamera(float seconds) =>
         GameplayController.Instance?.inputManager.ShakeCamOnDam(seconds, 1);
@@ -94,7 +98,7 @@ public class BaseBossController : BaseEnemy, IPausableBoss
         if (Rand.Range(0, 100) < DropPercent)
         {
             var message = GameEvent.SpawnItem.Instance;
-            (message.type, message.pos) = (type, Center);
+            (message.type, message.pos) = (type, DropPoint);
             GameUtils.RaiseMessage(message);
         }
         (elapsed, target) = (0, Rand.Range(min, max));
@@ -108,8 +112,7 @@ public class BaseBossController : BaseEnemy, IPausableBoss
     public virtual void OnBossDeath()
     {
         isDead = true;
-        SceneObject.KillTweens();
-        SceneObject.Shake(Vector3.One * DeathShake, 1).Linear().Endless(Loop.Yoyo);
+        Convulse();
         GameEndWork();
         var message = GameEvent.OnAEnemyDead.Instance;
         (message.ID, message.score, message.pos, message.enemy) = (ID, score, Center, this);
@@ -128,21 +131,34 @@ public class BaseBossController : BaseEnemy, IPausableBoss
         SceneObject.Active = false;
     }
 
-    protected static void ShowHealth(float fraction)
+    public static void ShowHealth(float fraction)
     {
         GameEvent.BossHPChange.Instance.BossHP = fraction;
         GameUtils.RaiseMessage(GameEvent.BossHPChange.Instance);
+    }
+
+    /// <summary>Waits far above the view while the warning flashes and the camera shakes.</summary>
+    protected void AnnounceEntry()
+    {
+        SceneObject.Position = Vector3.Up * EntryHeight;
+        BossContainer.Instance?.WarningObject.PlayWarning();
+        MusicManager.PlayEffect(MusicDatabase.Instance?.Au_BossApear);
+        ShakeCamera(EntryShakeTime);
+        ShowHealth(1);
+    }
+
+    /// <summary>Shakes without end, in place of any other move.</summary>
+    protected void Convulse()
+    {
+        SceneObject.KillTweens();
+        SceneObject.Shake(Vector3.One * DeathShake, 1).Linear().Endless(Loop.Yoyo);
     }
 
     protected override void Started()
     {
         SceneObject.SetParent(BossContainer.Instance?.SceneObject);
         GameUtils.AddHandler<GameEvent.OnGameEnd>(ForceGameEnd);
-        SceneObject.Position = Vector3.Up * EntryHeight;
-        BossContainer.Instance?.WarningObject.PlayWarning();
-        MusicManager.PlayEffect(MusicDatabase.Instance?.Au_BossApear);
-        ShakeCamera(EntryShakeTime);
-        ShowHealth(1);
+        AnnounceEntry();
         canTakeDamage = false;
         itemDropConfig.isActive = true;
     }

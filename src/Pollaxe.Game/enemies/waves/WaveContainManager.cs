@@ -1,3 +1,5 @@
+using Pollaxe.Bosses.Timeline;
+
 namespace Pollaxe.Enemies.Waves;
 
 /// <summary>A wave of several groups at once. It goes when the last of its children has gone.</summary>
@@ -6,6 +8,15 @@ public sealed class WaveContainManager : Component
     const int ClearedTogether = 2;
 
     int num_ChildCount, num_childCountTemp;
+    BossController? _bossParent;
+
+    /// <summary>Has its groups come out of a boss, which is told when they are gone.</summary>
+    public void SetBossParent(BossController boss)
+    {
+        _bossParent = boss;
+        foreach (var child in SceneObject.Children)
+            child.Get<EnemyMoveController>()?.ManualStartPos = boss.DropPos;
+    }
 
     /// <summary>Counts a cleared group, and reports the wave as cleared at that place with the last.</summary>
     public void OnChildClear(Vector3 position) => CountCleared(position, ClearedTogether);
@@ -16,8 +27,11 @@ public sealed class WaveContainManager : Component
 
     protected override void Frame()
     {
-        if (SceneObject.ChildCount == 0)
-            SceneObject.Destroy();
+        if (SceneObject.ChildCount > 0)
+            return;
+        _bossParent.OrNull()?.EndCurrentShot(BossShotEdit.BossShotType.nullvalue);
+        _bossParent = null;
+        SceneObject.Destroy();
     }
 
     void CountCleared(Vector3 position, int waveType)

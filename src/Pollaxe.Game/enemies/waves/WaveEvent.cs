@@ -50,7 +50,7 @@ public class WaveEvent : Component
     public static bool SuitsEndless(SceneObject wave) =>
         wave.Get<WaveEvent>() is null or { waveEvent: WaveEventType.CALLROCKATTACK };
 
-    public void PreLoad()
+    public virtual void PreLoad()
     {
         if (waveEvent == WaveEventType.CALLBOSSSTART)
             LoadBoss(bossType);

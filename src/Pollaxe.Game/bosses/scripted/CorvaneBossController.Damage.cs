@@ -1,0 +1,115 @@
+using Pollaxe.Play.Effects;
+using Pollaxe.Player;
+using Pollaxe.Rewards.Quests;
+
+namespace Pollaxe.Bosses.Scripted;
+
+// Being hit, running into the ship, and dying.
+public partial class CorvaneBossController
+{
+    public const int MiniBoss = 0, BigBoss = 1;
+
+    const float HurtTime = 0.2f, FallTime = 3, FadeDelay = 5;
+
+    float count_TimeHideDam = Tobrin.StopValue;
+
+    bool IsScrapped => float.IsNegativeInfinity(currentHP);
+
+    public override void TakeDamage(float damage, bool directDam = false)
+    {
+        if (!canTakeDam || isDead)
+            return;
+        HeartObject?.Play();
+        foreach (var heart in HeartObjects)
+            heart.Play();
+        HeartSkeletonObject?.Play();
+        count_TimeHideDam = HurtTime;
+        base.TakeDamage(damage, directDam);
+        var left = MathF.Max(currentHP, 0) / HP;
+        bossCrack?.UpdateStatus(left * 100);
+        ShowHealth(left);
+    }
+
+    public override void OnBossDeath()
+    {
+        base.OnBossDeath();
+        GameEvent.TimeGamePlay.Instance.canCountTime = false;
+        GameUtils.RaiseMessage(GameEvent.TimeGamePlay.Instance);
+        if (IsScrapped)
+            return;
+        StartRoutine(Leave());
+        BossAnim?.SetInt(ANIM_STATE, IDLE_ANIM_INDEX);
+        Scrap();
+    }
+
+    /// <summary>A death that ends its wave at once and leaves the wreck where it is. No hit leads here.</summary>
+    public override void OnDeath()
+    {
+        if (IsScrapped)
+            return;
+        isDead = true;
+        Scrap();
+        Convulse();
+        GameEndWork();
+        var message = GameEvent.OnAEnemyDead.Instance;
+        (message.ID, message.score, message.pos, message.enemy) = (ID, score, SceneObject.Position, this);
+        GameUtils.RaiseMessage(message);
+        CallEvent?.ManualKill();
+    }
+
+    /// <summary>Lets every picture below an object come loose, sink and fade.</summary>
+    public static void DoFallBody(SceneObject whole)
+    {
+        foreach (var part in whole.Children.ToArray())
+        {
+            if (part.Get<SpriteRenderer>() is { } picture)
+            {
+                FunctionHelper.ShowDebug($"FALL {part.Name}");
+                part.KillTweens();
+                part.SetParent(null);
+                part.MoveY(Rand.Cosmetic.Range(-2f, -1f), FallTime).Delay(Rand.Cosmetic.Range(FallTime, FadeDelay));
+                picture.Fade(0, FallTime).Delay(FadeDelay);
+                part.Destroy(FadeDelay + FallTime);
+            }
+            DoFallBody(part);
+        }
+    }
+
+    protected override void ContactStayed(Collider other)
+    {
+        if (!isDead && canTakeDamage && other.SceneObject is { Layer: Layers.Player, Tag: "Player" }
+            && PlayerContainer.Instance?.GetCurrentMainCharacter() is { canTakeDamage: true } ship)
+            ship.OnDeath();
+    }
+
+    void CalmHearts()
+    {
+        HeartObject?.Rewind();
+        foreach (var heart in HeartObjects)
+            heart.Rewind();
+        HeartSkeletonObject?.Restart();
+        HeartSkeletonObject?.Pause();
+    }
+
+    void Scrap()
+    {
+        SceneObject.Require<Collider>().Enabled = false;
+        CeaseFire();
+        foreach (var gun in CurrentGuns)
+            gun.Scrap();
+        var heart = HeartObject?.SceneObject ?? HeartSkeletonObject?.SceneObject ?? SceneObject;
+        if (EffectContainer.Instance is { } effects)
+            SimplePool.Spawn(effects.Boss_Die_effect, heart.Position).Angle = SceneObject.Angle;
+        currentHP = float.NegativeInfinity;
+        if (BossType is MiniBoss or BigBoss)
+            GameUtils.RaiseQuestProgress(
+                (int)(BossType == BigBoss ? Quest.QuestEnum.KillBoss : Quest.QuestEnum.KillMiniBoss), 1);
+    }
+
+    IEnumerator Leave()
+    {
+        yield return Wait.Seconds(DeathTime);
+        CallEndWave();
+        SimplePool.Despawn(SceneObject);
+    }
+}
