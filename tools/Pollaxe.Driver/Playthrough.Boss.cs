@@ -1,4 +1,5 @@
 using Pollaxe.Bosses;
+using Pollaxe.Bosses.Scripted;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Play;
 
@@ -36,10 +37,11 @@ public sealed partial class Playthrough
     {
         const float Blow = 0.02f;
         var boss = Boss;
+        bool IsOpen() => boss is { canTakeDamage: true } and not CorvaneBossController { canTakeDam: false };
         while (boss.currentHP > fraction * boss.HP)
         {
-            if (!boss.canTakeDamage)
-                Until(() => boss.canTakeDamage, LongestAttack);
+            if (!IsOpen())
+                Until(IsOpen, LongestAttack);
             boss.TakeDamage(Blow * boss.HP);
         }
         return this;

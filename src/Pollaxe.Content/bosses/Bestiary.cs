@@ -10,6 +10,8 @@ public static class Bestiary
     [
         Matriarch.Design,
         Shardray.Design,
+        Insects.Stag,
+        Insects.Hornet,
         Sunbearer.Design,
         Medusa.Design,
         Tempest.Design,

@@ -54,7 +54,7 @@ public static partial class Campaign
 
     /// <summary>One of the bestiary's mini bosses, and then a wave that an endless run keeps.</summary>
     static MainWave MiniBoss(int number, Wave after) =>
-        Bestiary.All.FirstOrDefault(boss => boss.IsMini && boss.Number == number)?.Wave.Then(after) ?? after;
+        Bestiary.Named($"miniboss{number}").Wave.Then(after);
 
     static Wave Crossing(Kind kind) => Flock(kind, 7, Slant).Twinned(lag: 2);
 

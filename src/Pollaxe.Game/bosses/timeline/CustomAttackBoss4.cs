@@ -1,6 +1,6 @@
 namespace Pollaxe.Bosses.Timeline;
 
-/// <summary>An attack made of placed tweens, a parent's and its children's, which run for as long as it lives.</summary>
+/// <summary>An attack of placed tweens, a parent's and its children's, which run for as long as it lives.</summary>
 public sealed class CustomAttackBoss4 : CustomBossAttackInterface
 {
     public required TweenPlayer DOTParent;
