@@ -44,11 +44,8 @@ public class FiveWeeksTests
 
     static void ComeBackAt(DateTime time) => Game.Restart(away: time - Device.Now).UntilHome().Run(0.8f);
 
-    static void BuyPremium()
-    {
-        HasPrenium = true;
-        Profile.PostEvent(EventID.PREIUM_PACK_BOUTH);
-    }
+    static void BuyPremium() =>
+        Game.Tap("HomePanel/PREMIUM").Run(1).Tap("PreniumPackBox/Buy").Run(1).Tap("ConfirmBox/Yes").Run(1);
 
     /// <summary>Of a box, which may hold anything, all that the player has.</summary>
     static int Held(DailyLogin prize) => prize switch
@@ -106,12 +103,15 @@ public class FiveWeeksTests
         var prize = GiftTables.Calendar.prizeList[giftsTaken++];
         var before = Held(prize);
 
+        // The premium pack's VIP points reach the level that doubles the third gift.
+        var times = giftsTaken == 3 ? 2 : 1;
+
         // Counted in the frame of the claim: nothing may wait for a popup that the player can cut short.
         Game.Tap("GET");
         if (prize.additionItem?.itemType == ItemType.Box)
             Assert.True(Held(prize) > before);
         else
-            Assert.Equal(before + Math.Max(prize.itemNum, 1), Held(prize));
+            Assert.Equal(before + times * Math.Max(prize.itemNum, 1), Held(prize));
 
         Game.Run(0.8f);
         if (BaseScenes.Layers.Count > 0)
