@@ -43,6 +43,8 @@ public static class WingmanTable
 
     public static BaseDataMiniShips BaseFigures { get; } = new() { baseDataMS = [.. Rows.Select(Figures)] };
 
+    public static IReadOnlyList<TypeSkillMiniShip> SkillsOf(int id) => Rows[id].Skills;
+
     static MiniShipModelData Wingman(Row row, int id) => row.Offer.ApplyTo(new MiniShipModelData
     {
         ID = id,

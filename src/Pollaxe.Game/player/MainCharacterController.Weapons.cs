@@ -20,6 +20,9 @@ public sealed partial class MainCharacterController
     /// <summary>What power levels and skills add to the damage bought in the hangar.</summary>
     public float bonnusDamage;
 
+    /// <summary>How often that bonus has been set afresh, which wipes every skill's share in it.</summary>
+    public int DamageResets { get; private set; }
+
     WeaponsInstance? _currentWeapon;
 
     /// <summary>The record's damage, read at each upgrade so that no bullet has to ask the preferences.</summary>
@@ -39,6 +42,7 @@ public sealed partial class MainCharacterController
         var level = isTestShip ? Math.Min(index, TopLevel) : Maths.Clamp(index, 0, WeaponDatabase.MaxPower - 1);
         currentLevel = isUseMaxPower ? TopLevel : level;
         hangarDamage = Data.CurrentDamage;
+        DamageResets++;
         if (isUseMaxPower)
         {
             bonnusDamage = 2 * BonusOf(InfinityItemData.POWER_MAX) + hangarDamage;

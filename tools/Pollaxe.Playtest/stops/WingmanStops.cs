@@ -16,6 +16,7 @@ sealed class WingmanStops : IStops
     public IEnumerable<Stop> Stops =>
     [
         .. Names.Select((name, id) => new Stop($"wingman-{name}", snap => Weapon(id, snap))),
+        .. Names.Select((name, id) => new Stop($"wingman-skills-{name}", () => Skills(id))),
         new("wingman-squad", Squad),
         new("wingman-items", () =>
         {
@@ -35,11 +36,19 @@ sealed class WingmanStops : IStops
         game.Run(2.35f);
         snap("gun");
 
-        game = FacingACrowd(health: 8);
+        game = FacingACrowd(health: 8, id == 5 ? Rank.B : Rank.D);
         WingmanTable.Catalogue.miniShipData[id].CurrentLuck = 100;
         var isSudden = game.Join(id) is MiniShip7;
         game.Run(isSudden ? 0.22f : 1.3f);
         snap("special");
+    }
+
+    /// <summary>All that the arrival of a wingman of the top rank sets off.</summary>
+    static void Skills(int id)
+    {
+        var game = FacingACrowd(health: 500);
+        game.Join(id);
+        game.Run(id == 1 ? 0.7f : 1.5f);
     }
 
     static void Squad()
@@ -55,11 +64,11 @@ sealed class WingmanStops : IStops
     }
 
     /// <summary>A formation that has settled above a ship that holds its fire and cannot die.</summary>
-    static Playthrough FacingACrowd(float health)
+    static Playthrough FacingACrowd(float health, Rank rank = Rank.S)
     {
         var crowd = Waves.Formation(Grids.Block, Paths.Drop, Kinds.Moth, Kinds.Jelly).Firing(Fire.Steady);
         var plan = new LevelPlan(Upgrades: 1, crowd) { Wingmen = 0 };
-        var game = Playthrough.WithWingmen(Rank.S, new() { Waves = plan.At(0) });
+        var game = Playthrough.WithWingmen(rank, new() { Waves = plan.At(0) });
         game.Roster.setShot(false);
         game.Stepping += () => game.Ship.isDead = true;
         game.Run(8);

@@ -1,8 +1,10 @@
 using Pollaxe.Bullets.Tricks;
+using Pollaxe.Content.Tables;
 using Pollaxe.Player.Weapons.Chain;
 using Pollaxe.Player.Weapons.Lasers;
 using Pollaxe.Player.Wingmen.Emitters;
 using Pollaxe.Player.Wingmen.Kinds;
+using Pollaxe.Player.Wingmen.Skills;
 using Pollaxe.Player.Wingmen.Weapons;
 using Looks = Pollaxe.Content.Art.Wingmen;
 
@@ -40,7 +42,9 @@ public static class WingmanCraft
         var wingman = row.Arm(frame);
         (wingman.ID, wingman.shotSound) = (id, row.Shot);
         (wingman.lifeTimeBar, wingman.lifeTimeValue) = (frame.Bar, frame.Fill);
-        return frame.Root.With(wingman).With(row.Nozzles.Select(frame.Engine));
+        wingman.skillsActiveInPlayer =
+            [.. WingmanTable.SkillsOf(id).Select(type => WingmanSkills.Build(type, id)).OfType<SkillMSActiveInPlayer>()];
+        return frame.Root.With(wingman).With(wingman.skillsActiveInPlayer).With(row.Nozzles.Select(frame.Engine));
     }
 
     static MiniShip1 Ember(Airframe frame) => new()

@@ -45,8 +45,9 @@ public static class WingmanShots
         });
 
     /// <summary>A wave's bullet of any class, with a picture that is turned to its flight.</summary>
-    public static Template<BaseBulletNotTrelm> Bullet(Sprite look, Template hit, Func<BaseBulletNotTrelm> kind) =>
-        new(() => Dress(kind(), look, hit, Core(), ShotScale).SceneObject);
+    public static Template<BaseBulletNotTrelm> Bullet(
+        Sprite look, Template hit, Func<BaseBulletNotTrelm> kind, float radius = Radius) =>
+        new(() => Dress(kind(), look, hit, new CircleCollider { Radius = radius }, ShotScale).SceneObject);
 
     /// <summary>Lance's great wave, shrunk to nothing until it is sent out.</summary>
     public static VantorixBullet Vantorix()

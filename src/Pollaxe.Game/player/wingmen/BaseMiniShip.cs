@@ -47,6 +47,9 @@ public class BaseMiniShip : Component
     /// <summary>The record's damage, as the squad's skills have changed it.</summary>
     public float currentDamage;
 
+    /// <summary>How often its damage has been set afresh, which wipes every skill's share in it.</summary>
+    public int DamageResets { get; private set; }
+
     public MiniShipModelData data => GameController.instance.dataContants.dataMiniShips.miniShipData[ID];
 
     public BaseDataMiniShipModle baseData => data.BaseData;
@@ -71,6 +74,7 @@ public class BaseMiniShip : Component
         SceneObject.Position = new(targetFollow.Position.X, Root.botLeftScreen.Y - EntryDepth, 0);
         timerMove = timerNormalAttack = 0;
         currentDamage = data.CurrentDamage;
+        DamageResets++;
         if (_trelmShotCrl is not null)
         {
             _trelmShotCrl.InitBullet(SceneObject, isLobby: false);
