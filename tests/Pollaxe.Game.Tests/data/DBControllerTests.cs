@@ -1,3 +1,4 @@
+using Pollaxe.Content.Hangar.Older;
 using Pollaxe.Content.Tables;
 using Pollaxe.Data.Tables;
 using Pollaxe.Hangar;
@@ -40,6 +41,19 @@ public class DBControllerTests
 
         TryShipPanel.ID_ShipInTry = 6;
         Assert.Equal([0, 6], Flying(NewScene()));
+    }
+
+    [Fact]
+    public void A_hidden_offer_is_filled_with_the_lent_ship()
+    {
+        Profile.SetLevelUnlocked(1, 0);
+        TryShipPanel.ID_ShipInTry = 4;
+        var database = NewScene();
+        var offer = database.tryShipBuy = TrialPopups.Keep();
+        offer.SceneObject.Active = false;
+        offer.SceneObject.EnterScene();
+
+        Assert.Same(database.ShipUnlocked[0], offer.data);
     }
 
     [Fact]

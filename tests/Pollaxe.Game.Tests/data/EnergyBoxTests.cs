@@ -51,7 +51,7 @@ public class EnergyBoxTests
     }
 
     [Fact]
-    public void Too_few_crystals_lead_to_the_store()
+    public void Too_few_crystals_lead_to_the_store_and_back()
     {
         Open(crystals: 29);
         HomeMessages.InappMessage? asked = null;
@@ -62,5 +62,7 @@ public class EnergyBoxTests
         Assert.Equal(HomeMessages.InappMessage.InappTab.ITEM, asked?.tab);
         Assert.False(game.Shows("EnegryPopup"));
         Assert.Equal((29, 200), (game.Stored("CONSUME_ITEM_0"), Profile.GetEnergy()));
+
+        game.Back().Run(1).Sees("Available: 3/3");
     }
 }

@@ -11,6 +11,9 @@ sealed class EnergyStops : IStops
             var game = Playthrough.AtHome();
             Open(game);
             snap("offer");
+            game.Tap("EnegryPopup/Premium").Run(1);
+            snap("premium");
+            game.Back().Run(1);
             game.Tap("Buy").Run(1);
             snap("no-crystals");
 

@@ -18,6 +18,9 @@ public sealed class DBController : Component
     public required ShopData ShipDB;
     public required EndlessDatabase EndlessDB;
 
+    /// <summary>Sells the lent ship, in a scene that has such a view. It is filled even while hidden.</summary>
+    public TryShipBuy? tryShipBuy;
+
     InfinityItemData[] shipUnlocked = [];
     bool firstEndless;
 
@@ -149,7 +152,7 @@ public sealed class DBController : Component
         }
 
         ShipTry = lent;
-        Scenes.Find<TryShipBuy>()?.InitData(lent);
+        tryShipBuy.OrNull()?.InitData(lent);
         return [lent, .. ships];
     }
 }
