@@ -18,6 +18,8 @@ public static class Bestiary
         Warden.Design,
         Horologer.Design,
         Scarab.Design,
+        .. Elders.All,
+        Sovereign.Design,
     ];
 
     /// <summary>The boss that ends a zone, counted from 1.</summary>

@@ -1,4 +1,5 @@
 using Pollaxe.Bosses.Attacks;
+using Pollaxe.Bosses.Gunnery;
 using Pollaxe.Bosses.States;
 using Pollaxe.Bullets.Guns;
 using Pollaxe.Bullets.Trelm;
@@ -55,6 +56,29 @@ public sealed partial class BossBody
             listTrelmAttackConfig = [.. parts.Select(part => Patterns(part, salvo.Period, pattern()))],
         };
     }
+
+    /// <summary>A laser straight down from each part, carried along a path.</summary>
+    public BossLazerAttack Lasers(string clip, MovePath path, params string[] parts) => new()
+    {
+        attackAnim = clip,
+        totalAttackTime = 6.5f,
+        delayMoveOnStartLazer = 1.3f,
+        movePath = path,
+        lazerConfigs = [.. parts.Select(part => Laser(part))],
+    };
+
+    public CustomAttackConfig Laser(string part, float width = 0.4f) =>
+        new() { customShoot = On(part, Armoury.Beam(width)), efxShooting = Glow(part) };
+
+    /// <summary>A bolt from each part to a marked spot where the ship flies, while the boss holds still.</summary>
+    public BossLightningBeamAttack Lightning(string clip, params string[] parts) => new()
+    {
+        attackAnim = clip,
+        attackTime = 2.6f,
+        standOnAttack = true,
+        randomPos = Armoury.Area(bottom: -4.5f, top: -2),
+        listTargetBeam = [.. parts.Select(part => On(part, Armoury.Lightning()))],
+    };
 
     /// <summary>Marks the lane below the boss from each alert of a clip to its dash.</summary>
     public BossBody MarkingLane(float width)

@@ -108,10 +108,12 @@ public static class Insects
         };
     }
 
-    static RigData Rig(Figure figure, float mouth)
+    internal static Clip Idle() => new Clip("idle", Period).Flap("Wing", 7, beats: 15).Sway("Leg", 5, beats: 2)
+        .Bob("Body", 0.04f).Sway("Jaw", 4, beats: 3).Blink("Eye", at: 2.3f);
+
+    internal static RigData Rig(Figure figure, float mouth)
     {
-        var idle = new Clip("idle", Period).Flap("Wing", 7, beats: 15).Sway("Leg", 5, beats: 2).Bob("Body", 0.04f)
-            .Sway("Jaw", 4, beats: 3).Blink("Eye", at: 2.3f);
+        var idle = Idle();
         return new RigData(figure).Part("Mouth", "Body", BossBody.Drawn(0, mouth)).With(
             idle,
             new Clip("rear", RearTime).Over(idle).Event(Roar, at: 0.2f).Event(Reared, at: RearTime - 0.02f)

@@ -20,7 +20,9 @@ public static class Matriarch
 
     public static BossDesign Design => field ??= new(1, Seconds: 34, Art.Bosses.Boss1, Build);
 
-    static RigData Rig => field ??= new RigData(Art.Bosses.Matriarch.Moth)
+    static RigData Rig => field ??= RigOf(Art.Bosses.Matriarch.Moth);
+
+    internal static RigData RigOf(Figure figure) => new RigData(figure)
         .Part("Mouth", "Body", Drawn(0, 215))
         .Part("GunLeft", "CannonLeft", Drawn(-158, 212)).Part("GunRight", "CannonRight", Drawn(158, 212))
         .Part("SpotLeft", "WingLeft", Drawn(-322, 44)).Part("SpotRight", "WingRight", Drawn(322, 44))
@@ -49,12 +51,14 @@ public static class Matriarch
         });
     }
 
+    internal static Clip Idle() => new Clip("idle", 2.8f)
+        .Flap("Wing", 7, beats: 2, fold: 0.12f).Flap("HindWing", 6, beats: 2, lag: 0.12f, fold: 0.08f)
+        .Bob("Body", 0.035f, beats: 2, lag: 0.3f).Sway("Tail", 4, lag: 0.3f).Pulse("Tail", 0.025f, beats: 2)
+        .Sway("Feeler", 7, beats: 2, lag: 0.4f).Sway("Jaw", 5, beats: 4).Blink("Eye", at: 1.2f);
+
     static Clip[] Clips()
     {
-        var idle = new Clip("idle", 2.8f)
-            .Flap("Wing", 7, beats: 2, fold: 0.12f).Flap("HindWing", 6, beats: 2, lag: 0.12f, fold: 0.08f)
-            .Bob("Body", 0.035f, beats: 2, lag: 0.3f).Sway("Tail", 4, lag: 0.3f).Pulse("Tail", 0.025f, beats: 2)
-            .Sway("Feeler", 7, beats: 2, lag: 0.4f).Sway("Jaw", 5, beats: 4).Blink("Eye", at: 1.2f);
+        var idle = Idle();
         return
         [
             idle,

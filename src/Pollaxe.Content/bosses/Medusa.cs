@@ -26,7 +26,9 @@ public static class Medusa
 
     public static BossDesign Design => field ??= new(16, Seconds: 50, Art.Bosses.Boss16, Build);
 
-    static RigData Rig => field ??= new RigData(Art.Bosses.Medusa.Jelly)
+    static RigData Rig => field ??= RigOf(Art.Bosses.Medusa.Jelly);
+
+    internal static RigData RigOf(Figure figure) => new RigData(figure)
         .Part("Mouth", "Maw", Drawn(0, 215))
         .Part("TurretLeft", "Body", Drawn(-232, 84)).Part("TurretRight", "Body", Drawn(232, 84))
         .Part("TubesLeft", "PodLeft", Drawn(-346, 96)).Part("TubesRight", "PodRight", Drawn(346, 96))
@@ -136,11 +138,13 @@ public static class Medusa
     }
 
     // A pose holds its last frame over the idle clip, so it drives only what that clip leaves alone.
+    internal static Clip Idle() => new Clip("idle", 3.2f)
+        .Squash("Bell", 0.035f, beats: 2).Bob("Body", 0.05f, beats: 2, lag: 0.2f).Blink("Eye", at: 2.2f)
+        .Sway("Frill", 5, beats: 2, lag: 0.3f).Sway("Whip", 8, lag: 0.4f).Sway("Lash", 10, lag: 0.6f);
+
     static Clip[] Clips()
     {
-        var idle = new Clip("idle", 3.2f)
-            .Squash("Bell", 0.035f, beats: 2).Bob("Body", 0.05f, beats: 2, lag: 0.2f).Blink("Eye", at: 2.2f)
-            .Sway("Frill", 5, beats: 2, lag: 0.3f).Sway("Whip", 8, lag: 0.4f).Sway("Lash", 10, lag: 0.6f);
+        var idle = Idle();
         return
         [
             idle,

@@ -18,7 +18,9 @@ public static class Shardray
 
     public static BossDesign Design => field ??= new(2, Seconds: 40, Art.Bosses.Boss2, Build);
 
-    static RigData Rig => field ??= new RigData(Art.Bosses.Shardray.Ray)
+    static RigData Rig => field ??= RigOf(Art.Bosses.Shardray.Ray);
+
+    internal static RigData RigOf(Figure figure) => new RigData(figure)
         .Part("Mouth", "Body", Drawn(0, 215))
         .Part("GunLeft", "CannonLeft", Drawn(-176, 236)).Part("GunRight", "CannonRight", Drawn(176, 236))
         .With(Clips());
@@ -52,12 +54,14 @@ public static class Shardray
         });
     }
 
+    internal static Clip Idle() => new Clip("idle", 3)
+        .Flap("Wing", 5, fold: 0.08f).Flap("Tip", 11, lag: 0.15f, fold: 0.15f).Sway("Fin", 7, lag: 0.3f)
+        .Bob("Body", 0.05f, lag: 0.25f).Sway("Tail", 7, lag: 0.3f).Sway("Sting", 14, lag: 0.45f)
+        .Sway("Horn", 6, beats: 2).Sway("Jaw", 6, beats: 4).Pulse("Crystal", 0.04f, beats: 2).Blink("Eye", at: 2);
+
     static Clip[] Clips()
     {
-        var idle = new Clip("idle", 3)
-            .Flap("Wing", 5, fold: 0.08f).Flap("Tip", 11, lag: 0.15f, fold: 0.15f).Sway("Fin", 7, lag: 0.3f)
-            .Bob("Body", 0.05f, lag: 0.25f).Sway("Tail", 7, lag: 0.3f).Sway("Sting", 14, lag: 0.45f)
-            .Sway("Horn", 6, beats: 2).Sway("Jaw", 6, beats: 4).Pulse("Crystal", 0.04f, beats: 2).Blink("Eye", at: 2);
+        var idle = Idle();
         return
         [
             idle,

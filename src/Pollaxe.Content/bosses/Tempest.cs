@@ -62,30 +62,15 @@ public static class Tempest
                     attackTime = 8,
                     listReflectBeamGun = [Prism(body, "LensLeft", Down - 33), Prism(body, "LensRight", Down + 33)],
                 },
-                new BossLightningBeamAttack
-                {
-                    attackAnim = Strike,
-                    attackTime = 2.6f,
-                    standOnAttack = true,
-                    randomPos = Armoury.Area(bottom: -4.5f, top: -2),
-                    listTargetBeam = [.. ((string[])["SparkLeft", "SparkRight", "Mouth"])
-                        .Select(part => body.On(part, Armoury.Lightning()))],
-                },
-                new BossLazerAttack
-                {
-                    attackAnim = Burn,
-                    totalAttackTime = 6.5f,
-                    delayMoveOnStartLazer = 1.3f,
-                    movePath = BossMoves.Drift(reach: 1.2f, seconds: 6),
-                    lazerConfigs = [Laser(body, "LensLeft"), Laser(body, "LensRight")],
-                },
+                body.Lightning(Strike, "SparkLeft", "SparkRight", "Mouth"),
+                body.Lasers(Burn, BossMoves.Drift(reach: 1.2f, seconds: 6), "LensLeft", "LensRight"),
                 new BossLazerAttackExtend
                 {
                     attackAnim = Burn,
                     totalAttackTime = 7,
                     delayMoveOnStartLazer = 1.3f,
                     movePath = BossMoves.Drift(reach: 0.9f, seconds: 7),
-                    lazerConfigs = [Laser(body, "Mouth", width: 0.7f)],
+                    lazerConfigs = [body.Laser("Mouth", width: 0.7f)],
                     listTrelmAttackConfig = [Static("SparkLeft"), Static("SparkRight")],
                 },
             ],
@@ -94,9 +79,6 @@ public static class Tempest
         TrelmAttackConfigA Static(string part) =>
             body.Patterns(part, period: 1.6f, Guns.Ring(12).Firing(Burr[Orange], speed: 1.9f));
     }
-
-    static CustomAttackConfig Laser(BossBody body, string part, float width = 0.4f) =>
-        new() { customShoot = body.On(part, Armoury.Beam(width)), efxShooting = body.Glow(part) };
 
     /// <summary>One of two small rays whose bolts make a corridor, which they carry from side to side.</summary>
     static Boss15AttackStateA.BeamGun Remora(BossBody body, int side)
