@@ -116,7 +116,7 @@ public static class Elders
             body.Salvoes(Storm, Barrages.Curtain, "Mouth"),
             body.Lightning(Gaze, Relics),
             body.Salvoes(Decree, Barrages.Sprinkler, "Crown"),
-            body.Salvoes(Tantrum, Barrages.AimedSurge, "TubesLeft", "TubesRight"),
+            body.Salvoes(Tantrum, Barrages.Drip, "TubesLeft", "TubesRight"),
             Armoury.PlasmaAttack(body.At("Mouth"), Gaze, width: 1.5f));
     }
 
@@ -128,7 +128,7 @@ public static class Elders
 
     static SceneObject Raging(BossBody body, Palettes.Breed breed, params BaseBossState[] attacks)
     {
-        body.Staring(reach: 0.06f, "Pupil").Cue(Rage, body.Effect("Crown", Fx.Aura(breed.LampColor), size: 2).Play);
+        body.Staring(reach: 0.06f, "Pupil").Cue(Rage, body.Effect("Crown", Fx.Burning(breed.LampColor), size: 1).Play);
         return body.RunBy(new MissionBossTypeB
         {
             skeletonAnimation = body.Rig,
