@@ -107,13 +107,13 @@ public static class Elders
                 .Firing(Fang[Red], speed: 2.3f);
     }
 
-    /// <summary>The Medusa's elder trails curtains of stings, and strikes from its lures.</summary>
+    /// <summary>The Medusa's elder trails strings of stings, and strikes from its lures.</summary>
     static SceneObject Deepmother(BossDesign design)
     {
         var body = new BossBody(design, Jelly, (80, -280), (300, -200), (390, -30), (390, 80), (120, 140), (60, 230))
             .Cracking(Art.Bosses.Medusa.Cracks);
         return Raging(body, Palettes.Breed.Abyss,
-            body.Salvoes(Storm, Barrages.Curtain, "Mouth"),
+            body.Salvoes(Storm, Barrages.AimedEels, "Mouth"),
             body.Lightning(Gaze, Relics),
             body.Salvoes(Decree, Barrages.Sprinkler, "Crown"),
             body.Salvoes(Tantrum, Barrages.Drip, "TubesLeft", "TubesRight"),
