@@ -14,6 +14,13 @@ public sealed class SkillTests
 {
     const int Ember = 0, Rivet = 1, Lance = 6;
 
+    /// <summary>The skills that come with an attack, and not with the arrival.</summary>
+    static readonly Skill[] OfAttacks =
+    [
+        Skill.Lava, Skill.PlasmaField, Skill.MindBlow, Skill.ChainLighting, Skill.GoldenHands, Skill.EndlessKnights,
+        Skill.Vantorix,
+    ];
+
     static GameplayController Level => GameplayController.Instance;
 
     /// <summary>Every figure that a skill can raise.</summary>
@@ -61,6 +68,59 @@ public sealed class SkillTests
             wingman.ActiveLeave(isPop: true);
             AssertNear(before, Figures);
         }
+    }
+
+    [Theory]
+    [InlineData(Rank.D)]
+    [InlineData(Rank.C)]
+    [InlineData(Rank.B)]
+    [InlineData(Rank.S)]
+    public void AnArrivalStartsTheSkillsOfItsRankAndNoOthers(Rank rank)
+    {
+        Quietly(rank);
+        foreach (var record in WingmanTable.Catalogue.miniShipData)
+        {
+            var started = game.Join(record.ID).skillsActiveInPlayer.Where(skill => skill.isActive);
+            var due = record.baseDataSkill.Where(skill => skill.rankUnlock <= rank).Select(skill => skill.typeSkill);
+
+            Assert.Equal(due.Except(OfAttacks), started.Select(skill => skill.typeSkill).Except([Skill.Lava]));
+        }
+    }
+
+    [Fact]
+    public void NothingRemainsOfWingmenThatWereReplacedOrOutlivedTheShip()
+    {
+        Quietly(Rank.S);
+        var before = Figures[..^game.Squad.lstMiniShipObj.Count];
+        foreach (var record in WingmanTable.Catalogue.miniShipData)
+        {
+            game.Join(record.ID).PostEvent(EventID.TAKE_DAMAGE_ENEMY, 99f);
+            game.Run(0.5f);
+        }
+        game.Roster.OnPlayerDead();
+        game.Run(2).Roster.StartGame();
+        game.Until(() => game.Squad.miniShipsActive is [], within: 30).Run(10);
+
+        AssertNear([.. before, .. game.Squad.lstMiniShipObj.Select(wingman => wingman.data.CurrentDamage)], Figures);
+        var skills = game.Squad.lstMiniShipObj.SelectMany(wingman => wingman.skillsActiveInPlayer);
+        Assert.DoesNotContain(skills, skill => skill.isShooting);
+        Assert.DoesNotContain(Level.parentPoolBulletNotTrelm.Children, bullet => bullet.Active);
+    }
+
+    [Fact]
+    public void TheSpearGoesOutWithTheShipAlsoAfterItsWingmanHasLeft()
+    {
+        Quietly(Rank.B);
+        var beam = Of<ElectronPiercedSkillMS>(Skill.ElectronPierced).passiveElectronPierced.ElectronPiercedObjet;
+        var lance = game.Join(Lance);
+        game.Step(2);
+        lance.ActiveLeave(isPop: true);
+        game.Step(2);
+        Assert.True(beam.SceneObject.Active);
+
+        game.Roster.OnPlayerDead();
+        game.Step(2);
+        Assert.False(beam.SceneObject.Active);
     }
 
     [Fact]

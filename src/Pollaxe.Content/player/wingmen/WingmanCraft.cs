@@ -43,7 +43,8 @@ public static class WingmanCraft
         (wingman.ID, wingman.shotSound) = (id, row.Shot);
         (wingman.lifeTimeBar, wingman.lifeTimeValue) = (frame.Bar, frame.Fill);
         wingman.skillsActiveInPlayer =
-            [.. WingmanTable.SkillsOf(id).Select(type => WingmanSkills.Build(type, id)).OfType<SkillMSActiveInPlayer>()];
+            WingmanTable.SkillsOf(id).Select(it => WingmanSkills.Build(it, id)).OfType<SkillMSActiveInPlayer>()
+                .ToList();
         return frame.Root.With(wingman).With(wingman.skillsActiveInPlayer).With(row.Nozzles.Select(frame.Engine));
     }
 

@@ -41,19 +41,19 @@ static class WingmanSkills
             Type.Rage => Rage(holder),
             Type.GoldWings => new GoldWingSkillMS
             {
-                wave = holder.Add(new WingWave { bulletPrefab = Wing, speedBullet = 7, volleySound = Sounds.Gilded }),
+                wave = holder.Add(new WingWave { bulletPrefab = Wing, speedBullet = 7, volleySound = Sounds.Flight }),
                 baseDamage = 2,
             },
             Type.MassiveMissile => new MassiveMissileSkillMS
             {
                 wave = holder.Add(
-                    new MassiveMissileWave { bulletPrefab = Missile, speedBullet = 8, volleySound = Sounds.Bazooka }),
+                    new MassiveMissileWave { bulletPrefab = Missile, speedBullet = 8, volleySound = Sounds.Barrage }),
                 percentDPS = 100,
             },
             Type.LightingBalls => new LightingBallSkillMS
             {
                 wave = holder.Add(
-                    new LightingBallWave { bulletPrefab = Ball, speedBullet = 4.5f, volleySound = Sounds.Skill }),
+                    new LightingBallWave { bulletPrefab = Ball, speedBullet = 4.5f, volleySound = Sounds.Storm }),
                 baseDamage = 10,
                 percentDPS = 500,
             },
@@ -86,8 +86,8 @@ static class WingmanSkills
     static PlasmaWave Fan(SceneObject holder) => holder.Add(new PlasmaWave
     {
         bulletPrefab = Crescent,
-        waveSound = Sounds.VantorixSweep,
-        posShoot = [.. Enumerable.Range(-3, 7).Select(blade => new MoveBulletConfig(holder, (360 + 9 * blade) % 360))],
+        waveSound = Sounds.PlasmaFan,
+        posShoot = [.. Enumerable.Range(-4, 9).Select(blade => new MoveBulletConfig(holder, (360 + 9 * blade) % 360))],
     });
 
     static PlasmaField Field(SceneObject holder) => new()
@@ -109,7 +109,7 @@ static class WingmanSkills
     static InfernoSkillMS Inferno(SceneObject holder)
     {
         var laser = PlayerBeams.Wave(width: 0.6f, Beams.Laser(Palettes.Beam.Orange));
-        laser.LaserObjet.SceneObject.Add(new PlayOnAwake { audioClip = Sounds.Bazooka });
+        laser.LaserObjet.SceneObject.Add(new PlayOnAwake { audioClip = Sounds.Inferno });
         holder.With(laser);
         return new()
         {
@@ -127,7 +127,7 @@ static class WingmanSkills
             Ray(Beams.Laser(Palettes.Beam.Cyan), width: 0.4f), Ray(Beams.Bolt(Palettes.Beam.Green), width: 0.9f),
             new ParticleEmitter(Fx.BeamFlare(Lance.GlowColor)) { SortingLayer = SortingLayers.PlayerShots, Order = 1 },
             new BoxCollider { Size = new(0.6f, SpearLength), Offset = new(0, SpearLength / 2) },
-            new PlayOnAwake { audioClip = Sounds.VantorixSweep });
+            new PlayOnAwake { audioClip = Sounds.Spear });
         return new()
         {
             passiveElectronPierced = holder.Add(

@@ -60,7 +60,8 @@ public sealed class FallenKnightSkillMS() : AttackSkill(damage: 5, percent: 30)
     }
 
     protected override void Act() =>
-        fallenWave.Shoot(HeavyDamage, speedBullet, numFallenSpawn, totalTimeSpawn, timeFollowFallen, isPlayerShoot: true);
+        fallenWave.Shoot(
+            HeavyDamage, speedBullet, numFallenSpawn, totalTimeSpawn, timeFollowFallen, isPlayerShoot: true);
 }
 
 public sealed class PlasmaWaves() : AttackSkill(damage: 40, percent: 500)

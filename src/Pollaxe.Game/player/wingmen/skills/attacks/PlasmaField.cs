@@ -1,6 +1,6 @@
 namespace Pollaxe.Player.Wingmen.Skills.Attacks;
 
-/// <summary>Once an attack has started it, tries its luck until the field is up; then it runs out and cools down.</summary>
+/// <summary>Started by an attack, it tries its luck until the field is up; then it runs out and cools down.</summary>
 public sealed class PlasmaField : SkillMSActiveInPlayer
 {
     public required SceneObject PlasmaFieldObj;

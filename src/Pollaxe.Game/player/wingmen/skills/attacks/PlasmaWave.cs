@@ -3,7 +3,7 @@ using Pollaxe.Player.Wingmen.Emitters;
 
 namespace Pollaxe.Player.Wingmen.Skills.Attacks;
 
-/// <summary>A fan from the lower middle of the screen that no ordinary enemy survives. Muzzles give only angles.</summary>
+/// <summary>A fan from the lower middle of the screen that no ordinary enemy survives.</summary>
 public sealed class PlasmaWave : BaseWave
 {
     const float Deadly = 10000, Height = 0.25f;
