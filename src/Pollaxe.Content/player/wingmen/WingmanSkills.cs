@@ -109,7 +109,7 @@ static class WingmanSkills
     static InfernoSkillMS Inferno(SceneObject holder)
     {
         var laser = PlayerBeams.Wave(width: 0.6f, Beams.Laser(Palettes.Beam.Orange));
-        laser.LaserObjet.SceneObject.Add(new PlayOnAwake { audioClip = Sounds.Inferno });
+        laser.LaserObjet.SceneObject.With(Flare(Fx.Fire, size: 1.3f), new PlayOnAwake { audioClip = Sounds.Inferno });
         holder.With(laser);
         return new()
         {
@@ -125,7 +125,7 @@ static class WingmanSkills
     {
         var beam = Switched(holder, "Spear",
             Ray(Beams.Laser(Palettes.Beam.Cyan), width: 0.4f), Ray(Beams.Bolt(Palettes.Beam.Green), width: 0.9f),
-            new ParticleEmitter(Fx.BeamFlare(Lance.GlowColor)) { SortingLayer = SortingLayers.PlayerShots, Order = 1 },
+            Flare(Lance.GlowColor, size: 1),
             new BoxCollider { Size = new(0.6f, SpearLength), Offset = new(0, SpearLength / 2) },
             new PlayOnAwake { audioClip = Sounds.Spear });
         return new()
@@ -145,6 +145,10 @@ static class WingmanSkills
     static Template<BaseBulletNotTrelm> Shot(
         Sprite look, ParticleEffect hit, float radius, Func<BaseBulletNotTrelm> kind) =>
         WingmanShots.Bullet(look, CombatEffects.Pooled("SkillHit", hit), kind, radius);
+
+    /// <summary>Hides the square end at which a beam leaves the ship.</summary>
+    static ParticleEmitter Flare(Color color, float size) =>
+        new(Fx.BeamFlare(color)) { Size = size, SortingLayer = SortingLayers.PlayerShots, Order = 1 };
 
     static SceneObject Below(SceneObject holder, string name, params Entity[] parts)
     {
