@@ -17,16 +17,7 @@ public sealed partial class Playthrough
     /// <summary>A duel as its warning begins, in a ship that only watches: it neither shoots nor can be hurt.</summary>
     public static Playthrough Meeting(BossDesign design, ModePlay difficulty = ModePlay.Easy)
     {
-        var game = AtHome();
-        game.Fly(new(design.Number - 1, difficulty, GameplayController.GameMode.BOSS_MODE)
-        {
-            Waves = Bestiary.Duel(design),
-        });
-        game.Stepping += () =>
-        {
-            if (Player.PlayerContainer.Instance?.GetCurrentMainCharacter() is { } ship)
-                (ship.canShoot, ship.canTakeDamage) = (false, false);
-        };
+        var game = WatchingDuel(design, difficulty);
         game.Until(() => Scenes.Find<BaseBossController>() is not null, within: 20);
         (game.Boss.canBossSpawnItem, game.Boss.itemDropConfig.arrItemDrop) = (false, null);
         return game.Step();
@@ -55,5 +46,20 @@ public sealed partial class Playthrough
         Until(() => boss.canTakeDamage && boss.fsm.currentState == boss.idleState, LongestAttack).Step();
         boss.CallActionAttack(attack);
         return this;
+    }
+
+    static Playthrough WatchingDuel(BossDesign design, ModePlay difficulty)
+    {
+        var game = AtHome();
+        game.Fly(new(design.Number - 1, difficulty, GameplayController.GameMode.BOSS_MODE)
+        {
+            Waves = Bestiary.Duel(design),
+        });
+        game.Stepping += () =>
+        {
+            if (Player.PlayerContainer.Instance?.GetCurrentMainCharacter() is { } ship)
+                (ship.canShoot, ship.canTakeDamage) = (false, false);
+        };
+        return game;
     }
 }

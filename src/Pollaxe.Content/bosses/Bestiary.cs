@@ -12,6 +12,8 @@ public static class Bestiary
         Shardray.Design,
         Insects.Stag,
         Insects.Hornet,
+        Smelter.Design,
+        Argonaut.Design,
         Sunbearer.Design,
         Medusa.Design,
         Tempest.Design,

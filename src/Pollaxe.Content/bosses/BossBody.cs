@@ -45,6 +45,8 @@ public sealed partial class BossBody
 
     public PolygonCollider Hull { get; }
 
+    public BossCrackManager? Cracks => cracks;
+
     /// <summary>A point of the drawing as a place on the rig.</summary>
     public static Vector2 Drawn(float x, float y) => new Vector2(x, -y) / DrawnUnit;
 
@@ -62,6 +64,22 @@ public sealed partial class BossBody
     {
         At(part, turns).With(rider);
         return rider;
+    }
+
+    /// <summary>A picture that rides on the body, apart from the rig.</summary>
+    public SpriteRenderer Wear(Sprite look, Vector2 at = default)
+    {
+        var picture = new SpriteRenderer(look) { SortingLayer = SortingLayers.Enemies, Order = 1 };
+        At("Body", turns: true).With(new SceneObject("Worn", picture) { LocalPosition = at.XYZ });
+        return picture;
+    }
+
+    /// <summary>The parts of a figure, worn likewise.</summary>
+    public SceneObject[] Wear(Figure figure)
+    {
+        SceneObject[] pieces = [.. Pieces(figure)];
+        At("Body", turns: true).With(pieces);
+        return pieces;
     }
 
     /// <summary>An effect on a part that waits to be played.</summary>

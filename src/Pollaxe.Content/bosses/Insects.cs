@@ -45,11 +45,18 @@ public static class Insects
             Text2Show = "KEEP MOVING!",
             hideTime = 2,
         };
-        return Scripted(body, new CorvaneBossController { BossType = BigBoss },
+        var boss = new CorvaneBossController
+        {
+            BossType = BigBoss,
+            BulletSprite = Art.Bullets.Thorn[Palettes.Bullet.Orange],
+            HeartObject = Heart(body, 0, -60),
+            HeartObjects = [Heart(body, 0, -130), Heart(body, 0, -200)],
+        };
+        return Scripted(body, boss,
             Firing(body, Spitting, Barrages.Trident(), until: 70),
             Firing(body, Venting, Barrages.Pinwheel(), until: 45),
             hunt,
-            ToPost(seconds: 2) with { AttackObject = [glow] },
+            ToPost(seconds: 2) with { AttackObject = [glow], AnimDelay = 1 },
             Firing(body, Spitting, Barrages.Rake(), until: 20),
             Firing(body, Venting, Barrages.AimedGate(), until: 0));
     }
@@ -62,6 +69,12 @@ public static class Insects
             Firing(body, Spitting, Barrages.Trident(), until: 50),
             Firing(body, Venting, Barrages.Halo(), until: 0));
     }
+
+    /// <summary>A lantern on its back that throbs while it is being hit.</summary>
+    static TweenAnimation Heart(BossBody body, float x, float y) =>
+        body.Wear(Art.Bosses.Stag.Heart, BossBody.Drawn(x, y)).SceneObject.Add(
+            new TweenAnimation((heart, seconds) => heart.ScaleTo(1.35f, seconds).Endless(Loop.Yoyo))
+            { Duration = 0.12f, AutoPlay = false });
 
     /// <summary>It comes in, rears up, and then plays its attacks.</summary>
     static SceneObject Scripted(BossBody body, CorvaneBossController boss, params EnemyAction[] attacks)

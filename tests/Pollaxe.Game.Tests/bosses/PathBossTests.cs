@@ -1,7 +1,10 @@
 using Pollaxe.Bosses;
 using Pollaxe.Bosses.Timeline;
+using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Effects;
+using Pollaxe.Play;
+using Pollaxe.Player;
 using static Pollaxe.Bosses.Timeline.BossShotEdit.BossShotType;
 
 namespace Pollaxe.Tests.Bosses;
@@ -56,6 +59,44 @@ public class PathBossTests
         Assert.True(wave.Exists() && !wave.pathBoss.SceneObject.Active);
         straggler.Destroy();
         game.Until(() => !wave.Exists(), within: 10);
+    }
+
+    [Theory, InlineData("boss4"), InlineData("boss5")]
+    public void Beaten_in_any_shot_it_leaves_nothing_behind_and_the_level_is_won(string name)
+    {
+        var shots = Bestiary.Named(name).Build().Require<PathBossEvent>().timeline.Count;
+
+        // The last turn is the first shot of the second round.
+        for (var turn = 0; turn <= shots; turn++)
+        {
+            var game = Playthrough.MeetingOnPath(Bestiary.Named(name));
+            var boss = game.PathFight.pathBoss;
+            for (var i = 0; i <= turn; i++)
+            {
+                var shot = boss.CurrentShot;
+                game.Until(() => boss.CurrentShot != shot, Playthrough.LongestAttack);
+            }
+            game.Run(boss.CurrentShot!._BossShotType == DropBullet ? 0.5f : 2);
+            game.Until(() => boss.canTakeDamage, Playthrough.LongestAttack);
+            boss.TakeDamage(boss.HP);
+            game.Run(1);
+            Assert.True(BestiaryTests.Hazards is [], $"Shot {turn} left {string.Join(", ", BestiaryTests.Hazards)}.");
+            game.Until(GameplayController.Instance.gameScene.victoryView.IsShow, within: 30);
+        }
+    }
+
+    [Fact]
+    public void A_beam_kills_the_ship_that_it_meets()
+    {
+        var game = Playthrough.AtLevel(new(Smelter.Design.Level) { Waves = Bestiary.Duel(Smelter.Design) });
+        game.Until(() => Scenes.Find<BossController>() is not null, within: 20);
+        var (boss, roster) = (game.PathFight.pathBoss, PlayerContainer.Instance!);
+        var (beam, ship) = (boss.BossLazes[0], roster.GetCurrentMainCharacter()!);
+        game.Until(() => (ship.canShoot = ship.canTakeDamage = false) || beam.InShot, Playthrough.LongestAttack);
+        Pollaxe.Bullets.BulletContainer.Instance!.DespawnAll();
+        ship.canTakeDamage = true;
+        roster.SceneObject.Position = beam.SceneObject.Position - beam.SceneObject.Up * 5;
+        game.Until(() => !roster.isPlayerLive(), within: 0.5f);
     }
 
     static PathBossEvent Meet(Playthrough game, bool last, params BossShotEdit[] timeline)

@@ -1,10 +1,40 @@
 using Pollaxe.Bosses.Scripted;
+using Pollaxe.Content.Bosses;
+using Pollaxe.Core.Velluto;
+using Pollaxe.Play;
+using Pollaxe.Rewards.Quests;
 using static Pollaxe.Bosses.Scripted.EnemyAction;
 
 namespace Pollaxe.Tests.Bosses;
 
 public class ScriptedBossTests
 {
+    [Theory, InlineData("boss3", Quest.QuestEnum.KillBoss), InlineData("miniboss1", Quest.QuestEnum.KillMiniBoss)]
+    public void Killed_in_any_action_it_leaves_nothing_behind_and_counts_once_for_its_quest(
+        string name, Quest.QuestEnum quest)
+    {
+        var script = Bestiary.Named(name).Build().Require<CorvaneBossController>().actionList;
+        for (var index = script.FindIndex(action => action.canTakeDam); index < script.Count; index++)
+        {
+            var game = Playthrough.Meeting(Bestiary.Named(name));
+            var (boss, tally) = ((CorvaneBossController)game.Boss, new Tally());
+            ServiceFactory.Instance.RegisterSingleton<IQuestService>(tally);
+            while (script.Count - boss.actionList.Count <= index)
+            {
+                if (boss.CurrentAction!.actionNextType == NextType.ByHP)
+                    game.Wound(boss.CurrentAction.HpPercentToNext / 100 - 0.01f);
+                game.Step();
+            }
+            game.Run(1.8f);
+            boss.TakeDamage(boss.HP);
+            game.Run(1);
+            boss.TakeDamage(boss.HP);
+            Assert.Empty(BestiaryTests.Hazards);
+            game.Until(GameplayController.Instance.gameScene.victoryView.IsShow, within: 20);
+            Assert.Equal([quest], tally.Where(kind => kind != Quest.QuestEnum.KillEnemy));
+        }
+    }
+
     [Fact]
     public void Its_script_goes_on_by_time_and_by_health_and_ends_with_its_one_death()
     {
@@ -31,5 +61,12 @@ public class ScriptedBossTests
         Assert.Same(second, boss.CurrentAction);
         Assert.Equal(1, deaths);
         game.Until(() => !boss.Exists(), within: 3);
+    }
+
+    sealed class Tally : List<Quest.QuestEnum>, IQuestService
+    {
+        public void RaiseQuestProgress(int questId, int progressValue) => Add((Quest.QuestEnum)questId);
+
+        public bool IsCompleteQuest() => false;
     }
 }
