@@ -29,7 +29,7 @@ public static class Argonaut
             [.. body.Wear(Art.Bosses.Argonaut.Crust), plan.Boss.BossBody.SceneObject, body.Rig.SceneObject];
         return plan
             .Firing(Barrages.AimedEels(), volleys: 2)
-            .Spawning(Waves.Flock(Kinds.Jelly, 3, new((0, 2), (-1.4f, 1), (-0.4f, -0.2f), (3.8f, 0.6f))).AtSpeed(3))
+            .Spawning(Waves.Flock(Kinds.Jelly, 3, new((0, 2), (-1.4f, 1), (-0.4f, -0.2f), (3.8f, 0.6f))))
             .Using(Shield(), new(HP: ShieldShare * health))
             .Firing(Barrages.Halo(), volleys: 3)
             .Firing(Barrages.AimedBuckshot(), volleys: 2)

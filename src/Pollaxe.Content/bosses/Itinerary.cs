@@ -70,7 +70,7 @@ public sealed class Itinerary
     /// <summary>It shuts its eye, and cannot be hurt, until two files and the upgrade they carry are gone.</summary>
     public Itinerary Spawning(Flock flock)
     {
-        var wave = flock.Carrying(Prize.Upgrade).After(0.5f).Twinned(lag: 0.3f);
+        var wave = flock.Carrying(Prize.Upgrade).Toughened(0.5f).After(0.5f).Twinned(lag: 0.3f);
         timeline.Add(new()
         {
             _BossShotType = DropEnemies,

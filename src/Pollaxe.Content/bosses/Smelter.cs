@@ -28,6 +28,9 @@ public static class Smelter
             .Cracking(Art.Bosses.Smelter.Cracks);
         var plan = new Itinerary(Design, body, Art.Bosses.Smelter.Crest);
         MountTorches(body, plan.Boss);
+        string[] bursting = ["ClawLeft", "StackRight", "LegLeft", "ClawRight", "StackLeft", "LegRight", "Eye"];
+        body.Root.Add(new Throes(plan.Boss,
+            [.. bursting.Select(part => body.Effect(part, Fx.LargeExplosion(Fx.Fire, Fx.Steel), size: 2))]));
         return plan
             .Firing(Barrages.Trident(), volleys: 2)
             .Spawning(Waves.Flock(Kinds.Moth, 3, new((0, 2), (-0.8f, 0.8f), (-2, 0.6f), (-3.8f, 1.8f))))

@@ -1,5 +1,6 @@
 using Pollaxe.Bosses;
 using Pollaxe.Bosses.Timeline;
+using Pollaxe.Bullets;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Effects;
@@ -88,15 +89,11 @@ public class PathBossTests
     [Fact]
     public void A_beam_kills_the_ship_that_it_meets()
     {
-        var game = Playthrough.AtLevel(new(Smelter.Design.Level) { Waves = Bestiary.Duel(Smelter.Design) });
-        game.Until(() => Scenes.Find<BossController>() is not null, within: 20);
-        var (boss, roster) = (game.PathFight.pathBoss, PlayerContainer.Instance!);
-        var (beam, ship) = (boss.BossLazes[0], roster.GetCurrentMainCharacter()!);
-        game.Until(() => (ship.canShoot = ship.canTakeDamage = false) || beam.InShot, Playthrough.LongestAttack);
-        Pollaxe.Bullets.BulletContainer.Instance!.DespawnAll();
-        ship.canTakeDamage = true;
-        roster.SceneObject.Position = beam.SceneObject.Position - beam.SceneObject.Up * 5;
-        game.Until(() => !roster.isPlayerLive(), within: 0.5f);
+        var game = Playthrough.MeetingOnPath(Smelter.Design);
+        var (boss, ship) = (game.PathFight.pathBoss, PlayerContainer.Instance!.GetCurrentMainCharacter()!);
+        game.Stepping += () => ship.canTakeDamage = boss.BossLazes[0].InShot;
+        game.Stepping += BulletContainer.Instance!.DespawnAll;
+        game.Until(() => ship.isDead, Playthrough.LongestAttack);
     }
 
     static PathBossEvent Meet(Playthrough game, bool last, params BossShotEdit[] timeline)

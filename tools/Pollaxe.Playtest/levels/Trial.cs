@@ -65,6 +65,10 @@ sealed record Trial(string Name, Sortie Sortie)
         var (level, pilot, start, kills) = (Instance, new Autopilot(), Time.Now, 0);
         GameUtils.AddHandler<GameEvent.OnAEnemyDead>(_ => kills++);
         game.Stepping += pilot.Steer;
+
+        // A path boss that breaks apart is never reported dead.
+        game.Stepping += () =>
+            kills = Math.Max(kills, Scenes.Find<Bosses.Timeline.BossController>() is { isDoneAttack: true } ? 1 : 0);
         var begun = level.endless_totalLevel;
         while (!HasSurvived() && game.Reaches(() => HasEnded() || level.endless_totalLevel > begun, Patience)
             && !HasEnded())
