@@ -12,6 +12,9 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>A recoloured copy used for fewer frames than this was one moment of a fade, and goes as soon.</summary>
     const int FleetingFrames = 10;
 
+    /// <summary>A frame that unpacks this many is slow anyway, so a collection in it goes unnoticed.</summary>
+    const int PagesOfANewScene = 3;
+
     const float HueStep = 5;
     const float FactorStep = 0.05f;
 
@@ -24,6 +27,7 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     readonly Texture2D white = new Bitmap(1, 1, [uint.MaxValue]).Upload(device);
     uint[] glyphRows = [];
     long frame;
+    int unpackedNow;
 
     sealed class Entry(Texture2D texture, long firstUsed)
     {
@@ -62,6 +66,12 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     public void EndFrame()
     {
         frame++;
+
+        // Unpacking leaves megabytes of garbage, which a game that allocates nothing else would carry for good.
+        if (unpackedNow >= PagesOfANewScene)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        unpackedNow = 0;
+
         foreach (var (key, entry) in entries)
         {
             var fleeting = key.Shift is not null && entry.LastUsed - entry.FirstUsed < FleetingFrames;
@@ -121,6 +131,7 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (texture is DecodedTexture decoded)
             return Bitmap.FromStraightAlpha(decoded.Width, decoded.Height, decoded.Pixels);
         var baked = (BakedTexture)texture;
+        unpackedNow++;
         return (unpacking.Remove(baked.Path, out var picture) ? picture : new BakedPicture(baked)).Finish();
     }
 

@@ -8,7 +8,13 @@ sealed record Baked(Picture Picture, string Key, Raster Raster);
 /// <summary>One texture of a subject: an atlas filled shelf by shelf, or a single picture from edge to edge.</summary>
 sealed class Page
 {
-    const int Side = 2048;
+    /// <summary>
+    /// Small, since a page is loaded whole for any one picture. Only a larger picture gets a larger page.
+    /// </summary>
+    const int UsualSide = 1024, MaxSide = 2048;
+
+    /// <summary>The share of a page that shelves can be expected to fill.</summary>
+    const double Fullness = 0.75;
 
     /// <summary>Around each picture. Cells lie on multiples of twice this, so three mipmaps keep them apart.</summary>
     const int Gutter = 4;
@@ -16,31 +22,47 @@ sealed class Page
     readonly List<(Baked Baked, SKRectI Region)> placed = [];
     readonly List<SKRectI> shelves = [];
     bool alone;
+    int side;
 
     public SKSizeI Size { get; private set; }
 
     public IReadOnlyList<(Baked Baked, SKRectI Region)> Placed => placed;
 
+    /// <summary>Pictures that are declared together are mostly shown together, so they are kept on one page.</summary>
     public static List<Page> Pack(IEnumerable<Baked> pictures)
     {
+        var area = 0L;
+        var neighbours = pictures.DistinctBy(each => each.Key).GroupBy(each =>
+        {
+            area += Cell(each.Raster.Bounds.Width) * Cell(each.Raster.Bounds.Height);
+            return (int)(area / (Fullness * UsualSide * UsualSide));
+        });
+        return [.. neighbours.SelectMany(PackTogether)];
+    }
+
+    public byte[] Png(Cache cache) => alone
+        ? placed[0].Baked.Raster.Png
+        : cache.Get(Cache.Key([Size, Gutter, .. placed.Select(each => each.Baked.Key + each.Region)]), Compose);
+
+    static List<Page> PackTogether(IEnumerable<Baked> pictures)
+    {
         List<Page> pages = [];
-        foreach (var baked in pictures.DistinctBy(each => each.Key).OrderBy(each => -each.Raster.Bounds.Height))
+        foreach (var baked in pictures.OrderBy(each => -each.Raster.Bounds.Height))
         {
             if (pages.Exists(page => page.TryPlace(baked)))
                 continue;
-            pages.Add(new Page());
+            var longest = Cell(Math.Max(baked.Raster.Bounds.Width, baked.Raster.Bounds.Height));
+            pages.Add(new Page { side = Math.Clamp(longest, UsualSide, MaxSide) });
             if (!pages[^1].TryPlace(baked))
             {
-                throw baked.Picture.Element.Fault($"{baked.Picture.Name} overflows an atlas page of {Side} pixels: "
+                throw baked.Picture.Element.Fault($"{baked.Picture.Name} overflows an atlas page of {MaxSide} pixels: "
                     + "lower its 'resolution', or set alone=\"true\".");
             }
         }
         return pages;
     }
 
-    public byte[] Png(Cache cache) => alone
-        ? placed[0].Baked.Raster.Png
-        : cache.Get(Cache.Key([Size, Gutter, .. placed.Select(each => each.Baked.Key + each.Region)]), Compose);
+    static int Cell(int length) => (length + 4 * Gutter - 1) / (2 * Gutter) * (2 * Gutter);
 
     bool TryPlace(Baked baked)
     {
@@ -59,8 +81,6 @@ sealed class Page
         placed.Add((baked, SKRectI.Create(cell.Left + Gutter, cell.Top + Gutter, size.Width, size.Height)));
         Size = new SKSizeI(Math.Max(Size.Width, cell.Right), Math.Max(Size.Height, cell.Bottom));
         return true;
-
-        static int Cell(int length) => (length + 4 * Gutter - 1) / (2 * Gutter) * (2 * Gutter);
     }
 
     /// <summary>Each entry of <see cref="shelves"/> is the room left on a shelf.</summary>
@@ -69,10 +89,10 @@ sealed class Page
         var index = shelves.FindIndex(room => room.Width >= width && room.Height >= height);
         if (index < 0)
         {
-            if (width > Side || Size.Height + height > Side)
+            if (width > side || Size.Height + height > side)
                 return null;
             index = shelves.Count;
-            shelves.Add(SKRectI.Create(0, Size.Height, Side, height));
+            shelves.Add(SKRectI.Create(0, Size.Height, side, height));
         }
         var shelf = shelves[index];
         shelves[index] = shelf with { Left = shelf.Left + width };

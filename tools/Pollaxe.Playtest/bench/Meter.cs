@@ -20,6 +20,10 @@ static class Meter
         return new(what, Median(samples.Select(s => s.Work)), Median(samples.Select(s => s.Floor)), "ms", limit);
     }
 
+    /// <summary>The times of many calls in milliseconds, from the shortest.</summary>
+    public static double[] Times(Action work) =>
+        [.. Sample(work, floor: () => { }, Sampling).Select(sample => sample.Work).Order()];
+
     /// <summary>The bytes that a call allocates once it is warm, which must be none.</summary>
     public static Reading Allocation(string what, Action work)
     {

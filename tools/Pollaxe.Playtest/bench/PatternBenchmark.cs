@@ -9,7 +9,7 @@ namespace Pollaxe.Playtest.Bench;
 /// </summary>
 sealed class PatternBenchmark : IBenchmark
 {
-    const int Count = 2000;
+    const int Count = 2000, Rings = 4;
     const float Speed = 1, Turn = 50, Reach = 0.15f;
 
     static readonly Vector2 ShipAt = new(0, -4);
@@ -20,22 +20,29 @@ sealed class PatternBenchmark : IBenchmark
     {
         Playthrough.AtRange();
         Playthrough.PlaceDummy(ShipAt);
-        var ring = new TrelmCircleShot
-        {
-            BulletPrefab = EnemyBullets.Patterned(Art.Bullets.Seed[Palettes.Bullet.Red]),
-            BulletNum = Count,
-            BulletSpeed = Speed,
-            AccelerationTurn = Turn,
-        };
-        new SceneObject("Gun", ring).EnterScene();
-        ring.Shot();
-
+        FireRing();
         yield return Meter.Duration("Step with 2,000 pattern bullets", Runtime.Step, new PlainLoop().Step, limit: 3);
         yield return Meter.Allocation("Allocated in that step", Runtime.Step);
 
-        if (Playthrough.LiveBullets.Count is var live and not Count)
+        var times = Meter.Times(Runtime.Step);
+        var median = Meter.Median(times);
+        yield return new("Its 99th percentile, beside its median", times[times.Length * 99 / 100], median, "ms", 3);
+
+        for (var ring = 1; ring < Rings; ring++)
+            FireRing();
+        yield return new("Step with 8,000, beside 2,000", Meter.Median(Meter.Times(Runtime.Step)), median, "ms", 5);
+
+        if (Playthrough.LiveBullets.Count is var live && live != Rings * Count)
             throw new InvalidOperationException($"Only {live} bullets stayed in the air.");
     }
+
+    static void FireRing() => new SceneObject("Gun").EnterScene().Add(new TrelmCircleShot
+    {
+        BulletPrefab = EnemyBullets.Patterned(Art.Bullets.Seed[Palettes.Bullet.Red]),
+        BulletNum = Count,
+        BulletSpeed = Speed,
+        AccelerationTurn = Turn,
+    }).Shot();
 
     record struct Bullet(Vector2 Position, float Angle);
 
