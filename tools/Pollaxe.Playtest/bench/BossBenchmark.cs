@@ -7,7 +7,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Pollaxe.Playtest.Bench;
 
-/// <summary>The last boss's fight at max power: the memory that it takes, and the drawing of its busiest frame.</summary>
+/// <summary>The last boss at max power: the memory that its fight takes, and the drawing of its busiest frame.</summary>
 sealed class BossBenchmark : IBenchmark
 {
     const int Looks = 60;
