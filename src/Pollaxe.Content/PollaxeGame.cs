@@ -38,6 +38,7 @@ public static class PollaxeGame
         CommonBoxes.Register();
         CalendarScreen.Register();
         CheatScreens.Register();
+        ChestScreens.Register();
         CoinsShortPopup.Register();
         EnergyPopup.Register();
         PackPopups.Register();
@@ -46,5 +47,6 @@ public static class PollaxeGame
         RentPopups.Register();
         StorePopups.Register();
         SettingsScreens.Register();
+        VipPopups.Register();
     }
 }

@@ -29,10 +29,13 @@ static class HomeButtons
             .Badged(out panel.notificationQuest),
         panel.missionButton = Edge(Art.Glyphs.Target, "MISSION").Does(panel.OnClickMission)
             .Badged(out panel.notificationMission),
+        panel.giftButton = Edge(Art.Glyphs.Wheel, "WHEEL").Does(panel.OnClickOpenBox)
+            .Badged(out panel.notificationWheel).Timed(out panel.textTime, out panel.descriptionText),
     ];
 
     static Entity[] Offers(HomePanel panel) =>
     [
+        panel.openVIP_Btn = Edge(Art.Vip.Crown, "VIP"),
         Pack(TypePack.StarterPack, "STARTER", Tone.Gold, out panel.starterPack_Btn),
         Pack(TypePack.PreniumPack, "PREMIUM", Tone.Violet, out panel.preniumPack_Btn),
         Pack(TypePack.BeginnerPack, "BEGINNER", Tone.Green, out panel.beginnerPack_Btn),
@@ -41,6 +44,7 @@ static class HomeButtons
     static Entity[] Places(HomePanel panel) =>
     [
         Place(Art.Items.Coins, "STORE").Does(panel.OnClickInapp),
+        panel.openChestMainMenu_Btn = Place(Art.Items.Box, "CHESTS"),
         Place(Art.Portraits.Ship.All[0], "HANGAR").Does(panel.OnClickShop).Badged(out panel.notifShop)
             .Hinted("Upgrade your ship!", out panel.effectTargetUpgrade_Tut),
         Place(Art.Items.EndlessTicket, "ENDLESS").Does(panel.OnClickEndlessMode),

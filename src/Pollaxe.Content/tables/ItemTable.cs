@@ -45,6 +45,7 @@ public static class ItemTable
         [ItemType.Bomb] = Bomb,
         [ItemType.Pow] = Pow,
         [ItemType.Shield] = Shield,
+        [ItemType.Energy] = Item(11, ItemType.Energy, Art.Items.Energy, "Every flight takes some."),
     };
 
     public static DataResource Icons { get; } = new()

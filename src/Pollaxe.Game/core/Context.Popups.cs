@@ -1,8 +1,10 @@
 using Pollaxe.Data.Energy;
 using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Hangar.Rent;
+using Pollaxe.Rewards.Chests;
 using Pollaxe.Rewards.Packs;
 using Pollaxe.Rewards.Sales;
+using Pollaxe.Rewards.Vip;
 using Pollaxe.Services.Purchases;
 
 namespace Pollaxe.Core;
@@ -27,6 +29,14 @@ public static partial class Context
     public static PreniumPackBox PreniumPackBox => PreniumPackBox.Setup();
 
     public static SaleShipBox SaleShipBox => SaleShipBox.Setup();
+
+    public static InfoRewardChestBox InfoRewardChestBox => InfoRewardChestBox.Setup();
+
+    public static VipInfoBox VipInfoBox => VipInfoBox.Setup();
+
+    public static VipProcess VipProcess => VipProcess.Setup();
+
+    public static VipSucessBox VipSucessBox => VipSucessBox.Setup();
 
     public static ConfirmBox Confirm => ConfirmBox.Setup();
 

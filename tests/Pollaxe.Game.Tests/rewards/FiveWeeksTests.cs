@@ -13,7 +13,8 @@ public class FiveWeeksTests
     static readonly int[] MissedDays = [3, 11, 12, 13, 22];
     static readonly TimeSpan Morning = TimeSpan.FromHours(9), Night = TimeSpan.FromHours(22);
 
-    int giftsTaken;
+    int giftsTaken, chestsTaken;
+    DateTime lastChest;
 
     static Playthrough Game => Playthrough.Current;
 
@@ -33,13 +34,16 @@ public class FiveWeeksTests
                 BuyPremium();
             Quests(areCrystalsDue: day < PremiumDays);
             Mission(isNew: true);
+            SpinAndChest();
 
             ComeBackAt(firstDay.AddDays(day) + Night);
             Gift(isDue: false);
             Quests(areCrystalsDue: false);
             Mission(isNew: false);
+            SpinAndChest();
         }
         Assert.Equal(28, giftsTaken);
+        Assert.InRange(chestsTaken, 20, Days - MissedDays.Length);
     }
 
     static void ComeBackAt(DateTime time) => Game.Restart(away: time - Device.Now).UntilHome().Run(0.8f);
@@ -93,6 +97,30 @@ public class FiveWeeksTests
         Game.Back().Step(2);
 
         Assert.Equal(coins + (isNew ? mission.reward : 0), Coin);
+    }
+
+    /// <summary>Each visit has one free spin. A chest is free only when 24 hours have passed since the last.</summary>
+    void SpinAndChest()
+    {
+        Assert.True(Game.Shows("WHEEL/Badge"));
+        Game.Tap("WHEEL").Spin().Tap("Dismiss");
+        Assert.False(Game.Shows("FREE SPIN"));
+        Game.Back().Step(2);
+        Assert.False(Game.Shows("WHEEL/Badge"));
+
+        var isDue = Device.Now - lastChest >= TimeSpan.FromHours(24);
+        Assert.Equal(isDue, Game.Tap("CHESTS").Run(0.8f).Shows("OpenOne/Watch"));
+        if (isDue)
+        {
+            Game.Tap("OpenOne").Sees("OPEN").Tap("OpenOne");
+            (lastChest, chestsTaken) = (Profile.TimeWatchedVideoOpenChest, chestsTaken + 1);
+            Game.TurnOverCards().Back().Run(0.4f);
+        }
+
+        // The spin has done a quest, which would still be waiting at the next visit.
+        Game.Back().Run(0.6f).Tap("QUESTS").Step(2);
+        while (Game.CanUse("CLAIM"))
+            Game.Tap("CLAIM").Run(1.1f);
     }
 
     void Gift(bool isDue)

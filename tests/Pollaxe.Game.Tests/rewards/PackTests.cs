@@ -22,7 +22,8 @@ public class PackTests
 
         game.Tap("BEGINNER").Sees("3/3").Sees("+200 Vip Points");
         foreach (var left in new[] { 2, 1, 0 })
-            game.Run(1).Tap("BeginnerPackBox/Buy").Sees($"{left}/3").Run(0.5f).Tap("ConfirmBox/Yes");
+            game.Run(1).Tap("BeginnerPackBox/Buy").Sees($"{left}/3").Run(0.5f).Tap("ConfirmBox/Yes")
+                .PastVipPoints();
         game.Run(1);
 
         Assert.Equal(3, game.Stored("numTurnBoughtBeginnerPack"));

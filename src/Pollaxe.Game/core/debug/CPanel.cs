@@ -88,8 +88,11 @@ public sealed class CPanel : Component
 
     public void ApplyHackVipPoint()
     {
-        if (Number(vipPointField) is { } points)
-            GameController.instance.vipController.AddVipPoint(points);
+        if (Number(vipPointField) is not { } points)
+            return;
+        var vip = GameController.instance.vipController;
+        vip.AddVipPoint(points);
+        vip.ShowUpVipPoint();
     }
 
     public void OnHackSpin() => isHackSpin = checkHackSpin.IsOn;

@@ -55,6 +55,7 @@ public sealed partial class HomePanel : BaseSubPanel
         PackShowInit();
         EnableHandle();
         Rewire(openChestMainMenu_Btn, OnClickShowChestMainMenu);
+        Rewire(openVIP_Btn, () => Context.VipInfoBox.Show());
         TutInit();
     }
 

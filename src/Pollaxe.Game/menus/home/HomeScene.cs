@@ -2,10 +2,12 @@ using Pollaxe.Hangar;
 using Pollaxe.Hangar.Older;
 using Pollaxe.Menus.Currency;
 using Pollaxe.Menus.Settings;
+using Pollaxe.Rewards.Chests;
 using Pollaxe.Rewards.Daily;
 using Pollaxe.Rewards.Missions;
 using Pollaxe.Rewards.Quests;
 using Pollaxe.Rewards.Sales;
+using Pollaxe.Rewards.Wheel;
 using Pollaxe.Services;
 using Pollaxe.Services.Ads;
 using Pollaxe.Services.Purchases;
@@ -29,6 +31,8 @@ public sealed partial class HomeScene : BaseScene
     public required SettingsPanel SettingPanel;
     public required MissionPanel MissionPanel;
     public required InappPanel InappPanel;
+    public required WheelMainMenuController WheelPanel;
+    public required ChestMainMenu chestMainMenu;
     public required DailyGiftPanel DailyPanel;
     public required QuestPanel QuestPanel;
     public required IAPJumpMainPanel JumpIAPPanel;
@@ -72,6 +76,14 @@ public sealed partial class HomeScene : BaseScene
     public void ShowSetting() => Open(SettingPanel).InitState();
 
     public void ShowFacebook() => Open(facebookPanel).InitState();
+
+    public void ShowWheel() => Open(WheelPanel).InitState();
+
+    public void ShowChestMainMenu()
+    {
+        chestMainMenu.SceneObject.Active = true;
+        chestMainMenu.Show(isReShow: false);
+    }
 
     public void ShowInapp()
     {
@@ -136,8 +148,10 @@ public sealed partial class HomeScene : BaseScene
         HomePanel.Init();
         SettingPanel.Init();
         InappPanel.Init();
+        WheelPanel.Init();
         DailyPanel.Init();
         QuestPanel.Init();
+        chestMainMenu.Init();
         coinButtonGUI.Init();
         hearthButtonGUI.Init();
         regenButtonGUI.Init();
@@ -149,6 +163,8 @@ public sealed partial class HomeScene : BaseScene
         GameUtils.AddHandler<HomeMessage>(_ => ShowHome());
         GameUtils.AddHandler<MissionMessage>(_ => ShowMission());
         GameUtils.AddHandler<DailyLoginMessage>(_ => ShowDailyLogin());
+        GameUtils.AddHandler<WheelMessage>(_ => ShowWheel());
+        GameUtils.AddHandler<ChestMainMenuMessage>(_ => ShowChestMainMenu());
         GameUtils.AddHandler<QuestMessage>(_ => ShowQuest());
         GameUtils.AddHandler<InappMessage>(message =>
         {

@@ -21,13 +21,7 @@ public sealed class RewardLevel : Component
     public void Init() => rewardsPool = [];
 
     /// <summary>The first idle cell, or a new one.</summary>
-    public RewardLevelElement GetElement()
-    {
-        if (rewardsPool.Find(cell => !cell.SceneObject.Active) is not { } element)
-            rewardsPool.Add(element = rewardPrefab.Instantiate(contentPool));
-        element.SceneObject.Active = true;
-        return element;
-    }
+    public RewardLevelElement GetElement() => rewardsPool.ShowNext(rewardPrefab, contentPool);
 
     /// <summary>Before the level: everything, marked as received if that difficulty has been won.</summary>
     public void ShowRewardLevelFirstTime(int levelChoise, ModePlay modePlay)

@@ -26,17 +26,9 @@ public sealed class RewardLevelElement : Component
 
     public void Init(ItemType typeItem, int valueReward, bool isRewarded, int IDPlane = 0, bool isEndGame = false)
     {
-        var tables = GameController.instance.dataContants;
-        iconReward_Img.Sprite = typeItem switch
-        {
-            ItemType.CardMiniShip => tables.dataMiniShips.miniShipData[IDPlane].miniSprite,
-            ItemType.CardShip => tables.dataShips.itemDatas[IDPlane].itemSprite,
-            ItemType.Coin => tables.GetSpriteItem(ItemType.Coins),
-            _ => tables.GetSpriteItem(typeItem),
-        };
+        iconReward_Img.Sprite = RewardRows.PictureOf(typeItem, IDPlane);
         iconReward_Img.SetNativeSize();
-        cardShipObj.Active = typeItem
-            is ItemType.CardShip or ItemType.CardMiniShip or ItemType.CardShip_All or ItemType.CardMiniShip_All;
+        cardShipObj.Active = RewardRows.IsCard(typeItem);
         valueReward_Txt.Text = $"{valueReward}";
         if (!isEndGame)
             rewardDoneObj.Active = isRewarded;

@@ -29,6 +29,13 @@ public sealed partial class VipController : Component
         this.PostEvent(EventID.ADD_VIP_POINT);
     }
 
+    /// <summary>Shows the last addition filling the bar, unless the top level was held before it.</summary>
+    public void ShowUpVipPoint()
+    {
+        if (oldLevelVip < vipData.MaxLevelVip && LevelVip <= vipData.MaxLevelVip)
+            Context.VipProcess.Show(oldVip, VipPoint, oldLevelVip, remeberValue);
+    }
+
     /// <summary>Works out the level and every benefit anew from the points.</summary>
     public void UpLevelVip()
     {

@@ -1,3 +1,5 @@
+using Pollaxe.Hangar;
+
 namespace Pollaxe.Rewards.Vip;
 
 /// <summary>The store's VIP block: the level held and the way to the next.</summary>
@@ -8,7 +10,11 @@ public sealed class VipDetail : Component
     public required Label textVipPointValue_Txt;
     public required Button infoVips_Btn;
 
-    public void Init() => this.RegisterListener(EventID.ADD_VIP_POINT, _ => InitState());
+    public void Init()
+    {
+        this.RegisterListener(EventID.ADD_VIP_POINT, _ => InitState());
+        infoVips_Btn.SetListener(() => Context.VipInfoBox.Show());
+    }
 
     public void InitState()
     {

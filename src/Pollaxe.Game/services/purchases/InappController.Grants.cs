@@ -69,6 +69,12 @@ public sealed partial class InappController
         Root.vipController.AddVipPoint(isFirst ? info.VipPointOneTimeOffer : info.VipPoint);
     }
 
+    void ShowVipPoints(string id)
+    {
+        if (RequestedInfo(id) is not null)
+            Root.vipController.ShowUpVipPoint();
+    }
+
     void Grant(string id, InappItemObject product)
     {
         switch (product)
@@ -78,6 +84,7 @@ public sealed partial class InappController
                 break;
             case ShipInappItem ship:
                 GrantShip(ship.shipId);
+                ShowVipPoints(id);
                 break;
             case ComboShipInappItem combo:
                 GrantShipCombo(id, combo);
@@ -95,10 +102,11 @@ public sealed partial class InappController
         if (!isTwin)
             PollaxeDataManager.IAP_TimeCoin++;
         Root.userProfile.AddCoin(DataManager.OnSale ? 2 * coins : coins);
-        if (DataManager.OnSale)
-            Context.Confirm.AddMessageYes("Info", $"You got {coins}x2 coins", yes: "OK");
-        else
-            Context.Confirm.AddMessageYes("", $"You have received {coins} coin");
+        var receipt = DataManager.OnSale
+            ? Context.Confirm.AddMessageYes("Info", $"You got {coins}x2 coins", yes: "OK")
+            : Context.Confirm.AddMessageYes("", $"You have received {coins} coin");
+        if (!isTwin)
+            receipt.actionHide = () => ShowVipPoints(id);
         Announce(id, pack);
     }
 
@@ -133,7 +141,7 @@ public sealed partial class InappController
         ShowDebug($"sving {combo.ID}");
         PrefsEncoding.SetBool(OwnedKey(combo.ID), true);
         Announce(id, combo);
-        Context.Confirm.AddMessageYes($"You have received {combo.decription}", "");
+        Context.Confirm.AddMessageYes($"You have received {combo.decription}", "").actionHide = () => ShowVipPoints(id);
     }
 
     void GrantItemPack(string id, ComboItemPackInappItem pack)
@@ -145,7 +153,7 @@ public sealed partial class InappController
             if (isOffer)
                 this.PostEvent(EventID.ONE_TIME_OFFER_END, pack.InappItemID);
         }
-        Context.Confirm.AddMessageYes($"You have received \n{pack.decription}", "");
+        Context.Confirm.AddMessageYes($"You have received \n{pack.decription}", "").actionHide = () => ShowVipPoints(id);
         Announce(id, pack);
     }
 }

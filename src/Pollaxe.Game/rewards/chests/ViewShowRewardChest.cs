@@ -1,0 +1,217 @@
+using Pollaxe.Menus.Home;
+using Pollaxe.Play.Audio;
+
+namespace Pollaxe.Rewards.Chests;
+
+/// <summary>The names of a chest's clips: going away, coming in, opening, and standing open.</summary>
+public sealed record ChestClips(string Reset, string Appear, string Open, string Idle)
+{
+    public static readonly ChestClips Normal = new("reappearxanh", "appearxanh", "openxanh", "open2xanh");
+    public static readonly ChestClips Super = new("reappear", "appear", "open", "open2");
+}
+
+/// <summary>Opens a chest whose rewards are already granted: a card comes out at each touch, then a summary.</summary>
+public sealed class ViewShowRewardChest : Component
+{
+    public const float CloseSeconds = 0.3f;
+
+    /// <summary>From where a card starts to where it stops.</summary>
+    public static readonly Vector3 Flight = new(-150, 450, 0);
+
+    const float FlightSeconds = 0.45f, CounterScale = 0.5f;
+    const float JumpHeight = 30, SummaryRise = 20;
+
+    public required Rig skeletonAnimation_ChestNormal, skeletonAnimation_ChestSupper;
+
+    /// <summary>Holds both chests, and jumps at each card.</summary>
+    public required SceneObject chestObj_Img;
+
+    public required WidgetGroup cardShowGruop, groupRewardsEnd;
+
+    /// <summary>What the flying card shows.</summary>
+    public required RewardChestElement cardFace;
+
+    /// <summary>The cards still to come. Its parent is what scales and hides.</summary>
+    public required Label rewardLeft_Txt;
+
+    public required SceneObject youGotObj, contentPool, rewardsContent;
+    public required Template<RewardChestElement> rewardPrefab;
+    public required BackObj backObj;
+    public AudioClip? cardSound, summarySound;
+
+    readonly List<RewardChestElement> rewardsPool = [];
+    List<RewardChestInfo> rewards = [];
+    TypeChest typeChestShow;
+    Action? moreActionOff;
+
+    /// <summary>The cards still to show.</summary>
+    int numReward;
+
+    bool chestIsOpening, isShowCard;
+    Vector3 remberChestLocalPos, remberLocalPosCardShow, remberScaleCardShow, remmerLocalPosRewardsContent;
+
+    SceneObject Card => cardShowGruop.SceneObject;
+
+    SceneObject Counter => rewardLeft_Txt.SceneObject.Parent!;
+
+    ChestClips Clips => typeChestShow == TypeChest.Universe ? ChestClips.Super : ChestClips.Normal;
+
+    public void Init()
+    {
+        remberChestLocalPos = chestObj_Img.LocalPosition;
+        remmerLocalPosRewardsContent = rewardsContent.LocalPosition;
+        (remberLocalPosCardShow, remberScaleCardShow) = (Card.LocalPosition, Card.LocalScale);
+        backObj.timeAnimClose = CloseSeconds;
+        backObj.actionDoOff = OnClose;
+    }
+
+    /// <param name="moreActionOff">Runs once, however the show is closed.</param>
+    public void Show(List<RewardChestInfo> rewards, TypeChest typeChest, Action? moreActionOff)
+    {
+        SceneObject.Active = true;
+        (this.rewards, typeChestShow, this.moreActionOff) = (rewards, typeChest, moreActionOff);
+        skeletonAnimation_ChestSupper.SceneObject.Active = typeChest == TypeChest.Universe;
+        skeletonAnimation_ChestNormal.SceneObject.Active = typeChest != TypeChest.Universe;
+
+        StopAllRoutines();
+        rewardsContent.KillTweens();
+        rewardsContent.LocalPosition = remmerLocalPosRewardsContent;
+        groupRewardsEnd.KillTweens();
+        StopCard();
+        groupRewardsEnd.Alpha = cardShowGruop.Alpha = 0;
+        if (rewards.Count > 0)
+            StartRoutine(OpenChest());
+    }
+
+    public void PlayAnimChest(TypeChest typeChest, string anim, bool isLoop)
+    {
+        var tracks = RigOf(typeChest)?.Tracks;
+        tracks?.Clear(0);
+        tracks?.Set(0, anim, isLoop);
+    }
+
+    public void InitCardShow(RewardChestInfo reward) => cardFace.Init(reward);
+
+    public void OpenChestByTouch()
+    {
+        if (!Finger.Pressed)
+            return;
+        if (numReward <= 0)
+            SummaryReward();
+        else if (isShowCard)
+            LandCard();
+        else
+        {
+            ShowNextCard();
+            JumpChest();
+        }
+    }
+
+    public void SummaryReward()
+    {
+        StopCard();
+        Card.ScaleTo(0, 0.25f);
+        Counter.Active = chestIsOpening = false;
+        rewardsPool.HideAll();
+        foreach (var reward in rewards)
+            GetElement().Init(reward);
+        rewardsContent.MoveLocalY(remmerLocalPosRewardsContent.Y + SummaryRise, 0.25f);
+        groupRewardsEnd.Fade(1, 0.2f);
+        youGotObj.Active = true;
+        MusicManager.PlayEffect(summarySound);
+        MainHomeController.instance?.isLockEscape = false;
+        StartRoutine(CloseAfterTwoTouches());
+    }
+
+    public RewardChestElement GetElement() => rewardsPool.ShowNext(rewardPrefab, contentPool);
+
+    protected override void Frame()
+    {
+        if (chestIsOpening)
+            OpenChestByTouch();
+    }
+
+    Rig? RigOf(TypeChest typeChest) => typeChest switch
+    {
+        TypeChest.Universe => skeletonAnimation_ChestSupper,
+        TypeChest.Normal => skeletonAnimation_ChestNormal,
+        _ => null,
+    };
+
+    IEnumerator OpenChest()
+    {
+        MainHomeController.instance?.isLockEscape = true;
+        rewardsPool.HideAll();
+        youGotObj.Active = false;
+        SetCardsLeft(rewards.Count);
+        Counter.KillTweens();
+        (Counter.Active, Counter.LocalScale) = (true, Vector3.Zero);
+
+        yield return PlayThrough(Clips.Appear);
+        Counter.ScaleTo(CounterScale, 0.25f);
+        yield return PlayThrough(Clips.Open);
+        PlayAnimChest(typeChestShow, Clips.Idle, isLoop: true);
+        ShowNextCard();
+        chestIsOpening = true;
+    }
+
+    Wait PlayThrough(string clip)
+    {
+        PlayAnimChest(typeChestShow, clip, isLoop: false);
+        return Wait.Seconds(RigOf(typeChestShow)?.Tracks.LengthOf(clip) ?? 0);
+    }
+
+    void SetCardsLeft(int count) => rewardLeft_Txt.Text = $"{numReward = count}/{rewards.Count}";
+
+    void ShowNextCard()
+    {
+        StopCard();
+        InitCardShow(rewards[^numReward]);
+        SetCardsLeft(numReward - 1);
+        MusicManager.PlayEffect(cardSound);
+        isShowCard = true;
+        cardShowGruop.Fade(1, 0.3f).From(0);
+        Card.ScaleTo(remberScaleCardShow, 0.15f).From(0);
+        Card.MoveLocal(remberLocalPosCardShow + Flight, FlightSeconds).From(remberLocalPosCardShow)
+            .Then(() => isShowCard = false);
+    }
+
+    void LandCard()
+    {
+        Card.KillTweens(complete: true);
+        cardShowGruop.KillTweens(complete: true);
+        Counter.KillTweens(complete: true);
+    }
+
+    void StopCard()
+    {
+        Card.KillTweens();
+        cardShowGruop.KillTweens();
+    }
+
+    void JumpChest()
+    {
+        chestObj_Img.KillTweens();
+        chestObj_Img.LocalPosition = remberChestLocalPos;
+        Tween.Sequence().For(chestObj_Img)
+            .Append(chestObj_Img.MoveLocalY(remberChestLocalPos.Y + JumpHeight, 0.25f))
+            .Append(chestObj_Img.MoveLocalY(remberChestLocalPos.Y, 0.1f))
+            .Append(chestObj_Img.Punch(new(0, 15, 0), 0.35f, vibrato: 5));
+    }
+
+    IEnumerator CloseAfterTwoTouches()
+    {
+        var touch = Wait.Until(() => Finger.Pressed);
+        yield return touch;
+        yield return touch;
+        backObj.DoOff();
+    }
+
+    void OnClose()
+    {
+        StopAllRoutines();
+        groupRewardsEnd.Fade(0, CloseSeconds);
+        PlayAnimChest(typeChestShow, Clips.Reset, isLoop: false);
+        moreActionOff?.Invoke();
+    }
+}

@@ -1,0 +1,112 @@
+using Pollaxe.Content.Tables;
+using Pollaxe.Rewards.Chests;
+
+namespace Pollaxe.Tests.Rewards;
+
+public class ChestPanelTests
+{
+    static UserProfile Profile => GameController.instance.userProfile;
+
+    static Vector2 Middle => Screen.Size / 2;
+
+    [Fact]
+    public void Ten_chests_are_sold_once_and_kept_by_a_player_who_quits_the_show()
+    {
+        Open(crystals: 600);
+        ChestTable.Normal.listRewards = [new(0, ItemType.UniverseKey, 1, chance: 1)];
+        var button = UiProbe.ScreenPoint(game.Widget("OpenTen"));
+
+        game.Tap(button).Tap(button).Back().Run(1).Restart().UntilHome();
+
+        Assert.Equal((300, 10), (Profile.GetValueItem(ItemType.Diamod), Profile.GetValueItem(ItemType.UniverseKey)));
+    }
+
+    [Fact]
+    public void A_touch_lands_a_flying_card_or_draws_the_next_and_two_more_close_the_summary()
+    {
+        Open(crystals: 300).Tap("OpenTen").Tap(Middle).Back().Sees("9/10");
+        Assert.Equal("9/10", game.Tap(Middle).TextOf("CardsLeft"));
+        Assert.Equal("8/10", game.Tap(Middle).TextOf("CardsLeft"));
+
+        Assert.True(game.TurnOverCards().Tap(Middle).Run(1).Shows("ChestShow"));
+        Assert.False(game.Tap(Middle).Run(1).Shows("ChestShow"));
+        Assert.Equal(0, Profile.GetValueItem(ItemType.Diamod));
+    }
+
+    [Fact]
+    public void The_back_key_on_the_summary_leaves_no_super_chest_on_offer()
+    {
+        Open(keys: 39).Tap("OpenSuper").TurnOverCards().Back().Sees("19/20").Tap("OpenSuper").Sees("Supper Prize");
+
+        Assert.Equal(19, Profile.GetValueItem(ItemType.UniverseKey));
+    }
+
+    [Fact]
+    public void A_watched_video_is_kept_until_its_chest_is_opened_and_then_the_chest_costs()
+    {
+        Open().Tap("OpenOne").Sees("OPEN").Restart().UntilHome().Tap("CHESTS").Run(1);
+        game.Tap("OpenOne").TurnOverCards().Back();
+
+        game.Tap("OpenOne").Sees("You need more Crystal !").Tap("BUY CRYSTAL").Run(1);
+        Assert.False(game.Shows("ChestPanel"));
+        Assert.True(game.Back().Run(1).CanTap("OpenOne"));
+        Assert.False(game.Back().Run(1).Shows("ChestPanel"));
+    }
+
+    [Theory]
+    [InlineData("3/11/2025 10:30:00 AM", false)]
+    [InlineData("3/11/2025 9:30:00 AM", true)]
+    [InlineData("3/13/2025 9:30:00 AM", false)] // The clock has been set back.
+    [InlineData("3/13/2025 10:30:00 AM", true)]
+    [InlineData("31.13.2025 o'clock", true)]
+    public void The_free_chest_comes_24_hours_from_the_last(string last, bool isFree)
+    {
+        Playthrough.AtHome(new() { Stored = { ["timeWatchVideoOpenChest"] = last } });
+
+        Assert.Equal(isFree, game.Tap("CHESTS").Run(1).Shows("OpenOne/Watch"));
+    }
+
+    [Fact]
+    public void A_vip_opens_one_without_a_video_and_pays_less_for_the_rest()
+    {
+        Playthrough.AtHome();
+        GameController.instance.vipController.AddVipPoint(6_000);
+        Profile.AddValueItem(ItemType.Diamod, 7);
+
+        game.Tap("CHESTS").Run(1).Sees("270").Tap("OpenOne").TurnOverCards().Back().Tap("OpenOne");
+
+        Assert.Empty(game.Setup.Adverts.Shown);
+        Assert.Equal(0, Profile.GetValueItem(ItemType.Diamod));
+    }
+
+    [Fact]
+    public void Every_entry_of_both_chests_reaches_the_profile_and_has_a_picture()
+    {
+        Playthrough.AtHome();
+        var cell = Content.Rewards.ChestScreens.Reward(100);
+        foreach (var entry in ChestTable.Normal.listRewards.Concat(ChestTable.Super.listRewards))
+        {
+            var reward = entry with { IDPlane = 1 };
+            var before = Held(reward);
+            cell.Init(GameController.instance.chestController.RewardHandle(reward, TypeChest.Normal));
+            Assert.Equal(before + reward.valueReturn, Held(reward));
+        }
+
+        static int Held(RewardChestInfo reward) => reward.typeReward switch
+        {
+            ItemType.Coin => PollaxeDataManager.Coin,
+            ItemType.Energy => Profile.GetEnergy(),
+            ItemType.CardShip => Profile.GetCardShip(reward.IDPlane),
+            ItemType.CardMiniShip => Profile.GetCardMiniShip(reward.IDPlane),
+            var type => Profile.GetValueItem(type),
+        };
+    }
+
+    static Playthrough Open(int crystals = 0, int keys = 0)
+    {
+        var game = Playthrough.AtHome();
+        Profile.AddValueItem(ItemType.Diamod, crystals - Profile.GetValueItem(ItemType.Diamod));
+        Profile.AddValueItem(ItemType.UniverseKey, keys);
+        return game.Tap("CHESTS").Run(1);
+    }
+}

@@ -1,0 +1,69 @@
+using Pollaxe.Play;
+using Pollaxe.Rewards.Vip;
+
+namespace Pollaxe.Tests.Rewards;
+
+public class VipViewTests
+{
+    static GameController Root => GameController.instance;
+
+    static VipController Vip => Root.vipController;
+
+    [Theory]
+    [InlineData(50, "50/100", null)]
+    [InlineData(350, "350/300", "VIP 2")]
+    [InlineData(99_000, "99000/35000", "VIP 12")]
+    public void Points_fill_a_bar_for_each_level_and_only_then_let_the_player_go(int points, string count, string? level)
+    {
+        Playthrough.AtHome();
+        Vip.AddVipPoint(points);
+        Vip.ShowUpVipPoint();
+        game.Back().Until(() => VipProcess.instance!.closeButton.SceneObject.Active).Run(1);
+
+        Assert.Equal((count, level), (VipProcess.instance!.valueText.Text, VipSucessBox.instance?.vipText.Text));
+        if (level is not null)
+            game.Back().Run(1);
+        Assert.False(game.Back().Run(1).Shows("VipProcess"));
+    }
+
+    [Fact]
+    public void The_list_opens_at_the_level_held_and_leads_to_the_store_where_the_top_level_earns_no_popup()
+    {
+        Playthrough.AtHome();
+        Vip.AddVipPoint(35_000);
+        game.Tap("VIP").Run(1);
+        Assert.Equal(8090, VipInfoBox.instance!.contentScoll.Widget.AnchoredPosition.Y, tolerance: 1f);
+
+        game.Tap("BECOME VIP").Sees("Max").Tap("crystal1/Buy").Run(1).Tap("ConfirmBox/Yes").Run(1);
+        Assert.Null(VipProcess.instance);
+        game.Tap("VipInfo").Sees("Star Marshal");
+    }
+
+    [Fact]
+    public void The_top_level_gives_in_play_what_its_benefits_promise()
+    {
+        var (usual, vip) = (Fly(points: 0), Fly(points: 35_000));
+
+        // Bombs, revives, bombs after a revive, seconds of max power, energy limit, seconds to a point of energy.
+        Assert.Equal([1, 2, 1, 4, 100, -120], vip.Zip(usual, (with, without) => with - without));
+
+        static float[] Fly(int points)
+        {
+            var game = Playthrough.AtHome();
+            Vip.AddVipPoint(points);
+            game.Fly(Sortie.Quiet).Run(3);
+            var level = GameplayController.Instance;
+            var bombs = level.numBombUse;
+            level.ActiveMaxPower(true);
+            var maxPower = level.maxPower_temp_count;
+            Root.userProfile.AddValueItem(ItemType.Diamod, 500);
+            Root.userProfile.AddCoin(50_000);
+            game.Die().Tap("ReviveForCoins").Run(3);
+            return
+            [
+                bombs, level.TIME_SHOW_POPUP_RESPAWN, level.numBombEquip, maxPower,
+                Root.userProfile.GetEnergyMax(), (float)Root.enegryTimeController.timeSpan.TotalSeconds,
+            ];
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using Pollaxe.Content.Rewards;
+using Pollaxe.Content.Tables;
+using Pollaxe.Menus.Home;
+using Pollaxe.Rewards.Wheel;
+
+namespace Pollaxe.Tests.Rewards;
+
+public class WheelTests
+{
+    static UserProfile Profile => GameController.instance.userProfile;
+
+    static WheelMainMenuController Wheel => MainHomeController.instance!.homeScene.WheelPanel;
+
+    [Theory]
+    [InlineData(0, 300, 300)]
+    [InlineData(1, 1, 2)]
+    [InlineData(2, 20, 20)]
+    [InlineData(3, 1, 1)]
+    [InlineData(4, 2000, 2000)]
+    [InlineData(5, 1, 1)]
+    [InlineData(6, 1, 1)]
+    [InlineData(8, 1, 1)]
+    public void It_stops_with_the_prize_under_the_pointer_and_grants_it_once(int slot, int least, int most)
+    {
+        Playthrough.AtHome().Tap("WHEEL").Run(0.7f);
+        var prize = AlwaysWin(slot);
+        var before = Held(prize.additionItem);
+
+        var button = UiProbe.ScreenPoint(game.Widget("FREE SPIN"));
+        game.Tap(button).Tap(button).Back();
+        game.Until(() => Wheel.stateSpin == StateSpin.None).Run(1.5f);
+
+        var topmost = Wheel.SceneObject.Require<WheelMainMenuViewer>().iItemSpins.MaxBy(Height)!;
+        Assert.Equal(prize.icon, topmost.Sprite);
+        Assert.InRange(topmost.SceneObject.Position.X, -0.05f, 0.05f);
+        Assert.InRange(Held(prize.additionItem) - before, least, most);
+        game.Sees("YOU GOT").Tap("Dismiss").Sees("00:29:5").Back().Tap("Coins").Sees("PREMIUM");
+
+        static float Height(Image icon) => icon.SceneObject.Position.Y;
+    }
+
+    [Fact]
+    public void Crystals_take_the_unlimited_piece_while_a_period_runs()
+    {
+        Playthrough.AtHome().Tap("WHEEL");
+        AlwaysWin(8);
+        game.Spin().Tap("Dismiss");
+        AlwaysWin(7);
+        var crystals = Held(ItemType.Diamod);
+
+        game.Tap("SPIN AGAIN").Until(() => Wheel.stateSpin == StateSpin.LOOP).Spin("STOP");
+
+        Assert.Equal(crystals + 10, Held(ItemType.Diamod));
+        Assert.Equal(4, Enumerable.Range(0, 200).Select(_ => Wheel.GetItemRandomUnlimited()).Distinct().Count());
+    }
+
+    [Fact]
+    public void Draws_follow_the_table()
+    {
+        Playthrough.AtHome();
+        var wins = Enumerable.Range(0, 50_000).CountBy(_ => Wheel.GetPrizeIndex()).ToDictionary();
+
+        Assert.Equal([26, 12, 16, 9, 5, 10, 14, 8], Enumerable.Range(0, 8).Select(i => Math.Round(wins[i] / 500.0)));
+    }
+
+    [Fact]
+    public void A_video_spin_outlasts_a_restart_and_the_next_free_one_comes_half_an_hour_after_it()
+    {
+        Playthrough.AtHome().Tap("WHEEL").Spin().Tap("Dismiss").Tap("SPIN AGAIN").Sees("STOP");
+        game.Restart(away: TimeSpan.FromMinutes(20)).UntilHome().Tap("WHEEL").Run(2.1f);
+        Assert.False(game.Shows("SPIN AGAIN"));
+
+        game.Spin("STOP").Tap("Dismiss").Clock.Advance(TimeSpan.FromMinutes(29));
+        Assert.False(game.Run(0.1f).Shows("FREE SPIN"));
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.True(game.Run(0.1f).Shows("FREE SPIN"));
+    }
+
+    [Fact]
+    public void Leaving_before_the_notice_is_harmless() =>
+        Playthrough.AtHome().Tap("WHEEL").Spin().Back().ToHangar().Run(2).DoesNotSee("YOU GOT");
+
+    static WheelItemPrize AlwaysWin(int slot)
+    {
+        foreach (var (index, prize) in WheelTable.Prizes.itemSlotList.Index())
+            prize.maxWeight = index == slot ? 1 : 0;
+        return WheelTable.Prizes.itemSlotList[slot];
+    }
+
+    static int Held(ItemType type) => type switch
+    {
+        ItemType.Coin => PollaxeDataManager.Coin,
+        ItemType.Energy => Profile.GetEnergy(),
+        ItemType.RandomCard => ShipTable.Catalogue.itemDatas.Sum(ship => Profile.GetCardShip(ship.ID))
+            + WingmanTable.Catalogue.miniShipData.Sum(wingman => Profile.GetCardMiniShip(wingman.ID)),
+        ItemType.RandomTicket => ShipTable.Rents.itemDatas.Sum(ship => Profile.GetMumShipRent(ship.id)),
+        ItemType.Unlimited => ItemTable.Unlimited.Keys.Count(PollaxeDataManager.CheckItemUnlimited),
+        _ => Profile.GetValueItem(type),
+    };
+}
