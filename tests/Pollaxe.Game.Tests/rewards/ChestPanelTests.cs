@@ -24,7 +24,7 @@ public class ChestPanelTests
     [Fact]
     public void A_touch_lands_a_flying_card_or_draws_the_next_and_two_more_close_the_summary()
     {
-        Open(crystals: 300).Tap("OpenTen").Tap(Middle).Back().Sees("9/10");
+        Open(crystals: 300).Tap("OpenTen").Tap(Middle).Back().Sees("9/10", within: 2);
         Assert.Equal("9/10", game.Tap(Middle).TextOf("CardsLeft"));
         Assert.Equal("8/10", game.Tap(Middle).TextOf("CardsLeft"));
 

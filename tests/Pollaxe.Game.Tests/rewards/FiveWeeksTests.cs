@@ -49,7 +49,7 @@ public class FiveWeeksTests
     static void ComeBackAt(DateTime time) => Game.Restart(away: time - Device.Now).UntilHome().Run(0.8f);
 
     static void BuyPremium() =>
-        Game.Tap("HomePanel/PREMIUM").Run(1).Tap("PreniumPackBox/Buy").Run(1).Tap("ConfirmBox/Yes").Run(1);
+        Game.Tap("HomePanel/PREMIUM").Run(1).Tap("PreniumPackBox/Buy").Tap("ConfirmBox/Yes").PastVipPoints();
 
     /// <summary>Of a box, which may hold anything, all that the player has.</summary>
     static int Held(DailyLogin prize) => prize switch

@@ -72,6 +72,8 @@ public class SaleTests
         foreach (var product in new[] { "coin1", "arsenal", "combo1", "coin2", "coin1", "arsenal", "coin2" })
         {
             game.Run(0.5f).Tap("DailySale/Buy").Run(1).Back().Run(1);
+            if (!product.StartsWith("coin", StringComparison.Ordinal))
+                game.PastVipPoints();
             Assert.EndsWith($".{product}_sale", game.Setup.Store.Sold[^1].ProductId);
             Assert.Empty(BaseScenes.Layers);
             Assert.False(game.Shows("SALE") || game.Shows("DailySale") || game.BackToMap().Shows("SALE"));

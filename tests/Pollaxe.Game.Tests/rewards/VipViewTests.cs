@@ -13,7 +13,7 @@ public class VipViewTests
     [InlineData(50, "50/100", null)]
     [InlineData(350, "350/300", "VIP 2")]
     [InlineData(99_000, "99000/35000", "VIP 12")]
-    public void Points_fill_a_bar_for_each_level_and_only_then_let_the_player_go(int points, string count, string? level)
+    public void Points_fill_a_bar_for_each_level_before_the_player_may_go(int points, string count, string? level)
     {
         Playthrough.AtHome();
         Vip.AddVipPoint(points);

@@ -34,7 +34,7 @@ public class WheelTests
         Assert.Equal(prize.icon, topmost.Sprite);
         Assert.InRange(topmost.SceneObject.Position.X, -0.05f, 0.05f);
         Assert.InRange(Held(prize.additionItem) - before, least, most);
-        game.Sees("YOU GOT").Tap("Dismiss").Sees("00:29:5").Back().Tap("Coins").Sees("PREMIUM");
+        game.Sees("YOU GOT").Tap("Dismiss").Sees("00:29:57").Back().Tap("Coins").Sees("PREMIUM");
 
         static float Height(Image icon) => icon.SceneObject.Position.Y;
     }

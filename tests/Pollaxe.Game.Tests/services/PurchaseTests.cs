@@ -62,8 +62,8 @@ public class PurchaseTests
         StartLocally();
         var before = Crystals;
 
-        game.OpenStore().Sees("160").Tap("crystal1/Buy").Sees("No money is taken").Tap("Get it").Tap("Yes").Run(1);
-        game.DoesNotSee("160").Sees("200/300").Tap("crystal1/Buy").Tap("Get it").Run(1);
+        game.OpenStore().Sees("160").Tap("crystal1/Buy").Sees("No money is taken").Tap("Get it").Tap("Yes");
+        game.PastVipPoints().DoesNotSee("160").Sees("200/300").Tap("crystal1/Buy").Tap("Get it").Run(1);
 
         Assert.Equal((before + 160 + 80, 200 + 100), (Crystals, VipPoints));
     }
@@ -202,7 +202,7 @@ public class PurchaseTests
 
         game.Tap("ReviveForCoins").Tap("BUY COINS").Run(1).Tap("InappPanel/Back");
         game.Tap("ReviveForDiamonds").Tap("SuggesBuyDiamodBox/Buy").Tap("Get it").Tap("Yes");
-        game.Tap("ReviveForDiamonds").Run(4);
+        game.PastVipPoints().Tap("ReviveForDiamonds").Run(4);
         Assert.Equal(160 - price, Crystals);
 
         game.Die().Tap("ReviveForVideo").Run(5).Tap("COLLECT").Run(4).DoesNotSee("CONTINUE?");
