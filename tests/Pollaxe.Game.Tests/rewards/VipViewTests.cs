@@ -1,3 +1,4 @@
+using Pollaxe.Content.Tables;
 using Pollaxe.Play;
 using Pollaxe.Rewards.Vip;
 
@@ -37,6 +38,32 @@ public class VipViewTests
         game.Tap("BECOME VIP").Sees("Max").Tap("crystal1/Buy").Run(1).Tap("ConfirmBox/Yes").Run(1);
         Assert.Null(VipProcess.instance);
         game.Tap("VipInfo").Sees("Star Marshal");
+    }
+
+    [Fact]
+    public void The_top_level_lowers_prices_and_raises_takings_as_its_benefits_promise()
+    {
+        Playthrough.AtHome();
+        Vip.AddVipPoint(35_000);
+
+        Context.BuyItemBox.Show(ItemType.Bomb);
+        game.Sees("47").Sees("127").Sees("230").Back().Run(1);
+        Context.EnegryBox.Show(null, null, isCloseNow: false);
+        game.Sees("Available: 5/5");
+        Assert.Equal(80, WingmanTable.Catalogue.miniShipData[0].CrystalPrice(new() { diamod = 100 }));
+
+        game.Fly(Sortie.Quiet).Run(3);
+        var (kill, scored) = (GameEvent.OnAEnemyDead.Instance, 0f);
+        GameUtils.AddHandler<HomeMessages.ScoreMessage>(points => scored = points.score);
+        (kill.ID, kill.score) = (1, 100);
+        GameUtils.RaiseMessage(kill);
+        Assert.Equal(120, scored);
+
+        var coins = PollaxeDataManager.Coin;
+        Root.userProfile.SetModeUnlock(0, ModePlay.Hard);
+        GameplayController.Instance.bonusCoin = 1000;
+        game.Win();
+        Assert.Equal(coins + 1300, PollaxeDataManager.Coin);
     }
 
     [Fact]

@@ -141,7 +141,8 @@ public sealed partial class InappController
         ShowDebug($"sving {combo.ID}");
         PrefsEncoding.SetBool(OwnedKey(combo.ID), true);
         Announce(id, combo);
-        Context.Confirm.AddMessageYes($"You have received {combo.decription}", "").actionHide = () => ShowVipPoints(id);
+        Context.Confirm.AddMessageYes($"You have received {combo.decription}", "")
+            .actionHide = () => ShowVipPoints(id);
     }
 
     void GrantItemPack(string id, ComboItemPackInappItem pack)
@@ -153,7 +154,8 @@ public sealed partial class InappController
             if (isOffer)
                 this.PostEvent(EventID.ONE_TIME_OFFER_END, pack.InappItemID);
         }
-        Context.Confirm.AddMessageYes($"You have received \n{pack.decription}", "").actionHide = () => ShowVipPoints(id);
+        Context.Confirm.AddMessageYes($"You have received \n{pack.decription}", "")
+            .actionHide = () => ShowVipPoints(id);
         Announce(id, pack);
     }
 }
