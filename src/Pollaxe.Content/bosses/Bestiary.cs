@@ -1,3 +1,4 @@
+using Pollaxe.Content.Bosses.Seasonal;
 using Pollaxe.Content.Levels;
 using Pollaxe.Data.Tables;
 
@@ -14,6 +15,9 @@ public static class Bestiary
         Insects.Hornet,
         Smelter.Design,
         Argonaut.Design,
+        Hollow.Design,
+        Moonhare.Design,
+        Serpent.Design,
         Sunbearer.Design,
         Medusa.Design,
         Tempest.Design,

@@ -25,6 +25,13 @@ public static class BossMoves
         path = [new(-reach, height, 0), new(reach, height, 0), new(0, height + rise, 0), new(0, height - rise, 0)],
     };
 
+    /// <summary>One turn at its height, for a boss that strays: a drift would loop back to where it was.</summary>
+    public static MovePath Homeward(float reach) => new()
+    {
+        moveTime = 4.5f,
+        path = [new(-reach, Height, 0), new(reach, Height, 0), new(0, Height + 0.3f, 0)],
+    };
+
     /// <summary>Sweeps to the left and the right without end, at an even pace.</summary>
     public static MovePath Sweep(float reach, float seconds, float height = Height) => new()
     {

@@ -1,29 +1,13 @@
 namespace Pollaxe.Bosses.States;
 
-/// <summary>The rest between two attacks. The drift that it begins goes on through the next.</summary>
-public class BossIdleState : BaseBossState
+/// <summary>A rest on the wing. The drift that it begins goes on through the next attack.</summary>
+public class BossIdleState : BossRestState
 {
-    public float idleTime = 3;
-
-    /// <summary>The range of the seconds added to each rest.</summary>
-    public Vector2 randomIdleTime;
-
-    public string idleAnimation = "idle";
     public required MovePath movePath;
-
-    protected float currentIdleTime;
 
     public override void OnEnter()
     {
-        Tracks.Set(BaseBossFSM.idleAnimLayer, idleAnimation, loop: true);
         movePath.Wander(Boss);
-        var asked = bossController.currentIdleTime;
-        currentIdleTime = (asked > 0 ? asked : idleTime) + Rand.Range(randomIdleTime.X, randomIdleTime.Y);
-    }
-
-    public override void OnUpdate()
-    {
-        if (RunsOut(ref currentIdleTime))
-            bossController.OnMoveIdleEnd();
+        base.OnEnter();
     }
 }

@@ -1,0 +1,23 @@
+using Pollaxe.Bosses.States;
+
+namespace Pollaxe.Bosses.Seasonal;
+
+/// <summary>Calls in the lanterns, which stay until they are shot down.</summary>
+public sealed class LanternAppear : BaseBossShootStateA
+{
+    public required AutunmStarGroup autunmStarGroup;
+
+    public override void StartAttack() => autunmStarGroup.Shoot();
+
+    public override void StopAttack() { }
+}
+
+/// <summary>Sets off the rocket barrage, which outlasts the state.</summary>
+public sealed class LanternMoveUpShoot : BaseBossShootStateA
+{
+    public required LanternShoot shoot;
+
+    public override void StartAttack() => shoot.Shoot();
+
+    public override void StopAttack() { }
+}

@@ -1,0 +1,16 @@
+using Pollaxe.Bosses.States;
+
+namespace Pollaxe.Bosses.Seasonal;
+
+/// <summary>An entrance that can be shot at as soon as its flight is over.</summary>
+public sealed class SnakeAppearState : BossAppearState
+{
+    protected override void Arrive()
+    {
+        base.Arrive();
+        bossController.BossReadyFight();
+    }
+}
+
+/// <summary>A rest in which the boss stays where it is.</summary>
+public sealed class BossSnakeIdleState : BossRestState;

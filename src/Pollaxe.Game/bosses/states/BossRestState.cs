@@ -1,0 +1,27 @@
+namespace Pollaxe.Bosses.States;
+
+/// <summary>The rest between two attacks.</summary>
+public abstract class BossRestState : BaseBossState
+{
+    public float idleTime = 3;
+
+    /// <summary>The range of the seconds added to each rest.</summary>
+    public Vector2 randomIdleTime;
+
+    public string idleAnimation = "idle";
+
+    protected float currentIdleTime;
+
+    public override void OnEnter()
+    {
+        Tracks.Set(BaseBossFSM.idleAnimLayer, idleAnimation, loop: true);
+        var asked = bossController.currentIdleTime;
+        currentIdleTime = (asked > 0 ? asked : idleTime) + Rand.Range(randomIdleTime.X, randomIdleTime.Y);
+    }
+
+    public override void OnUpdate()
+    {
+        if (RunsOut(ref currentIdleTime))
+            bossController.OnMoveIdleEnd();
+    }
+}

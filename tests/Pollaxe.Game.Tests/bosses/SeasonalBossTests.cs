@@ -1,0 +1,88 @@
+using Pollaxe.Bosses;
+using Pollaxe.Bosses.Seasonal;
+using Pollaxe.Content.Bosses.Seasonal;
+using Pollaxe.Play.Combat;
+
+namespace Pollaxe.Tests.Bosses;
+
+public class SeasonalBossTests
+{
+    const int LanternAttack = 3, RocketAttack = 6;
+
+    [Fact]
+    public void The_gourd_cannot_be_hit_for_seven_seconds()
+    {
+        var game = Playthrough.Meeting(Hollow.Design).Run(6.8f);
+        var hull = game.Boss.SceneObject.Require<PolygonCollider>();
+        Assert.False(hull.Enabled);
+        game.Run(0.4f);
+        Assert.True(hull.Enabled);
+    }
+
+    [Theory, InlineData(0.5f), InlineData(2)]
+    public void The_hare_is_free_again_once_its_last_lantern_is_shot(float after)
+    {
+        var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, LanternAttack).Run(after);
+        var (boss, lanterns) = ((BossMidAutumnFesival)game.Boss, Scenes.FindAll<StarHealth>().ToArray());
+        Assert.Equal((6, after > 1), (lanterns.Length, boss.LockRandomBullet));
+
+        foreach (var lantern in lanterns)
+            lantern.TakeDamage(lantern.Health);
+        game.Run(0.6f);
+
+        Assert.NotSame(boss.listActionAttackState[BossMidAutumnFesival.FillerAttack], boss.fsm.currentState);
+        Assert.False(boss.LockRandomBullet);
+    }
+
+    [Fact]
+    public void A_barrage_is_twenty_rockets_from_the_launchers_in_turn()
+    {
+        var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, RocketAttack);
+        var (boss, fired) = ((BossMidAutumnFesival)game.Boss, new List<int>());
+        foreach (var (index, launcher) in boss.lanternShoot.Require<LanternShoot>().customShoot.Index())
+            launcher.OnGunShoot = () => fired.Add(index);
+
+        game.Run(1).Until(() => !boss.isLockToShootLantern, within: 30);
+
+        Assert.Equal(Enumerable.Range(0, LanternShoot.Rockets).Select(rocket => rocket % 3), fired);
+    }
+
+    [Fact]
+    public void The_hare_killed_as_it_changes_form_stays_dead()
+    {
+        var game = Playthrough.Meeting(Moonhare.Design).Wound(0.5f).Run(2);
+        var boss = (BossMidAutumnFesival)game.Boss;
+        Assert.Same(boss.standState, boss.fsm.currentState);
+        boss.OnBossDeath();
+        game.Run(2);
+        Assert.False(boss.canTakeDamage);
+    }
+
+    [Fact]
+    public void The_serpent_stops_to_breed_runs_on_and_leaves_no_young_when_it_dies()
+    {
+        var game = Playthrough.Meeting(Serpent.Design).Run(5);
+        var snake = ((BossSnake)game.Boss).snakeMovement;
+        game.Until(() => !snake.setRun, within: 60).Run(1);
+        Assert.InRange(snake.snakeSpawn.parentBullet.ChildCount, 6, 19);
+        game.Until(() => snake.setRun, within: 21);
+        game.Until(() => !snake.setRun, within: 120).Run(1);
+
+        snake.bodyParts[0].Require<IHeath>().TakeDamage(game.Boss.HP);
+        game.Run(BaseBossController.DeathTime + 1);
+
+        Assert.Empty(BestiaryTests.Hazards);
+    }
+
+    [Fact]
+    public void A_bomb_splits_twice_and_takes_its_fragments_back()
+    {
+        var game = Playthrough.Meeting(Serpent.Design).Provoke(Serpent.Design, 0);
+        game.Until(() => Scenes.Find<SnakeBoom>() is not null, within: 3);
+        var bomb = Scenes.Find<SnakeBoom>()!;
+        game.Until(() => bomb.child.SelectMany(part => part.child).All(part => part.SceneObject.ActiveInScene), 4);
+        game.Until(() => !bomb.SceneObject.Active, within: 8);
+        Assert.All(bomb.child, part => Assert.Equal(
+            (bomb.SceneObject, Vector3.Zero), (part.SceneObject.Parent, part.SceneObject.LocalPosition)));
+    }
+}
