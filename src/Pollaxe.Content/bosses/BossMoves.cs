@@ -29,7 +29,7 @@ public static class BossMoves
     public static MovePath Homeward(float reach) => new()
     {
         moveTime = 4.5f,
-        path = [new(-reach, Height, 0), new(reach, Height, 0), new(0, Height + 0.3f, 0)],
+        path = [new(-reach, Height - 0.7f, 0), new(reach, Height - 0.2f, 0), new(0, Height, 0)],
     };
 
     /// <summary>Sweeps to the left and the right without end, at an even pace.</summary>

@@ -12,7 +12,7 @@ sealed class SerpentStops : IStops
         new("boss12-brood", () =>
         {
             var game = Playthrough.Meeting(Serpent.Design).Run(5);
-            return game.Until(() => !((BossSnake)game.Boss).snakeMovement.setRun, within: 60).Run(6);
+            game.Until(() => !((BossSnake)game.Boss).snakeMovement.setRun, within: 60).Run(6);
         }),
     ];
 }

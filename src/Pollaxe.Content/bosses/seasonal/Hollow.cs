@@ -9,7 +9,7 @@ using Pollaxe.Content.Levels;
 using Pollaxe.Play.Audio;
 using static Pollaxe.Content.Bosses.BossBody;
 using static Pollaxe.Content.Bosses.BossCues;
-using static Pollaxe.Content.Palettes.Bullet;
+using Hue = Pollaxe.Content.Palettes.Bullet;
 using Looks = Pollaxe.Content.Art.Bosses.Hollow;
 
 namespace Pollaxe.Content.Bosses.Seasonal;
@@ -33,7 +33,8 @@ public static class Hollow
             $"Pumpkin{i}", "Hub", Vector2.FromAngle(i * 360f / WreathPumpkins) * WreathRadius, Art.Armoury.Pumpkin))
         .With(
             new Clip(Gather, 0.2f).Scale("Hub", (0, 0)),
-            new Clip(Whirl, 9).Scale("Hub", (0, 0), (0.7f, 1), (8.4f, 1), (9, 0)).Spin("Hub", 2).Event(Fire, 0.8f));
+            new Clip(Whirl, 9).Scale("Hub", (0, 0), (0.7f, 1), (8.4f, 1), (9, 0)).Spin("Hub", 2)
+                .Event(BossCues.Fire, 0.8f));
 
     static SceneObject Build()
     {
@@ -61,7 +62,7 @@ public static class Hollow
                     movePath = BossMoves.Homeward(reach: 1.5f),
                     listTrelmAttackConfig =
                     [
-                        body.Patterns("Mouth", period: 1.3f, Guns.Ring(14).Firing(Art.Bullets.Seed[Orange], 2.1f)),
+                        body.Patterns("Mouth", period: 1.3f, Guns.Ring(14).Firing(Art.Bullets.Seed[Hue.Orange], 2.1f)),
                     ],
                 },
                 new BossChasePlayer { attackAnim = Hunt },
@@ -77,7 +78,7 @@ public static class Hollow
         var witchfire = new SceneObject("Witchfire",
             new SpriteRenderer(Looks.Witchfire) { SortingLayer = SortingLayers.Enemies, Order = -1 }, Turning(14));
         var embers = new SceneObject("Embers",
-            new ParticleEmitter(Fx.Aura(Fx.Fire)) { SortingLayer = SortingLayers.Enemies, Order = -2, Size = 2.6f });
+            new ParticleEmitter(Fx.Burning(Fx.Fire)) { SortingLayer = SortingLayers.Enemies, Order = -2, Size = 3 });
         witchfire.Active = embers.Active = body.Hull.Enabled = false;
         body.Root.With(witchfire, embers);
         (witchfire.SiblingIndex, embers.SiblingIndex) = (0, 2);
@@ -112,7 +113,8 @@ public static class Hollow
     static BossMoveAttackNormal Sabbath(BossBody body)
     {
         var rig = new Rig(WreathRig) { SortingLayer = SortingLayers.EnemyBullets };
-        var shot = Guns.Spiral(arms: 5, rings: 18, turn: 13, every: 0.4f).Firing(Art.Bullets.Tear[Red], speed: 1.9f);
+        var shot = Guns.Spiral(arms: 5, rings: 18, turn: 13, every: 0.4f)
+            .Firing(Art.Bullets.Tear[Hue.Red], speed: 1.9f);
         rig.Tracks.Signalled += (_, _) => shot.Shot();
         var wreath = new SceneObject("Wreath", rig, shot,
             new DestroyCirclePumpkin { skeletonAnimation = rig, firstStateAnim = Gather, secondStateAnim = Whirl },

@@ -11,7 +11,7 @@ using Pollaxe.Content.Levels;
 using Pollaxe.Play.Audio;
 using static Pollaxe.Content.Bosses.BossBody;
 using static Pollaxe.Content.Bosses.BossCues;
-using static Pollaxe.Content.Palettes.Bullet;
+using Hue = Pollaxe.Content.Palettes.Bullet;
 using Looks = Pollaxe.Content.Art.Bosses.Moonhare;
 
 namespace Pollaxe.Content.Bosses.Seasonal;
@@ -30,12 +30,12 @@ public static class Moonhare
     static readonly Salvo Moonbeams = new("moonbeams", Volleys: 3, Period: 1.6f);
 
     static readonly Template Firework =
-        CombatEffects.Pooled(nameof(Firework), Fx.SmallExplosion(Fx.Fire, Red.GlowColor), Sounds.EnemyPop);
+        CombatEffects.Pooled(nameof(Firework), Fx.SmallExplosion(Fx.Fire, Hue.Red.GlowColor), Sounds.EnemyPop);
 
     static readonly Template<BaseBulletCustom> Star = new(() =>
     {
         var look = EnemyBullets.Picture(Looks.Star);
-        var sparks = Guns.Ring(8).Firing(Art.Bullets.Pellet[Orange], speed: 1.7f);
+        var sparks = Guns.Ring(8).Firing(Art.Bullets.Pellet[Hue.Orange], speed: 1.7f);
         return EnemyBullets.Hazard(nameof(Star), new SceneObject("Look", look, new TweenAnimation(
                 (obj, seconds) => obj.RotateLocal(360, seconds).Beyond360().Linear().Endless())),
             new CircleCollider { Radius = 0.12f }, new BaseBulletCustom().Armed(speed: 1.7f), sparks,
@@ -43,7 +43,7 @@ public static class Moonhare
             new DeactiveObjectCallBack());
     });
 
-    public static BossDesign Design => field ??= new(10, Seconds: 44, Art.Bosses.Boss10, Build)
+    public static BossDesign Design => field ??= new(10, Seconds: 41, Art.Bosses.Boss10, Build)
     {
         HealthFor = attack => attack < 3 ? 1 : BossMidAutumnFesival.SecondFormHealth,
     };
@@ -84,14 +84,20 @@ public static class Moonhare
             listActionAttackState =
             [
                 body.Salvoes(Moonbeams, () => Guns.Fan(7, apart: 20, lines: 2)
-                    .Firing(Art.Bullets.Scythe[Magenta], speed: 2.3f), "Mouth"),
-                new BossTweetLazer { attackAnim = Aim, attackTime = 8.7f, standOnAttack = true, orangeLineAutunm = line },
+                    .Firing(Art.Bullets.Scythe[Hue.Magenta], speed: 2.3f), "Mouth"),
+                new BossTweetLazer
+                {
+                    attackAnim = Aim,
+                    attackTime = 8.7f,
+                    standOnAttack = true,
+                    orangeLineAutunm = line,
+                },
                 new BaseBossAttackWithMutilAnimation
                 {
                     attackAnim = Pound,
                     attackTime = 5,
                     useEventStartAttack = true,
-                    eventStartAttack = Fire,
+                    eventStartAttack = BossCues.Fire,
                     listCustomAttackConfigA = [Mortar("GunLeft", 200), Mortar("GunRight", 160)],
                 },
                 new LanternAppear { attackAnim = Call, attackTime = 2.4f, autunmStarGroup = lanterns },
@@ -108,7 +114,7 @@ public static class Moonhare
                     attackAnim = Aim,
                     endAttackAnim = Swing,
                     attackTime = 3,
-                    listCustomAttackConfigA = [body.Gun("Mouth", Armoury.Spread(Orb, 3, width: 75, rest: 1.2f).Aimed())],
+                    listCustomAttackConfigA = [body.Gun("Mouth", Armoury.Spread(Orb, 3, 75, rest: 1.2f).Aimed())],
                 },
                 new LanternMoveUpShoot { attackAnim = Call, attackTime = 2.4f, shoot = rockets },
             ],
@@ -123,20 +129,20 @@ public static class Moonhare
             body.Gun(part, Armoury.Spread(Orb, ways: 7, width: 150, rest: 1.6f), after);
     }
 
-    static Template<BaseBulletCustom> Orb => EnemyBullets.Custom(Art.Bullets.Orb[Red], speed: 2.2f);
+    static Template<BaseBulletCustom> Orb => EnemyBullets.Custom(Art.Bullets.Orb[Hue.Red], speed: 2.2f);
 
     static OrangeLineAutunm Gaze()
     {
         const string Beam = "Beam";
         var picture = Art.Effects.Laser[Palettes.Beam.Orange];
         var rig = new Rig(new RigData(nameof(Gaze)).Part(Beam, RigData.Root, Vector2.Zero, picture).With(
-            new Clip(Fire, 1.5f).ScaleY(Beam, (0, 0.2f), (0.1f, 1.15f), (0.4f, 0.9f), (1.2f, 1), (1.5f, 0))))
+            new Clip(BossCues.Fire, 1.5f).ScaleY(Beam, (0, 0.2f), (0.1f, 1.15f), (0.4f, 0.9f), (1.2f, 1), (1.5f, 0))))
         { SortingLayer = SortingLayers.Effects };
         var (edge, warning) = (BeamWidth / 8, Armoury.WarningLine().SceneObject);
         var line = new OrangeLineAutunm
         {
             skeletonAnimation = rig,
-            fire = Fire,
+            fire = BossCues.Fire,
             aleart = warning,
             bullet = new(Beam, rig)
             {
@@ -167,7 +173,8 @@ public static class Moonhare
             warlingRight = [.. rows.Select(_ => Sign(inward: -1))],
         };
         return new SceneObject(nameof(Lanterns),
-            [.. group.starGroupFirst, .. group.starGroupSecond, .. group.warlingLeft, .. group.warlingRight]).Add(group);
+            [.. group.starGroupFirst, .. group.starGroupSecond, .. group.warlingLeft, .. group.warlingRight])
+            .Add(group);
 
         static SceneObject Sign(int inward) => new(nameof(Sign), new SceneObject("Look",
             EnemyBullets.Picture(Looks.Sign),

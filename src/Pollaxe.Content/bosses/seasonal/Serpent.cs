@@ -10,7 +10,7 @@ using Pollaxe.Play.Audio;
 using Pollaxe.Play.Combat;
 using static Pollaxe.Content.Bosses.BossBody;
 using static Pollaxe.Content.Bosses.BossCues;
-using static Pollaxe.Content.Palettes.Bullet;
+using Hue = Pollaxe.Content.Palettes.Bullet;
 using Looks = Pollaxe.Content.Art.Bosses.Serpent;
 
 namespace Pollaxe.Content.Bosses.Seasonal;
@@ -21,6 +21,7 @@ public static class Serpent
     const string Idle = "idle", Hiss = "hiss", Flick = "flick", Gape = "gape", Strike = "strike";
     const string Uncoil = "uncoil", Glide = "glide", Ripple = "ripple", Rush = "rush", Thrash = "thrash";
     const int Length = 14;
+    const float LapHeight = 2;
 
     /// <summary>The share of a hit on a segment that it feels: one shot or blast can touch several.</summary>
     const float SegmentShare = 0.6f;
@@ -37,7 +38,7 @@ public static class Serpent
         [(3.5f, 4), (3.5f, 0.5f), (0, 1.8f), (-3.5f, 3.6f), (-3.5f, 0.6f), (0, 2.4f)],
         [(-1.8f, 3.2f), (-1.9f, 1), (0, 1.2f), (1.9f, 1), (1.8f, 3.2f), (0, 3.2f), (-1.8f, 2.4f), (0, 1.6f), (1, 3)],
         [.. Laps(3, radius: 1.5f)],
-        [.. Laps(5, radius: 1.05f, height: 2.9f)],
+        [.. Laps(5, radius: 1.05f)],
         [(-5, 4), (-6, 1.5f), (0, 1.2f), (6, 1.5f), (5, 4), (0, 3.4f), (-2, 3)],
     ];
 
@@ -59,12 +60,13 @@ public static class Serpent
         { Layer = Layers.Enemy };
     });
 
-    public static BossDesign Design => field ??= new(12, Seconds: 46, Art.Bosses.Boss12, Build);
+    public static BossDesign Design => field ??= new(12, Seconds: 27, Art.Bosses.Boss12, Build);
 
     static RigData Rig => field ??= new RigData(Looks.Head).Part("Mouth", "Body", Drawn(0, -190)).With(Clips());
 
     static RigData MawRig => field ??= new RigData(Looks.Maw).With(
-        new Clip(Flick, 1.2f).ScaleY("Tongue", (0, 0.2f), (0.2f, 1), (0.5f, 1), (0.7f, 0.2f)).Sway("Tongue", 9, beats: 6),
+        new Clip(Flick, 1.2f).ScaleY("Tongue", (0, 0.2f), (0.2f, 1), (0.5f, 1), (0.7f, 0.2f))
+            .Sway("Tongue", 9, beats: 6),
         new Clip(Gape, 1.8f).Turn("Fang", (0, -35), (0.9f, -5), (1.8f, -35)).ScaleY("Tongue", (0, 0.3f)),
         new Clip(Strike, 0.4f).Turn("Fang", (0, -25)).Sway("Fang", 10).Sway("Tongue", 14, beats: 2));
 
@@ -100,7 +102,7 @@ public static class Serpent
             listActionAttackState =
             [
                 Spit(Lob, Guns.Straight().Firing(Bomb, speed: 0.5f)),
-                Spit(Venom, Guns.AimedFan(3, apart: 24).Firing(Art.Bullets.Fang[Red], speed: 2.5f)),
+                Spit(Venom, Guns.AimedFan(3, apart: 24).Firing(Art.Bullets.Fang[Hue.Red], speed: 2.5f)),
             ],
         });
 
@@ -122,7 +124,8 @@ public static class Serpent
         var lead = new SceneObject("Guide", paths) { LocalPosition = Vector3.Up * BossMoves.Height };
         var maw = new Rig(MawRig, loop: Flick) { SortingLayer = SortingLayers.Enemies, Order = -1 };
         var steering = new SnakeTargetRunning { target = lead, speed = 3, rotateSpeed = 520, Enabled = false };
-        var head = Flesh("Head", share: 1, maw, steering, new Body(), new PolygonCollider { Points = body.Hull.Points });
+        var hull = new PolygonCollider { Points = body.Hull.Points };
+        var head = Flesh("Head", share: 1, maw, steering, new Body(), hull);
         head.LocalAngle = 180;
         body.Rig.SceneObject.SetParent(head, keepWorldPose: false);
         (body.Hull.Enabled, body.Root.Tag) = (false, SceneObject.Untagged);
@@ -135,8 +138,9 @@ public static class Serpent
             beginSize = Length,
             minDistance = 1.1f,
             missile = steering,
-            trelmBase = body.On("Mouth", Guns.Spiral(3, 10, turn: 17, every: 0.35f).Firing(Art.Bullets.Seed[Orange], 2)),
-            circleBullet = body.On("Body", Guns.Ring(22).Firing(Art.Bullets.Orb[Magenta], speed: 1.8f)),
+            trelmBase = body.On("Mouth",
+                Guns.Spiral(arms: 3, rings: 10, turn: 17, every: 0.35f).Firing(Art.Bullets.Seed[Hue.Orange], speed: 2)),
+            circleBullet = body.On("Body", Guns.Ring(22).Firing(Art.Bullets.Orb[Hue.Magenta], speed: 1.8f)),
             movePath = paths,
             listValue = [2, 4, 1, 6, 5, 3, 7],
             headAnim = maw,
@@ -159,9 +163,9 @@ public static class Serpent
         return new() { Waypoints = waypoints, Duration = length / SnakeMovement.HeadSpeedOn(index), AutoPlay = false };
     }
 
-    static IEnumerable<(float, float)> Laps(int laps, float radius, float height = 2.2f) =>
+    static IEnumerable<(float, float)> Laps(int laps, float radius) =>
         Enumerable.Range(0, laps * 4).Select(quarter => Vector2.FromAngle(quarter * 90) * radius)
-            .Select(point => (point.X * 1.3f, point.Y * 0.8f + height));
+            .Select(point => (point.X * 1.3f, point.Y * 0.8f + LapHeight));
 
     static SceneObject Segment()
     {

@@ -40,6 +40,7 @@ public class AutunmStarGroup : Component
 
     public virtual void Shoot()
     {
+        StopAllRoutines();
         didShoot = true;
         SceneObject.Position = new(-1.3f, 1.12f, 0);
         UpdateView();

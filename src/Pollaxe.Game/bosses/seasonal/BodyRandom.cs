@@ -45,6 +45,3 @@ public sealed class BodyRandom : Component
         }
     }
 }
-
-/// <summary>Marks a pearl that the snake has shed.</summary>
-public sealed class SnakePearl : Component;

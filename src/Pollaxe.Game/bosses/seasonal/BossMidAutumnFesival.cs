@@ -106,10 +106,10 @@ public sealed class BossMidAutumnFesival : BaseBossFSM
         starGroup.SceneObject.Destroy();
     }
 
-    // These two have left its tree, and would otherwise fight on when the game is ended for it.
-    protected override void Deactivated()
+    // These two have left its tree, and would otherwise fight on.
+    public override void ForceGameEnd(GameEvent.OnGameEnd message)
     {
-        base.Deactivated();
+        base.ForceGameEnd(message);
         lanternShoot.OrNull()?.Active = false;
         starGroup.OrNull()?.SceneObject.Active = false;
     }

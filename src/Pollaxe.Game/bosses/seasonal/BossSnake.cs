@@ -19,10 +19,10 @@ public sealed class BossSnake : BaseBossFSM
         parentBullet.Active = false;
     }
 
-    // Its body has left its tree, and would otherwise fight on when the game is ended for it.
-    protected override void Deactivated()
+    // Its body has left its tree, and would otherwise fight on.
+    public override void ForceGameEnd(GameEvent.OnGameEnd message)
     {
-        base.Deactivated();
+        base.ForceGameEnd(message);
         snake.OrNull()?.Active = false;
         parentBullet.OrNull()?.Active = false;
     }

@@ -11,6 +11,3 @@ public sealed class SnakeAppearState : BossAppearState
         bossController.BossReadyFight();
     }
 }
-
-/// <summary>A rest in which the boss stays where it is.</summary>
-public sealed class BossSnakeIdleState : BossRestState;

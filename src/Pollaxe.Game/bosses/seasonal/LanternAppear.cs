@@ -11,13 +11,3 @@ public sealed class LanternAppear : BaseBossShootStateA
 
     public override void StopAttack() { }
 }
-
-/// <summary>Sets off the rocket barrage, which outlasts the state.</summary>
-public sealed class LanternMoveUpShoot : BaseBossShootStateA
-{
-    public required LanternShoot shoot;
-
-    public override void StartAttack() => shoot.Shoot();
-
-    public override void StopAttack() { }
-}
