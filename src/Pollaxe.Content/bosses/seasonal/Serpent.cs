@@ -60,7 +60,7 @@ public static class Serpent
         { Layer = Layers.Enemy };
     });
 
-    public static BossDesign Design => field ??= new(12, Seconds: 27, Art.Bosses.Boss12, Build);
+    public static BossDesign Design => field ??= new(12, Seconds: 24, Art.Bosses.Boss12, Build);
 
     static RigData Rig => field ??= new RigData(Looks.Head).Part("Mouth", "Body", Drawn(0, -190)).With(Clips());
 
