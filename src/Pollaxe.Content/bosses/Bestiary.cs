@@ -29,7 +29,7 @@ public static class Bestiary
     ];
 
     /// <summary>The boss that ends a zone, counted from 1.</summary>
-    public static BossDesign? OfZone(int zone) => All.FirstOrDefault(boss => boss.Number == zone && !boss.IsMini);
+    public static BossDesign OfZone(int zone) => All.Single(boss => boss.Number == zone && !boss.IsMini);
 
     public static BossDesign Named(string name) => All.Single(boss => boss.Name == name);
 

@@ -1,5 +1,4 @@
 using Pollaxe.Content.Bosses;
-using Pollaxe.Content.Vodededs;
 
 namespace Pollaxe.Content.Map;
 
@@ -33,11 +32,5 @@ public sealed record MapZone(string Name, Sprite Landmark, Color Haze)
     MapZone(string name, Sprite landmark, uint haze) : this(name, landmark, Color.Hex(haze)) { }
 
     /// <summary>The creature that stands for the boss of a zone, counted from 0.</summary>
-    public static Sprite BossOf(int zone)
-    {
-        if (Bestiary.OfZone(zone + 1) is { } boss)
-            return boss.Portrait;
-        var (bodies, breeds) = (VodededBody.All, Palettes.Breed.All);
-        return bodies[zone % bodies.Count].PictureIn(breeds[(zone + zone / bodies.Count) % breeds.Count]);
-    }
+    public static Sprite BossOf(int zone) => Bestiary.OfZone(zone + 1).Portrait;
 }

@@ -1,4 +1,3 @@
-using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Tables;
 using Pollaxe.Hangar;
 using Pollaxe.Play;
@@ -37,13 +36,10 @@ sealed record Trial(string Name, Sortie Sortie)
     /// <summary>The whole campaign, the boss mode as far as it goes, and an endless run.</summary>
     public static List<Trial> All()
     {
-        Playthrough.Begin(null, PollaxeGame.Install);
-        var bosses = Enumerable.Range(1, Balance.Zones).Where(zone => Bestiary.OfZone(zone) is not null).ToList();
-        Playthrough.End();
-        return [.. Numbered("", Enumerable.Range(1, Balance.Levels)), .. Numbered(BossPrefix, bosses), Named(Endless)];
+        return [.. Numbered("", Balance.Levels), .. Numbered(BossPrefix, Balance.Zones), Named(Endless)];
 
-        static IEnumerable<Trial> Numbered(string prefix, IEnumerable<int> numbers) =>
-            numbers.Select(number => Named($"{prefix}{number}"));
+        static IEnumerable<Trial> Numbered(string prefix, int count) =>
+            Enumerable.Range(1, count).Select(number => Named($"{prefix}{number}"));
     }
 
     /// <summary>A game in the first frame of the level.</summary>

@@ -22,8 +22,7 @@ public static partial class Campaign
     }
 
     /// <summary>The last level of a zone ends with that zone's boss.</summary>
-    static LevelPlan WithBoss(LevelPlan plan, int level) =>
-        Balance.IsBossLevel(level) && Bestiary.OfZone(Balance.ZoneOf(level)) is { } boss
-            ? plan with { Waves = [.. plan.Waves, boss.Wave] }
-            : plan;
+    static LevelPlan WithBoss(LevelPlan plan, int level) => Balance.IsBossLevel(level)
+        ? plan with { Waves = [.. plan.Waves, Bestiary.OfZone(Balance.ZoneOf(level)).Wave] }
+        : plan;
 }
