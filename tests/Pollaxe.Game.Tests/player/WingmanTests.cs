@@ -3,6 +3,7 @@ using Pollaxe.Enemies;
 using Pollaxe.Play;
 using Pollaxe.Player.Items;
 using Pollaxe.Player.Wingmen;
+using Pollaxe.Player.Wingmen.Kinds;
 
 namespace Pollaxe.Tests.Player;
 
@@ -113,5 +114,29 @@ public sealed class WingmanTests
         var game = Playthrough.AtLevel(new(Level: 1));
         game.Stepping += new Autopilot().Steer;
         game.Until(() => Offered is [0], within: 200);
+    }
+
+    [Fact]
+    public void TheFirstBossSoonerOrLaterDropsAWingmansItem()
+    {
+        var game = Playthrough.AtLevel(new(Mode: GameplayController.GameMode.BOSS_MODE));
+        game.Stepping += () => (game.Ship.canShoot, game.Ship.canTakeDamage) = (false, false);
+        game.Until(() => Offered is [0], within: 300);
+    }
+
+    [Fact]
+    public void LanceFiresAgainAfterBeingDismissedInTheMiddleOfItsGreatWave()
+    {
+        const int Lance = 6;
+        var game = Playthrough.WithWingmen(Rank.S);
+        WingmanTable.Catalogue.miniShipData[Lance].CurrentLuck = 100;
+        var lance = (MiniShip7)game.Join(Lance);
+        game.Until(() => lance.normalAttack.isShooting);
+        lance.ActiveLeave(isPop: true);
+        game.Until(() => !lance.SceneObject.Active).Run(2);
+
+        Assert.False(lance.normalAttack.isShooting);
+        Assert.Same(lance, game.Join(Lance));
+        game.Until(() => lance.normalAttack.isShooting);
     }
 }

@@ -1,4 +1,5 @@
 using Pollaxe.Content.Player;
+using Pollaxe.Play;
 using Pollaxe.Player.Weapons;
 using Pollaxe.Playtest.Tour;
 using static Pollaxe.Playtest.Stops.Staging;
@@ -13,7 +14,7 @@ sealed class GadgetStops : IStops
     static void Parade(Snap snap)
     {
         var game = Playthrough.Cruising();
-        game.Roster.SceneObject.Active = false;
+        game.Roster.SceneObject.Active = GameplayController.Instance.gameScene.SceneObject.Active = false;
         (string Name, IWeapon Weapon)[] gadgets =
         [
             ("Flame", Gadgets.Flame()), ("Ram", Gadgets.Ram()), ("Tail", Gadgets.Tail()),
