@@ -110,7 +110,8 @@ static class EndViews
     static Button Way(string caption, Sprite glyph, Tone tone = Tone.Blue)
     {
         var button = Button(caption, tone, glyph, width: 214, height: 84);
-        button.Caption.Within(130);
+        button.Caption.TextSize(26).Within(124);
+        button.Icon.Sized(38, 38);
         return button;
     }
 

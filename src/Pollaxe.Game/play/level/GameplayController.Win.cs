@@ -21,7 +21,7 @@ public sealed partial class GameplayController
 
     InfinityItemData? earnedShip;
 
-    static ModePlay NextDifficulty => Profile.ModeChoose + 1;
+    static ModePlay NextDifficulty => Profile.ModeChoose < ModePlay.PassAll ? Profile.ModeChoose + 1 : ModePlay.PassAll;
 
     public void WinGameHandle()
     {
@@ -102,8 +102,10 @@ public sealed partial class GameplayController
         var level = Profile.LevelChoose;
         switch (gameMode)
         {
-            case GameMode.BOSS_MODE when NextDifficulty > Profile.GetModeUnlock_ModeGame(level):
-                Profile.SetModeUnlock_ModeGame(level, NextDifficulty);
+            case GameMode.BOSS_MODE:
+                isAgianTime = Profile.ModeChoose < Profile.GetModeUnlock_ModeGame(level);
+                if (!isAgianTime)
+                    Profile.SetModeUnlock_ModeGame(level, NextDifficulty);
                 break;
             case GameMode.ENDLESS:
                 Profile.AddCoin(coin);

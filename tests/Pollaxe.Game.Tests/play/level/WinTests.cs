@@ -1,4 +1,5 @@
 using Pollaxe.Content.Tables;
+using Pollaxe.Rewards.Levels;
 using static Pollaxe.Play.GameplayController;
 
 namespace Pollaxe.Tests.Play.Levels;
@@ -41,6 +42,25 @@ public class WinTests : LevelTest
 
         Assert.Equal((1, ModePlay.PassAll), (Profile.GetLevelUnlockedModeBoss(), Profile.GetModeUnlock_ModeGame(0)));
         Assert.Equal(0, Level.coin);
+    }
+
+    [Fact]
+    public void OnlyTheFirstWinOverABossGrantsCards()
+    {
+        var game = Playthrough.AtHome();
+        var sortie = Sortie.Quiet with { Mode = GameMode.BOSS_MODE };
+        var rewards = LevelTable.CostsAndRewards.listDataLevel[0].reward;
+        var cards = LevelTable.CostsAndRewards.listDataLevel
+            .SelectMany(level => level.reward.Values.SelectMany(reward => reward.rewardCard))
+            .First(card => RewardLevel.KindOf(card) == ItemType.CardShip_All);
+        rewards[ModePlay.Easy] = rewards[ModePlay.Easy] with { numBoxEndGame = 0, rewardCard = [cards] };
+        var expected = Profile.GetValueItem(ItemType.CardShip_All) + cards.Value;
+
+        for (var win = 0; win < 2; win++)
+        {
+            game.Fly(sortie).Win();
+            Assert.Equal(expected, Profile.GetValueItem(ItemType.CardShip_All));
+        }
     }
 
     [Fact]
