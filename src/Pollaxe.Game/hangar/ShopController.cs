@@ -40,11 +40,7 @@ public sealed class ShopController : BaseScenes
         toggleController.Init(shipScene.Enter, shipScene.Leave, miniShipScene.Enter, miniShipScene.Leave);
         toggleController.ChoiceToggle(PollaxeDataManager.goToUpgarde == 1 ? 1 : 0);
 
-        if (root.userProfile.IsLogFirst != 1)
-        {
-            root.InitLate();
-            root.userProfile.IsLogFirst = 1;
-        }
+        root.InitLateOnce();
         CheckNotiTab();
         root.currentScene = ScenesGame.ShipScene;
     }

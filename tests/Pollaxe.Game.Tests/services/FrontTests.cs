@@ -13,10 +13,12 @@ public class FrontTests
     [InlineData(Reply.Fail, Reply.Answer, true, 12)]
     [InlineData(Reply.Never, Reply.Answer, true, 12)]
     [InlineData(Reply.Answer, Reply.Never, true, 12)]
-    public void RemoteValuesCompleteHoweverTheServiceAnswers(Reply connecting, Reply fetching, bool fetch, int value)
+    [InlineData(Reply.Answer, Reply.Answer, true, 12, "soon")]
+    public void RemoteValuesCompleteHoweverTheServiceAnswers(
+        Reply connecting, Reply fetching, bool fetch, int value, string served = "5")
     {
         var service = game.Setup.RemoteValues;
-        (service.Connecting, service.Fetching, service.Values["pause"]) = (connecting, fetching, "5");
+        (service.Connecting, service.Fetching, service.Values["pause"]) = (connecting, fetching, served);
         var values = new SceneObject("Values").EnterScene().Add(new RemoteConfigManager
         {
             isRemoteConfig = fetch,

@@ -52,7 +52,10 @@ public static class GameEvent
         public Player.Items.ItemGameInterface? item;
     }
 
-    public sealed class OnSkillChange : SingletonClass<OnSkillChange>;
+    public sealed class OnSkillChange : SingletonClass<OnSkillChange>
+    {
+        public Older.Skill? skill;
+    }
 
     public sealed class PlayerGunActive : SingletonClass<PlayerGunActive>
     {

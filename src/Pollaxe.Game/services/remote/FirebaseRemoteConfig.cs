@@ -32,10 +32,14 @@ public sealed class FirebaseRemoteConfig(RemoteConfigManager manager) : IRemoteC
 
     public string GetStringValue(string key) => fetched?.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, "");
 
-    public int GetIntValue(string key) =>
-        long.TryParse(GetStringValue(key), CultureInfo.InvariantCulture, out var number) ? unchecked((int)number) : 0;
+    public int GetIntValue(string key) => unchecked((int)Read<long>(key));
 
-    public bool GetBoolValue(string key) => bool.TryParse(GetStringValue(key), out var flag) && flag;
+    public bool GetBoolValue(string key) => Read<bool>(key);
+
+    // A fetched text of the wrong kind leaves the default: read as 0, a pause between adverts would be no pause.
+    T Read<T>(string key) where T : struct, IParsable<T> =>
+        T.TryParse(GetStringValue(key), CultureInfo.InvariantCulture, out var value)
+        || T.TryParse(defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture, out value) ? value : default;
 
     void Initialize()
     {
