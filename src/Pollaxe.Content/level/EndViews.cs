@@ -60,7 +60,7 @@ static class EndViews
     {
         var (purse, bar) = (new Purse(), Bar(TrackWidth, 30, Tone.Blue));
         var (start, goal) = (Box(0, 0).At(-TrackWidth / 2, -30), Box(0, 0).At(TrackWidth / 2, -30));
-        var marker = Icon(Art.Portraits.Ship.All[0], 88).Turned(-90).SceneObject;
+        var marker = Icon(Art.Portraits.Ship.All[0], 88).Holding(new FlownShipPicture()).Turned(-90).SceneObject;
         var progress = Heading("").Within(Inside - 40).AtTop(26).Named("Progress");
         var (hangar, map) = (Way("HANGAR", Art.Glyphs.Ship), Way("MAP", Art.Glyphs.Map));
         var restart = Way("RETRY", Art.Glyphs.Restart, Tone.Green);

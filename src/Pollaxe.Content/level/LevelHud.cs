@@ -48,7 +48,8 @@ sealed class LevelHud
         var (offers, secondsLeft) = (Number("").Tinted(Theme.Gold).Named("Offers"), Title("").AtTopRight(24, 12));
         var revive = Popup("Revive panel", "CONTINUE?",
             Well(Theme.PopupContentWidth, 300,
-                Rays(290, Theme.Accent.WithAlpha(0.6f)), Icon(Art.Portraits.Ship.All[0], 250).Bobbing(), secondsLeft),
+                Rays(290, Theme.Accent.WithAlpha(0.6f)),
+                Icon(Art.Portraits.Ship.All[0], 250).Holding(new FlownShipPicture()).Bobbing(), secondsLeft),
             Row(Theme.Gap, Text("Revives left"), offers),
             Row(Theme.WideGap, diamonds, coins),
             video);

@@ -1,0 +1,35 @@
+using Pollaxe.Content.Effects;
+using Pollaxe.Play.Effects;
+
+namespace Pollaxe.Tests.Play;
+
+public class ParticleComponentTests
+{
+    static ParticleEmitter Glitter(Component driver) =>
+        new SceneObject("Glitter", driver).EnterScene().Add(new ParticleEmitter(Fx.Celebration(Color.White)));
+
+    [Fact]
+    public void SeekingParticlesGatherAtTheirTarget()
+    {
+        var goal = new SceneObject("Goal") { LocalPosition = new(4, 0, 0) }.EnterScene();
+        var emitter = Glitter(new ParticleSeek { target = goal, force = 30 });
+
+        game.Run(0.4f);
+
+        Assert.NotEmpty(emitter.Particles.ToArray());
+        Assert.InRange(emitter.Particles.ToArray().Average(particle => particle.Position.X), 3.5f, 4.5f);
+    }
+
+    [Fact]
+    public void AnAnimatedEffectGoesOnWhileTheGameIsFrozen()
+    {
+        var (plain, animated) = (Glitter(new ParticleUnTimeScale()), new ParticleEmitter(Fx.Celebration(Color.White)));
+        new SceneObject("Animated", animated, new ParticaleAnimator()).EnterScene();
+        game.Step(2);
+
+        Time.Scale = 0;
+        game.Run(5);
+
+        Assert.Equal((true, false), (plain.Particles.Length > 0, animated.Particles.Length > 0));
+    }
+}
