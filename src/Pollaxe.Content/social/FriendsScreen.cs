@@ -5,7 +5,7 @@ using static Pollaxe.Content.Kit.Ui;
 namespace Pollaxe.Content.Social;
 
 /// <summary>The home scene's page of friends and invitations, with the promoted apps at its foot.</summary>
-public static class FriendsScreen
+public static partial class FriendsScreen
 {
     const float TabsHeight = 70, SheetHeight = 610, FootTop = SheetHeight + 10, FootHeight = 116;
     const float RowWidth = 640, RowHeight = 100, SearchHeight = 84;
@@ -24,9 +24,9 @@ public static class FriendsScreen
             inviteBox = new()
             {
                 friendItemPrefab = InviteRow,
-                scroller = Rows(SheetHeight - 24 - SearchHeight),
-                inputField = Field("Search", "Search by name", 380),
-                selectedText = Heading("").TextSize(30),
+                scroller = InviteRows(),
+                inputField = Search(),
+                selectedText = Name(),
                 selectAllText = Text(""),
                 toggleCheck = CheckBox("SelectAll"),
             },
@@ -74,29 +74,46 @@ public static class FriendsScreen
     {
         var box = panel.inviteBox;
         box.facebookPanel = panel;
-        box.toggleCheck.OnChanged.Bind(_ => box.ToggleAll());
         return Layer("Invitations", box,
             Sheet(box, panel.loadingInvite, panel.btnRetryInvite, "NOBODY TO INVITE",
-                "Friends you can invite are listed here.").Holding(
-                box.inputField.AtTopLeft(20, 16),
-                Box(250, 68, box.selectAllText.AtRight(80), box.toggleCheck.AtRight(4)).AtTopRight(20, 16)),
-            SignedInFoot(panel, box.selectedText.AtLeft(28),
-                Button("SEND", Tone.Green, width: 200, height: 76).Does(box.OnClickInviteButton).AtRight(24)))
+                "Friends you can invite are listed here.").Holding(Picking(box)),
+            SignedInFoot(panel, Sending(box)))
             .Hidden();
     }
+
+    static Entity[] Picking(InviteBox box)
+    {
+        box.toggleCheck.OnChanged.Bind(_ => box.ToggleAll());
+        return
+        [
+            box.inputField.AtTopLeft(20, 16),
+            Box(250, 68, box.selectAllText.AtRight(80), box.toggleCheck.AtRight(4)).AtTopRight(20, 16),
+        ];
+    }
+
+    static Entity[] Sending(InviteBox box) =>
+    [
+        box.selectedText.AtLeft(28),
+        Button("SEND", Tone.Green, width: 200, height: 76).Does(box.OnClickInviteButton).AtRight(24),
+    ];
 
     static Image Sheet<TCell>(
         FriendList<TCell> list, SceneObject loading, SceneObject retry, string headline, string explanation)
         where TCell : FriendCell
     {
-        var squadron = Box(420, 250, Glow(400, Theme.Accent.WithAlpha(0.45f)),
-            Wingmate(1, -140), Wingmate(2, 140), Icon(Art.Portraits.Ship.All[0], 220).At(0, 14).Bobbing());
-        var nobody = Column(Theme.Gap, squadron, Heading(headline), Note(explanation)).At(0, -14);
+        var nobody = Nobody(headline, explanation);
         return Well(Theme.ContentWidth, SheetHeight, nobody, list.scroller.AtBottom(12), loading, retry,
             new ShownWhile(nobody, () => list.dataFilterList.Count == 0 && !loading.Active && !retry.Active)).AtTop(0);
+    }
+
+    static SceneObject Nobody(string headline, string explanation)
+    {
+        var squadron = Box(420, 250, Glow(400, Theme.Accent.WithAlpha(0.45f)),
+            Wingmate(1, -140), Wingmate(2, 140), Icon(Art.Portraits.Ship.All[0], 220).At(0, 14).Bobbing());
+        return Column(Theme.Gap, squadron, Heading(headline), Note(explanation)).At(0, -14);
 
         static Image Wingmate(int ship, float x) =>
-            Icon(Art.Portraits.Ship.All[ship], 140).Tinted(Theme.Ink.WithAlpha(0.8f)).At(x, -44);
+            Icon(Art.Portraits.Ship.All[ship], 140).Tinted(Theme.Accent.WithAlpha(0.3f)).At(x, -44);
     }
 
     static SceneObject Foot(params IEnumerable<Entity?> parts) =>
@@ -110,6 +127,10 @@ public static class FriendsScreen
     }
 
     static RecyclingList Rows(float height) => RecyclingList(RowWidth + 20, height);
+
+    static RecyclingList InviteRows() => Rows(SheetHeight - 24 - SearchHeight);
+
+    static TextField Search() => Field("Search", "Search by name", 380);
 
     static Button Retry() => Button("RETRY", icon: Art.Glyphs.Restart).At(0, -130).Hidden();
 

@@ -1,3 +1,4 @@
+using Pollaxe.Content.Social;
 using Pollaxe.Services;
 using Pollaxe.Services.Social;
 
@@ -72,6 +73,31 @@ public class FriendTests
         Assert.Equal(50, box.Invited.Count);
         game.Tap("SelectAll").Sees("Select All");
         Assert.Empty(box.Invited);
+    }
+
+    [Fact]
+    public void A_room_invitation_goes_to_everyone_picked_who_has_an_id()
+    {
+        var game = Playthrough.AtHome();
+        FriendsScreen.RoomInvitation().SceneObject.EnterScene();
+        var box = InviteAllBox.Setup()!;
+        List<(string, string, int)> sent = [];
+        (box.SenderName, box.RoomID, box.RegionName) = ("Ada", "7", "eu");
+        box.InviteAction = (json, room, ids) => sent.Add((json, room, ids.Count));
+        game.Run(0.5f).Sees("NOBODY TO INVITE").Tap("SEND");
+
+        box.GenerateInviteableFriendList([.. Playthrough.Friends(Enumerable.Repeat("Pilot", 60)), default]);
+        game.Tap("SelectAll").Sees("61 Selected").Tap("SEND");
+        Assert.Equal([("""{"name":"Ada","roomId":"7","region":"eu"}""", "7", 60)], sent);
+    }
+
+    [Fact]
+    public void The_high_scores_open_empty_and_close_with_the_back_key()
+    {
+        var game = Playthrough.AtHome();
+        FriendsScreen.HighScores().SceneObject.EnterScene();
+        FBHighScorePanel.Instance!.Reload();
+        Assert.True(game.Run(0.5f).Sees("NO SCORES YET").Back().Run(0.5f).CanTap("PLAY"));
     }
 
     [Fact]

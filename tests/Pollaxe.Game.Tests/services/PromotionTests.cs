@@ -44,6 +44,14 @@ public class PromotionTests
         Assert.Equal([$"{Server}/page"], setup.Apps.Opened);
     }
 
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("[1]")]
+    [InlineData("""{"_embedded":{"apps":7}}""")]
+    [InlineData("""{"_embedded":{"apps":[null,3,{"packageName":"x","zorder":1e99,"gold":"?","icon":{}}]}}""")]
+    public void A_malformed_list_leaves_the_shelf_empty(string list) =>
+        Playthrough.AtHome(new() { Stored = { ["CACHED_ADS"] = list } }).Tap("FRIENDS").Run(0.2f).Sees("Nothing new");
+
     [Fact]
     public void A_list_from_a_real_server_can_neither_read_a_file_nor_start_a_program()
     {

@@ -3,6 +3,7 @@ using Pollaxe.Content.Kit;
 using Pollaxe.Content.Social;
 using Pollaxe.Desktop;
 using Pollaxe.Playtest.Tour;
+using Pollaxe.Services.Social;
 
 namespace Pollaxe.Playtest.Stops;
 
@@ -38,6 +39,18 @@ sealed class SocialStops : IStops
             network.GetInvitableFriendsSuccessAction!(Playthrough.Friends(Names, Server));
             game.Tap("InviteTab").Tap("Cell 1/Pick").Tap("Cell 2/Pick").Run(0.5f);
             snap("invite");
+        }),
+        new("older-friends", snap =>
+        {
+            var game = Playthrough.AtHome();
+            FriendsScreen.RoomInvitation().SceneObject.EnterScene();
+            InviteAllBox.Setup();
+            game.Run(0.5f);
+            snap("room");
+            game.Back().Run(0.5f);
+            FriendsScreen.HighScores().SceneObject.EnterScene();
+            game.Run(0.5f);
+            snap("scores");
         }),
         new("older-install-offer", () =>
         {
