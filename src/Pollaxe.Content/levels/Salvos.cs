@@ -19,4 +19,21 @@ public static class Salvos
 
     public static TrelmBaseShot Rake() =>
         Guns.AimedFan(ways: 7, apart: 14).Firing(Art.Bullets.Orb[Red], speed: 2.2f);
+
+    // Few and slow, since each of these bullets is a threat of its own.
+
+    public static TrelmBaseShot Sacs() => Guns.Aimed(count: 1).Firing(SpecialBullets.WebSac, speed: 1.2f);
+
+    public static TrelmBaseShot Novas() => Guns.Aimed(count: 1).Firing(SpecialBullets.Nova, speed: 1.3f);
+
+    public static TrelmBaseShot Stingers() =>
+        Guns.AimedFan(ways: 3, apart: 24).Firing(SpecialBullets.Stinger, speed: 3);
+
+    public static TrelmBaseShot Eggs() => Guns.AimedFan(ways: 5, apart: 14).Firing(SpecialBullets.Egg, speed: 1.6f);
+
+    public static TrelmBaseShot Whirls() => Guns.AimedFan(ways: 2, apart: 30).Firing(SpecialBullets.Whirl, speed: 1.8f);
+
+    public static TrelmBaseShot Pods() => Guns.AimedFan(ways: 3, apart: 24).Firing(SpecialBullets.Pod, speed: 1.4f);
+
+    public static TrelmBaseShot Blocks() => Guns.AimedFan(ways: 3, apart: 26).Firing(SpecialBullets.Block, speed: 2);
 }

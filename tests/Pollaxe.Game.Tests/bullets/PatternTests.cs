@@ -3,6 +3,7 @@ using Pollaxe.Bullets.Trelm;
 using Pollaxe.Bullets.Tricks;
 using Pollaxe.Content;
 using Pollaxe.Content.Bullets;
+using Pollaxe.Content.Levels;
 
 namespace Pollaxe.Tests.Bullets;
 
@@ -72,7 +73,7 @@ public class PatternTests
     {
         var game = Playthrough.AtRange();
         Playthrough.PlaceDummy(new(1, -4));
-        var shots = typeof(Barrages).GetMethods().Where(method => method.IsStatic)
+        var shots = typeof(Barrages).GetMethods().Concat(typeof(Salvos).GetMethods()).Where(method => method.IsStatic)
             .Select(method => Mount((TrelmBaseShot)method.Invoke(null, null)!)).ToList();
         var patterns = typeof(TrelmBaseShot).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(TrelmBaseShot)) && !type.IsAbstract)
@@ -133,6 +134,19 @@ public class PatternTests
         Assert.Equal(-box.Size.Y / 2, box.Offset.Y);
 
         gun.SceneObject.Active = false;
+        Assert.Empty(Playthrough.LiveBullets);
+    }
+
+    [Fact]
+    public void ABoltDestroyedAtItsGunEndsTheFiring()
+    {
+        var game = Playthrough.AtRange();
+        Playthrough.PlaceDummy(new(0, -4));
+        var gun = Mount(Barrages.Bolts());
+        gun.Shot();
+        Assert.Single(Playthrough.LiveBullets).Destroy();
+        game.Run(0.7f);
+        Assert.False(gun.Shooting);
         Assert.Empty(Playthrough.LiveBullets);
     }
 

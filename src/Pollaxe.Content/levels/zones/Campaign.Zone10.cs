@@ -15,7 +15,7 @@ public static partial class Campaign
             Vultures(Ray), Ribcage(Moth), Chasers(7, every: 1), Crossing(Crab), Presents(Beetle), Embers(Beetle),
             Skull(Mantis)),
         [56] = Level(
-            Ribcage(Mantis), Creepers(Crab), Squall, Vultures(Moth), Pickets(Salvos.Fork), Icicles(Squid),
+            Ribcage(Mantis), Creepers(Crab), Squall, Vultures(Moth), Pickets(Salvos.Novas), Icicles(Squid),
             Court(Beetle)),
         [57] = Level(
             Swarm(Ray), Skull(Moth), Flurry(Mantis), Presents(Crab), Vultures(Mantis), Warden(Beetle)),

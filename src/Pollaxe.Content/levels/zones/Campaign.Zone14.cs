@@ -12,7 +12,7 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone14 => new()
     {
         [79] = Level(
-            Binary(Moth), Scissors(Mantis), Phalanx(Beetle), Presents(Ray), Pickets(Barrages.Sniper), Helix(Moth),
+            Binary(Moth), Scissors(Mantis), Phalanx(Beetle), Presents(Ray), Pickets(Barrages.Clutch), Helix(Moth),
             Hourglass(Ray)),
         [80] = Level(
             Scissors(Ray), Hourglass(Mantis), Bounty, Flares(Squid), Hail, Ribcage(Ray), Binary(Mantis)),

@@ -12,7 +12,7 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone15 => new()
     {
         [85] = Level(
-            Shoal(Ray), Reef(Jelly), Pickets(Barrages.Halo), Sporefall(Squid), Presents(Crab), Helix(Jelly),
+            Shoal(Ray), Reef(Jelly), Pickets(Barrages.Sneeze), Sporefall(Squid), Presents(Crab), Helix(Jelly),
             Kraken(Squid)),
         [86] = Level(
             Reef(Squid), Garland(Ray), Shoal(Squid), Boulders, Binary(Jelly), Heart(Urchin),

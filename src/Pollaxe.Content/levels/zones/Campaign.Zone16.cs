@@ -12,7 +12,7 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone16 => new()
     {
         [91] = Level(
-            Serpent(Mantis), Fangs(Moth), Flurry(Urchin), Presents(Mantis), Pickets(Barrages.Trident), Runes(Squid),
+            Serpent(Mantis), Fangs(Moth), Flurry(Urchin), Presents(Mantis), Pickets(Barrages.Webs), Runes(Squid),
             Rings(Ray)),
         [92] = Level(
             Rings(Moth), Kraken(Mantis), Hail, Serpent(Squid), Shrapnel(Mantis), Fangs(Ray),
@@ -20,7 +20,7 @@ public static partial class Campaign
         [93] = Level(
             Fangs(Squid), Shoal(Mantis), Rings(Jelly), Presents(Urchin), Serpent(Ray), Wardens(Mantis)),
         [94] = Level(
-            Helix(Urchin), Skull(Squid), Picket(Barrages.Hounds), Serpent(Moth), Landslide(Mantis), Presents(Squid),
+            Helix(Urchin), Skull(Squid), Picket(Barrages.Rain), Serpent(Moth), Landslide(Mantis), Presents(Squid),
             Queen(Mantis).Then(Rings(Squid))),
         [95] = Level(
             Serpent(Jelly), Icicles(Mantis), MiniBoss(1, after: Rings(Mantis)), Squall, Fangs(Urchin), Scissors(Squid),

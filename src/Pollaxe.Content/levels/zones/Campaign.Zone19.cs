@@ -12,7 +12,7 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone19 => new()
     {
         [109] = Level(
-            Slingshot(Ray), Accretion(Moth), Pickets(Barrages.Buckshot), Fangs(Squid), Presents(Jelly), Pulses(Mantis),
+            Slingshot(Ray), Accretion(Moth), Pickets(Barrages.Minefield), Fangs(Squid), Presents(Jelly), Pulses(Mantis),
             Maw(Ray)),
         [110] = Level(
             Accretion(Squid), Maw(Mantis), Boulders, Slingshot(Moth), Lighthouse(Ray), Kraken(Urchin),

@@ -12,20 +12,20 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone20 => new()
     {
         [115] = Level(
-            Eye(Moth), Lashes(Mantis), Pickets(Barrages.AimedSurge), Serpent(Squid), Presents(Crab), Pulses(Ray),
+            Eye(Moth), Lashes(Mantis), Pickets(Barrages.AimedCurtain), Serpent(Squid), Presents(Crab), Pulses(Ray),
             Legion(Mantis)),
         [116] = Level(
             Legion(Ray), Slingshot(Squid), Snowflake(Beetle), Squall, Lashes(Ray), Queen(Squid), Eye(Jelly)),
         [117] = Level(
-            Lashes(Squid), Maw(Mantis), Pickets(Barrages.Pinwheel), Rings(Beetle), Presents(Urchin), Legion(Moth),
+            Lashes(Squid), Maw(Mantis), Pickets(Barrages.Curtain), Rings(Beetle), Presents(Urchin), Legion(Moth),
             Wardens(Beetle)),
         [118] = Level(
             Shoal(Beetle), Eye(Ray), Lighthouse(Mantis), Landslide(Squid), Presents(Mantis),
-            Lashes(Moth).Then(Kraken(Mantis)), Flagship(Barrages.Windmill, Mantis)),
+            Lashes(Moth).Then(Kraken(Mantis)), Flagship(Barrages.Maelstrom, Mantis)),
         [119] = Level(
             Legion(Squid), Accretion(Urchin), Lashes(Jelly), Prism(Mantis), Presents(Ray), Dynamo(Ray), Eye(Mantis)),
         [120] = Level(
-            Lashes(Ray), Legion(Jelly), Pickets(Barrages.Trident), Slingshot(Mantis), Presents(Moth), Eye(Squid)),
+            Lashes(Ray), Legion(Jelly), Pickets(Barrages.Breath), Slingshot(Mantis), Presents(Moth), Eye(Squid)),
     };
 
     /// <summary>Lids that blink over a pupil, which roves.</summary>

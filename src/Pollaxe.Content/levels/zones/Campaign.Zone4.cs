@@ -15,7 +15,7 @@ public static partial class Campaign
             Flares(Ray), Phalanx(Beetle), Chasers(4), Crossing(Mantis), Corona(Moth), Presents(Ray), Lancers(Ray)),
         [20] = Level(
             Raiders(Mantis), Embers(Moth), Boulders, Flares(Mantis).Then(Flares(Ray)), Blossom(Ray),
-            Picket(Salvos.Trident), Corona(Ray)),
+            Picket(Salvos.Eggs), Corona(Ray)),
         [21] = Level(
             Tumblers(Moth), Corona(Mantis), Sporefall(Urchin), Presents(Mantis), Embers(Ray), Warden(Ray)),
         [22] = Level(

@@ -12,7 +12,7 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone5 => new()
     {
         [25] = Level(
-            Comet(Moth), Phalanx(Ray), Slipstream(Ray), Presents(Squid), Picket(Salvos.Fork), Dancers(Moth),
+            Comet(Moth), Phalanx(Ray), Slipstream(Ray), Presents(Squid), Picket(Salvos.Stingers), Dancers(Moth),
             Arrowhead(Ray)),
         [26] = Level(
             Slipstream(Squid), Arrowhead(Moth), Hail, Comet(Ray).Then(Flares(Moth)), Blossom(Squid), Lancers(Squid),

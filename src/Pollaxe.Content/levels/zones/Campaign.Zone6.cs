@@ -12,7 +12,7 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone6 => new()
     {
         [31] = Level(
-            Honeycomb(Moth), Swarm(Moth), Tumblers(Mantis), Presents(Moth), Picket(Salvos.Rake), Raiders(Beetle),
+            Honeycomb(Moth), Swarm(Moth), Tumblers(Mantis), Presents(Moth), Picket(Salvos.Sacs), Raiders(Beetle),
             Queen(Moth)),
         [32] = Level(
             Swarm(Mantis), Dancers(Beetle), Honeycomb(Ray), Chasers(6, every: 0.9f), Squall, Comet(Moth),

@@ -12,7 +12,7 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone7 => new()
     {
         [37] = Level(
-            Conveyor(Crab), Bulkhead(Moth), Carousel(Urchin), Pickets(Salvos.Lance), Presents(Crab), Sentries(Urchin),
+            Conveyor(Crab), Bulkhead(Moth), Carousel(Urchin), Pickets(Salvos.Whirls), Presents(Crab), Sentries(Urchin),
             Lancers(Mantis)),
         [38] = Level(
             Sentries(Jelly), Phalanx(Crab), Squall, Conveyor(Urchin), Honeycomb(Ray), Bulkhead(Mantis),

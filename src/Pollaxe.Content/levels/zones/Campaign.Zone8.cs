@@ -14,7 +14,7 @@ public static partial class Campaign
         [43] = Level(
             Waltz(Moth), Heart(Jelly), Bounty, Flares(Squid), Presents(Jelly), Garland(Moth), Blossom(Squid)),
         [44] = Level(
-            Garland(Jelly), Raiders(Moth), Pickets(Salvos.Trident), Waltz(Squid), Crosswind, Sporefall(Jelly),
+            Garland(Jelly), Raiders(Moth), Pickets(Salvos.Pods), Waltz(Squid), Crosswind, Sporefall(Jelly),
             Heart(Moth)),
         [45] = Level(
             Heart(Ray), Creepers(Jelly), Conveyor(Moth), Presents(Squid), Waltz(Mantis), Warden(Moth)),

@@ -19,7 +19,7 @@ public static partial class Campaign
         [51] = Level(
             Conveyor(Urchin), Icicles(Ray), Waltz(Urchin), Presents(Jelly), Flurry(Ray), Warden(Mantis)),
         [52] = Level(
-            Snowflake(Mantis), Squall.Then(Flurry(Urchin)), Arrowhead(Ray), Pickets(Salvos.Lance), Garland(Mantis),
+            Snowflake(Mantis), Squall.Then(Flurry(Urchin)), Arrowhead(Ray), Pickets(Salvos.Blocks), Garland(Mantis),
             Presents(Ray), Bulkhead(Squid)),
         [53] = Level(
             Icicles(Moth), Comet(Mantis), Flurry(Squid), Honeycomb(Mantis), Boulders, Snowflake(Squid),
