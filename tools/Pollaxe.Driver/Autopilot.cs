@@ -1,3 +1,4 @@
+using Pollaxe.Bosses.Timeline;
 using Pollaxe.Play;
 using Pollaxe.Player;
 
@@ -15,7 +16,7 @@ public sealed class Autopilot
     /// <summary>Threats are followed this far ahead, and feared within this distance of their edge.</summary>
     const float Foresight = 0.6f, Berth = 0.5f;
 
-    const float Fear = 40, Sight = 14;
+    const float Fear = 40, Sight = 14, BeamRadius = 0.5f;
 
     static readonly Rect Airspace = Rect.Between(new(-2.6f, -4), new(2.6f, 1));
     static readonly Vector2 Station = new(0, -3);
@@ -73,6 +74,11 @@ public sealed class Autopilot
         {
             if (thing.Bounds is not { Center: var at } bounds)
                 continue;
+
+            // A boss's beam, and its warning, threaten where they cross the ship's height.
+            var isBeam = thing.SceneObject.Get<BossLighting>() is not null;
+            if (isBeam && thing.SceneObject is { Position: var muzzle, Up: var up })
+                at = (muzzle + up * ((ship.Y - muzzle.Y) / up.Y)).XY;
             var velocity = (at - lastSeen.GetValueOrDefault(thing, at)) / (FramesPerThought * Time.RealDelta);
             nowSeen[thing] = at;
             var layer = thing.SceneObject.Layer;
@@ -82,10 +88,10 @@ public sealed class Autopilot
                     Consider(at, Vector2.Distance(at, ship) - Sight);
                 continue;
             }
-            threats.Add((at, velocity, MathF.Min(bounds.Width, bounds.Height) / 2));
+            threats.Add((at, velocity, isBeam ? BeamRadius : MathF.Min(bounds.Width, bounds.Height) / 2));
             if (layer == Layers.EnemyBullet)
                 bullets++;
-            else if (at.Y > ship.Y && Camera.Main.View.Contains(at))
+            else if (!isBeam && at.Y > ship.Y && Camera.Main.View.Contains(at))
                 Consider(Station.WithX(at.X + velocity.X * (at.Y - ship.Y) / Sight), MathF.Abs(at.X - ship.X));
         }
         PeakBullets = Math.Max(PeakBullets, bullets);
