@@ -26,6 +26,7 @@ public class OlderShopTests
         game.Tap("ForCoins").Sees("MAX");
 
         Assert.Equal((20, 5000 - steps[9].coin), (game.Stored(HalberdPower), game.Stored("COIN")));
+        Assert.Equal(1, game.Stored("QUEST_ID_UpgradeShipMax_PROGRESS"));
         Assert.False(game.Shows("ForCoins") || game.Shows("ForCrystals"));
         Assert.True(game.Back().Run(1).Shows("BuyPanel"));
     }

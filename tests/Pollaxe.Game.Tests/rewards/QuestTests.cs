@@ -69,6 +69,19 @@ public class QuestTests
         Assert.Equal(kills + 1, game.Stored(Kills));
     }
 
+    [Fact]
+    public void A_spin_a_video_and_a_start_with_a_power_up_each_do_their_quest()
+    {
+        var game = Playthrough.AtMap().Back().UntilHome();
+        game.Tap("WHEEL").Spin().Tap("Dismiss").Tap("SPIN AGAIN").Sees("STOP");
+        GameController.instance.userProfile.AddValueItem(ItemType.Upgrade, 1);
+        game.Restart().UntilHome().Tap("PLAY").UntilMap().OpenNode("Level 5");
+        game.Tap("Upgrade/EQUIP").Tap("SelectItemBox/PLAY");
+
+        Assert.All([QuestEnum.SpinTime, QuestEnum.WatchVideo, QuestEnum.BuyUpgradeItem],
+            kind => Assert.Equal(1, game.Stored($"QUEST_ID_{kind}_PROGRESS")));
+    }
+
     [Theory]
     [InlineData(0, "Choose")]
     [InlineData(4, "Shop")]
