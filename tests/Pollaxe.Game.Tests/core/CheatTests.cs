@@ -46,4 +46,45 @@ public class CheatTests
         game.Tap("WIN LEVEL").Tap("LevelCheats/Close");
         game.Until(() => GameplayController.Instance.GameplayPhase == GameplayController.GamePhase.END);
     }
+
+    [Fact]
+    public void A_spawn_button_calls_the_wingman_of_its_id_and_its_holder_never_stays_in_a_scene()
+    {
+        var game = Playthrough.WithWingmen(default);
+        var squad = game.Squad;
+        squad.MS_User.Reverse();
+        Button[] buttons = [Ui.Button("Call0"), Ui.Button("Call1")];
+        var panel = Ui.Canvas("Calls", CanvasOrder.Popup, Ui.Column(0, buttons[0], buttons[1])).EnterScene();
+        var hack = new HackSpawnMiniShip { panelHackWS = panel, buttonsSpawnWS = buttons };
+        hack.Inits();
+        hack.Inits();
+
+        game.Tap("Call1");
+        Assert.Same(game.Call(1).GetType(), squad.miniShipsActive[0].GetType());
+        Assert.Equal(2, squad.miniShipsActive.Count);
+
+        new SceneObject("Hack", hack).EnterScene();
+        game.Step();
+        Assert.Empty(Scenes.FindAll<HackSpawnMiniShip>());
+    }
+
+    [Fact]
+    public void The_space_key_punches_the_tween_bench_after_its_delay_and_it_comes_back()
+    {
+        var bench = new SceneObject("Bench", new TriggerTest { vectorPunch = Vector3.UnitX }).EnterScene();
+        game.Step().Press(Key.Space).Run(0.8f);
+        Assert.Equal(Vector3.Zero, bench.LocalPosition);
+        game.Until(() => bench.LocalPosition.X > 0.1f).Run(0.5f);
+        Assert.Equal(0, bench.LocalPosition.X, precision: 3);
+    }
+
+    [Fact]
+    public void The_tint_bench_writes_its_colour_into_the_body_without_alpha()
+    {
+        var data = new RigData("Dummy").Part("body", RigData.Root, Vector2.Zero);
+        var (rig, green) = (new Rig(data), Color.Hex(0x00FF00));
+        new SceneObject("Bench", rig, new SkeletonTintTester { skeAnimtor = rig, inputColor = green }).EnterScene();
+        game.Run(0.5f);
+        Assert.Equal(green.WithAlpha(0), data["body"].Color);
+    }
 }
