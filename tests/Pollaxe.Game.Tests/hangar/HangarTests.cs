@@ -63,6 +63,17 @@ public class HangarTests
     }
 
     [Fact]
+    public void AShipBoughtWithTheLastCoinsTakesTheBadgesOffTheTabs()
+    {
+        var game = AtHangar(("COIN", 2500), (Crystals, 0)).Pick("Partisan");
+        Assert.True(Root.notiShipTab.Active && Root.notiMiniShipTab.Active);
+
+        game.Tap("Console/Buy");
+
+        Assert.Equal((0, false, false), (game.Stored("COIN"), Root.notiShipTab.Active, Root.notiMiniShipTab.Active));
+    }
+
+    [Fact]
     public void ABoughtWingmanShowsAsOwnedEverywhere()
     {
         var game = AtHangar(("COIN", 1500), (Crystals, 0)).Tap("WINGMEN").Pick("Paladin");

@@ -38,6 +38,7 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
         }
         else if (isForCoins)
         {
+            RentShipBox.instance?.ActiveCanvasGroup(true);
             Context.Confirm.AddMessageIconInfo("Not Enough", "You need more Coin !", isIcon: true, ItemType.Coin);
         }
         else
