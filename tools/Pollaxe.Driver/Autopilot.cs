@@ -69,7 +69,7 @@ public sealed class Autopilot
         (lastSeen, nowSeen) = (nowSeen, lastSeen);
         nowSeen.Clear();
         threats.Clear();
-        var mask = Layers.Foes | LayerMask.Of(Layers.EnemyBullet, Layers.Item);
+        var mask = Layers.Foes | LayerMask.Of(Layers.EnemyBullet, Layers.Hazard, Layers.Item);
         foreach (var thing in Casts.OverlapAll(Vector2.Zero, Sight, mask, seen))
         {
             if (thing.Bounds is not { Center: var at } bounds)
@@ -91,7 +91,7 @@ public sealed class Autopilot
             threats.Add((at, velocity, isBeam ? BeamRadius : MathF.Min(bounds.Width, bounds.Height) / 2));
             if (layer == Layers.EnemyBullet)
                 bullets++;
-            else if (!isBeam && at.Y > ship.Y && Camera.Main.View.Contains(at))
+            else if (!isBeam && layer != Layers.Hazard && at.Y > ship.Y && Camera.Main.View.Contains(at))
                 Consider(Station.WithX(at.X + velocity.X * (at.Y - ship.Y) / Sight), MathF.Abs(at.X - ship.X));
         }
         PeakBullets = Math.Max(PeakBullets, bullets);
