@@ -52,6 +52,19 @@ public class PreLevelTests
     }
 
     [Fact]
+    public void An_equipped_item_that_becomes_endless_is_not_used_up()
+    {
+        Open();
+        game.Tap("Bomb/EQUIP");
+        PollaxeDataManager.SetLastRewardGiftUnlimited(ItemType.Bomb, Device.SteadyNow);
+        Box.PostEvent(EventID.BUY_IAP_ON_SUCCESS_FUNC_CALLED, "any");
+        Assert.Empty(Box.itemList);
+
+        game.Tap("PLAY");
+        Assert.Equal(2, game.Stored(Bombs));
+    }
+
+    [Fact]
     public void A_prize_that_is_also_equipped_is_used_once_and_its_notice_frees_the_back_key()
     {
         Open();
