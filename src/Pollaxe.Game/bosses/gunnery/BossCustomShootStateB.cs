@@ -16,10 +16,8 @@ public class BossCustomShootStateB : BaseBossShootStateA
     public override void OnUpdate()
     {
         base.OnUpdate();
-        if (_currentAttackTime > 0 && _currentAttackTime <= stopAtackBeforeEndStateTime)
+        if (!Guns.StepUntil(stopAtackBeforeEndStateTime, _currentAttackTime))
             StopAttack();
-        else
-            Guns.Step();
     }
 
     public override void StartAttack()

@@ -30,6 +30,15 @@ sealed class DelayedBattery(List<CustomAttackConfigB> guns)
         }
     }
 
+    /// <summary>Steps, unless the attack is in its last, silent seconds; then it tells the caller to stop.</summary>
+    public bool StepUntil(float silentSeconds, float secondsLeft)
+    {
+        if (secondsLeft > 0 && secondsLeft <= silentSeconds)
+            return false;
+        Step();
+        return true;
+    }
+
     public void Stop()
     {
         Array.Clear(arrayDelayAttackTime);
