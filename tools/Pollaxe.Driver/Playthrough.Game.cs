@@ -11,7 +11,10 @@ public sealed partial class Playthrough
     /// <summary>
     /// Launches the game of a player who is past the tutorial, and waits until the home scene is ready.
     /// </summary>
-    public static Playthrough AtHome(Setup? setup = null)
+    public static Playthrough AtHome(Setup? setup = null) => Launch(Returning(setup)).UntilHome();
+
+    /// <summary>Adds to what is stored what a player past the tutorial, with nothing waiting on the way home, has.</summary>
+    public static Setup Returning(Setup? setup = null)
     {
         setup ??= new();
         setup.Stored.TryAdd("IsLogFirst", 1);
@@ -25,7 +28,7 @@ public sealed partial class Playthrough
         setup.Stored.TryAdd("INAPP_DAILY_SALE_TODAY", 0);
         setup.Stored.TryAdd("INAPP_DAILY_SALE_LASTUPDATE", $"{setup.Now.ToBinary()}");
         setup.Stored.TryAdd("INAPP_DAILY_SALE_ISBUY", 1);
-        return Launch(setup).UntilHome();
+        return setup;
     }
 
     public Playthrough UntilHome() => Until(() => MainHomeController.instance is { isInited: true });

@@ -22,7 +22,7 @@ public sealed partial class Playthrough : IDisposable
     {
         (Setup, this.boot) = (setup, boot);
         Clock = new FakeClock(setup.Now, setup.Zone);
-        folder = DataFolder.Open(Directory.CreateTempSubdirectory("pollaxe-").FullName);
+        folder = DataFolder.Open(setup.Folder ?? Directory.CreateTempSubdirectory("pollaxe-").FullName);
     }
 
     public static Playthrough Current => current ?? throw new InvalidOperationException("No game is under way.");
@@ -107,7 +107,8 @@ public sealed partial class Playthrough : IDisposable
         {
             Statics.Forget();
             folder.Dispose();
-            Directory.Delete(folder.Path, recursive: true);
+            if (Setup.Folder is null)
+                Directory.Delete(folder.Path, recursive: true);
         }
     }
 

@@ -9,6 +9,9 @@ public sealed partial class Setup
 {
     public int Seed { get; init; } = 1;
 
+    /// <summary>A data folder to play in and keep, in place of a throw-away one.</summary>
+    public string? Folder { get; init; }
+
     /// <summary>The local time at the start; by default a Wednesday morning.</summary>
     public DateTime Now { get; init; } = new(2025, 3, 12, 10, 0, 0);
 

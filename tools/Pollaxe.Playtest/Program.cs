@@ -13,7 +13,7 @@ if (args is not [BenchVerb.Word, ..] && !IsolatedContext.IsCurrent)
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var verbs = new RootCommand("Plays Pollaxe by script.")
 {
-    new TourVerb(), new OpenVerb(), new LevelsVerb(), new MonkeyVerb(), new BenchVerb(),
+    new TourVerb(), new OpenVerb(), new LevelsVerb(), new MonkeyVerb(), new CrashVerb(), new BenchVerb(),
 };
 try
 {
