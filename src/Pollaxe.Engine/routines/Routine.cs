@@ -5,6 +5,8 @@ public sealed class Routine : Wait
 {
     static readonly Roster<Routine> running = new();
 
+    internal static int RunningCount => running.Count;
+
     readonly Roster<Routine>.Seat seat;
     readonly List<Routine> ownersRoutines;
     Stack<IEnumerator>? callers;

@@ -9,6 +9,8 @@ static class TweenRunner
     static long lastSerial;
     static bool isOutOfOrder;
 
+    public static int Count => tweens.Count;
+
     /// <summary>Takes in a new tween, or one that is replayed after it had completed.</summary>
     public static void Add(Tween tween)
     {

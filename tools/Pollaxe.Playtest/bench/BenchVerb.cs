@@ -15,7 +15,7 @@ sealed class BenchVerb : Command
     {
         var names = new Argument<string[]>("NAME") { Description = "Only the benchmarks whose names begin so." };
         var inProcess = new Option<string>(InProcessOption) { Hidden = true };
-        var noisy = new Option<bool>(NoisyOption) { Description = "On a shared machine: only allocation can fail." };
+        var noisy = new Option<bool>(NoisyOption) { Description = "On a shared machine: times and memory sizes cannot fail." };
         Add(names);
         Add(inProcess);
         Add(noisy);
@@ -51,6 +51,6 @@ sealed class BenchVerb : Command
         List<Reading> readings = [.. Discovery.OneOfEach<IBenchmark>().Single(each => each.Name == name).Measure()];
         readings.ForEach(Console.WriteLine);
         Playthrough.End();
-        return readings.All(reading => reading.Passes || (noisy && reading.Unit != "bytes")) ? 0 : 1;
+        return readings.All(reading => reading.Passes || (noisy && reading.Unit is "ms" or "MB")) ? 0 : 1;
     }
 }

@@ -46,12 +46,18 @@ sealed record Trial(string Name, Sortie Sortie)
     public Playthrough Begin(int seed = 1)
     {
         var game = Playthrough.AtHome(new() { Seed = seed });
+        Equip();
+        return game.Fly(Sortie);
+    }
+
+    /// <summary>Upgrades the ship of the game under way as far as the level expects.</summary>
+    public void Equip()
+    {
         var (ship, upgrades) = (Sortie.Ship ?? 0, Balance.ExpectedShipLevel(CampaignLevel));
         var record = ShipTable.Catalogue.itemDatas[ship];
         PollaxeDataManager.SetLevelShip(ship, Math.Min(upgrades, record.GetMaxLevel()));
         record.CurrentDamage = (float)record.BaseData.Base_DMG * Balance.ExpectedDamage(CampaignLevel);
         record.MaxPower = InfinityItemData.POWER_MIN + upgrades / Balance.UpgradesPerPower;
-        return game.Fly(Sortie);
     }
 
     /// <summary>Plays it to its end. The faults are left for the caller to take.</summary>
