@@ -60,6 +60,24 @@ public class BossTests
         Assert.False(boss.SceneObject.Active || boss.canTakeDamage || shot.Active);
     }
 
+    [Theory]
+    [InlineData(1.5f, 1.5f)]
+    [InlineData(0, 3)]
+    public void A_rest_lasts_the_time_asked_for_or_its_own_and_a_little_more(float asked, float least)
+    {
+        var game = Open();
+        var boss = Bare(new Mark());
+        (((BossIdleState)boss.idleState).idleTime, ((BossIdleState)boss.idleState).randomIdleTime) = (3, new(0, 1));
+        boss.Enter();
+        game.Run(2.5f);
+        boss.CallActionAttack(0);
+
+        var (start, rested) = (Time.Now, float.NaN);
+        boss.BossMoveIdle(() => rested = Time.Now - start, asked);
+        game.Until(() => !float.IsNaN(rested), within: 5);
+        Assert.InRange(rested, least, least + 1);
+    }
+
     [Fact]
     public void The_sentry_boss_chooses_freely_until_it_sends_its_sentries_and_then_keeps_to_its_first_attack()
     {
