@@ -14,6 +14,7 @@ namespace Pollaxe.Content.Bosses;
 public sealed partial class BossBody
 {
     const float FlashSize = 1.1f, GlowSize = 1.5f, LaneLength = 12, LaneLine = 0.09f, BelowView = -8;
+    const float SparkSize = 0.6f, SparkTime = 0.07f;
 
     static Color Threat => Palettes.Bullet.Magenta.GlowColor;
 
@@ -26,6 +27,21 @@ public sealed partial class BossBody
         var runner = On(part, Guns.Runner(0, main, more));
         runner._shotConfig = new() { StartOnAwakeDelay = 0, timeBetweenShot = period - runner.stopBossTimeB };
         return new() { bossShot = runner, config = runner._shotConfig };
+    }
+
+    /// <summary>Shot patterns on a part, where a spark lights as each bullet of the main one leaves.</summary>
+    /// <remarks>Only patterns that lay their bullets one by one tell of each.</remarks>
+    public TrelmAttackConfigB Sparking(
+        string part, float period, Color color, TrelmBaseShot main, params TrelmBaseShot[] more)
+    {
+        var gun = Patterns(part, period, main, more);
+        var spark = new TweenAnimation((glow, seconds) => glow.ScaleTo(SparkSize / Art.Effects.Glow.Size.X, seconds)
+            .Loops(2, Loop.Yoyo))
+        { Duration = SparkTime, AutoPlay = false };
+        var look = new SpriteRenderer(Art.Effects.Glow)
+        { SortingLayer = SortingLayers.Effects, Blend = Blend.Additive, Color = color };
+        gun.bossShot.SceneObject.With(new SceneObject("Spark", look, spark) { LocalScale = Vector3.Zero });
+        return new() { bossShot = gun.bossShot, config = gun.config, anim = spark };
     }
 
     public ParticleEmitter Flash(string part) => Effect(part, Fx.Hit(Threat), FlashSize);
@@ -46,14 +62,18 @@ public sealed partial class BossBody
     }
 
     /// <summary>An announced attack in which each of the parts fires a pattern, in time with its clip.</summary>
-    public BossTrelmShoot Salvoes(Salvo salvo, Func<TrelmBaseShot> pattern, params string[] parts)
+    public BossTrelmShoot Salvoes(Salvo salvo, Func<TrelmBaseShot> pattern, params string[] parts) =>
+        Salvoes(salvo, part => Patterns(part, salvo.Period, pattern()), parts);
+
+    /// <summary>An announced attack in which each of the parts fires the patterns that it is given.</summary>
+    public BossTrelmShoot Salvoes(Salvo salvo, Func<string, TrelmAttackConfigA> patterns, params string[] parts)
     {
         Announcing(salvo.Name, parts);
         return new()
         {
             attackAnim = salvo.Name,
             handleAttackType = BaseBossShootStateA.HandleAttackType.Animation,
-            listTrelmAttackConfig = [.. parts.Select(part => Patterns(part, salvo.Period, pattern()))],
+            listTrelmAttackConfig = [.. parts.Select(patterns)],
         };
     }
 

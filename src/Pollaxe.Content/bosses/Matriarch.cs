@@ -1,5 +1,6 @@
 using Pollaxe.Bosses;
 using Pollaxe.Bosses.States;
+using Pollaxe.Bullets.Tricks;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Play.Audio;
 using static Pollaxe.Content.Art.Bullets;
@@ -46,10 +47,20 @@ public static class Matriarch
                 body.Dive("dive", width: 2.4f, seconds: 1.7f),
                 body.Brood("open", "close", grid: "a,a,a,a,a.a,0,0,a", hunters: 1),
                 body.Salvoes(Cannonade, () => Guns.Straight(3).Firing(Tear[Red], speed: 3), "GunLeft", "GunRight"),
-                body.Salvoes(Dust, () => Guns.Ring(12).Firing(Burr[Orange], speed: 1.6f), "SpotLeft", "SpotRight"),
+                body.Salvoes(Dust, spot => body.Sparking(spot, Dust.Period, Orange.GlowColor, Motes(),
+                    Guns.Ring(12).Firing(Burr[Orange], speed: 1.6f)), "SpotLeft", "SpotRight"),
             ],
         });
     }
+
+    /// <summary>Dust that a wing sheds: it hangs for a moment where it fell off, and then drifts down.</summary>
+    static TrelmDelayMoveShot Motes() => new TrelmDelayMoveShot
+    {
+        BulletNum = 4,
+        BetweenDelay = 0.15f,
+        fixedDelayMoveTime = 0.5f,
+        randomDelayMoveTime = 0.4f,
+    }.Firing(Orb[Orange], speed: 1.5f);
 
     internal static Clip Idle() => new Clip("idle", 2.8f)
         .Flap("Wing", 7, beats: 2, fold: 0.12f).Flap("HindWing", 6, beats: 2, lag: 0.12f, fold: 0.08f)

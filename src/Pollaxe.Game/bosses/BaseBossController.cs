@@ -159,6 +159,8 @@ public class BaseBossController : BaseEnemy, IPausableBoss
         SceneObject.SetParent(BossContainer.Instance?.SceneObject);
         GameUtils.AddHandler<GameEvent.OnGameEnd>(ForceGameEnd);
         AnnounceEntry();
+        if (canBossSpawnItem)
+            ResetDrops();
         canTakeDamage = false;
         itemDropConfig.isActive = true;
     }
@@ -174,6 +176,10 @@ public class BaseBossController : BaseEnemy, IPausableBoss
     }
 
     protected override void Destroyed() => GameUtils.RemoveHandler<GameEvent.OnGameEnd>(ForceGameEnd);
+
+    /// <summary>Gives every drop its first chance at once.</summary>
+    void ResetDrops() => spawnUp_temp = spawnUp_target = spawnChange_temp = spawnChange_Target =
+        spawnMax_temp = spawnMax_Target = spawnWinShip_temp = spawnWinShip_Target = 0;
 
     void StepDrop(ItemDropInGame kind, RandomValue range, ref float target, ref float elapsed) =>
         UpdateSpawnItem((int)kind, Time.Delta, ref target, ref elapsed, range.min, range.max);

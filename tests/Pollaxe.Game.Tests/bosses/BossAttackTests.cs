@@ -1,5 +1,7 @@
+using Pollaxe.Bosses;
 using Pollaxe.Bosses.Attacks;
 using Pollaxe.Bosses.States;
+using Pollaxe.Content.Bosses;
 using static Pollaxe.Bosses.States.BaseBossAttackStateTemplateA;
 using static Pollaxe.Tests.Bosses.BossRing;
 
@@ -50,6 +52,20 @@ public class BossAttackTests
             Assert.Equal(!boss.isDead, boss.IsResting());
             Assert.False(alert.Active || hazard.Active);
         }
+    }
+
+    [Fact]
+    public void Each_mote_that_the_mother_sheds_lights_a_spark_and_her_wings_forget_them_after_the_attack()
+    {
+        const int Dust = 4;
+        var game = Playthrough.Meeting(Matriarch.Design);
+        var boss = (BaseBossFSM)game.Boss;
+        var guns = ((BossTrelmShoot)boss.listActionAttackState[Dust]).listTrelmAttackConfig.Cast<TrelmAttackConfigB>();
+        game.Provoke(Matriarch.Design, Dust);
+
+        game.Until(() => guns.All(gun => gun.anim!.SceneObject.LocalScale.X > 0), within: 3);
+        game.Until(boss.IsResting, within: 10);
+        Assert.All(guns, gun => Assert.Null(gun.bossShot._baseShot!.onShotBullet));
     }
 
     BaseBossState Attack(string kind) => kind switch

@@ -1,6 +1,7 @@
 using Pollaxe.Bosses;
 using Pollaxe.Bosses.Looks;
 using Pollaxe.Bosses.States;
+using Pollaxe.Bullets;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Enemies;
 using Pollaxe.Play;
@@ -31,6 +32,79 @@ public class BossTests
         Assert.Equal(1, warning.warningImage.Color.A, 0.05f);
         game.Run(5.1f);
         Assert.False(warning.SceneObject.Active);
+    }
+
+    [Theory]
+    [InlineData(true, 900)]
+    [InlineData(false, 300)]
+    public void Its_health_is_the_events_or_its_own_times_the_difficulty_and_set_once(bool overrides, float health)
+    {
+        Playthrough.AtLevel(Sortie.Quiet with { Difficulty = ModePlay.Hard }).Spectate();
+        var boss = Bare();
+        new SceneObject("Boss", boss, boss.skeletonAnimation).EnterScene();
+
+        boss.Init(null, overrides, 300);
+        boss.Init(null, overrides, 1000);
+        Assert.Equal((health, health), (boss.HP, boss.currentHP));
+    }
+
+    [Fact]
+    public void The_end_of_the_game_takes_a_live_boss_away_with_every_bullet()
+    {
+        var game = Open();
+        var boss = Bare().Enter();
+        var shot = BulletContainer.Spawn(new(() => new SceneObject("Shot")), Vector3.Zero, Quaternion.Identity);
+        game.Run(2.5f);
+
+        GameUtils.RaiseMessage(GameEvent.OnGameEnd.Instance);
+        Assert.False(boss.SceneObject.Active || boss.canTakeDamage || shot.Active);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 1.5f)]
+    [InlineData(0, 3)]
+    public void A_rest_lasts_the_time_asked_for_or_its_own_and_a_little_more(float asked, float least)
+    {
+        var game = Open();
+        var boss = Bare(new Mark());
+        (((BossIdleState)boss.idleState).idleTime, ((BossIdleState)boss.idleState).randomIdleTime) = (3, new(0, 1));
+        boss.Enter();
+        game.Run(2.5f);
+        boss.CallActionAttack(0);
+
+        var (start, rested) = (Time.Now, float.NaN);
+        boss.BossMoveIdle(() => rested = Time.Now - start, asked);
+        game.Until(() => !float.IsNaN(rested), within: 5);
+        Assert.InRange(rested, least, least + 1);
+    }
+
+    [Fact]
+    public void The_sentry_boss_chooses_freely_until_it_sends_its_sentries_and_then_keeps_to_its_first_attack()
+    {
+        HashSet<int> openings = [];
+        for (var seed = 0; openings.Count < 3; seed++)
+        {
+            Rand.Seed(seed);
+            BaseBossState[] attacks = [new Mark(), new Mark(), new Mark()];
+            var boss = new Boss17Attack
+            {
+                miniFollow = new("Sentries"),
+                skeletonAnimation = new(new RigData("Bare")),
+                appearState = new Mark(),
+                idleState = new Mark(),
+                deathState = new Mark(),
+                listActionAttackState = [.. attacks],
+            };
+            var picks = Enumerable.Range(0, 6).Select(_ =>
+            {
+                boss.CallActionAttack();
+                return Array.IndexOf(attacks, boss.fsm.currentState);
+            }).ToList();
+
+            openings.Add(picks[0]);
+            int[] rest = picks[0] == 2 ? [0, 0, 0, 0, 0] : [2, 0, 0, 0, 0];
+            Assert.Equal(rest, picks.Skip(1));
+        }
     }
 
     [Fact]
@@ -133,4 +207,6 @@ public class BossTests
         Assert.Single(EnemiesContain.Instance!.lstEnemyActive, killed);
         Assert.Equal(grazed.HP / 2, grazed.currentHP);
     }
+
+    sealed class Mark : BaseBossState;
 }

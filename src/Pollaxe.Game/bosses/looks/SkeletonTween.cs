@@ -22,6 +22,7 @@ public sealed class SkeletonTween : Component
 
     protected override void Started()
     {
+        skeAnimtor.Color = Color.White;
         t = skeAnimtor.Tint(myColor, PulseTime).Endless(Loop.Yoyo);
         Pause();
     }

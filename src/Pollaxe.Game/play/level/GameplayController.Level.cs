@@ -86,7 +86,8 @@ public sealed partial class GameplayController
             LoadEnemiesZone(zoneIndexDebug);
         }
 
-        if ((GameUtils.currentLevel + 1) % PollaxeDataManager.NUM_LEVEL_IN_ZONE == 0)
+        // A node of the boss mode is numbered among the bosses, and every one of its levels is a fight.
+        if (gameMode == GameMode.BOSS_MODE || (GameUtils.currentLevel + 1) % PollaxeDataManager.NUM_LEVEL_IN_ZONE == 0)
             gameScene.PlayBackMusic_Boss();
         else
             gameScene.PlayBackMusic_Normal();

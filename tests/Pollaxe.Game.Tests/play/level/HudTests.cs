@@ -1,3 +1,6 @@
+using Pollaxe.Play.Audio;
+using static Pollaxe.Play.GameplayController;
+
 namespace Pollaxe.Tests.Play.Levels;
 
 public class HudTests : LevelTest
@@ -110,5 +113,18 @@ public class HudTests : LevelTest
         var sign = Scenes.Find<Content.Levels.WarningSign>()?.SceneObject;
         Assert.Equal(expected, sign is null ? null : $"{sign.Position.X}, {sign.Position.Y}, {sign.Angle:0}");
         game.Until(() => sign is not { Active: true });
+    }
+
+    [Theory]
+    [InlineData(0, GameMode.MISSION, false)]
+    [InlineData(5, GameMode.MISSION, true)]
+    [InlineData(0, GameMode.BOSS_MODE, true)]
+    [InlineData(6, GameMode.BOSS_MODE, true)]
+    public void BossFightsHaveTheBossTune(int level, GameMode mode, bool isBossTune)
+    {
+        Start(new(level, Mode: mode));
+
+        var playing = GameController.instance.musicController.musicSource.Clip;
+        Assert.Equal(isBossTune, playing == MusicDatabase.Instance!.BackgroundMusicBoss);
     }
 }
