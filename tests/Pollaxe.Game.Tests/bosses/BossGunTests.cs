@@ -76,6 +76,24 @@ public class BossGunTests
         Assert.Equal((3, 3), (before, fired.Count));
     }
 
+    [Theory]
+    [InlineData(0f, new[] { 180f, 90, 90 })]
+    [InlineData(0.5f, new[] { 180f, 180, 180 })]
+    public void ASpreadAimsForEachBulletAndALateOneOnlyAsEachWaveBegins(float after, float[] bearings)
+    {
+        var gun = Placed(after > 0
+            ? Armoury.LateSpread(Tracer, ways: 3, width: 0, rest: 5, after).Streaming(0.2f).Aimed()
+            : (VolleyGun)Armoury.Spread(Tracer, ways: 3, width: 0, rest: 5).Streaming(0.2f).Aimed());
+        gun.tartget = new SceneObject("Mark") { Position = new(0, -3, 0) }.EnterScene();
+        var start = Time.Now;
+        gun.Shoot();
+        game.Until(() => fired.Count == 1);
+        Assert.Equal(after, Time.Now - start, 0.02f);
+        gun.tartget.Position = new(3, 0, 0);
+        game.Run(1);
+        Assert.Equal(bearings, fired.Select(shot => MathF.Round(shot.Bearing)));
+    }
+
     [Fact]
     public void SparksAtTheEdgeOfTheirAreaFlyInwards()
     {
