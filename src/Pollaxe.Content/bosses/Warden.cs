@@ -70,9 +70,12 @@ public static class Warden
         return body.RunBy(boss);
     }
 
-    // It also fires this at a ship that is penned in, so it is thin and slow.
+    // It also fires this at a ship that is penned in, so it is thin and slow. The stars from its mouth fall between
+    // the cannons' saws.
     static BossCustomShootStateA Bombardment(BossBody body)
     {
+        var stars = Armoury.LateSpread(BossBullets.Gyre, ways: 4, width: 110, rest: 2 * Barrage.Period,
+            after: Barrage.Period / 2);
         return new()
         {
             attackAnim = Barrage.Name,
@@ -83,7 +86,7 @@ public static class Warden
             [
                 Cannon("MuzzleLeft"),
                 Cannon("MuzzleRight"),
-                body.Gun("Mouth", Armoury.Spread(BossBullets.Gyre, ways: 4, width: 110, rest: 2 * Barrage.Period)),
+                body.Gun("Mouth", stars),
                 body.Gun("Gem", Armoury.Rain(BossBullets.Scrap, every: 1.1f)),
             ],
         };

@@ -51,6 +51,49 @@ public class BossGunTests
         }
     }
 
+    [Theory]
+    [InlineData(0f, 3)]
+    [InlineData(0.1f, 15)]
+    public void AGunReportsEachWaveOrEachBulletThatLeavesAlone(float apart, int reports)
+    {
+        var gun = Placed(Armoury.Spread(Tracer, ways: 5, width: 60, rest: 0, waves: 3).Streaming(apart));
+        var told = 0;
+        gun.OnGunShoot = () => told++;
+        gun.ShootOnce();
+        game.Run(3);
+        Assert.Equal((15, reports), (fired.Count, told));
+    }
+
+    [Fact]
+    public void AGunStoppedInTheMiddleOfAWaveFiresNoMoreOfIt()
+    {
+        var gun = Placed(Armoury.Spread(Tracer, ways: 5, width: 60, rest: 0).Streaming(0.1f));
+        gun.Shoot();
+        game.Run(0.25f);
+        gun.StopShoot();
+        var before = fired.Count;
+        game.Run(1);
+        Assert.Equal((3, 3), (before, fired.Count));
+    }
+
+    [Theory]
+    [InlineData(0f, new[] { 180f, 90, 90 })]
+    [InlineData(0.5f, new[] { 180f, 180, 180 })]
+    public void ASpreadAimsForEachBulletAndALateOneOnlyAsEachWaveBegins(float after, float[] bearings)
+    {
+        var gun = Placed(after > 0
+            ? Armoury.LateSpread(Tracer, ways: 3, width: 0, rest: 5, after).Streaming(0.2f).Aimed()
+            : (VolleyGun)Armoury.Spread(Tracer, ways: 3, width: 0, rest: 5).Streaming(0.2f).Aimed());
+        gun.tartget = new SceneObject("Mark") { Position = new(0, -3, 0) }.EnterScene();
+        var start = Time.Now;
+        gun.Shoot();
+        game.Until(() => fired.Count == 1);
+        Assert.Equal(after, Time.Now - start, 0.02f);
+        gun.tartget.Position = new(3, 0, 0);
+        game.Run(1);
+        Assert.Equal(bearings, fired.Select(shot => MathF.Round(shot.Bearing)));
+    }
+
     [Fact]
     public void SparksAtTheEdgeOfTheirAreaFlyInwards()
     {
@@ -85,6 +128,34 @@ public class BossGunTests
         game.Run(0.2f);
         Assert.Equal(2.9f, beam.beamLength, 0.01f);
         Assert.Equal(hurts, dummy.currentHP < 1000);
+    }
+
+    [Fact]
+    public void ABeamThatGoesThroughIsDrawnOnButHurtsOnlyTheFirstInItsWay()
+    {
+        var beam = Placed(Armoury.Beam());
+        beam.beamThrough = true;
+        var (near, far) = (Playthrough.PlaceDummy(new(0, -2)), Playthrough.PlaceDummy(new(0, -4)));
+        beam.Shoot();
+        game.Run(1.2f);
+        Assert.Equal(beam.MaxBeamLength, beam.beamLength);
+        Assert.Equal((true, 1000f), (near.currentHP < 1000, far.currentHP));
+    }
+
+    [Fact]
+    public void AOneShotBeamHurtsOnceForEachShotAndStaysDrawnInBetween()
+    {
+        var beam = Armoury.Beam();
+        (beam.OneShot, beam.alertTime) = (true, 0);
+        Placed(beam);
+        var dummy = Playthrough.PlaceDummy(new(0, -3));
+        game.Step();
+        foreach (var shot in new[] { 1, 2 })
+        {
+            beam.Shoot();
+            game.Run(1);
+            Assert.Equal((1000 - 10 * shot, 2), (dummy.currentHP, beam.lineRenderer.PointCount));
+        }
     }
 
     [Fact]
@@ -160,6 +231,36 @@ public class BossGunTests
             game.Step(2);
             Assert.Equal(1000 - 20 * life, dummy.currentHP);
         }
+    }
+
+    [Fact]
+    public void PumpkinsRollFromEitherSideInTurnFourASecond()
+    {
+        var level = Playthrough.Cruising();
+        var rolled = new List<SceneObject>();
+        var gun = Armoury.Roller(new Template(() =>
+        {
+            var pumpkin = new SceneObject("Pumpkin");
+            rolled.Add(pumpkin);
+            return pumpkin;
+        }), 2);
+        new SceneObject("Boss", gun.SceneObject) { Position = new(1, 3, 0) }.EnterScene();
+        level.Step();
+        foreach (var _ in new[] { "left", "right", "left" })
+        {
+            var first = rolled.Count;
+            gun.Shoot();
+            level.Step();
+            Assert.Equal((null, first + 1), (gun.SceneObject.Parent, rolled.Count));
+            Assert.True(gun.SceneObject.Position.IsNear(Vector3.Zero));
+            level.Run(0.95f);
+            gun.StopShoot();
+            Assert.Equal(first + 4, rolled.Count);
+        }
+        level.Run(3.5f);
+        Assert.Equal(12, rolled.Count);
+        foreach (var (pumpkin, index) in rolled.Select((pumpkin, index) => (pumpkin, index)))
+            Assert.True(pumpkin.Position.IsNear(new(index / 4 == 1 ? -10 : 10, -8, 0)), $"{index}: {pumpkin.Position}");
     }
 
     [Fact]

@@ -38,9 +38,12 @@ sealed class ArmouryStops : IStops
         {
             var game = Fire(Armoury.Roller(BossBullets.Pumpkin, 2, 3, 4));
             var (ward, boulder) = (Barricades.Ward(-1.5f, -1, 100), Barricades.Boulder(1.5f, -2, 100));
-            new SceneObject("Blocks", ward, boulder).EnterScene();
+            var rock = Barricades.Missile(0, 0.5f, 100);
+            new SceneObject("Blocks", ward, boulder, rock).EnterScene();
+            game.Step();
             ward.Spawn();
             boulder.Spawn();
+            rock.Spawn(new(2.6f, 5.6f, 0));
             game.Run(1.2f);
         }),
     ];

@@ -54,10 +54,25 @@ public static class BossBullets
     /// <summary>For <see cref="Armoury.Roller"/>, which moves it.</summary>
     public static readonly Template Pumpkin = new(() => Body(Art.Armoury.Pumpkin,
         new BaseBulletCustom { killWhenOut = false }.Armed(speed: 0),
-        new TweenAnimation((obj, seconds) => obj.RotateLocal(360, seconds).Beyond360().Linear().Endless()),
+        new Rolling(Art.Armoury.Pumpkin.Size.X / 2),
         new AutoPoolDespawn { despawnTime = 3 }));
 
     static SpriteRenderer Part(Sprite look, int order = 0) => new SceneObject(look.Name).Add(Picture(look, order));
+
+    /// <summary>Turns as a wheel of this radius would, whichever way it is moved across the view.</summary>
+    sealed class Rolling(float radius) : Component
+    {
+        float? lastX;
+
+        protected override void Activated() => lastX = null;
+
+        protected override void Frame()
+        {
+            var x = SceneObject.Position.X;
+            SceneObject.Angle -= (x - (lastX ?? x)) / radius * Maths.RadToDeg;
+            lastX = x;
+        }
+    }
 
     /// <summary>Mirrors a body's way off any wall that it is about to touch.</summary>
     sealed class Rebound(Body body, CircleCollider ball) : Component

@@ -31,15 +31,15 @@ public sealed class CustomShootBulletA : WaveAimedGun
     }
 }
 
-/// <summary>Draws the pause between its volleys anew for each attack, so that launchers fall out of step.</summary>
+/// <summary>Draws the pause between its volleys anew at each start, so that launchers fall out of step.</summary>
 public sealed class RocketRandomCustomShoot : WaveAimedGun
 {
     public float minRate, maxRate;
 
+    /// <summary>Also on a gun that is firing, which then goes on at the new pace.</summary>
     public override void Shoot()
     {
-        if (!isShooting)
-            delayPerShoot = Rand.Range(minRate, maxRate);
+        delayPerShoot = Rand.Range(minRate, maxRate);
         base.Shoot();
     }
 }
