@@ -76,6 +76,43 @@ public class WheelTests
         Assert.True(game.Run(0.1f).Shows("FREE SPIN"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_spin_pressed_once_in_its_first_turn_is_kept_by_a_player_who_leaves(bool restarts)
+    {
+        Playthrough.AtHome().Tap("WHEEL").Spin().Tap("Dismiss").Tap("SPIN AGAIN").Sees("STOP");
+        var spins = game.Stored("QUEST_ID_SpinTime_PROGRESS");
+        game.Tap("STOP").Back().Run(1);
+        if (restarts)
+            game.Restart(away: TimeSpan.FromMinutes(5)).UntilHome();
+
+        game.Tap("WHEEL").Run(2.1f).Spin("STOP").Sees("YOU GOT", within: 2);
+        Assert.Equal(spins + 1, game.Stored("QUEST_ID_SpinTime_PROGRESS"));
+        Assert.False(game.Tap("Dismiss").Shows("STOP"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_spin_that_waits_when_the_free_one_comes_due_goes_first_and_leaves_the_free_one(bool isOpen)
+    {
+        Playthrough.AtHome().Tap("WHEEL").Spin().Tap("Dismiss").Tap("SPIN AGAIN").Sees("STOP");
+        if (!isOpen)
+            game.Back().Run(1);
+        game.Clock.Advance(TimeSpan.FromMinutes(31));
+        if (!isOpen)
+            game.Tap("WHEEL");
+
+        Assert.False(game.Run(2.1f).Shows("FREE SPIN"));
+        game.Spin("STOP").Tap("Dismiss");
+        Assert.False(game.Shows("SPIN AGAIN") || game.Shows("STOP"));
+        game.Spin().Tap("Dismiss").Sees("00:29:58");
+
+        Assert.Equal(3, game.Stored("QUEST_ID_SpinTime_PROGRESS"));
+        Assert.False(game.Shows("FREE SPIN"));
+    }
+
     [Fact]
     public void Leaving_before_the_notice_is_harmless() =>
         Playthrough.AtHome().Tap("WHEEL").Spin().Back().ToHangar().Run(2).DoesNotSee("YOU GOT");
