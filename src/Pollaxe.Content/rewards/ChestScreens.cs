@@ -43,6 +43,8 @@ public static class ChestScreens
         };
         panel.watchVideoOpenChest_Btn.Skin.Face.With(Box(0, 0,
             panel.iconWatchVideo_Img, panel.iconOpenFree_Txt, price, panel.textOpenChestVideo).At(0, 3));
+        panel.watchVideoOpenChest_Btn.SceneObject.Add(
+            new GoldWhilePriced(panel.watchVideoOpenChest_Btn.Skin, panel.buyDiamodOverVideo));
         page.Holding(Column(Theme.Gap,
             panel.openSupperChest_Btn.Holding(panel.infoSuperChest_Btn),
             Row(Theme.Gap,

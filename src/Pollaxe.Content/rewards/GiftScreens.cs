@@ -66,7 +66,8 @@ public static class GiftScreens
     /// <summary>The box that draws from a table. It fills its parent.</summary>
     public static BoxPanel2 LuckyBox()
     {
-        var shade = Shade().Named("Open");
+        // Darker than a popup's, for it may stand over a screen whose words would show through its own.
+        var shade = Shade().Tinted(Theme.Shade.WithAlpha(0.94f)).Named("Open");
         var panel = new BoxPanel2
         {
             openBoxButton = shade.SceneObject.Add(new Button()),

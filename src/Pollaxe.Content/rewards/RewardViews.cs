@@ -60,7 +60,7 @@ public static class RewardViews
             glow, Glow(520, Theme.Gold.WithAlpha(0.55f)).At(0, 70), prize,
             Sparkle(56).At(-150, 190), Sparkle(40).At(160, 10),
             Ribbon("YOU GOT", Tone.Gold).At(0, 340),
-            Band(520, 64, Text("Tap to continue").Pulsing()).At(0, -364));
+            Hint().At(0, -364));
 
         return Layer("RewardNotify", dismiss, content, new PlayOnAwake { audioClip = Sounds.Reward }).Hidden()
             .Add(new RewardNotify
@@ -74,6 +74,13 @@ public static class RewardViews
                 bgRewardImage = card,
             });
     }
+
+    /// <summary>A second shade under the hint, so that no words of the screen behind show through around it.</summary>
+    static SceneObject Hint() => new SceneObject("Hint")
+        .Add(new Image { IsPlain = true, Color = Theme.Shade })
+        .Sized(Screen.Width, 110)
+        .Holding(Band(520, 64, Text("Tap to continue").Pulsing()))
+        .SceneObject;
 
     static SceneObject BuildCell()
     {

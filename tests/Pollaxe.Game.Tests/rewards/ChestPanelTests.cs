@@ -80,11 +80,12 @@ public class ChestPanelTests
     }
 
     [Fact]
-    public void Every_entry_of_both_chests_reaches_the_profile_and_has_a_picture()
+    public void Every_entry_of_the_box_and_both_chests_reaches_the_profile_and_has_a_picture()
     {
         Playthrough.AtHome();
         var cell = Content.Rewards.ChestScreens.Reward(100);
-        foreach (var entry in ChestTable.Normal.listRewards.Concat(ChestTable.Super.listRewards))
+        foreach (var entry in ChestTable.Box.listRewards.Concat(ChestTable.Normal.listRewards)
+                     .Concat(ChestTable.Super.listRewards))
         {
             var reward = entry with { IDPlane = 1 };
             var before = Held(reward);

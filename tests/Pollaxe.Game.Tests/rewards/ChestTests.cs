@@ -14,6 +14,23 @@ public class ChestTests
         Assert.Equal([5, 2, 3], Enumerable.Range(0, 3).Select(slot => (int)Math.Round(wins[slot] / 1000.0)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Opened_boxes_and_chests_follow_the_chances_of_their_tables(bool isBox)
+    {
+        const int Draws = 20_000;
+        Playthrough.AtHome();
+        var chests = GameController.instance.chestController;
+        var table = isBox ? ChestTable.Box : ChestTable.Normal;
+
+        var wins = Enumerable.Range(0, Draws)
+            .CountBy(_ => (isBox ? chests.OpenBox() : chests.OpenChestNormal(1)[0]).ID).ToDictionary();
+
+        Assert.All(table.listRewards, reward =>
+            Assert.InRange(100.0 * wins.GetValueOrDefault(reward.ID) / Draws, reward.chance - 1, reward.chance + 1));
+    }
+
     [Fact]
     public void A_round_of_super_chests_gives_every_entry_once_and_names_whose_cards_they_are()
     {

@@ -9,7 +9,7 @@ namespace Pollaxe.Tests.Rewards;
 
 public class QuestTests
 {
-    const string Kills = "QUEST_ID_KillEnemy_PROGRESS";
+    const string Kills = "QUEST_ID_KillEnemy_PROGRESS", Fully = "QUEST_ID_UpgradeShipMax_PROGRESS";
 
     static HomeScene Home => MainHomeController.instance!.homeScene;
 
@@ -80,6 +80,19 @@ public class QuestTests
 
         Assert.All([QuestEnum.SpinTime, QuestEnum.WatchVideo, QuestEnum.BuyUpgradeItem],
             kind => Assert.Equal(1, game.Stored($"QUEST_ID_{kind}_PROGRESS")));
+    }
+
+    [Fact]
+    public void The_last_upgrade_of_a_ship_in_the_hangar_does_its_quest()
+    {
+        var rows = ShipTable.Catalogue.itemDatas[0].UpgradeData.upgradeDatas.Count;
+        var game = Playthrough.AtHangar(("LevelShip_0", rows - 2), ("RankShip_0", (int)Rank.S), ("COIN", 9_000_000));
+
+        game.Tap("UpgradeCoin");
+        Assert.Equal(0, Prefs.GetInt(Fully));
+        game.Tap("UpgradeCoin");
+
+        Assert.Equal((rows, 1), (game.Stored("LevelShip_0"), game.Stored(Fully)));
     }
 
     [Theory]

@@ -51,6 +51,7 @@ public class VipViewTests
         Context.EnegryBox.Show(null, null, isCloseNow: false);
         game.Sees("Available: 5/5");
         Assert.Equal(80, WingmanTable.Catalogue.miniShipData[0].CrystalPrice(new() { diamod = 100 }));
+        Assert.Equal(80, ShipTable.Catalogue.itemDatas[0].CrystalPrice(new() { diamod = 100 }));
 
         game.Fly(Sortie.Quiet).Run(3);
         var (kill, scored) = (GameEvent.OnAEnemyDead.Instance, 0f);

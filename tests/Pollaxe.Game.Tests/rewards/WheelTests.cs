@@ -63,6 +63,45 @@ public class WheelTests
         Assert.Equal([26, 12, 16, 9, 5, 10, 14, 8], Enumerable.Range(0, 8).Select(i => Math.Round(wins[i] / 500.0)));
     }
 
+    [Theory]
+    [InlineData(1, "Cards", 0, 2)]
+    [InlineData(1, "Cards", 1, 1)]
+    [InlineData(5, "Tickets", 0, 1)]
+    [InlineData(8, "Periods", 0, 1)]
+    [InlineData(8, "Periods", 1, 1)]
+    [InlineData(8, "Periods", 2, 1)]
+    [InlineData(8, "Periods", 3, 1)]
+    [InlineData(8, "Periods", 4, 1)]
+    public void Each_entry_behind_a_piece_arrives(int slot, string table, int entry, int amount)
+    {
+        Playthrough.AtHome().Tap("WHEEL").Run(0.7f);
+        AlwaysWin(slot);
+        var drawn = SecondDraw(table).itemSlotList;
+        foreach (var (index, prize) in drawn.Index())
+            prize.maxWeight = index == entry ? 1 : 0;
+        var type = drawn[entry].additionItem;
+        var before = Has();
+
+        game.Spin();
+
+        Assert.Equal(before + amount, Has());
+
+        int Has() => table == "Periods" ? (PollaxeDataManager.CheckItemUnlimited(type) ? 1 : 0) : Held(type);
+    }
+
+    [Theory]
+    [InlineData("Cards")]
+    [InlineData("Periods")]
+    public void The_draws_behind_a_piece_follow_their_weights(string table)
+    {
+        Playthrough.AtHome();
+        var drawn = SecondDraw(table);
+        var wins = Enumerable.Range(0, 20_000).CountBy(_ => drawn.RandomPrize(drawn.itemSlotList)!).ToDictionary();
+
+        Assert.All(drawn.itemSlotList, prize => Assert.InRange(
+            100.0 * wins.GetValueOrDefault(prize) / 20_000, prize.maxWeight - 1.5, prize.maxWeight + 1.5));
+    }
+
     [Fact]
     public void A_video_spin_outlasts_a_restart_and_the_next_free_one_comes_half_an_hour_after_it()
     {
@@ -76,6 +115,43 @@ public class WheelTests
         Assert.True(game.Run(0.1f).Shows("FREE SPIN"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_spin_pressed_once_in_its_first_turn_is_kept_by_a_player_who_leaves(bool restarts)
+    {
+        Playthrough.AtHome().Tap("WHEEL").Spin().Tap("Dismiss").Tap("SPIN AGAIN").Sees("STOP");
+        var spins = game.Stored("QUEST_ID_SpinTime_PROGRESS");
+        game.Tap("STOP").Back().Run(1);
+        if (restarts)
+            game.Restart(away: TimeSpan.FromMinutes(5)).UntilHome();
+
+        game.Tap("WHEEL").Run(2.1f).Spin("STOP").Sees("YOU GOT", within: 2);
+        Assert.Equal(spins + 1, game.Stored("QUEST_ID_SpinTime_PROGRESS"));
+        Assert.False(game.Tap("Dismiss").Shows("STOP"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_spin_that_waits_when_the_free_one_comes_due_goes_first_and_leaves_the_free_one(bool isOpen)
+    {
+        Playthrough.AtHome().Tap("WHEEL").Spin().Tap("Dismiss").Tap("SPIN AGAIN").Sees("STOP");
+        if (!isOpen)
+            game.Back().Run(1);
+        game.Clock.Advance(TimeSpan.FromMinutes(31));
+        if (!isOpen)
+            game.Tap("WHEEL");
+
+        Assert.False(game.Run(2.1f).Shows("FREE SPIN"));
+        game.Spin("STOP").Tap("Dismiss");
+        Assert.False(game.Shows("SPIN AGAIN") || game.Shows("STOP"));
+        game.Spin().Tap("Dismiss").Sees("00:29:58");
+
+        Assert.Equal(3, game.Stored("QUEST_ID_SpinTime_PROGRESS"));
+        Assert.False(game.Shows("FREE SPIN"));
+    }
+
     [Fact]
     public void Leaving_before_the_notice_is_harmless() =>
         Playthrough.AtHome().Tap("WHEEL").Spin().Back().ToHangar().Run(2).DoesNotSee("YOU GOT");
@@ -87,6 +163,13 @@ public class WheelTests
         return WheelTable.Prizes.itemSlotList[slot];
     }
 
+    static WheelPrizeItemUnlimited SecondDraw(string table) => table switch
+    {
+        "Cards" => WheelTable.Cards,
+        "Tickets" => WheelTable.Tickets,
+        _ => WheelTable.Periods,
+    };
+
     static int Held(ItemType type) => type switch
     {
         ItemType.Coin => PollaxeDataManager.Coin,
@@ -95,6 +178,10 @@ public class WheelTests
             + WingmanTable.Catalogue.miniShipData.Sum(wingman => Profile.GetCardMiniShip(wingman.ID)),
         ItemType.RandomTicket => ShipTable.Rents.itemDatas.Sum(ship => Profile.GetMumShipRent(ship.id)),
         ItemType.Unlimited => ItemTable.Unlimited.Keys.Count(PollaxeDataManager.CheckItemUnlimited),
+        ItemType.CardShip => ShipTable.Catalogue.itemDatas.Sum(ship => Profile.GetCardShip(ship.ID)),
+        ItemType.CardMiniShip =>
+            WingmanTable.Catalogue.miniShipData.Sum(wingman => Profile.GetCardMiniShip(wingman.ID)),
+        ItemType.CardRentShip => ShipTable.Rents.itemDatas.Sum(ship => Profile.GetMumShipRent(ship.id)),
         _ => Profile.GetValueItem(type),
     };
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pollaxe.Playtest.Chaos;
 
 /// <summary>
@@ -42,7 +44,7 @@ sealed partial class Monkey(int seed)
         }
     }
 
-    Playthrough Launch() => Playthrough.Launch((seed % 3) switch
+    Playthrough Launch() => Playthrough.Launch(Speaking((seed % 3) switch
     {
         0 => new Setup { Seed = seed },
         1 => new Setup
@@ -51,7 +53,14 @@ sealed partial class Monkey(int seed)
             Stored = { ["IsLogFirst"] = 1, ["LEVEL_UNLOCKED"] = 3, ["REGEN_CURRENT"] = 30 },
         },
         _ => Setup.Rich(seed),
-    });
+    }));
+
+    /// <summary>Of each kind of player, every other one speaks Portuguese, and so is offered the beginner pack.</summary>
+    Setup Speaking(Setup setup)
+    {
+        setup.Culture = CultureInfo.GetCultureInfo(seed / 3 % 2 == 0 ? "en-US" : "pt-BR");
+        return setup;
+    }
 
     void Note(string move)
     {

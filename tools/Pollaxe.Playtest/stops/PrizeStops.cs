@@ -14,8 +14,21 @@ sealed class PrizeStops : IStops
             snap("landed");
             game.Run(1.2f);
             snap("prize");
-            game.Tap("Dismiss").Back().Run(1);
+            game.Tap("Dismiss").Tap("SPIN AGAIN").Run(1);
+            snap("video");
+            game.Back().Run(1);
             snap("home");
+        }),
+        new("chest-one", snap =>
+        {
+            var game = AtChests(keys: 19).Tap("OpenOne").Run(1);
+            snap("watched");
+            game.Tap("OpenOne").TurnOverCards().Back().Run(1);
+            snap("paid");
+            game = Playthrough.AtHome();
+            GameController.instance.vipController.AddVipPoint(2_500);
+            game.Tap("CHESTS").Run(1);
+            snap("vip");
         }),
         new("chest-ten", snap =>
         {

@@ -17,6 +17,9 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
 
     long secondsShown = -1;
 
+    /// <summary>Whether the spin that lands is the free one rather than a video's.</summary>
+    bool _isFree;
+
     public static bool CanShowButtonVideo
     {
         get => GetBool(VideoButtonKey, true);
@@ -34,6 +37,11 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
 
     bool isComplete => TimeLeft <= TimeSpan.Zero;
 
+    /// <summary>The free spin may be taken: half an hour has passed, or nothing has been spun since it came.</summary>
+    bool IsFreeDue => isComplete || SpinCount <= SPIN_COUNT_CONST;
+
+    static bool IsVideoSpinWaiting => !TouchSpinAfterWatchVideo;
+
     public override void Init()
     {
         base.Init();
@@ -48,12 +56,13 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
     {
         base.InitState();
         lastUpgrade = GetLastRewardGift;
+        // A spin that a video has earned is kept when the free one comes due; it is taken first.
         if (isComplete)
-            (SpinCount, CanShowButtonVideo, TouchSpinAfterWatchVideo) = (SPIN_COUNT_CONST, true, true);
+            (SpinCount, CanShowButtonVideo) = (SPIN_COUNT_CONST, true);
 
-        wheelPanelView.SetStateButtonSpinNormal(isComplete);
-        wheelPanelView.SetStateButtonVideoReward(!isComplete && CanShowButtonVideo && TouchSpinAfterWatchVideo);
-        wheelPanelView.SetStateButtonSpinStopVideoReward(!TouchSpinAfterWatchVideo);
+        wheelPanelView.SetStateButtonSpinNormal(isComplete && !IsVideoSpinWaiting);
+        wheelPanelView.SetStateButtonVideoReward(!isComplete && CanShowButtonVideo && !IsVideoSpinWaiting);
+        wheelPanelView.SetStateButtonSpinStopVideoReward(IsVideoSpinWaiting);
     }
 
     public override bool CanAutoRotate() => autoSpinStart && (isComplete || !TouchSpinAfterWatchVideo);
@@ -71,10 +80,17 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
         Grant(_database.wheelItem[_currentPointer]);
         GameUtils.RaiseMessage(GameEvent.OnIAPSucsses.Instance);
 
-        GetLastRewardGift = lastUpgrade = Device.SteadyNow;
-        SpinCount++;
-        wheelPanelView.SetStateButtonVideoReward(true);
-        wheelPanelView.SetStateButtonSpinNormal(false);
+        // A video's spin is spent in the frame of its prize, and leaves a free spin that is due where it was.
+        var isVideoSpin = !_isFree && IsVideoSpinWaiting;
+        if (isVideoSpin)
+            TouchSpinAfterWatchVideo = true;
+        if (!isVideoSpin || !IsFreeDue)
+        {
+            GetLastRewardGift = lastUpgrade = Device.SteadyNow;
+            SpinCount++;
+        }
+        wheelPanelView.SetStateButtonVideoReward(!IsFreeDue);
+        wheelPanelView.SetStateButtonSpinNormal(IsFreeDue);
         wheelPanelView.SetStateButtonSpinStopVideoReward(false);
     }
 
@@ -89,22 +105,27 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
     {
         base.OnClickStopSpin();
         stateSpin = StateSpin.PRIVIOUS_END;
+        _isFree = true;
     }
 
     public override void OnClickSpinWatchVideoButton() =>
         VideoOffer.Make(OnVideoWatched, skip: () => Time.Scale = 1, prepare: () => Context.showPause = false);
 
+    /// <summary>
+    /// In the first turn this only lets the wheel loop, and a second press lands it. The spin stays waiting until its
+    /// prize is given, so that leaving between the presses, or closing the window, keeps it.
+    /// </summary>
     public override void OnClickStopSpinRewardVideo()
     {
         base.OnClickStopSpinRewardVideo();
-        TouchSpinAfterWatchVideo = true;
+        _isFree = false;
     }
 
     protected override void FixedStep() => UpdateTimeCountDown();
 
     void UpdateTimeCountDown()
     {
-        if (!isComplete && SpinCount > SPIN_COUNT_CONST)
+        if (!IsFreeDue)
         {
             var left = TimeLeft;
             wheelPanelView.SetStateCountDown(true);
@@ -113,9 +134,9 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
             return;
         }
         wheelPanelView.SetStateCountDown(false);
-        wheelPanelView.SetStateButtonSpinNormal(true);
+        wheelPanelView.SetStateButtonSpinNormal(!IsVideoSpinWaiting);
         wheelPanelView.SetStateButtonVideoReward(false);
-        wheelPanelView.SetStateButtonSpinStopVideoReward(false);
+        wheelPanelView.SetStateButtonSpinStopVideoReward(IsVideoSpinWaiting);
         (SpinCount, CanShowButtonVideo) = (SPIN_COUNT_CONST, true);
         if (stateSpin == StateSpin.None)
             stateSpin = StateSpin.PRIVIOUS_START;
