@@ -35,6 +35,18 @@ public class ScriptedBossTests
         }
     }
 
+    [Theory, InlineData(18, Quest.QuestEnum.KillBoss), InlineData(23, Quest.QuestEnum.KillMiniBoss)]
+    public void Beaten_in_its_campaign_level_it_does_its_quest(int level, Quest.QuestEnum quest)
+    {
+        var game = Playthrough.AtLevel(new(level - 1));
+        var (pilot, met) = (new Autopilot(), false);
+        game.Stepping += pilot.Steer;
+        game.Stepping += () => met |= Scenes.Find<CorvaneBossController>() is not null;
+        game.Until(GameplayController.Instance.gameScene.victoryView.IsShow, within: 600);
+        Assert.True(met);
+        Assert.Equal(1, game.Stored($"QUEST_ID_{quest}_PROGRESS"));
+    }
+
     [Fact]
     public void Its_script_goes_on_by_time_and_by_health_and_ends_with_its_one_death()
     {
