@@ -2,6 +2,7 @@ using Pollaxe.Bosses;
 using Pollaxe.Bosses.Actions;
 using Pollaxe.Bosses.World;
 using Pollaxe.Bullets;
+using Pollaxe.Bullets.Trelm;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Play;
 
@@ -103,6 +104,15 @@ public class ActionBossTests
             Assert.Equal(action.normalShootOnActionEnd, boss.isNormalAttack);
             Assert.Null(boss.bossSound.audioSourceEfx.Clip);
         }
+    }
+
+    [Fact]
+    public void Its_bullet_picture_dresses_what_its_patterns_fire()
+    {
+        var game = Playthrough.Meeting(Shardray.Design).ProvokeAction(0);
+        game.Until(() => Scenes.FindAll<TrelmBullet>() is [_, ..], within: 5);
+        Assert.All(Scenes.FindAll<TrelmBullet>(),
+            bullet => Assert.Equal(((BossTypeAController)game.Boss).BulletSprite, bullet.baseBullet!.MySr!.Sprite));
     }
 
     [Theory, InlineData(true, 1, 3, 1, 3), InlineData(false, 1, 3, 3, 3), InlineData(true, 0, 0, 1, 1)]
