@@ -17,8 +17,9 @@ public class ScriptedBossTests
         for (var index = script.FindIndex(action => action.canTakeDam); index < script.Count; index++)
         {
             var game = Playthrough.Meeting(Bestiary.Named(name));
-            var (boss, tally) = ((CorvaneBossController)game.Boss, new Tally());
+            var (boss, tally, deaths) = ((CorvaneBossController)game.Boss, new Tally(), 0);
             ServiceFactory.Instance.RegisterSingleton<IQuestService>(tally);
+            GameUtils.AddHandler<GameEvent.OnAEnemyDead>(dead => deaths += dead.enemy == boss ? 1 : 0);
             while (script.Count - boss.actionList.Count <= index)
             {
                 if (boss.CurrentAction!.actionNextType == NextType.ByHP)
@@ -32,6 +33,7 @@ public class ScriptedBossTests
             Assert.Empty(BestiaryTests.Hazards);
             game.Until(GameplayController.Instance.gameScene.victoryView.IsShow, within: 20);
             Assert.Equal([quest], tally.Where(kind => kind != Quest.QuestEnum.KillEnemy));
+            Assert.Equal((1, false), (deaths, boss.Exists()));
         }
     }
 
