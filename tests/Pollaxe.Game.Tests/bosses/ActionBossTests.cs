@@ -40,7 +40,7 @@ public class ActionBossTests
             foreach (var seconds in (float[])[0.9f, 2.4f])
             {
                 var game = Playthrough.Meeting(Bestiary.Named(name));
-                var (boss, deaths) = (game.Boss, 0);
+                var (boss, deaths, timers) = (game.Boss, 0, Timers.Count);
                 GameUtils.AddHandler<GameEvent.OnAEnemyDead>(_ => deaths++);
                 game.ProvokeAction(action).Run(seconds);
 
@@ -54,6 +54,7 @@ public class ActionBossTests
                 Assert.NotEqual(GameplayController.GamePhase.END, Level.GameplayPhase);
                 game.Until(Level.gameScene.victoryView.IsShow, within: 25);
                 Assert.Equal((boss is BaseWorldBossController ? 0 : 1, false), (deaths, boss.SceneObject.Active));
+                Assert.True(Timers.Count <= timers, $"Action {action}, {seconds} s in, left a timer.");
             }
     }
 

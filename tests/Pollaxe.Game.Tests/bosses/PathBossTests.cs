@@ -71,7 +71,7 @@ public class PathBossTests
         for (var turn = 0; turn <= shots; turn++)
         {
             var game = Playthrough.MeetingOnPath(Bestiary.Named(name));
-            var (fight, boss, deaths) = (game.PathFight, game.PathFight.pathBoss, 0);
+            var (fight, boss, deaths, timers) = (game.PathFight, game.PathFight.pathBoss, 0, Timers.Count);
             GameUtils.AddHandler<GameEvent.OnAEnemyDead>(dead => deaths += dead.enemy == boss ? 1 : 0);
             for (var i = 0; i <= turn; i++)
             {
@@ -88,6 +88,7 @@ public class PathBossTests
             // One that flees is reported dead as it goes, and one that breaks apart never.
             Assert.Equal((reported, false, false), (deaths, fight.Exists(), boss.Exists() && boss.SceneObject.Active));
             Assert.Equal(0, BossContainer.Instance!.BossWaves.ChildCount);
+            Assert.True(Timers.Count <= timers, $"Shot {turn} left a timer.");
         }
     }
 

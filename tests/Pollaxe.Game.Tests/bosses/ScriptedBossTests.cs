@@ -17,7 +17,7 @@ public class ScriptedBossTests
         for (var index = script.FindIndex(action => action.canTakeDam); index < script.Count; index++)
         {
             var game = Playthrough.Meeting(Bestiary.Named(name));
-            var (boss, tally, deaths) = ((CorvaneBossController)game.Boss, new Tally(), 0);
+            var (boss, tally, deaths, timers) = ((CorvaneBossController)game.Boss, new Tally(), 0, Timers.Count);
             ServiceFactory.Instance.RegisterSingleton<IQuestService>(tally);
             GameUtils.AddHandler<GameEvent.OnAEnemyDead>(dead => deaths += dead.enemy == boss ? 1 : 0);
             while (script.Count - boss.actionList.Count <= index)
@@ -34,6 +34,7 @@ public class ScriptedBossTests
             game.Until(GameplayController.Instance.gameScene.victoryView.IsShow, within: 20);
             Assert.Equal([quest], tally.Where(kind => kind != Quest.QuestEnum.KillEnemy));
             Assert.Equal((1, false), (deaths, boss.Exists()));
+            Assert.True(Timers.Count <= timers, $"Action {index} left a timer.");
         }
     }
 
