@@ -1,4 +1,6 @@
 using Pollaxe.Bosses.Timeline;
+using Pollaxe.Bullets.Guns;
+using Pollaxe.Content.Effects;
 using Pollaxe.Play;
 using Pollaxe.Player;
 
@@ -18,6 +20,9 @@ public sealed class Autopilot
 
     const float Fear = 40, Sight = 14, BeamRadius = 0.5f;
 
+    /// <summary>How many times taller than wide a hazard must be to count as a beam.</summary>
+    const float ColumnShape = 4;
+
     static readonly Rect Airspace = Rect.Between(new(-2.6f, -4), new(2.6f, 1));
     static readonly Vector2 Station = new(0, -3);
 
@@ -25,6 +30,7 @@ public sealed class Autopilot
         [Vector2.Zero, .. Enumerable.Range(0, 12).Select(hour => Vector2.FromAngle(30 * hour) * 0.6f)];
 
     readonly List<Collider> seen = [];
+    readonly List<LineRenderer> lines = [];
     readonly List<(Vector2 At, Vector2 Velocity, float Radius)> threats = [];
     Dictionary<Collider, Vector2> lastSeen = [], nowSeen = [];
     Vector2 heading = Station;
@@ -76,9 +82,9 @@ public sealed class Autopilot
                 continue;
 
             // A boss's beam, and its warning, threaten where they cross the ship's height.
-            var isBeam = thing.SceneObject.Get<BossLighting>() is not null;
+            var isBeam = thing.SceneObject.Get<BossLighting>() is not null || IsColumn(thing);
             if (isBeam && thing.SceneObject is { Position: var muzzle, Up: var up })
-                at = (muzzle + up * ((ship.Y - muzzle.Y) / up.Y)).XY;
+                at = Crossing(muzzle.XY, up.XY, ship.Y);
             var velocity = (at - lastSeen.GetValueOrDefault(thing, at)) / (FramesPerThought * Time.RealDelta);
             nowSeen[thing] = at;
             var layer = thing.SceneObject.Layer;
@@ -94,6 +100,15 @@ public sealed class Autopilot
             else if (!isBeam && layer != Layers.Hazard && at.Y > ship.Y && Camera.Main.View.Contains(at))
                 Consider(Station.WithX(at.X + velocity.X * (at.Y - ship.Y) / Sight), MathF.Abs(at.X - ship.X));
         }
+
+        // A beam that burns by a ray has no collider to be seen by, and a warning has none yet.
+        foreach (var line in Scenes.FindAll(lines))
+        {
+            if (!line.IsVisible || (line.Look != Beams.Warning && line.SceneObject.Get<RayGun>() is null))
+                continue;
+            for (var i = 1; i < line.PointCount; i++)
+                threats.Add((NearestOn(PointOf(line, i - 1), PointOf(line, i), ship), Vector2.Zero, BeamRadius));
+        }
         PeakBullets = Math.Max(PeakBullets, bullets);
         return goal;
 
@@ -103,6 +118,24 @@ public sealed class Autopilot
                 (goal, effort) = (place, cost);
         }
     }
+
+    /// <summary>A hazard drawn as a column down from its object, such as a beam.</summary>
+    static bool IsColumn(Collider thing) => thing is BoxCollider { Size: var size }
+        && thing.SceneObject.Layer == Layers.Hazard && size.Y > ColumnShape * size.X;
+
+    static Vector2 PointOf(LineRenderer line, int index) =>
+        line.InWorld ? line.Points[index].XY : line.SceneObject.ToWorld(line.Points[index]).XY;
+
+    static Vector2 NearestOn(Vector2 from, Vector2 to, Vector2 place)
+    {
+        var along = to - from;
+        var share = Vector2.Dot(place - from, along) / MathF.Max(along.LengthSquared(), Maths.Tolerance);
+        return from + along * Maths.Clamp(share, 0, 1);
+    }
+
+    /// <summary>Where a line through a point, along a direction, crosses a height.</summary>
+    static Vector2 Crossing(Vector2 point, Vector2 along, float height) =>
+        MathF.Abs(along.Y) < Maths.Tolerance ? point : point + along * ((height - point.Y) / along.Y);
 
     Vector2 BestMove(Vector2 ship, Vector2 goal)
     {

@@ -84,7 +84,12 @@ public static class Insects
             .When(ANIM_STATE, Venting, "vent").When(ANIM_STATE, IDLE_ANIM_INDEX, "death"));
         var trigger = body.Root.Add(new BossAnimatorTrigger { animator = boss.BossAnim });
         body.Staring(reach: 0.06f, "Pupil").Announcing("spit", "Mouth").Announcing("vent", "Mouth")
-            .Cue(Reared, trigger.Attack1).Root.Add(new NamedPath(Post, Vector3.Up * BossMoves.Height));
+            .Cue(Reared, trigger.Attack1);
+
+        // Its post belongs to the sky, and stays behind as it moves off.
+        var post = new SceneObject(Post, new NamedPath(Post, Vector3.Up * BossMoves.Height));
+        body.Root.With(post);
+        boss.staticObjects = [post];
         boss.HeartSkeletonObject =
             body.On("Body", new SkeletonTween { skeAnimtor = body.Rig, myColor = Color.Hex(0xFFB0A0) });
         var approach = ToPost(seconds: 1) with

@@ -47,6 +47,9 @@ public static class Shardray
         return body.RunBy(new BossTypeAController
         {
             skeletonAnimation = body.Rig,
+
+            // What it spits are splinters of its crystals.
+            BulletSprite = Burr[Magenta],
             appearPath = BossMoves.Descent(swing: 1.2f),
             idlePath = BossMoves.Drift(reach: 0.9f, height: 2.25f),
             idleTime = 1.3f,

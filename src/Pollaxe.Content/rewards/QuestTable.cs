@@ -17,6 +17,10 @@ public static class QuestTable
             Task(SpinTime, Art.Gifts.Wheel, "Spin the wheel of prizes"),
             Task(WatchVideo, Art.Gifts.Video, "Watch a video"),
             Task(UpgradeShipMax, Art.Portraits.Ship.All[0], "Fully upgrade a ship or wingman"),
+
+            // Only these two scripted bosses count: the stag beetle ends zone 3, and hornets lurk in later zones.
+            Task(KillBoss, Art.Bosses.Boss3, "Bring down the stag beetle"),
+            Task(KillMiniBoss, Art.Bosses.MiniBoss1, "Bring down a hornet"),
         ],
     };
 

@@ -2,6 +2,7 @@ using Pollaxe.Bosses;
 using Pollaxe.Bosses.Actions;
 using Pollaxe.Bosses.World;
 using Pollaxe.Bullets;
+using Pollaxe.Bullets.Trelm;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Play;
 
@@ -39,7 +40,7 @@ public class ActionBossTests
             foreach (var seconds in (float[])[0.9f, 2.4f])
             {
                 var game = Playthrough.Meeting(Bestiary.Named(name));
-                var (boss, deaths) = (game.Boss, 0);
+                var (boss, deaths, timers) = (game.Boss, 0, Timers.Count);
                 GameUtils.AddHandler<GameEvent.OnAEnemyDead>(_ => deaths++);
                 game.ProvokeAction(action).Run(seconds);
 
@@ -53,6 +54,7 @@ public class ActionBossTests
                 Assert.NotEqual(GameplayController.GamePhase.END, Level.GameplayPhase);
                 game.Until(Level.gameScene.victoryView.IsShow, within: 25);
                 Assert.Equal((boss is BaseWorldBossController ? 0 : 1, false), (deaths, boss.SceneObject.Active));
+                Assert.True(Timers.Count <= timers, $"Action {action}, {seconds} s in, left a timer.");
             }
     }
 
@@ -103,6 +105,15 @@ public class ActionBossTests
             Assert.Equal(action.normalShootOnActionEnd, boss.isNormalAttack);
             Assert.Null(boss.bossSound.audioSourceEfx.Clip);
         }
+    }
+
+    [Fact]
+    public void Its_bullet_picture_dresses_what_its_patterns_fire()
+    {
+        var game = Playthrough.Meeting(Shardray.Design).ProvokeAction(0);
+        game.Until(() => Scenes.FindAll<TrelmBullet>() is [_, ..], within: 5);
+        Assert.All(Scenes.FindAll<TrelmBullet>(),
+            bullet => Assert.Equal(((BossTypeAController)game.Boss).BulletSprite, bullet.baseBullet!.MySr!.Sprite));
     }
 
     [Theory, InlineData(true, 1, 3, 1, 3), InlineData(false, 1, 3, 3, 3), InlineData(true, 0, 0, 1, 1)]

@@ -62,8 +62,8 @@ public class PathBossTests
         game.Until(() => !wave.Exists(), within: 10);
     }
 
-    [Theory, InlineData("boss4"), InlineData("boss5")]
-    public void Beaten_in_any_shot_it_leaves_nothing_behind_and_the_level_is_won(string name)
+    [Theory, InlineData("boss4", 1), InlineData("boss5", 0)]
+    public void Beaten_in_any_shot_it_leaves_nothing_behind_and_the_level_is_won(string name, int reported)
     {
         var shots = Bestiary.Named(name).Build().Require<PathBossEvent>().timeline.Count;
 
@@ -71,7 +71,8 @@ public class PathBossTests
         for (var turn = 0; turn <= shots; turn++)
         {
             var game = Playthrough.MeetingOnPath(Bestiary.Named(name));
-            var boss = game.PathFight.pathBoss;
+            var (fight, boss, deaths, timers) = (game.PathFight, game.PathFight.pathBoss, 0, Timers.Count);
+            GameUtils.AddHandler<GameEvent.OnAEnemyDead>(dead => deaths += dead.enemy == boss ? 1 : 0);
             for (var i = 0; i <= turn; i++)
             {
                 var shot = boss.CurrentShot;
@@ -83,6 +84,11 @@ public class PathBossTests
             game.Run(1);
             Assert.True(BestiaryTests.Hazards is [], $"Shot {turn} left {string.Join(", ", BestiaryTests.Hazards)}.");
             game.Until(GameplayController.Instance.gameScene.victoryView.IsShow, within: 30);
+
+            // One that flees is reported dead as it goes, and one that breaks apart never.
+            Assert.Equal((reported, false, false), (deaths, fight.Exists(), boss.Exists() && boss.SceneObject.Active));
+            Assert.Equal(0, BossContainer.Instance!.BossWaves.ChildCount);
+            Assert.True(Timers.Count <= timers, $"Shot {turn} left a timer.");
         }
     }
 

@@ -17,8 +17,9 @@ public class ScriptedBossTests
         for (var index = script.FindIndex(action => action.canTakeDam); index < script.Count; index++)
         {
             var game = Playthrough.Meeting(Bestiary.Named(name));
-            var (boss, tally) = ((CorvaneBossController)game.Boss, new Tally());
+            var (boss, tally, deaths, timers) = ((CorvaneBossController)game.Boss, new Tally(), 0, Timers.Count);
             ServiceFactory.Instance.RegisterSingleton<IQuestService>(tally);
+            GameUtils.AddHandler<GameEvent.OnAEnemyDead>(dead => deaths += dead.enemy == boss ? 1 : 0);
             while (script.Count - boss.actionList.Count <= index)
             {
                 if (boss.CurrentAction!.actionNextType == NextType.ByHP)
@@ -32,7 +33,21 @@ public class ScriptedBossTests
             Assert.Empty(BestiaryTests.Hazards);
             game.Until(GameplayController.Instance.gameScene.victoryView.IsShow, within: 20);
             Assert.Equal([quest], tally.Where(kind => kind != Quest.QuestEnum.KillEnemy));
+            Assert.Equal((1, false), (deaths, boss.Exists()));
+            Assert.True(Timers.Count <= timers, $"Action {index} left a timer.");
         }
+    }
+
+    [Theory, InlineData(18, Quest.QuestEnum.KillBoss), InlineData(23, Quest.QuestEnum.KillMiniBoss)]
+    public void Beaten_in_its_campaign_level_it_does_its_quest(int level, Quest.QuestEnum quest)
+    {
+        var game = Playthrough.AtLevel(new(level - 1));
+        var (pilot, met) = (new Autopilot(), false);
+        game.Stepping += pilot.Steer;
+        game.Stepping += () => met |= Scenes.Find<CorvaneBossController>() is not null;
+        game.Until(GameplayController.Instance.gameScene.victoryView.IsShow, within: 600);
+        Assert.True(met);
+        Assert.Equal(1, game.Stored($"QUEST_ID_{quest}_PROGRESS"));
     }
 
     [Fact]

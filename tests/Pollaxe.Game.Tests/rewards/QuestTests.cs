@@ -39,7 +39,7 @@ public class QuestTests
         Home.PostEvent(EventID.PREIUM_PACK_BOUTH);
         var crystals = ItemTable.Crystals.Amount;
         Assert.Equal(
-            ["Your", "Spin", "Shoot", "Take", "Watch", "Fully"],
+            ["Your", "Spin", "Shoot", "Take", "Watch", "Fully", "Bring", "Bring"],
             Home.QuestPanel.itemList.Select(row => row.decriptionText.Text.Split(' ')[0]));
 
         var claim = Home.QuestPanel.itemList[0].claimButton.SceneObject;

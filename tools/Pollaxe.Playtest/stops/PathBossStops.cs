@@ -34,6 +34,9 @@ sealed class PathBossStops : IStops
             boss.TakeDamage(boss.HP / (Blows + 1));
             game.Run(0.7f);
         }
+
+        // Until the flash of the last crack has cleared.
+        game.Run(1.2f);
         snap("cracked");
         boss.canTakeDamage = true;
         boss.TakeDamage(boss.HP);
