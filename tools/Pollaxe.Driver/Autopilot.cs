@@ -1,4 +1,5 @@
 using Pollaxe.Bosses.Timeline;
+using Pollaxe.Bullets.Guns;
 using Pollaxe.Play;
 using Pollaxe.Player;
 
@@ -18,6 +19,12 @@ public sealed class Autopilot
 
     const float Fear = 40, Sight = 14, BeamRadius = 0.5f;
 
+    /// <summary>A line hurts the ship this far from its middle, and is feared as drawn if it is broader.</summary>
+    const float ShipRadius = 0.11f;
+
+    /// <summary>A collider so much longer than it is wide is a beam or a column, and is feared along its length.</summary>
+    const float Slender = 3;
+
     static readonly Rect Airspace = Rect.Between(new(-2.6f, -4), new(2.6f, 1));
     static readonly Vector2 Station = new(0, -3);
 
@@ -26,6 +33,8 @@ public sealed class Autopilot
 
     readonly List<Collider> seen = [];
     readonly List<(Vector2 At, Vector2 Velocity, float Radius)> threats = [];
+    readonly List<(Vector2 From, Vector2 To, float Radius)> lines = [];
+    readonly List<RayGun> rayGuns = [];
     Dictionary<Collider, Vector2> lastSeen = [], nowSeen = [];
     Vector2 heading = Station;
     bool isArmed, hadPower;
@@ -69,6 +78,8 @@ public sealed class Autopilot
         (lastSeen, nowSeen) = (nowSeen, lastSeen);
         nowSeen.Clear();
         threats.Clear();
+        lines.Clear();
+        SurveyRays();
         var mask = Layers.Foes | LayerMask.Of(Layers.EnemyBullet, Layers.Hazard, Layers.Item);
         foreach (var thing in Casts.OverlapAll(Vector2.Zero, Sight, mask, seen))
         {
@@ -82,6 +93,11 @@ public sealed class Autopilot
             var velocity = (at - lastSeen.GetValueOrDefault(thing, at)) / (FramesPerThought * Time.RealDelta);
             nowSeen[thing] = at;
             var layer = thing.SceneObject.Layer;
+            if (!isBeam && layer != Layers.Enemy && Spine(thing) is { } spine)
+            {
+                lines.Add(spine);
+                continue;
+            }
             if (layer == Layers.Item)
             {
                 if (Airspace.Contains(at.WithX(0)))
@@ -102,6 +118,53 @@ public sealed class Autopilot
             if (cost < effort)
                 (goal, effort) = (place, cost);
         }
+    }
+
+    /// <summary>Every beam and warning of a ray gun, segment by segment.</summary>
+    void SurveyRays()
+    {
+        foreach (var gun in Scenes.FindAll(rayGuns))
+        {
+            if (!gun.isShooting || !gun.SceneObject.ActiveInScene)
+                continue;
+            foreach (var line in gun.listLine)
+            {
+                for (var i = 1; i < line.PointCount; i++)
+                    lines.Add((World(line, line.Points[i - 1]), World(line, line.Points[i]), ShipRadius));
+            }
+        }
+
+        static Vector2 World(LineRenderer line, Vector3 point) =>
+            (line.InWorld ? point : line.SceneObject.ToWorld(point)).XY;
+    }
+
+    /// <summary>The middle line of a slender box or polygon, and its half width, in the world.</summary>
+    static (Vector2 From, Vector2 To, float Radius)? Spine(Collider area)
+    {
+        Vector2[] outline = area switch
+        {
+            BoxCollider box => [-box.Size / 2, box.Size / 2],
+            PolygonCollider polygon => polygon.Points,
+            _ => [],
+        };
+        if (outline is [])
+            return null;
+        var (min, max) = (outline.Aggregate(Vector2.Min) + area.Offset, outline.Aggregate(Vector2.Max) + area.Offset);
+        var corner = (Vector2 at) => area.SceneObject.ToWorld(at.XYZ).XY;
+        var (origin, across, up) = (corner(min), corner(new(max.X, min.Y)), corner(new(min.X, max.Y)));
+        var (length, width) = (Vector2.Distance(origin, across), Vector2.Distance(origin, up));
+        var (side, end) = length > width ? (up - origin, across - origin) : (across - origin, up - origin);
+        if (end.Length() < Slender * side.Length())
+            return null;
+        var from = origin + side / 2;
+        return (from, from + end, MathF.Max(ShipRadius, side.Length() / 2));
+    }
+
+    static Vector2 Nearest(Vector2 from, Vector2 to, Vector2 place)
+    {
+        var way = to - from;
+        var share = Vector2.Dot(place - from, way) / MathF.Max(way.LengthSquared(), Maths.Tolerance);
+        return from + way * Maths.Clamp(share, 0, 1);
     }
 
     Vector2 BestMove(Vector2 ship, Vector2 goal)
@@ -127,6 +190,8 @@ public sealed class Autopilot
             var nearest = at + velocity * Maths.Clamp(closing, 0, Foresight);
             danger += MathF.Max(0, radius + Berth - Vector2.Distance(nearest, place));
         }
+        foreach (var (from, to, radius) in lines)
+            danger += MathF.Max(0, radius + Berth - Vector2.Distance(Nearest(from, to, place), place));
         return danger;
     }
 }
