@@ -1,5 +1,6 @@
 using Pollaxe.Bosses.Timeline;
 using Pollaxe.Bullets.Guns;
+using Pollaxe.Content.Effects;
 using Pollaxe.Play;
 using Pollaxe.Player;
 
@@ -22,6 +23,9 @@ public sealed class Autopilot
     /// <summary>A line hurts the ship this far from its middle, and is feared as drawn if it is broader.</summary>
     const float ShipRadius = 0.11f;
 
+    /// <summary>A warning is remembered so long after it goes, for the beam that it announced to come.</summary>
+    const float WarningMemory = 0.5f;
+
     /// <summary>A collider so much longer than it is wide is a beam or a column, and is feared along its length.</summary>
     const float Slender = 3;
 
@@ -35,6 +39,8 @@ public sealed class Autopilot
     readonly List<(Vector2 At, Vector2 Velocity, float Radius)> threats = [];
     readonly List<(Vector2 From, Vector2 To, float Radius)> lines = [];
     readonly List<RayGun> rayGuns = [];
+    readonly List<LineRenderer> drawnLines = [];
+    readonly Dictionary<(LineRenderer, int), (Vector2 From, Vector2 To, float SeenAt)> warnings = [];
     Dictionary<Collider, Vector2> lastSeen = [], nowSeen = [];
     Vector2 heading = Station;
     bool isArmed, hadPower;
@@ -120,18 +126,33 @@ public sealed class Autopilot
         }
     }
 
-    /// <summary>Every beam and warning of a ray gun, segment by segment.</summary>
+    /// <summary>Every beam of a ray gun, and every warning line of what is about to burn, segment by segment.</summary>
     void SurveyRays()
     {
         foreach (var gun in Scenes.FindAll(rayGuns))
         {
-            if (!gun.isShooting || !gun.SceneObject.ActiveInScene)
+            if (gun.isShooting && gun.SceneObject.ActiveInScene)
+                gun.listLine.ForEach(Fear);
+        }
+        foreach (var line in Scenes.FindAll(drawnLines))
+        {
+            if (!line.Enabled || line.Look != Beams.Warning || !line.SceneObject.IsVisible)
                 continue;
-            foreach (var line in gun.listLine)
-            {
-                for (var i = 1; i < line.PointCount; i++)
-                    lines.Add((World(line, line.Points[i - 1]), World(line, line.Points[i]), ShipRadius));
-            }
+            for (var i = 1; i < line.PointCount; i++)
+                warnings[(line, i)] = (World(line, line.Points[i - 1]), World(line, line.Points[i]), Time.Now);
+        }
+        foreach (var (key, (from, to, seenAt)) in warnings)
+        {
+            if (Time.Now - seenAt > WarningMemory)
+                warnings.Remove(key);
+            else
+                lines.Add((from, to, ShipRadius));
+        }
+
+        void Fear(LineRenderer line)
+        {
+            for (var i = 1; i < line.PointCount; i++)
+                lines.Add((World(line, line.Points[i - 1]), World(line, line.Points[i]), ShipRadius));
         }
 
         static Vector2 World(LineRenderer line, Vector3 point) =>
