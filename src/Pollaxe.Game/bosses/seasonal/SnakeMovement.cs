@@ -10,7 +10,8 @@ public sealed class SnakeMovement : Component
 {
     public const int OpeningPath = 0, SprayPath = 4, RingPath = 5, BroodPath = 6, Broods = 9;
     const float EntryHeight = 3, EntryTime = 3.5f, ResumeSpeed = 3, MostOfTheGap = 0.5f;
-    const float SprayDelay = 4.2f, RingDelay = 7.6f, BroodDelay = 7.6f;
+    public const float SprayDelay = 4.2f, RingDelay = 7.6f;
+    const float BroodDelay = 7.6f;
     const float ShootingTime = 4, BroodPeriod = 1.8f, RestAfterBroods = 6.5f;
 
     /// <summary>The head, and then the segments as they are added.</summary>
