@@ -16,6 +16,31 @@ public class SignatureAttackTests
     }
 
     [Fact]
+    public void A_walled_entrance_without_a_path_waits_walls_the_view_in_and_is_over_at_the_origin()
+    {
+        var game = BossRing.Open();
+        var (left, right) = (new SceneObject("Left"), new SceneObject("Right"));
+        var borders = new SceneObject("Borders", left, right) { Active = false };
+        var boss = BossRing.Bare();
+        boss.appearState = new Boss15AppearState
+        {
+            tfBorderParent = borders, tfBorderLeft = left, tfBorderRight = right, movePath = new() { moveTime = 1 },
+        };
+        boss.Enter();
+
+        game.Run(2.9f);
+        Assert.Equal((false, Vector3.Zero), (borders.ActiveInScene, boss.SceneObject.Position));
+        game.Run(0.2f);
+        Assert.True(borders.ActiveInScene);
+        Assert.Equal(Camera.Main.ViewportToWorld(Vector2.One).X, right.Position.X, precision: 3);
+        Assert.Equal(-right.Position.X, left.Position.X, precision: 3);
+        game.Run(1.8f);
+        Assert.False(boss.canTakeDamage);
+        game.Run(0.3f);
+        Assert.True(boss.canTakeDamage);
+    }
+
+    [Fact]
     public void The_ray_s_bouncing_lasers_swing_smoothly_from_limit_to_limit()
     {
         var (game, attack) = Facing<Boss15AttackStateC>(Tempest.Design);
