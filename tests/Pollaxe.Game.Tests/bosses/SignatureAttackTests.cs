@@ -79,6 +79,18 @@ public class SignatureAttackTests
     }
 
     [Fact]
+    public void Twin_fans_cut_short_as_the_arms_wind_up_never_burn()
+    {
+        var (game, attack) = Facing<Boss18LazeStateB>(Horologer.Design);
+        game.Until(() => !attack.dotAnim.IsPlaying);
+
+        game.Wound(0.3f).Run(3);
+
+        Assert.True(attack.dotAnim.IsPlaying);
+        Assert.DoesNotContain(attack.listLazeConfig.Concat(attack.listLazeConfig2), beam => beam.isShooting);
+    }
+
+    [Fact]
     public void The_beetle_calls_its_rocks_in_and_next_time_throws_half()
     {
         var (game, attack) = Facing<Boss19RockAttackPhase1>(Scarab.Design);
