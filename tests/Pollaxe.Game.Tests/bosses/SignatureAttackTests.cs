@@ -24,7 +24,10 @@ public class SignatureAttackTests
         var boss = BossRing.Bare();
         boss.appearState = new Boss15AppearState
         {
-            tfBorderParent = borders, tfBorderLeft = left, tfBorderRight = right, movePath = new() { moveTime = 1 },
+            tfBorderParent = borders,
+            tfBorderLeft = left,
+            tfBorderRight = right,
+            movePath = new() { moveTime = 1 },
         };
         boss.Enter();
 
@@ -88,6 +91,38 @@ public class SignatureAttackTests
 
         Assert.True(attack.dotAnim.IsPlaying);
         Assert.DoesNotContain(attack.listLazeConfig.Concat(attack.listLazeConfig2), beam => beam.isShooting);
+    }
+
+    /// <summary>Which beams of a fan burn, in order, once the hand has come round.</summary>
+    [Theory]
+    [InlineData(5, 0, "11111")]
+    [InlineData(2, 1, "01")]
+    [InlineData(1, 1, "0")]
+    [InlineData(3, 7, "000")]
+    public void A_fan_has_its_holes_and_never_its_last_beam_for_one_while_others_are_left(
+        int beams, int holes, string burning)
+    {
+        var game = BossRing.Open();
+        var hand = new TweenAnimation((obj, seconds) => obj.RotateLocal(-360, seconds).Beyond360().Linear().Endless())
+        { Duration = 0.5f };
+        var fan = Enumerable.Range(0, beams).Select(_ => Armoury.Beam()).ToList();
+        var attack = new Boss18LazeStateA
+        {
+            attackAnim = "attack",
+            attackTime = 2,
+            dotAnim = hand,
+            numberHole = holes,
+            listLazeConfig = fan,
+        };
+        var boss = BossRing.Bare(attack).Enter();
+        boss.SceneObject.With([new SceneObject("Hand", hand), .. fan.Select(beam => beam.SceneObject)]);
+        game.Run(2.5f);
+        boss.CallActionAttack(0);
+
+        game.Run(0.6f);
+
+        Assert.Equal(burning, string.Concat(fan.Select(beam => beam.isShooting ? '1' : '0')));
+        Assert.Equal(Math.Min(holes, beams), attack.numberHole);
     }
 
     [Fact]
