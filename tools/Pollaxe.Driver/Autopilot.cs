@@ -20,8 +20,14 @@ public sealed class Autopilot
 
     const float Fear = 40, Sight = 14, BeamRadius = 0.5f;
 
-    /// <summary>How many times taller than wide a hazard must be to count as a beam.</summary>
-    const float ColumnShape = 4;
+    /// <summary>A line hurts the ship this far from its middle, and is feared as drawn if it is broader.</summary>
+    const float ShipRadius = 0.11f;
+
+    /// <summary>A warning is remembered so long after it goes, for the beam that it announced to come.</summary>
+    const float WarningMemory = 0.5f;
+
+    /// <summary>A collider so much longer than it is wide is a beam or a column, and is feared along its length.</summary>
+    const float Slender = 3;
 
     static readonly Rect Airspace = Rect.Between(new(-2.6f, -4), new(2.6f, 1));
     static readonly Vector2 Station = new(0, -3);
@@ -30,8 +36,11 @@ public sealed class Autopilot
         [Vector2.Zero, .. Enumerable.Range(0, 12).Select(hour => Vector2.FromAngle(30 * hour) * 0.6f)];
 
     readonly List<Collider> seen = [];
-    readonly List<LineRenderer> lines = [];
     readonly List<(Vector2 At, Vector2 Velocity, float Radius)> threats = [];
+    readonly List<(Vector2 From, Vector2 To, float Radius)> lines = [];
+    readonly List<RayGun> rayGuns = [];
+    readonly List<LineRenderer> drawnLines = [];
+    readonly Dictionary<(LineRenderer, int), (Vector2 From, Vector2 To, float SeenAt)> warnings = [];
     Dictionary<Collider, Vector2> lastSeen = [], nowSeen = [];
     Vector2 heading = Station;
     bool isArmed, hadPower;
@@ -75,6 +84,8 @@ public sealed class Autopilot
         (lastSeen, nowSeen) = (nowSeen, lastSeen);
         nowSeen.Clear();
         threats.Clear();
+        lines.Clear();
+        SurveyRays();
         var mask = Layers.Foes | LayerMask.Of(Layers.EnemyBullet, Layers.Hazard, Layers.Item);
         foreach (var thing in Casts.OverlapAll(Vector2.Zero, Sight, mask, seen))
         {
@@ -82,12 +93,17 @@ public sealed class Autopilot
                 continue;
 
             // A boss's beam, and its warning, threaten where they cross the ship's height.
-            var isBeam = thing.SceneObject.Get<BossLighting>() is not null || IsColumn(thing);
+            var isBeam = thing.SceneObject.Get<BossLighting>() is not null;
             if (isBeam && thing.SceneObject is { Position: var muzzle, Up: var up })
-                at = Crossing(muzzle.XY, up.XY, ship.Y);
+                at = (muzzle + up * ((ship.Y - muzzle.Y) / up.Y)).XY;
             var velocity = (at - lastSeen.GetValueOrDefault(thing, at)) / (FramesPerThought * Time.RealDelta);
             nowSeen[thing] = at;
             var layer = thing.SceneObject.Layer;
+            if (!isBeam && layer != Layers.Enemy && Spine(thing) is { } spine)
+            {
+                lines.Add(spine);
+                continue;
+            }
             if (layer == Layers.Item)
             {
                 if (Airspace.Contains(at.WithX(0)))
@@ -100,15 +116,6 @@ public sealed class Autopilot
             else if (!isBeam && layer != Layers.Hazard && at.Y > ship.Y && Camera.Main.View.Contains(at))
                 Consider(Station.WithX(at.X + velocity.X * (at.Y - ship.Y) / Sight), MathF.Abs(at.X - ship.X));
         }
-
-        // A beam that burns by a ray has no collider to be seen by, and a warning has none yet.
-        foreach (var line in Scenes.FindAll(lines))
-        {
-            if (!line.IsVisible || (line.Look != Beams.Warning && line.SceneObject.Get<RayGun>() is null))
-                continue;
-            for (var i = 1; i < line.PointCount; i++)
-                threats.Add((NearestOn(PointOf(line, i - 1), PointOf(line, i), ship), Vector2.Zero, BeamRadius));
-        }
         PeakBullets = Math.Max(PeakBullets, bullets);
         return goal;
 
@@ -119,23 +126,67 @@ public sealed class Autopilot
         }
     }
 
-    /// <summary>A hazard drawn as a column down from its object, such as a beam.</summary>
-    static bool IsColumn(Collider thing) => thing is BoxCollider { Size: var size }
-        && thing.SceneObject.Layer == Layers.Hazard && size.Y > ColumnShape * size.X;
-
-    static Vector2 PointOf(LineRenderer line, int index) =>
-        line.InWorld ? line.Points[index].XY : line.SceneObject.ToWorld(line.Points[index]).XY;
-
-    static Vector2 NearestOn(Vector2 from, Vector2 to, Vector2 place)
+    /// <summary>Every beam of a ray gun, and every warning line of what is about to burn, segment by segment.</summary>
+    void SurveyRays()
     {
-        var along = to - from;
-        var share = Vector2.Dot(place - from, along) / MathF.Max(along.LengthSquared(), Maths.Tolerance);
-        return from + along * Maths.Clamp(share, 0, 1);
+        foreach (var gun in Scenes.FindAll(rayGuns))
+        {
+            if (gun.isShooting && gun.SceneObject.ActiveInScene)
+                gun.listLine.ForEach(Fear);
+        }
+        foreach (var line in Scenes.FindAll(drawnLines))
+        {
+            if (!line.Enabled || line.Look != Beams.Warning || !line.SceneObject.IsVisible)
+                continue;
+            for (var i = 1; i < line.PointCount; i++)
+                warnings[(line, i)] = (World(line, line.Points[i - 1]), World(line, line.Points[i]), Time.Now);
+        }
+        foreach (var (key, (from, to, seenAt)) in warnings)
+        {
+            if (Time.Now - seenAt > WarningMemory)
+                warnings.Remove(key);
+            else
+                lines.Add((from, to, ShipRadius));
+        }
+
+        void Fear(LineRenderer line)
+        {
+            for (var i = 1; i < line.PointCount; i++)
+                lines.Add((World(line, line.Points[i - 1]), World(line, line.Points[i]), ShipRadius));
+        }
+
+        static Vector2 World(LineRenderer line, Vector3 point) =>
+            (line.InWorld ? point : line.SceneObject.ToWorld(point)).XY;
     }
 
-    /// <summary>Where a line through a point, along a direction, crosses a height.</summary>
-    static Vector2 Crossing(Vector2 point, Vector2 along, float height) =>
-        MathF.Abs(along.Y) < Maths.Tolerance ? point : point + along * ((height - point.Y) / along.Y);
+    /// <summary>The middle line of a slender box or polygon, and its half width, in the world.</summary>
+    static (Vector2 From, Vector2 To, float Radius)? Spine(Collider area)
+    {
+        Vector2[] outline = area switch
+        {
+            BoxCollider box => [-box.Size / 2, box.Size / 2],
+            PolygonCollider polygon => polygon.Points,
+            _ => [],
+        };
+        if (outline is [])
+            return null;
+        var (min, max) = (outline.Aggregate(Vector2.Min) + area.Offset, outline.Aggregate(Vector2.Max) + area.Offset);
+        var corner = (Vector2 at) => area.SceneObject.ToWorld(at.XYZ).XY;
+        var (origin, across, up) = (corner(min), corner(new(max.X, min.Y)), corner(new(min.X, max.Y)));
+        var (length, width) = (Vector2.Distance(origin, across), Vector2.Distance(origin, up));
+        var (side, end) = length > width ? (up - origin, across - origin) : (across - origin, up - origin);
+        if (end.Length() < Slender * side.Length())
+            return null;
+        var from = origin + side / 2;
+        return (from, from + end, MathF.Max(ShipRadius, side.Length() / 2));
+    }
+
+    static Vector2 Nearest(Vector2 from, Vector2 to, Vector2 place)
+    {
+        var way = to - from;
+        var share = Vector2.Dot(place - from, way) / MathF.Max(way.LengthSquared(), Maths.Tolerance);
+        return from + way * Maths.Clamp(share, 0, 1);
+    }
 
     Vector2 BestMove(Vector2 ship, Vector2 goal)
     {
@@ -160,6 +211,8 @@ public sealed class Autopilot
             var nearest = at + velocity * Maths.Clamp(closing, 0, Foresight);
             danger += MathF.Max(0, radius + Berth - Vector2.Distance(nearest, place));
         }
+        foreach (var (from, to, radius) in lines)
+            danger += MathF.Max(0, radius + Berth - Vector2.Distance(Nearest(from, to, place), place));
         return danger;
     }
 }

@@ -36,7 +36,7 @@ public static class Horologer
 
     public static BossDesign Design => field ??= new(18, Seconds: 49, Art.Bosses.Boss18, Build)
     {
-        HealthFor = attack => attack switch { < 3 => 1, < 5 => SecondHour - 0.02f, _ => LastHour - 0.02f },
+        HealthFor = attack => attack switch { < 3 => 1, < 5 or 6 => SecondHour - 0.02f, _ => LastHour - 0.02f },
     };
 
     static RigData Rig => field ??= Arms
@@ -105,6 +105,31 @@ public static class Horologer
                     numberHole = 2,
                     listLazeConfig = Fan(body, "Jewel", beams: 5, apart: 1.4f),
                 },
+
+                // It glares on as it drifts, and so sweeps its fan and the holes in it from side to side.
+                new Boss18LazeStateA
+                {
+                    attackAnim = Glare,
+                    attackTime = 3.4f,
+                    dotAnim = hand,
+                    moveType = Boss18BaseLazeState.MoveType.IdleMove,
+                    numberHole = 2,
+                    listLazeConfig = Fan(body, "Jewel", beams: 6, apart: 1),
+                },
+
+                // It wanders as its arms' fans burn, and the ship has to keep to their holes.
+                new Boss18LazeStateB
+                {
+                    attackAnim = Spread,
+                    animFaceIdle = Stare,
+                    attackTime = 3.4f,
+                    dotAnim = hand,
+                    moveType = Boss18BaseLazeState.MoveType.MovePath,
+                    movePath = BossMoves.Drift(reach: 0.6f, Height, rise: 0.15f, seconds: 12),
+                    numberHole = 2,
+                    listLazeConfig = Fan(body, "OuterFistLeft", beams: 5, apart: 1.2f),
+                    listLazeConfig2 = Fan(body, "OuterFistRight", beams: 5, apart: 1.2f),
+                },
             ],
         });
     }
@@ -115,12 +140,12 @@ public static class Horologer
         new BossPhaseTypeA
         {
             hpPercentToNextPhase = LastHour,
-            arrIndexActionState = [3, 4, 0],
+            arrIndexActionState = [3, 4, 0, 6],
             transitionState = new BossPhaseTransitionState { transitionAnim = Strike },
         },
         new Boss18Phase2
         {
-            arrIndexActionState = [5, 3, 4, 1],
+            arrIndexActionState = [5, 3, 4, 1, 7],
             transitionState = new BossPhaseTransitionState { transitionAnim = Strike, standing = true },
             newIdleBossState = BossMoves.Resting(0.7f, BossMoves.Drift(reach: 0.8f, Height, seconds: 11)),
             ptc = body.Effect("Arbor", Fx.Aura(Fx.Fire), size: 3),

@@ -4,6 +4,8 @@ using Pollaxe.Bosses.Gunnery;
 using Pollaxe.Bosses.Obstacles;
 using Pollaxe.Bosses.Signature;
 using Pollaxe.Bosses.States;
+using Pollaxe.Bullets;
+using Pollaxe.Bullets.Guns;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Levels;
 using Pollaxe.Play.Audio;
@@ -26,6 +28,7 @@ public static class Scarab
     static readonly Salvo Quake = new("quake", Volleys: 4, Period: 1.2f);
     static readonly Salvo Guard = new("guard", Volleys: 3, Period: 1.3f);
     static readonly Salvo Bowl = new("bowl", Volleys: 4, Period: 1.5f);
+    static readonly Salvo Burrow = new("burrow", Volleys: 4, Period: 1.4f);
 
     public static BossDesign Design => field ??= new(19, Seconds: 36, Art.Bosses.Boss19, Build);
 
@@ -40,6 +43,7 @@ public static class Scarab
             .Shedding(Art.Bosses.Scarab.Crust)
             .Staring(reach: 0.06f, "Pupil")
             .Announcing(Guard.Name, "ClawLeft", "ClawRight").Announcing(Bowl.Name, "Mouth")
+            .Announcing(Burrow.Name, "ClawLeft", "ClawRight")
             .Cue(Grind, () => MusicManager.PlayEffect(Sounds.Rumble));
         var volley = new Stage(Design.Level).Volley;
 
@@ -49,6 +53,7 @@ public static class Scarab
         var wards = Arc(Wards, radius: 2.9f, apart: 18, at => Barricades.Ward(at.X, at.Y, WardVolleys * volley));
         body.Root.With([.. rocks, .. wards]);
         var (dart, ember) = (EnemyBullets.Custom(Tear[Red], speed: 3), EnemyBullets.Custom(Burr[Orange], speed: 2));
+        var clod = EnemyBullets.Custom(Orb[Red], speed: 1.5f);
         return body.RunBy(new EventBossTypeA
         {
             skeletonAnimation = body.Rig,
@@ -73,6 +78,15 @@ public static class Scarab
                     body.Gun("Mouth", Armoury.Spread(BossBullets.Ball, ways: 4, width: 130, rest: Bowl.Period))),
                 body.Brood("open", "close", grid: "a,a,0,a,a.0,a,a,a,0", hunters: 2),
                 body.Dive("dive", width: 2.8f, seconds: 1.7f),
+
+                // It digs in, and the ground throws clods up from below the view and in from both of its sides.
+                Timed(new Boss19RockAttack2
+                    {
+                        attackAnim = Burrow.Name, alertBottom = true, alertLeft = true, alertRight = true,
+                    },
+                    body.Gun("Body", Upheaval(clod, Offstage(new(-2.3f, 2.3f), new(-5.5f, -5.5f)), 0, every: 0.9f)),
+                    body.Gun("Body", Upheaval(clod, Offstage(new(-3.1f, -3.1f), new(-3.6f, 1)), 90, every: 1.3f)),
+                    body.Gun("Body", Upheaval(clod, Offstage(new(3.1f, 3.1f), new(-3.6f, 1)), -90, every: 1.3f))),
             ],
         });
 
@@ -80,6 +94,15 @@ public static class Scarab
 
         CustomAttackConfigA Claw(string part) =>
             body.Gun(part, Armoury.Launcher(dart, salvo: 3, width: 45, rest: (1, Guard.Period)).Aimed());
+    }
+
+    /// <summary>Rain that comes from an area beside or below the view, the given way.</summary>
+    static RandomPosCustomShoot Upheaval(Template<BaseBulletCustom> bullet, RandomPosOnArea area, float degrees,
+        float every)
+    {
+        var gun = Armoury.Rain(bullet, every).Towards(degrees);
+        gun.area = area;
+        return gun;
     }
 
     /// <summary>Has an attack fire these guns from its clip's first volley to its end.</summary>
@@ -128,6 +151,9 @@ public static class Scarab
                 .Event(Grind, at: 0.2f).Tremble("Body", 0.02f, Salvo.WindUp, Quake.Length - 0.5f),
             Begun(Guard, (clip, at) => clip.Recoil("Arm", 0.1f, at)).Turn("Arm", Guard.Holding(-14)),
             Begun(Bowl, (clip, at) => clip.Recoil("Body", 0.12f, at)).Turn("Jaw", Bowl.Holding(30)),
+            Begun(Burrow, (clip, at) => clip.Recoil("Arm", -0.1f, at)).Event(Grind, at: 0.2f)
+                .Turn("Leg", Burrow.Holding(-30)).Turn("Arm", Burrow.Holding(24))
+                .Tremble("Body", 0.02f, Salvo.WindUp, Burrow.Length - 0.5f),
             new Clip("open", 1).Over(idle).Event(Hatch, at: 0.9f).Turn("Case", (0, 0), (0.8f, -16)),
             new Clip("close", 0.6f).Over(idle).Turn("Case", (0, -16), (0.6f, 0)),
             new Clip("dive", 5.3f).Over(idle).Event(Alert, at: 0.1f).Event(Dash, at: 1.5f)

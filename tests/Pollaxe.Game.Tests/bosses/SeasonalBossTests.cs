@@ -7,7 +7,7 @@ namespace Pollaxe.Tests.Bosses;
 
 public class SeasonalBossTests
 {
-    const int LanternAttack = 3, RocketAttack = 6;
+    const int GazeAttack = 1, LanternAttack = 3, RocketAttack = 6;
 
     [Fact]
     public void The_gourd_cannot_be_hit_for_seven_seconds()
@@ -17,6 +17,39 @@ public class SeasonalBossTests
         Assert.False(hull.Enabled);
         game.Run(0.4f);
         Assert.True(hull.Enabled);
+    }
+
+    [Fact]
+    public void A_piece_put_away_and_brought_out_again_plays_its_second_clip_whole()
+    {
+        var game = BossRing.Open();
+        var rig = new Rig(new RigData("Piece").With(new Clip("gather", 1), new Clip("whirl", 2)));
+        var piece = new SceneObject("Piece", rig,
+            new DestroyCirclePumpkin { skeletonAnimation = rig, firstStateAnim = "gather", secondStateAnim = "whirl" })
+            .EnterScene();
+        game.Run(1.5f);
+        piece.Active = false;
+        piece.Active = true;
+
+        game.Run(1);
+        Assert.True(piece.Active);
+        Assert.Equal("whirl", rig.Tracks.Current(0)?.Name);
+        game.Run(1.2f);
+        Assert.False(piece.Active);
+    }
+
+    [Fact]
+    public void The_gaze_put_away_as_it_warns_stays_dark_when_it_comes_back()
+    {
+        var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, GazeAttack);
+        var line = ((BossMidAutumnFesival)game.Boss).lineAutunm;
+        game.Until(() => line.aleart.Active, within: 3);
+        line.SceneObject.Active = false;
+        line.SceneObject.Active = true;
+
+        game.Run(1);
+
+        Assert.False(line.polygon.Enabled || line.bullet.Active || line.aleart.Active);
     }
 
     [Theory, InlineData(0.5f), InlineData(2)]
@@ -35,16 +68,19 @@ public class SeasonalBossTests
     }
 
     [Fact]
-    public void A_barrage_is_twenty_rockets_from_the_launchers_in_turn()
+    public void A_barrage_is_twenty_rockets_from_the_launchers_in_turn_and_the_next_goes_on_from_there()
     {
         var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, RocketAttack);
         var (boss, fired) = ((BossMidAutumnFesival)game.Boss, new List<int>());
-        foreach (var (index, launcher) in boss.lanternShoot.Require<LanternShoot>().customShoot.Index())
+        var rockets = boss.lanternShoot.Require<LanternShoot>();
+        foreach (var (index, launcher) in rockets.customShoot.Index())
             launcher.OnGunShoot = () => fired.Add(index);
 
         game.Run(1).Until(() => !boss.isLockToShootLantern, within: 30);
+        rockets.Shoot();
+        game.Run(1).Until(() => !boss.isLockToShootLantern, within: 30);
 
-        Assert.Equal(Enumerable.Range(0, LanternShoot.Rockets).Select(rocket => rocket % 3), fired);
+        Assert.Equal(Enumerable.Range(0, 2 * LanternShoot.Rockets).Select(rocket => rocket % 3), fired);
     }
 
     [Fact]
@@ -72,6 +108,47 @@ public class SeasonalBossTests
         game.Run(BaseBossController.DeathTime + 1);
 
         Assert.Empty(BestiaryTests.Hazards);
+    }
+
+    [Fact]
+    public void The_serpent_s_head_sets_off_as_soon_as_it_has_risen()
+    {
+        var game = Playthrough.Meeting(Serpent.Design).Run(4);
+        var head = ((BossSnake)game.Boss).snakeMovement.bodyParts[0];
+        var risen = head.Position;
+        game.Run(1);
+        Assert.True(Vector3.Distance(risen, head.Position) > 1, $"The head went from {risen} to {head.Position}.");
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void Only_a_test_level_lets_the_space_key_release_young_and_stop_the_head(bool isTestLevel)
+    {
+        var game = Playthrough.Meeting(Serpent.Design).Run(5);
+        var snake = ((BossSnake)game.Boss).snakeMovement;
+        var young = snake.snakeSpawn.parentBullet;
+        var (before, pace) = (young.ChildCount, snake.missile.speed);
+        GameController.instance.isTestLevel = isTestLevel;
+
+        game.Press(Key.Space).Step();
+
+        Assert.Equal(isTestLevel, young.ChildCount > before);
+        Assert.Equal(isTestLevel ? 0 : pace, snake.missile.speed);
+    }
+
+    [Fact]
+    public void A_young_snake_put_away_and_brought_out_again_neither_rears_nor_drops()
+    {
+        var game = Playthrough.Meeting(Serpent.Design).Run(5);
+        var spawner = ((BossSnake)game.Boss).snakeMovement.snakeSpawn;
+        spawner.SpawnSnake();
+        var young = spawner.parentBullet.Children.First();
+        young.Active = false;
+        young.Active = true;
+        var place = young.Position;
+
+        game.Run(6);
+
+        Assert.Equal((place, true), (young.Position, young.ActiveInScene));
     }
 
     [Fact]

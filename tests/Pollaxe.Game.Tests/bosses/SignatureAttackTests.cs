@@ -16,6 +16,34 @@ public class SignatureAttackTests
     }
 
     [Fact]
+    public void A_walled_entrance_without_a_path_waits_walls_the_view_in_and_is_over_at_the_origin()
+    {
+        var game = BossRing.Open();
+        var (left, right) = (new SceneObject("Left"), new SceneObject("Right"));
+        var borders = new SceneObject("Borders", left, right) { Active = false };
+        var boss = BossRing.Bare();
+        boss.appearState = new Boss15AppearState
+        {
+            tfBorderParent = borders,
+            tfBorderLeft = left,
+            tfBorderRight = right,
+            movePath = new() { moveTime = 1 },
+        };
+        boss.Enter();
+
+        game.Run(2.9f);
+        Assert.Equal((false, Vector3.Zero), (borders.ActiveInScene, boss.SceneObject.Position));
+        game.Run(0.2f);
+        Assert.True(borders.ActiveInScene);
+        Assert.Equal(Camera.Main.ViewportToWorld(Vector2.One).X, right.Position.X, precision: 3);
+        Assert.Equal(-right.Position.X, left.Position.X, precision: 3);
+        game.Run(1.8f);
+        Assert.False(boss.canTakeDamage);
+        game.Run(0.3f);
+        Assert.True(boss.canTakeDamage);
+    }
+
+    [Fact]
     public void The_ray_s_bouncing_lasers_swing_smoothly_from_limit_to_limit()
     {
         var (game, attack) = Facing<Boss15AttackStateC>(Tempest.Design);
@@ -51,6 +79,50 @@ public class SignatureAttackTests
 
         Assert.True(attack.dotAnim.IsPlaying);
         Assert.DoesNotContain(attack.listLazeConfig, beam => beam.isShooting);
+    }
+
+    [Fact]
+    public void Twin_fans_cut_short_as_the_arms_wind_up_never_burn()
+    {
+        var (game, attack) = Facing<Boss18LazeStateB>(Horologer.Design);
+        game.Until(() => !attack.dotAnim.IsPlaying);
+
+        game.Wound(0.3f).Run(3);
+
+        Assert.True(attack.dotAnim.IsPlaying);
+        Assert.DoesNotContain(attack.listLazeConfig.Concat(attack.listLazeConfig2), beam => beam.isShooting);
+    }
+
+    /// <summary>Which beams of a fan burn, in order, once the hand has come round.</summary>
+    [Theory]
+    [InlineData(5, 0, "11111")]
+    [InlineData(2, 1, "01")]
+    [InlineData(1, 1, "0")]
+    [InlineData(3, 7, "000")]
+    public void A_fan_has_its_holes_and_never_its_last_beam_for_one_while_others_are_left(
+        int beams, int holes, string burning)
+    {
+        var game = BossRing.Open();
+        var hand = new TweenAnimation((obj, seconds) => obj.RotateLocal(-360, seconds).Beyond360().Linear().Endless())
+        { Duration = 0.5f };
+        var fan = Enumerable.Range(0, beams).Select(_ => Armoury.Beam()).ToList();
+        var attack = new Boss18LazeStateA
+        {
+            attackAnim = "attack",
+            attackTime = 2,
+            dotAnim = hand,
+            numberHole = holes,
+            listLazeConfig = fan,
+        };
+        var boss = BossRing.Bare(attack).Enter();
+        boss.SceneObject.With([new SceneObject("Hand", hand), .. fan.Select(beam => beam.SceneObject)]);
+        game.Run(2.5f);
+        boss.CallActionAttack(0);
+
+        game.Run(0.6f);
+
+        Assert.Equal(burning, string.Concat(fan.Select(beam => beam.isShooting ? '1' : '0')));
+        Assert.Equal(Math.Min(holes, beams), attack.numberHole);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Pollaxe.Bosses;
+using Pollaxe.Bosses.Seasonal;
 using Pollaxe.Content.Bosses;
+using Pollaxe.Content.Bosses.Seasonal;
 using Pollaxe.Playtest.Tour;
 
 namespace Pollaxe.Playtest.Stops;
@@ -10,7 +12,18 @@ sealed class BossStops : IStops
     static readonly (string Label, float Wait)[] Moments = [("a", 0.9f), ("b", 1.7f), ("c", 2.2f)];
 
     public IEnumerable<Stop> Stops => Bestiary.All.Where(boss => boss.OwnWave is null).Select(boss => boss.Name)
-        .Select(name => new Stop($"{name}-fight", snap => Fight(name, snap)));
+        .Select(name => new Stop($"{name}-fight", snap => Fight(name, snap))).Append(new("boss10-eclipse", Eclipse));
+
+    /// <summary>The hare's change of form, which comes with the blow that takes half of its health.</summary>
+    static void Eclipse(Snap snap)
+    {
+        var game = Playthrough.Meeting(Moonhare.Design).Run(3).Wound(BossMidAutumnFesival.SecondFormHealth);
+        foreach (var (label, wait) in (ReadOnlySpan<(string, float)>)[("a", 0.6f), ("b", 0.9f), ("c", 0.9f), ("d", 1.3f)])
+        {
+            game.Run(wait);
+            snap(label);
+        }
+    }
 
     static void Fight(string name, Snap snap)
     {

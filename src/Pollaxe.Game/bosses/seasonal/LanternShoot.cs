@@ -15,6 +15,9 @@ public sealed class LanternShoot : Component
 
     Vector2 ScreenSize;
 
+    /// <summary>The launcher that fired last. A barrage goes on from where the one before it stopped.</summary>
+    int index = -1;
+
     BossMidAutumnFesival autumnFesival => starGroup.autumnFesival;
 
     public void Shoot()
@@ -41,7 +44,11 @@ public sealed class LanternShoot : Component
         ShowLaunchers(false);
     }
 
-    protected override void Deactivated() => CeaseFire();
+    protected override void Deactivated()
+    {
+        index = -1;
+        CeaseFire();
+    }
 
     IEnumerator Barrage(float period)
     {
@@ -50,13 +57,16 @@ public sealed class LanternShoot : Component
             yield return count == 0 ? Wait.Frame : Wait.Seconds(period);
             autumnFesival.HoldForBarrage();
             ShowLaunchers(true);
-            var launcher = customShoot[count % customShoot.Length];
+            var launcher = customShoot[++index];
 
             // A gun that is resting from its last rocket would ignore the order.
             launcher.StopShoot();
             launcher.Shoot();
-            if (launcher == customShoot[^1])
+            if (index == customShoot.Length - 1)
+            {
                 SetRandom();
+                index = -1;
+            }
         }
         ShowLaunchers(false);
         CeaseFire();

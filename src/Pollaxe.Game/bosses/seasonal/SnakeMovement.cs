@@ -10,7 +10,8 @@ public sealed class SnakeMovement : Component
 {
     public const int OpeningPath = 0, SprayPath = 4, RingPath = 5, BroodPath = 6, Broods = 9;
     const float EntryHeight = 3, EntryTime = 3.5f, ResumeSpeed = 3, MostOfTheGap = 0.5f;
-    const float SprayDelay = 4.2f, RingDelay = 7.6f, BroodDelay = 7.6f;
+    public const float SprayDelay = 4.2f, RingDelay = 7.6f;
+    const float BroodDelay = 7.6f;
     const float ShootingTime = 4, BroodPeriod = 1.8f, RestAfterBroods = 6.5f;
 
     /// <summary>The head, and then the segments as they are added.</summary>
@@ -48,6 +49,9 @@ public sealed class SnakeMovement : Component
     /// <summary>Whether the segments follow.</summary>
     public bool setRun { get; private set; }
 
+    /// <summary>The path that the guide runs, or last ran.</summary>
+    public int random { get; private set; } = OpeningPath;
+
     SceneObject? Guide => missile.target.OrNull();
 
     public static float HeadSpeedOn(int path) => path switch { 1 or 3 => 7.3f, 7 => 12, _ => 3.2f };
@@ -78,7 +82,7 @@ public sealed class SnakeMovement : Component
             tempValue = 0;
             reshuffle(listValue);
         }
-        var path = listValue[tempValue];
+        var path = random = listValue[tempValue];
         if (path == SprayPath)
             Shooting(SnakeState.MoveFast2, SprayDelay, trelmBase);
         else if (path == RingPath)
@@ -109,7 +113,7 @@ public sealed class SnakeMovement : Component
     /// <summary>Runs on after a rest.</summary>
     public void StopSpawn() => After(RestAfterBroods, () =>
     {
-        (missile.speed, setRun) = (ResumeSpeed, true);
+        (missile.speed, setRun, random) = (ResumeSpeed, true, OpeningPath);
         Run(OpeningPath);
         headAnim.Tracks.Set(0, moveSlow, loop: true);
     });
@@ -120,9 +124,7 @@ public sealed class SnakeMovement : Component
     public void Halt()
     {
         Freeze();
-        StopAllRoutines();
-        SceneObject.KillTweens();
-        segments.ForEach(segment => segment.StopAllRoutines());
+        DropPlans();
     }
 
     protected override void Started()
@@ -148,7 +150,8 @@ public sealed class SnakeMovement : Component
         }
     }
 
-    protected override void Deactivated() => Halt();
+    // It is put away once as the boss is set up, and must not lose its head's speed for that.
+    protected override void Deactivated() => DropPlans();
 
     void BeginRun()
     {
@@ -173,6 +176,14 @@ public sealed class SnakeMovement : Component
         (setRun, missile.speed) = (false, 0);
         bodyParts[0].KillTweens();
         Guide?.KillTweens();
+    }
+
+    void DropPlans()
+    {
+        StopAllRoutines();
+        SceneObject.KillTweens();
+        Guide?.KillTweens();
+        segments.ForEach(segment => segment.StopAllRoutines());
     }
 
     void Animate(string head, SnakeState body)

@@ -37,7 +37,12 @@ public sealed class Boss15AppearState : BaseBossState
         yield return BaseEnemy.CountDown(BorderDelay);
         tfBorderParent.Active = true;
         yield return BaseEnemy.CountDown(FlightDelay);
-        UntilExit(movePath.Follow(Boss)).Then(Arrive);
+
+        // A path without points is no flight, and takes no time.
+        if (movePath.path is [])
+            Arrive();
+        else
+            UntilExit(movePath.Follow(Boss)).Then(Arrive);
     }
 
     void Arrive()
