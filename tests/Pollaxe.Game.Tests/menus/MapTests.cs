@@ -1,9 +1,16 @@
 using Pollaxe.Menus.Map;
+using Pollaxe.Services;
+using Pollaxe.Services.Social;
 
 namespace Pollaxe.Tests.Menus;
 
 public class MapTests
 {
+    const string Picture = "http://friends.test/ada.png";
+
+    static readonly byte[] Png = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8z8BQDwAEhQGAhKmMIQAAAABJRU5ErkJggg==");
+
     [Fact]
     public void A_new_player_goes_from_the_first_level_round_the_menus_and_finds_all_as_left()
     {
@@ -66,5 +73,25 @@ public class MapTests
         Playthrough.AtMap().Tap("Crystals").Run(1).Back().Run(1);
 
         game.Tap("HOME").UntilScene("MainHome", within: 5);
+    }
+
+    [Fact]
+    public void The_friend_to_beat_shows_on_the_node_and_their_picture_is_kept_for_the_next_visit()
+    {
+        var setup = new Setup();
+        setup.Http.Serve(Picture, Png);
+        setup.Stored["BEST_SCORE_LEVEL_Normal_1"] = new FriendData { facebookID = "7", Avatar = Picture }.ToString();
+        setup.Stored["BEST_SCORE_LEVEL_Normal_2"] = new FriendData { facebookID = "8", Avatar = "file:///etc" }.ToString();
+        var game = Playthrough.AtMap(setup);
+        Assert.Equal((false, true, false), (HasAvatar("Level 1"), HasAvatar("Level 2"), HasAvatar("Level 3")));
+        Assert.True(File.Exists(Device.DataFolder.PathOf(ImageCache.FileName("7"))));
+
+        setup.Http.NeverAnswer(Picture);
+        game.Restart().UntilHome().Tap("PLAY").UntilMap();
+        Assert.True(HasAvatar("Level 2"));
+        Assert.Equal([Picture], setup.Http.Asked.Where(address => address == Picture));
+
+        bool HasAvatar(string node) => game.Widget(node).Require<Warp>().avatarImage is
+            { SceneObject.ActiveInScene: true, Sprite: not null };
     }
 }
