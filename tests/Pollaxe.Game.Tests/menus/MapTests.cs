@@ -92,6 +92,6 @@ public class MapTests
         Assert.Equal([Picture], setup.Http.Asked.Where(address => address == Picture));
 
         bool HasAvatar(string node) => game.Widget(node).Require<Warp>().avatarImage is
-            { SceneObject.ActiveInScene: true, Sprite: not null };
+        { SceneObject.ActiveInScene: true, Sprite: not null };
     }
 }

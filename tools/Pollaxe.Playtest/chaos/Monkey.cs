@@ -45,13 +45,23 @@ sealed partial class Monkey(int seed)
     Playthrough Launch() => Playthrough.Launch((seed % 3) switch
     {
         0 => new Setup { Seed = seed },
-        1 => new Setup
+        1 => Poor(),
+        _ => Setup.Rich(seed),
+    });
+
+    /// <summary>Past the tutorial, short of energy, and with ships whose next upgrade its coins seldom pay for.</summary>
+    Setup Poor()
+    {
+        const int Ships = 10, Level = 90;
+        var setup = new Setup
         {
             Seed = seed,
             Stored = { ["IsLogFirst"] = 1, ["LEVEL_UNLOCKED"] = 3, ["REGEN_CURRENT"] = 30 },
-        },
-        _ => Setup.Rich(seed),
-    });
+        };
+        for (var ship = 0; ship < Ships; ship++)
+            (setup.Stored[$"LevelShip_{ship}"], setup.Stored[$"RankShip_{ship}"]) = (Level, (int)Rank.A);
+        return setup;
+    }
 
     void Note(string move)
     {
