@@ -46,7 +46,7 @@ public static class SettingsScreens
     static Image SwitchRow(Sprite glyph, string caption, Toggle toggle) => ListRow(RowWidth, 108,
         Icon(glyph, 60).AtLeft(28), Heading(caption).AtLeft(108), toggle.AtRight(28));
 
-    /// <summary>A way to steer, chosen by its radio button or by its picture, which is lit while it is the one.</summary>
+    /// <summary>A way to steer, chosen by its radio button or by its picture, which is lit while chosen.</summary>
     static Image Mode(Toggle choice, Sprite picture, string explanation)
     {
         Image[] pictures = [Icon(null, 240), Icon(null, 240).Tinted(Theme.Dim)];

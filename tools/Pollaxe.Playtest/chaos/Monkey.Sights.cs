@@ -6,7 +6,7 @@ namespace Pollaxe.Playtest.Chaos;
 
 sealed partial class Monkey
 {
-    /// <summary>What it has on show: the scene or its top layer, and the sights within them that no layer names.</summary>
+    /// <summary>What it has on show: the scene or its top layer, and the sights in them that no layer names.</summary>
     void LookAround()
     {
         if (Scenes.CurrentName is "")

@@ -3,7 +3,7 @@ using Pollaxe.Playtest.Tour;
 
 namespace Pollaxe.Playtest.Stops;
 
-/// <summary>Home and what it opens, each for a player new to it and for one at level 100 with seven-digit coins.</summary>
+/// <summary>Home and what it opens, for a player new to it and for one at level 100 with millions of coins.</summary>
 sealed class HomeStops : IStops
 {
     static readonly (string Name, Func<Setup> Setup)[] Players =

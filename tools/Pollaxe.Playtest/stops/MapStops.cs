@@ -28,7 +28,10 @@ sealed class MapStops : IStops
         {
             var game = Playthrough.Launch(new()
             {
-                Stored = { ["IsLogFirst"] = 1, ["LEVEL_UNLOCKED"] = 1, ["CONSUME_ITEM_0"] = 80, ["CONSUME_ITEM_7"] = 0 },
+                Stored =
+                {
+                    ["IsLogFirst"] = 1, ["LEVEL_UNLOCKED"] = 1, ["CONSUME_ITEM_0"] = 80, ["CONSUME_ITEM_7"] = 0,
+                },
             }).UntilMap();
             game.OpenNode("Level 2").Tap("Shield/BUY").Run(1).Tap("Buy 3").Run(0.3f);
         }),
