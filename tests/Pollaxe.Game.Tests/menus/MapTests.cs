@@ -1,3 +1,4 @@
+using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Menus.Map;
 using Pollaxe.Play;
 using Pollaxe.Play.Audio;
@@ -76,6 +77,39 @@ public class MapTests
         Playthrough.AtMap(new() { Stored = { ["LEVEL_UNLOCKED"] = 5 } });
 
         game.Tap("Level 7").Run(1).DoesNotSee("TAKE ALONG").OpenNode("Level 6").Sees("BOSS 1");
+    }
+
+    [Fact]
+    public void Two_taps_on_play_take_the_player_to_the_map_once()
+    {
+        var game = Playthrough.AtHome();
+        var (play, scene, maps) = (UiProbe.ScreenPoint(game.Widget("PLAY")), "", 0);
+        game.Stepping += () =>
+        {
+            if (Scenes.CurrentName != scene && (scene = Scenes.CurrentName) is "Choose")
+                maps++;
+        };
+        game.Tap(play).Step(2).Tap(play).UntilMap().Run(3);
+
+        Assert.Equal(1, maps);
+        game.OpenNode("Level 1");
+    }
+
+    [Fact]
+    public void The_back_key_in_the_midst_of_an_animation_does_no_harm()
+    {
+        var game = Playthrough.AtHome(new() { Stored = { ["LEVEL_UNLOCKED"] = 5, ["CONSUME_ITEM_7"] = 0 } });
+
+        // While the map loads, while a node swells, and while the pre-level box rises.
+        game.Tap("PLAY").Step(3).Back().UntilMap().Run(1).Tap("Level 2").Step(3).Back().UntilHome().Run(1);
+        Assert.Null(SelectItemBox.instance);
+        game.Tap("PLAY").UntilMap().Tap("Level 2").Until(() => SelectItemBox.instance is not null).Step(5).Back();
+        game.Run(1);
+        Assert.False(SelectItemBox.instance!.SceneObject.Active);
+
+        // While the box that sells an item rises over it, which leaves the pre-level box as it was.
+        game.OpenNode("Level 2").Tap("Shield/BUY").Step(5).Back().Run(1).DoesNotSee("BUY ITEMS").Sees("STAGE 2");
+        game.Tap("PLAY").UntilScene("Level");
     }
 
     [Fact]
