@@ -1,4 +1,6 @@
+using Pollaxe.Desktop;
 using Pollaxe.Playtest.Tour;
+using Pollaxe.Services.Social;
 
 namespace Pollaxe.Playtest.Stops;
 
@@ -49,6 +51,7 @@ sealed class MapStops : IStops
             for (var level = 0; level < 99; level++)
                 setup.Stored[$"modePlay{level}"] = 2 + level % 2 + level / 97;
             setup.Stored["CONSUME_ITEM_7"] = 0;
+            WithFriendsToBeat(setup, 96, 98, 99);
             var game = Playthrough.AtMap(setup);
             snap("path");
             game.Tap("BOSSES").Run(0.5f);
@@ -72,4 +75,16 @@ sealed class MapStops : IStops
             }
         }),
     ];
+
+    /// <summary>Stores a friend to beat on each of these levels, counted from 0, with a picture to load.</summary>
+    static void WithFriendsToBeat(Setup setup, params int[] levels)
+    {
+        const string Picture = "http://pictures.test/friend";
+        setup.Http.Serve(Picture, File.ReadAllBytes(BakedPicture.PathOf((BakedTexture)Art.Brand.Icon.Texture)));
+        foreach (var level in levels)
+        {
+            var friend = new FriendData { facebookID = $"{level}", Avatar = Picture };
+            setup.Stored[$"BEST_SCORE_LEVEL_Normal_{level}"] = friend.ToString();
+        }
+    }
 }
