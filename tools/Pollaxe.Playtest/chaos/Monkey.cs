@@ -49,7 +49,7 @@ sealed partial class Monkey(int seed)
         _ => Setup.Rich(seed),
     });
 
-    /// <summary>Past the tutorial, short of energy, and with ships whose next upgrade it can seldom pay for.</summary>
+    /// <summary>At the tutorial's level, short of energy, and with ships whose next upgrade it seldom affords.</summary>
     Setup Poor()
     {
         const int Ships = 10, Level = 90;
