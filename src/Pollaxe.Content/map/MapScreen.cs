@@ -20,8 +20,7 @@ public static class MapScreen
         var mission = ModeButton(Art.Glyphs.Map, "STAGES");
         var boss = ModeButton(Art.Glyphs.Skull, "BOSSES");
         var endless = ModeButton(Art.Glyphs.Infinity, "ENDLESS");
-        var hint = Box(0, 0, Bubble("Go home to upgrade your ship!", 176, 124).At(0, 140), Hand())
-            .Named("Hint").Hidden();
+        var hint = HomeHint();
         home.Holding(hint);
         var bar = BottomBar(home, mission, boss, endless, hangar);
 
@@ -57,6 +56,20 @@ public static class MapScreen
             store.SceneObject,
             CurrencyBar.Of(scene.coinButtonGUI, scene.hearthButtonGUI, scene.regenButtonGUI),
         ];
+    }
+
+    /// <summary>
+    /// The tutorial's word on the home button. It leans right, low over the bar, so that the first zone's name stays
+    /// in sight above it.
+    /// </summary>
+    static SceneObject HomeHint()
+    {
+        const float Width = 300, Height = 80, TailAt = 52;
+        var bubble = Picture(Art.Ui.Bubble).Sized(Width, Height).Holding(
+            Picture(Art.Ui.BubbleTail).AtBottomLeft(TailAt, -17.5f),
+            Paragraph("Go home to upgrade your ship!").TextSize(24).Tinted(Theme.Ink).Filling(18, 6, 18, 6));
+        return Box(0, 0, bubble.At(Width / 2 - TailAt - 32, 118).Bobbing(4), Hand().At(22, 8))
+            .Named("Hint").Hidden();
     }
 
     /// <summary>The map gives it its picture, which says whether it is the chosen one.</summary>

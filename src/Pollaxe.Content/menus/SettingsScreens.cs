@@ -46,10 +46,28 @@ public static class SettingsScreens
     static Image SwitchRow(Sprite glyph, string caption, Toggle toggle) => ListRow(RowWidth, 108,
         Icon(glyph, 60).AtLeft(28), Heading(caption).AtLeft(108), toggle.AtRight(28));
 
-    static Image Mode(Toggle choice, Sprite picture, string explanation) => ListRow((RowWidth - Theme.Gap) / 2, 366,
-        Well(256, 190, Icon(picture, 240)).AtTop(18),
-        choice.AtTop(216),
-        Paragraph(explanation, 240).TextSize(22).Tinted(Theme.Dim).AtTop(284));
+    /// <summary>A way to steer, chosen by its radio button or by its picture, which is lit while chosen.</summary>
+    static Image Mode(Toggle choice, Sprite picture, string explanation)
+    {
+        Image[] pictures = [Icon(null, 240), Icon(null, 240).Tinted(Theme.Dim)];
+        var chosen = Layer("Chosen", Glow(280, Theme.Accent.WithAlpha(0.45f)), pictures[0]).Hidden();
+        var unchosen = Layer("Unchosen", pictures[1]);
+        var card = Pressable($"{choice.SceneObject.Name} picture", Well(256, 190, chosen, unchosen));
+        var look = card.SceneObject.Add(new ButtonChangeObject
+        {
+            active = chosen,
+            disActive = unchosen,
+            changeSprite = true,
+            UI_image_view = pictures,
+            Sprite_item = picture,
+        });
+        look.Init(_ => choice.IsOn = true, null);
+        choice.OnChanged.Add(look.UpdateUI);
+        return ListRow((RowWidth - Theme.Gap) / 2, 366,
+            card.AtTop(18),
+            choice.AtTop(216),
+            Paragraph(explanation, 240).TextSize(22).Tinted(Theme.Dim).AtTop(284));
+    }
 
     static SceneObject Options()
     {

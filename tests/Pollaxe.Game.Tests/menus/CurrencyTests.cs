@@ -1,4 +1,5 @@
 using Pollaxe.Content.Kit;
+using Pollaxe.Hangar;
 using Pollaxe.Menus.Currency;
 
 namespace Pollaxe.Tests.Menus;
@@ -64,6 +65,18 @@ public class CurrencyTests
         Assert.Equal("50", label.Text);
         game.Run(1.2f);
         Assert.Equal("20", label.Text);
+    }
+
+    [Fact]
+    public void Short_of_coins_and_of_crystals_an_upgrade_offers_each_in_turn_and_takes_nothing()
+    {
+        var game = Playthrough.AtHangar(("COIN", 10), ("CONSUME_ITEM_0", 1));
+        game.Tap("UpgradeCoin").Sees("NOT ENOUGH COINS").Tap("OverCoinToBuyDiamodBox/Buy").Sees("Not enough Crystal");
+        game.Tap("BUY CRYSTAL").Run(1);
+
+        Assert.True(ShopController.instance.iapPanel.SceneObject.Active);
+        var (coins, crystals) = (game.Stored("COIN"), game.Stored("CONSUME_ITEM_0"));
+        Assert.Equal((10, 1, 0), (coins, crystals, PollaxeDataManager.GetLevelShip(0)));
     }
 
     [Fact]

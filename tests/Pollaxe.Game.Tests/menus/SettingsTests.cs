@@ -18,6 +18,29 @@ public class SettingsTests
         Assert.Equal((0, InputType.Follow), (MusicLevel, Context.inputType));
     }
 
+    [Fact]
+    public void A_way_to_steer_is_chosen_by_its_picture_too_which_stays_lit_while_it_is_the_one()
+    {
+        Playthrough.AtHome().Tap("Settings");
+        var (follow, swipe) = (Picture("Follow"), Picture("Swipe"));
+        Assert.Equal((true, false), (follow.active.ActiveInScene, swipe.active.ActiveInScene));
+        Assert.All(swipe.UI_image_view, image => Assert.Equal(swipe.Sprite_item, image.Sprite));
+
+        game.Tap("Swipe picture");
+        Assert.Equal(InputType.Point, Context.inputType);
+        Assert.Equal((false, true), (follow.active.ActiveInScene, swipe.active.ActiveInScene));
+
+        // A lit picture takes no second turn.
+        var turns = 0;
+        swipe.Init(_ => turns++, _ => turns++);
+        game.Tap("Swipe picture");
+        Assert.Equal(0, turns);
+
+        game.Tap("Follow");
+        Assert.Equal((true, false), (follow.active.ActiveInScene, swipe.active.ActiveInScene));
+        Assert.True(swipe.disActive.ActiveInScene);
+    }
+
     [Theory]
     [InlineData(0, 80, -10)]
     [InlineData(60, 60, -5)]
@@ -35,4 +58,6 @@ public class SettingsTests
         Assert.Equal(level, MusicLevel, tolerance: 0.01f);
         Assert.Equal(level == -20, box.musicMinVolume.Active);
     }
+
+    static ButtonChangeObject Picture(string mode) => game.Widget($"{mode} picture").Require<ButtonChangeObject>();
 }

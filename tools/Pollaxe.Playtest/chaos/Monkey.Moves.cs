@@ -1,4 +1,9 @@
+using Pollaxe.Content.Menus.Older;
+using Pollaxe.Content.Tables;
 using Pollaxe.Driver.Fakes;
+using Pollaxe.Menus.Home;
+using Pollaxe.Menus.Map;
+using Pollaxe.Menus.Older;
 using Pollaxe.Play;
 
 namespace Pollaxe.Playtest.Chaos;
@@ -10,7 +15,12 @@ sealed partial class Monkey
 
     const float ShortestFlight = 8;
 
-    static readonly string[] Exits = ["Play", "Home", "Level 1"];
+    /// <summary>The ways on: a scene's PLAY or HOME, and the map's current node, which is one of 120.</summary>
+    static string[] Exits => ["Play", "Home", CurrentNode];
+
+    static string CurrentNode => GameController.instance is { isInited: true, userProfile: var profile }
+        ? $"Level {Math.Min(profile.GetLevelUnlocked(0), Balance.Levels - 1) + 1}"
+        : "Level 1";
 
     /// <summary>How often each widget was pressed. It prefers the neglected ones, and so gets everywhere.</summary>
     readonly Dictionary<string, int> presses = [];
@@ -20,6 +30,10 @@ sealed partial class Monkey
     Vector2 AnyPoint => new(dice.Next(Screen.Width), dice.Next(Screen.Height));
 
     TimeSpan AnyAbsence => TimeSpan.FromMinutes(Math.Pow(3000, dice.NextDouble()));
+
+    /// <summary>At home, with nothing open over it.</summary>
+    static bool IsHomeQuiet => MainHomeController.instance is { isInited: true } && BaseScenes.Layers.Count == 0
+        && Scenes.FindAll<MainMenuScene>().Count == 0;
 
     void MakeMove()
     {
@@ -38,6 +52,7 @@ sealed partial class Monkey
             (isFlying ? 80 : 0, CallWingman),
             (isFlying ? 60 : 0, ChangeGuns),
             (GameplayController.Instance is null && GameController.instance is { isInited: true } ? 3 : 0, GainShip),
+            (IsHomeQuiet ? 1 : 0, LayOlderTitle),
             (8, TapAnywhere),
             (3, TurnWheel),
             (SecondsInScene > 2 * Restless ? 200 : 0, MakeForExit),
@@ -60,10 +75,12 @@ sealed partial class Monkey
 
     void PressWidget()
     {
-        var widget = Game.Pressables.MinBy(each => presses.GetValueOrDefault($"{each}") + 2 * dice.NextDouble());
-        if (widget is null)
+        var kinds = Game.Pressables.GroupBy(KindOf).ToList();
+        var kind = kinds.MinBy(each => presses.GetValueOrDefault(each.Key) + 2 * dice.NextDouble());
+        if (kind is null)
             return;
-        presses[$"{widget}"] = presses.GetValueOrDefault($"{widget}") + 1;
+        presses[kind.Key] = presses.GetValueOrDefault(kind.Key) + 1;
+        var widget = dice.GetItems(kind.ToArray(), 1)[0];
 
         var (point, twice) = (UiProbe.ScreenPoint(widget), dice.Next(6) == 0);
         Note($"{(twice ? "double tap" : "tap")} {widget}");
@@ -71,6 +88,12 @@ sealed partial class Monkey
         if (twice)
             Game.Step(dice.Next(8)).Tap(point);
     }
+
+    /// <summary>
+    /// Widgets that answer alike count as one, so that a hundred locked nodes do not keep it from the rest of the map.
+    /// </summary>
+    static string KindOf(SceneObject widget) =>
+        widget.Get<Warp>() is { warpState: Warp.WarpState.Lock } ? "a locked node" : $"{widget}";
 
     void PressBack()
     {
@@ -99,6 +122,13 @@ sealed partial class Monkey
         var ship = ships[dice.Next(ships.Count)];
         Note($"gain the {ship.itemName}");
         ship.UnLockShip();
+    }
+
+    /// <summary>The game has no way into its older title screen, which alone opens the options box.</summary>
+    void LayOlderTitle()
+    {
+        Note("lay the older title screen over home");
+        LandScreens.MainMenu().EnterScene();
     }
 
     /// <summary>What the pickups do that it would seldom catch.</summary>
@@ -141,7 +171,7 @@ sealed partial class Monkey
         Game.Slide(AnyPoint).Scroll(dice.Next(-8, 9));
     }
 
-    /// <summary>Chance may never find the tutorial's only way on: a level at the foot of a long map.</summary>
+    /// <summary>Chance may never find the tutorial's only way on: one node of a long map.</summary>
     void MakeForExit()
     {
         Note("make for an exit");

@@ -38,8 +38,7 @@ sealed partial class Monkey
             (scene, sceneEnteredAt) = (Scenes.CurrentName, seconds);
         if (WaitingBox.instance is not { SceneObject.Active: true })
             lastSeenWithoutOverlay = seconds;
-        if (scene is not "")
-            Screens.Add(BaseScenes.Layers is [.., var top] ? top.Owner.Name : scene);
+        LookAround();
 
         if (Trouble() is { } trouble)
             throw new PlaythroughException($"{trouble}\n  in {Whereabouts}");

@@ -47,13 +47,23 @@ sealed partial class Monkey(int seed)
     Playthrough Launch() => Playthrough.Launch(Speaking((seed % 3) switch
     {
         0 => new Setup { Seed = seed },
-        1 => new Setup
+        1 => Poor(),
+        _ => Setup.Rich(seed),
+    }));
+
+    /// <summary>At the tutorial's level, short of energy, and with ships whose next upgrade it seldom affords.</summary>
+    Setup Poor()
+    {
+        const int Ships = 10, Level = 90;
+        var setup = new Setup
         {
             Seed = seed,
             Stored = { ["IsLogFirst"] = 1, ["LEVEL_UNLOCKED"] = 3, ["REGEN_CURRENT"] = 30 },
-        },
-        _ => Setup.Rich(seed),
-    }));
+        };
+        for (var ship = 0; ship < Ships; ship++)
+            (setup.Stored[$"LevelShip_{ship}"], setup.Stored[$"RankShip_{ship}"]) = (Level, (int)Rank.A);
+        return setup;
+    }
 
     /// <summary>Of each kind of player, every other one speaks Portuguese, and so is offered the beginner pack.</summary>
     Setup Speaking(Setup setup)

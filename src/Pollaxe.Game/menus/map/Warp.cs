@@ -45,9 +45,6 @@ public sealed class Warp : Component
     public Vector2 AnchorPos => SceneObject.Widget.AnchoredPosition;
     public float AnchorPosY => AnchorPos.Y;
 
-    /// <summary>The name under which the image cache would keep the picture of the friend to beat.</summary>
-    public string? AvatarFile { get; private set; }
-
     static UserProfile Profile => GameController.instance.userProfile;
     static int Track => PollaxeDataManager.HardValue;
 
@@ -101,6 +98,17 @@ public sealed class Warp : Component
         (GameUtils.currentLevel, GameUtils.currentLevelName) = (_level, _levelName);
     }
 
+    /// <summary>Loads the picture of the friend to beat, kept in the image cache under the friend's id.</summary>
+    public IEnumerator DownloadAvatar(string url, string fileID)
+    {
+        var picture = getCachedWWW(url, fileID);
+        yield return picture;
+        OnLoadingComplete(picture.Succeeded ? picture.Result : null);
+    }
+
+    /// <summary>The stored picture, or else the downloaded one, which the cache keeps for the next visit.</summary>
+    public static Request<Sprite> getCachedWWW(string url, string fileID) => ImageCache.getCachedWWW(fileID, url);
+
     /// <summary>Shows a picture of the friend to beat.</summary>
     public void OnLoadingComplete(Sprite? picture)
     {
@@ -130,8 +138,8 @@ public sealed class Warp : Component
         for (var star = 0; star < stars.Length; star++)
             stars[star].Active = star < openMode - ModePlay.Easy;
 
-        if (data_normal is { Avatar.Length: > 0, facebookID: var id } && SceneObject.ActiveInScene)
-            AvatarFile = ImageCache.FileName(id);
+        if (data_normal is { Avatar: { Length: > 0 } address, facebookID: var id } && SceneObject.ActiveInScene)
+            StartRoutine(DownloadAvatar(address, id));
     }
 
     IEnumerator PulseAndOpen()

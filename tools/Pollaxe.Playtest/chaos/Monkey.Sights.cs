@@ -1,0 +1,29 @@
+using Pollaxe.Hangar.Prelevel;
+using Pollaxe.Menus.Boxes;
+using Pollaxe.Menus.Map;
+
+namespace Pollaxe.Playtest.Chaos;
+
+sealed partial class Monkey
+{
+    /// <summary>What it has on show: the scene or its top layer, and the sights in them that no layer names.</summary>
+    void LookAround()
+    {
+        if (Scenes.CurrentName is "")
+            return;
+        Screens.Add(BaseScenes.Layers is [.., var top] ? NameOf(top) : Scenes.CurrentName);
+        if (ChooseLevelController.instance is { levelPanel.scrollViewModeBoss.ActiveInScene: true })
+            Screens.Add("Choose: bosses");
+        if (SelectItemBox.instance is { rewardNotify.SceneObject.ActiveInScene: true })
+            Screens.Add("SelectItemBox: prize");
+        if (GameController.instance?.effectItemController.poolItemEffect
+            .Exists(effect => effect.SceneObject.ActiveInScene) is true)
+            Screens.Add("Reward fly-in");
+    }
+
+    /// <summary>One confirm box asks every question, so its title tells them apart.</summary>
+    static string NameOf(BackObj layer) =>
+        layer.Owner.Get<ConfirmBox>() is { titleMessage.Text: { Length: > 0 } title }
+            ? $"ConfirmBox: {title}"
+            : layer.Owner.Name;
+}
