@@ -13,7 +13,7 @@ static class EndViews
     /// <summary>Over the HUD, and under the store's page.</summary>
     public const int Order = CanvasOrder.Page - 1;
 
-    const float Width = 650, Inside = Theme.PopupContentWidth, TrackWidth = 460;
+    const float Width = 650, Inside = Theme.PopupContentWidth, TrackWidth = 440;
 
     /// <param name="coins">The counter to which the coins fly when they are doubled.</param>
     public static UIVictoryView Victory(SceneObject coins)
