@@ -1,5 +1,6 @@
 using Pollaxe.Bullets;
 using Pollaxe.Content.Scenery;
+using Pollaxe.Core.Oddmint;
 using Pollaxe.Play.Cameras;
 using Pollaxe.Play.Effects;
 using Pollaxe.Play.Scenery;
@@ -13,6 +14,9 @@ public static class Arena
     const float WallThickness = 4;
     static readonly Vector2 HalfField = new(4.5f, 7.5f);
 
+    // Behind a fight, far-off vodededs must not pass for enemies.
+    static readonly Color FarHaze = Color.Hex(0x4C5A84).WithAlpha(0.5f);
+
     /// <summary>The contact table, and the skies by their resource paths.</summary>
     public static void Register()
     {
@@ -22,6 +26,29 @@ public static class Arena
     }
 
     public static Camera Camera() => Engine.Camera.Standard().With(new CameraAspect()).Require<Camera>();
+
+    /// <summary>Follows the ship from close by, looking ahead of it, and films into a picture.</summary>
+    public static TrackingCamera ChaseCamera(CameraPicture picture, SceneObject ship)
+    {
+        const float HalfHeight = 1.3f, Lead = 0.8f, Glide = 6;
+        var aspect = (float)picture.Width / picture.Height;
+        var depth = Engine.Camera.StandardPosition.Z;
+
+        // It keeps to the field, so that the picture never shows what lies beyond the screen's edges.
+        var field = new Vector2(Engine.Camera.StandardHalfHeight * Screen.Aspect, Engine.Camera.StandardHalfHeight);
+        var reach = field - new Vector2(HalfHeight * aspect, HalfHeight);
+        var tracking = new TrackingCamera
+        {
+            target = ship,
+            offset = new(0, Lead, depth),
+            speed = Glide,
+            bounded = true,
+            bounds = new(new(0, 0, depth), new(reach.X, reach.Y, 0)),
+        };
+        var camera = new Engine.Camera { IsMain = false, HalfHeight = HalfHeight, Aspect = aspect, Target = picture };
+        return new SceneObject("Chase camera", camera, tracking) { LocalPosition = ship.Position + tracking.offset }
+            .Require<TrackingCamera>();
+    }
 
     public static BulletContainer Bullets() =>
         new SceneObject("BulletContainer").Add(new BulletContainer { bulletEnemys = LayerMask.Of(Layers.EnemyBullet) });
@@ -49,7 +76,7 @@ public static class Arena
         {
             var sky = Palettes.Sky.All[index];
             layers?.Destroy();
-            layers = Backdrop.Layers(sky).With(Backdrop.FarMoons(sky)).EnterScene(root);
+            layers = Backdrop.Layers(sky).With(Backdrop.FarMoons(sky), Backdrop.Flock(FarHaze)).EnterScene(root);
         };
         return container;
     }

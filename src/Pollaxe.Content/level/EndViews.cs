@@ -1,6 +1,7 @@
 using Pollaxe.Content.Effects;
 using Pollaxe.Content.Rewards;
 using Pollaxe.Menus.Currency;
+using Pollaxe.Play.Effects;
 using Pollaxe.Play.Hud;
 using static Pollaxe.Content.Kit.Ui;
 
@@ -12,11 +13,12 @@ static class EndViews
     /// <summary>Over the HUD, and under the store's page.</summary>
     public const int Order = CanvasOrder.Page - 1;
 
-    const float Width = 650, Inside = Theme.PopupContentWidth, TrackWidth = 460;
+    const float Width = 650, Inside = Theme.PopupContentWidth, TrackWidth = 440;
 
-    public static UIVictoryView Victory()
+    /// <param name="coins">The counter to which the coins fly when they are doubled.</param>
+    public static UIVictoryView Victory(SceneObject coins)
     {
-        var (purse, stars) = (new Purse(), Stars(size: 130));
+        var (purse, stars) = (new Purse(coins), Stars(size: 130));
         var (score, best) = (Title("0").Within(300).Named("Final score"), Number("0").Named("Best"));
         var record = Tag("NEW BEST!", Tone.Green, 150).Turned(8).Pulsing().AtTopRight(-14, -12).SceneObject;
         var (hangar, map) = (Way("HANGAR", Art.Glyphs.Ship), Way("MAP", Art.Glyphs.Map));
@@ -56,9 +58,10 @@ static class EndViews
         });
     }
 
-    public static UILoseView Lose()
+    /// <inheritdoc cref="Victory"/>
+    public static UILoseView Lose(SceneObject coins)
     {
-        var (purse, bar) = (new Purse(), Bar(TrackWidth, 30, Tone.Blue));
+        var (purse, bar) = (new Purse(coins), Bar(TrackWidth, 30, Tone.Blue));
         var (start, goal) = (Box(0, 0).At(-TrackWidth / 2, -30), Box(0, 0).At(TrackWidth / 2, -30));
         var marker = Icon(Art.Portraits.Ship.All[0], 88).Holding(new FlownShipPicture()).Turned(-90).SceneObject;
         var progress = Heading("").Within(Inside - 40).AtTop(26).Named("Progress");
@@ -122,16 +125,20 @@ static class EndViews
         return badge;
     }
 
-    /// <summary>The coins earned, and the offer to double them.</summary>
+    /// <summary>The coins earned, and the offer to double them, whose glitter flies to the counter.</summary>
     sealed class Purse
     {
+        const float BurstScale = 1.5f, PullPerSecond = 7;
+
         public readonly Captioned Coins = Amount(Art.Items.Coin, "0", 72);
         public readonly Button Double = VideoButton("×2", 190).Named("Double");
-        public readonly SceneObject Burst = Stage(1.5f, new ParticleEmitter(Fx.Celebration(Theme.Gold))).Hidden();
+        public readonly SceneObject Burst;
         public readonly Image Row;
 
-        public Purse()
+        public Purse(SceneObject counter)
         {
+            var pull = new ParticleSeek { target = counter, force = PullPerSecond };
+            Burst = Stage(BurstScale, new ParticleEmitter(Fx.Celebration(Theme.Gold)), pull).Hidden();
             Coins.Label.Named("Earned").Within(190);
             Double.Holding(new TweenAnimation((button, seconds) =>
                 button.ScaleTo(1.07f, seconds).Ease(Ease.InOutSine).Endless(Loop.Yoyo).Unscaled())

@@ -1,3 +1,4 @@
+using Pollaxe.Content.Effects;
 using Pollaxe.Content.Menus;
 using Pollaxe.Content.Tables;
 using Pollaxe.Menus.Currency;
@@ -11,6 +12,7 @@ namespace Pollaxe.Content.Levels;
 sealed class LevelHud
 {
     const int ReviveCoins = 1000;
+    const int LookoutWidth = 520, LookoutHeight = 260;
 
     /// <summary>The width, in ems, beyond which a text over the field shrinks.</summary>
     const float FieldTextEms = 15;
@@ -30,6 +32,9 @@ sealed class LevelHud
     public readonly CoinButtonGUI Coins = CurrencyBar.Coins();
     public readonly HearthButtonGUI Diamonds = CurrencyBar.Crystals();
     public readonly RegenButtonGUI Energy = CurrencyBar.Energy();
+    /// <summary>What the ship's chase camera films, for the pause panel.</summary>
+    public readonly CameraPicture Lookout = new(LookoutWidth, LookoutHeight);
+
     public readonly Label RevivePrice;
     public readonly GameScene Presenter;
     public readonly SceneObject[] Objects;
@@ -40,7 +45,9 @@ sealed class LevelHud
         var boss = Box(560, 56, bossBar.At(20, 0), Icon(Art.Glyphs.Skull, 52).Tinted(Theme.Bad).AtLeft(-6));
         var (resume, restart, leave) = (PauseButton("RESUME", Tone.Green, Art.Glyphs.Play),
             PauseButton("RESTART", Tone.Blue, Art.Glyphs.Restart), PauseButton("LEAVE", Tone.Red, Art.Glyphs.Exit));
-        var pause = Popup("Pause panel", "PAUSED", resume, restart, leave);
+        var lookout = Well(Theme.PopupContentWidth, LookoutHeight + 20,
+            Picture(Lookout.Sprite).Named("Lookout").Sized(LookoutWidth, LookoutHeight));
+        var pause = Popup("Pause panel", "PAUSED", lookout, resume, restart, leave);
 
         var diamonds = PriceButton(Art.Items.Diamond, "", width: 256).Named("ReviveForDiamonds");
         var coins = PriceButton(Art.Items.Coin, $"{ReviveCoins}", width: 256).Named("ReviveForCoins");
@@ -49,13 +56,14 @@ sealed class LevelHud
         var revive = Popup("Revive panel", "CONTINUE?",
             Well(Theme.PopupContentWidth, 300,
                 Rays(290, Theme.Accent.WithAlpha(0.6f)),
+                FrozenAura(),
                 Icon(Art.Portraits.Ship.All[0], 250).Holding(new FlownShipPicture()).Bobbing(), secondsLeft),
             Row(Theme.Gap, Text("Revives left"), offers),
             Row(Theme.WideGap, diamonds, coins),
             video);
         RevivePrice = diamonds.Caption;
 
-        var victory = EndViews.Victory();
+        var victory = EndViews.Victory(Coins.SceneObject);
         Presenter = new()
         {
             scoreText = Score,
@@ -86,7 +94,7 @@ sealed class LevelHud
             coin2Relay = ReviveCoins,
 
             victoryView = victory,
-            loseView = EndViews.Lose(),
+            loseView = EndViews.Lose(Coins.SceneObject),
             videoDoubleCoinButton = victory.doubleCoinWatchVideoBtn,
         };
         Presenter.pauseBtn.Does(() => Presenter.ActivePausePanel(true));
@@ -109,6 +117,10 @@ sealed class LevelHud
             Presenter.Panel_Top,
         ];
     }
+
+    /// <summary>Turns about the flown ship while the game waits for the player's choice.</summary>
+    static SceneObject FrozenAura() =>
+        Stage(1.9f, new ParticleEmitter(Fx.Aura(Theme.Accent)), new ParticaleAnimator(), new ParticleUnTimeScale());
 
     static Button PauseButton(string caption, Tone tone, Sprite glyph) => Button(caption, tone, glyph, width: 400);
 

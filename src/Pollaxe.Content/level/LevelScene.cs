@@ -67,6 +67,7 @@ public static class LevelScene
         return
         [
             Arena.Camera().SceneObject,
+            Arena.ChaseCamera(hud.Lookout, roster.SceneObject).SceneObject,
             level.backgroundController.SceneObject,
             Arena.Effects().SceneObject,
             Arena.Bullets().SceneObject,

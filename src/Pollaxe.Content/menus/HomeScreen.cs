@@ -60,7 +60,7 @@ public static class HomeScreen
         [
             new("Home", root, home),
             QuestTable.Controller(),
-            Scenery.Backdrop.Build(Palettes.Sky.Harbour).With(Flock()),
+            Scenery.Backdrop.Build(Palettes.Sky.Harbour).With(Scenery.Backdrop.Flock(Color.Hex(0x8C9BCB))),
             Canvas("HomePanel", CanvasOrder.Scene, home.HomePanel, Logo(home), Showpiece.Build().At(0, 20),
                 HomeButtons.Build(home.HomePanel)).Hidden(),
             home.HomePanel.GIM_newVer.SceneObject,
@@ -88,38 +88,5 @@ public static class HomeScreen
 
         SceneObject Target(string name) =>
             Box(120, 120, new PointerEvents { OnClick = () => home.OnClickCheat(name) }).Named(name);
-    }
-
-    /// <summary>Far-off vodededs that pass behind the ship in small groups.</summary>
-    static IEnumerable<SceneObject> Flock()
-    {
-        const float Track = 17;
-        const int InFrontOfPlanets = 5;
-        (VodededBody Body, Palettes.Breed Breed, Vector2 At, float Scale, float Speed)[] groups =
-        [
-            (VodededBody.Moth, Palettes.Breed.Dusk, new(-1.5f, 1.9f), 0.42f, 0.42f),
-            (VodededBody.Jelly, Palettes.Breed.Moss, new(1.7f, -1.6f), 0.36f, 0.3f),
-            (VodededBody.Ray, Palettes.Breed.Tide, new(1.1f, 6.5f), 0.5f, 0.55f),
-        ];
-        Vector2[] wedge = [new(0, 0), new(-0.9f, 0.8f), new(0.9f, 0.8f)];
-        return groups.Select(group =>
-        {
-            var rig = group.Body.RigIn(group.Breed);
-            return new SceneObject(group.Body.Name, [new Drift(group.Speed, Track), .. wedge.Select(Member)])
-            {
-                LocalPosition = group.At.XYZ,
-                LocalScale = new(group.Scale),
-            };
-
-            SceneObject Member(Vector2 at) => new("Vodeded", new Rig(rig, VodededBody.Idle)
-            {
-                SortingLayer = SortingLayers.Background,
-                Order = InFrontOfPlanets,
-                Color = Color.Hex(0x8C9BCB),
-            })
-            {
-                LocalPosition = at.XYZ,
-            };
-        });
     }
 }

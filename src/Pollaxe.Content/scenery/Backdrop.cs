@@ -1,3 +1,4 @@
+using Pollaxe.Content.Vodededs;
 using Pollaxe.Play.Scenery;
 
 namespace Pollaxe.Content.Scenery;
@@ -39,6 +40,41 @@ public static class Backdrop
             Picture(Art.Backgrounds.Moon[sky], order: 1),
             new BackgroundObject { startPos = new(0, -9 - at.Y, 0), endPos = new(0, 6 - at.Y, 0), speedMove = 0.07f })
         { LocalPosition = at.XYZ, LocalScale = new(scale) };
+    }
+
+    /// <summary>Far-off vodededs that pass behind the ship in small groups, in front of the planets.</summary>
+    /// <param name="haze">Their tint: the dimmer, the further off they seem.</param>
+    public static SceneObject Flock(Color haze)
+    {
+        const float Track = 17;
+        const int InFrontOfPlanets = 5;
+        (VodededBody Body, Palettes.Breed Breed, Vector2 At, float Scale, float Speed)[] groups =
+        [
+            (VodededBody.Moth, Palettes.Breed.Dusk, new(-1.5f, 1.9f), 0.42f, 0.42f),
+            (VodededBody.Jelly, Palettes.Breed.Moss, new(1.7f, -1.6f), 0.36f, 0.3f),
+            (VodededBody.Ray, Palettes.Breed.Tide, new(1.1f, 6.5f), 0.5f, 0.55f),
+        ];
+        Vector2[] wedge = [new(0, 0), new(-0.9f, 0.8f), new(0.9f, 0.8f)];
+        var flock = new SceneObject("Far flock", groups.Select(group =>
+        {
+            var rig = group.Body.RigIn(group.Breed);
+            return new SceneObject(group.Body.Name, [new Drift(group.Speed, Track), .. wedge.Select(Member)])
+            {
+                LocalPosition = group.At.XYZ,
+                LocalScale = new(group.Scale),
+            };
+
+            SceneObject Member(Vector2 at) => new("Vodeded", new Rig(rig, VodededBody.Idle)
+            {
+                SortingLayer = SortingLayers.Background,
+                Order = InFrontOfPlanets,
+                Color = haze,
+            })
+            {
+                LocalPosition = at.XYZ,
+            };
+        }));
+        return flock.With(new BackgroundVodeded { vodededs = [.. flock.GetAllInTree<Rig>().Select(rig => rig.SceneObject)] });
     }
 
     /// <summary>Faint streaks that rush past in front of all else, and give the flight its speed.</summary>

@@ -5,6 +5,7 @@ using Pollaxe.Content.Effects;
 using Pollaxe.Content.Vodededs;
 using Pollaxe.Enemies.Specials;
 using Pollaxe.Enemies.Waves;
+using Pollaxe.Play.Cameras;
 using Pollaxe.Player;
 
 namespace Pollaxe.Content.Specials;
@@ -12,6 +13,8 @@ namespace Pollaxe.Content.Specials;
 /// <summary>The vodededs that belong to no group, and fly by themselves.</summary>
 public static class Loners
 {
+    const float BarRise = 0.65f;
+
     static readonly Template ChaserDeath =
         CombatEffects.Pooled("ChaserDeath", Fx.SmallExplosion(Fx.Fire, Fx.Steel), Sounds.EnemySplat);
 
@@ -44,7 +47,7 @@ public static class Loners
     {
         var glide = new Clip(VodededBody.Idle, 2.8f).Flap("Wing", 8, beats: 2, fold: 0.12f)
             .Sway("Tail", 9, beats: 2, lag: 0.2f).Bob("Cannon", 0.012f, beats: 2).Blink("Eye", at: 2);
-        var (rig, bar) = (Swimming(Art.Vodededs.Gunship[breed], glide), new HealthBar());
+        var (rig, bar) = (Swimming(Art.Vodededs.Gunship[breed], glide), new HealthBar(y: BarRise));
         var view = TopForward(rig);
         var gunship = new FlyEnemyController
         {
@@ -55,7 +58,9 @@ public static class Loners
             hpBarValue = bar.Fill,
             DeadEffect = GunshipDeath,
         };
-        return Foe("Gunship", radius: 0.42f, view, bar.SceneObject, new Bearing(gunship, view, bar.SceneObject),
+        // The bar stays upright above the gunship however it turns.
+        var mount = new SceneObject("Bar mount", new CanvasFaceCamera(), bar.SceneObject);
+        return Foe("Gunship", radius: 0.42f, view, mount, new Bearing(gunship, view),
             new Smarting(() => gunship.currentHP, rig, Sounds.HitArmour)).Add(gunship);
     }
 
@@ -72,10 +77,10 @@ public static class Loners
             Tag = ValueManager.TagManager.TAG_ENEMY,
         };
 
-    /// <summary>Rounds off a flyer's turns, trains it on the ship once it has settled, and levels its bar.</summary>
-    sealed class Bearing(FlyEnemyController flyer, SceneObject view, SceneObject bar) : Component
+    /// <summary>Rounds off a flyer's turns, and trains it on the ship once it has settled.</summary>
+    sealed class Bearing(FlyEnemyController flyer, SceneObject view) : Component
     {
-        const float DegreesPerSecond = 300, BarRise = 0.65f;
+        const float DegreesPerSecond = 300;
 
         float heading = 180;
 
@@ -84,7 +89,6 @@ public static class Loners
             if (SceneObject.Position.IsNear(flyer.position_house) && PlayerContainer.Instance is { } roster)
                 flyer.LookAt(roster.SceneObject.Position);
             view.Angle = heading = Maths.MoveTowardsAngle(heading, SceneObject.Angle, DegreesPerSecond * Time.Delta);
-            (bar.Position, bar.Angle) = (SceneObject.Position + Vector3.Up * BarRise, 0);
         }
     }
 }

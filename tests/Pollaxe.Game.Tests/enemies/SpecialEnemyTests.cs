@@ -76,6 +76,9 @@ public class SpecialEnemyTests
         flyer.MoveStartPath(delay: 0.5f);
         game.Run(0.8f);
         Assert.Equal(270, flyer.SceneObject.Angle, precision: 1);
+        var bar = flyer.hpBar!.SceneObject;
+        Assert.Equal(0, bar.Angle, precision: 1);
+        Assert.Equal(0.65f, bar.Position.Y - flyer.SceneObject.Position.Y, precision: 3);
         game.Run(3);
 
         Assert.Equal(hasHouse, settled);

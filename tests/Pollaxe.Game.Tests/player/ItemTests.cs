@@ -58,7 +58,10 @@ public sealed class ItemTests
 
         game.Run(2.1f);
         items.DropChangeShipItem(new(-2, 4, 0), shipID2Change: 1);
-        Assert.Equal(game.Ship.Data.itemChangeSprite, Falling[1].renderers[1].Sprite);
+        // The rented ship lies past the end of those owned, and its item still wears both of its pictures.
+        var rented = game.Ship.Data;
+        Assert.Equal((rented.itemChangeSpriteRing, rented.itemChangeSprite),
+            (Falling[1].renderers[0].Sprite, Falling[1].renderers[1].Sprite));
         items.DropChangeShipItem(OnShip, shipID2Change: 0);
         Assert.Equal(0, game.Step(2).Ship.ID);
     }

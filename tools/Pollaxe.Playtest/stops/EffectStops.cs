@@ -1,4 +1,5 @@
 using Pollaxe.Content.Effects;
+using Pollaxe.Content.Specials;
 using Pollaxe.Content.Vodededs;
 using Pollaxe.Playtest.Tour;
 using static Pollaxe.Playtest.Stops.Staging;
@@ -13,8 +14,25 @@ sealed class EffectStops : IStops
     public IEnumerable<Stop> Stops =>
     [
         new("effects-bursts", Bursts), new("effects-boss-death", BossDeath), new("effects-loops", Loops),
-        new("effects-lines", Lines), new("effects-on-canvas", OnCanvas),
+        new("effects-lines", Lines), new("effects-on-canvas", OnCanvas), new("effects-upright-bar", UprightBars),
     ];
+
+    /// <summary>Two wounded gunships that have turned: their bars stay level above them.</summary>
+    static void UprightBars()
+    {
+        var game = Playthrough.Cruising().Spectate();
+        var gunships = new[] { (-1.4f, 130f), (1.4f, 235f) }.Select(place =>
+        {
+            var gunship = Loners.Gunship(Palettes.Breed.Dusk, health: 10, new());
+            (gunship.SceneObject.Position, gunship.SceneObject.Angle) = (new(place.Item1, 2, 0), place.Item2);
+            gunship.SceneObject.EnterScene();
+            return gunship;
+        }).ToArray();
+        game.Step();
+        foreach (var gunship in gunships)
+            gunship.TakeDamage(4);
+        game.Run(0.4f);
+    }
 
     /// <summary>Each effect that plays once, as a strip of film.</summary>
     static void Bursts()

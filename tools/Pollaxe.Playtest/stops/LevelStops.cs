@@ -44,6 +44,19 @@ sealed class LevelStops : IStops
             game.Back().Run(2.5f);
             snap("view");
         }),
+        new("end-fleet", snap =>
+        {
+            // The offer and the defeat picture the ship that was flown: here three rented ones.
+            foreach (var (ship, name) in new[] { (3, "bardiche"), (6, "guisarme"), (9, "pollaxe") })
+            {
+                var game = Quiet(new(4) { Ship = ship });
+                game.Die();
+                snap($"revive-{name}");
+                // A rented ship is then offered for sale, over the view.
+                game.Back().Run(2.5f).Back().Run(0.5f);
+                snap($"defeat-{name}");
+            }
+        }),
         new("end-victory", snap =>
         {
             var game = Quiet(new(4, ModePlay.Normal));

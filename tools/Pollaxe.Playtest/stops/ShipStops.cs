@@ -4,6 +4,7 @@ using Pollaxe.Core.Pooling;
 using Pollaxe.Data;
 using Pollaxe.Hangar;
 using Pollaxe.Play;
+using Pollaxe.Player.Items;
 using Pollaxe.Player.Weapons.Lasers;
 using Pollaxe.Playtest.Tour;
 
@@ -24,6 +25,15 @@ sealed class ShipStops : IStops
         new("ship-flash-hits", () => Fight(ship: 7)),
         new("ship-arc-hits", () => Fight(ship: 9)),
         new("ship-pickups", Spoils),
+        new("ship-rented-item", () =>
+        {
+            // The rented ship comes after the owned ones, past the end of those that the hangar lists.
+            var game = Playthrough.Cruising(ship: 7);
+            game.Roster.setShot(false);
+            foreach (var (index, _) in game.Roster.GetShipInUsed().Index())
+                ItemGameManager.Instance!.DropChangeShipItem(new(2 * index - 1, 2, 0), index);
+            game.Run(0.5f);
+        }),
         new("ship-bomb", () =>
         {
             var game = Playthrough.Cruising();

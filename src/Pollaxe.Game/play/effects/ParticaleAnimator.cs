@@ -10,14 +10,19 @@ public sealed class ParticaleAnimator : Component
 
     public ParticleEmitter particle => field ??= SceneObject.Require<ParticleEmitter>();
 
+    /// <summary>Sets every emitter back to the beginning of a run, with no particles in flight.</summary>
     public void Restart()
     {
         lastTime = Time.RealNow;
         foreach (var emitter in emitters)
+        {
+            emitter.Clear();
             emitter.Replay();
+        }
     }
 
-    protected override void Created() => emitters = SceneObject.GetAllInTree<ParticleEmitter>();
+    // Those below that are hidden now are driven too, once they are shown.
+    protected override void Created() => emitters = SceneObject.GetAllInTree<ParticleEmitter>(includeInactive: true);
 
     protected override void Started() => lastTime = Time.RealNow;
 

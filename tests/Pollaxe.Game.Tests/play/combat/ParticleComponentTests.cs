@@ -32,4 +32,22 @@ public class ParticleComponentTests
 
         Assert.Equal((true, false), (plain.Particles.Length > 0, animated.Particles.Length > 0));
     }
+
+    [Fact]
+    public void AFrozenAnimationDrivesItsHiddenChildrenTooAndARestartClearsThem()
+    {
+        var child = new ParticleEmitter(Fx.Aura(Color.White));
+        var animator = new ParticaleAnimator();
+        var hidden = new SceneObject("Child", child) { Active = false };
+        new SceneObject("Animated", new ParticleEmitter(Fx.Celebration(Color.White)), animator, hidden).EnterScene();
+        game.Step();
+
+        Time.Scale = 0;
+        hidden.Active = true;
+        game.Run(0.5f);
+        Assert.NotEmpty(child.Particles.ToArray());
+
+        animator.Restart();
+        Assert.Empty(child.Particles.ToArray());
+    }
 }

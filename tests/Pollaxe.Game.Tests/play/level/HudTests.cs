@@ -1,10 +1,53 @@
 using Pollaxe.Play.Audio;
+using Pollaxe.Play.Cameras;
+using Pollaxe.Play.Effects;
 using static Pollaxe.Play.GameplayController;
 
 namespace Pollaxe.Tests.Play.Levels;
 
 public class HudTests : LevelTest
 {
+    [Fact]
+    public void ThePausePanelLooksOnTheShipFromItsChaseCamera()
+    {
+        var game = Start();
+        var (ship, chase) = (Level.playerContainer.SceneObject, Scenes.Find<TrackingCamera>()!.SceneObject.Require<Camera>());
+        ship.Position = new(-2.4f, -1, 0);
+
+        game.Run(1.5f).Tap("HUD/Pause").Shows("Lookout");
+        var view = chase.View;
+        game.Run(1);
+
+        Assert.True(view.Contains(ship.Position.XY), $"{ship.Position} is out of {view}");
+        Assert.True(view.Min.X >= -Camera.Main.View.Width / 2, "The camera shows what lies beyond the field.");
+        Assert.Equal(view, chase.View);
+    }
+
+    [Fact]
+    public void TheReviveOfferGlowsWhileTheGameWaits()
+    {
+        var game = Start().Die();
+        var aura = Hud.Panel_Choise_Respawn.GetAllInTree<ParticaleAnimator>().Single().particle;
+
+        game.Run(1);
+
+        Assert.Equal(0, Time.Scale);
+        Assert.NotEmpty(aura.Particles.ToArray());
+    }
+
+    [Fact]
+    public void DoubledCoinsFlyToTheCounter()
+    {
+        var game = Start().Win().Tap("Victory/Double").Run(0.6f);
+        var pull = Hud.victoryView.coinVFX.GetAllInTree<ParticleSeek>().Single();
+        var glitter = pull.SceneObject.Require<ParticleEmitter>();
+        var counter = glitter.ToParticleSpace(pull.target!.Position);
+
+        var particles = glitter.Particles.ToArray();
+        Assert.NotEmpty(particles);
+        Assert.InRange(particles.Average(particle => Vector2.Distance(particle.Position, counter)), 0, counter.Length() / 3);
+    }
+
     [Fact]
     public void ResumingCountsDownAndLeavesTheBackKeyAlive()
     {

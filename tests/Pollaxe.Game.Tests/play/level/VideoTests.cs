@@ -22,6 +22,22 @@ public class VideoTests : LevelTest
     }
 
     [Fact]
+    public void TapsOnAViewThatIsStillSlidingInDoubleOnce()
+    {
+        var game = Start();
+        Level.bonusCoin = 60;
+        Level.CallEndLevel();
+        game.Until(Hud.victoryView.IsShow);
+        var (earned, coins) = (Level.coin, Profile.GetCoin());
+
+        game.Tap("Victory/Double");
+        Assert.NotEqual(0, Hud.victoryView.mainUI.LocalPosition.Y);
+        game.Tap("Victory/Double").Run(3);
+
+        Assert.Equal((coins + earned, $"{2 * earned}"), (Profile.GetCoin(), game.TextOf("Victory/Earned")));
+    }
+
+    [Fact]
     public void OneVideoRevivesWithoutUsingUpAnOffer()
     {
         var game = Start().Die();

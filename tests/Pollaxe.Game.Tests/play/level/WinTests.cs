@@ -98,4 +98,19 @@ public class WinTests : LevelTest
 
         Assert.Equal((coins, 5), (Profile.GetCoin(), Profile.GetLevelUnlocked(0)));
     }
+
+    [Fact]
+    public void ClosingTheWindowMidLevelKeepsWhatWasStoredAndGrantsNothing()
+    {
+        var game = Start(new(4) { Items = ItemType.Bomb });
+        var (coins, diamonds, bombs) = (Profile.GetCoin(), Diamonds, Profile.GetValueItem(ItemType.Bomb));
+        Level.bonusCoin = 40;
+        SimplePool.Spawn(Content.Player.Pickups.Coin, Level.playerContainer.SceneObject.Position);
+        game.Run(1);
+
+        game.Restart().UntilHome();
+
+        Assert.Equal((coins, diamonds, bombs), (Profile.GetCoin(), Diamonds, Profile.GetValueItem(ItemType.Bomb)));
+        Assert.Equal(4, Profile.GetLevelUnlocked(0));
+    }
 }

@@ -8,7 +8,7 @@ namespace Pollaxe.Tests.Play.Scenery;
 public class SceneryTests
 {
     [Fact]
-    public void TheSkyFollowsItsNumberAndItsDustKeepsFalling()
+    public void TheSkyFollowsItsNumberAndItsDustAndFarFlockKeepFalling()
     {
         var game = Playthrough.AtRange();
         var background = Arena.Background();
@@ -21,8 +21,13 @@ public class SceneryTests
         background.ActiveOneBackground(9);
         Assert.NotSame(last, background.sBG.Sprite);
 
+        game.Step();
+        var flock = Scenes.Find<BackgroundVodeded>()!.vodededs;
+        var setOut = flock.Select(vodeded => vodeded.Position).ToArray();
         game.Run(20);
         Assert.Single(Scenes.FindAll<BackgroundObjectParent>());
+        Assert.Equal(9, flock.Count(vodeded => vodeded.Exists()));
+        Assert.All(flock.Zip(setOut), pair => Assert.NotEqual(pair.Second.Y, pair.First.Position.Y));
         Assert.Contains(Scenes.FindAll<DecorMove>(), mote => MathF.Abs(mote.SceneObject.Position.Y) < 4);
     }
 
