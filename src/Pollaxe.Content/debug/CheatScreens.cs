@@ -32,7 +32,7 @@ public static class CheatScreens
             diamod = ItemTable.Crystals,
             panelHack = popup.SceneObject,
             checkHackSpin = CheckBox("FixSpin"),
-            inputFieldSpin = Field("Spin", "Wheel slot", 284),
+            inputFieldSpin = Field("Spin", "Wheel slot", 288),
             levelField = Half("Level"),
             modeField = Half("Mode"),
             shipIdField = Half("Ship"),
