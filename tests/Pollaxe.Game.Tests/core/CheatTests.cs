@@ -23,6 +23,26 @@ public class CheatTests
         Assert.Empty(Scenes.FindAll<CPanel>());
     }
 
+    public static TheoryData<string> ShippedScenes => ["MainHome", "Choose", "Level", "Shop"];
+
+    [Theory]
+    [MemberData(nameof(ShippedScenes))]
+    public void No_scene_of_the_game_holds_a_way_to_the_cheats(string scene)
+    {
+        var game = scene switch
+        {
+            "Choose" => Playthrough.AtMap(),
+            "Level" => Playthrough.AtLevel(),
+            "Shop" => Playthrough.AtHangar(),
+            _ => Playthrough.AtHome(),
+        };
+        game.Run(1);
+        Assert.Equal(scene, Scenes.CurrentName);
+
+        var everything = Scenes.Roots.SelectMany(root => root.GetAllInTree<Component>(includeInactive: true));
+        Assert.DoesNotContain(everything, part => part is CScript or CPanel or HackController or HackSpawnMiniShip);
+    }
+
     [Fact]
     public void The_cheats_grant_what_their_fields_say_and_ignore_what_is_no_number()
     {
@@ -35,6 +55,10 @@ public class CheatTests
         game.Tap("COINS").Tap("Progress/APPLY").Tap("ShipCards/APPLY").Tap("WingmanCards/APPLY");
         string[] keys = ["COIN", "LEVEL_UNLOCKED", "modePlay28", "modePlay29", "CardShip_2", "CardMiniShip_0"];
         Assert.Equal([100_005, 30, 4, 2, 9, 0], keys.Select(key => Prefs.GetInt(key)));
+
+        cheats.vipPointField.Text = "300";
+        game.Tap("Vip/APPLY").Sees("You got").Sees("300");
+        Assert.Equal(300, GameController.instance.vipController.VipPoint);
     }
 
     [Fact]
@@ -79,12 +103,12 @@ public class CheatTests
     }
 
     [Fact]
-    public void The_tint_bench_writes_its_colour_into_the_body_without_alpha()
+    public void The_tint_bench_writes_its_colour_into_the_body_and_keeps_it_seen()
     {
         var data = new RigData("Dummy").Part("body", RigData.Root, Vector2.Zero);
         var (rig, green) = (new Rig(data), Color.Hex(0x00FF00));
         new SceneObject("Bench", rig, new SkeletonTintTester { skeAnimtor = rig, inputColor = green }).EnterScene();
         game.Run(0.5f);
-        Assert.Equal(green.WithAlpha(0), data["body"].Color);
+        Assert.Equal(green, data["body"].Color);
     }
 }

@@ -1,7 +1,9 @@
+using Pollaxe.Content;
 using Pollaxe.Content.Kit;
 using Pollaxe.Content.Menus.Older;
 using Pollaxe.Core.Older;
 using Pollaxe.Menus.Older.Loadout;
+using StarNode = Pollaxe.Menus.Older.PollaxeShooter.LevelButton;
 
 namespace Pollaxe.Tests.Menus;
 
@@ -80,6 +82,23 @@ public class LandTests
 
         game.Run(1).Lay(LandScreens.LevelList()).Tap("Level 3").UntilScene("Level");
         Assert.Equal(2, GameUtils.currentLevel);
+    }
+
+    [Fact]
+    public void AStarredNodeShowsItsStarsWithinThreeAndGoesStraightIntoPlay()
+    {
+        Playthrough.AtLands().Lay(LandScreens.LevelList());
+        var nodes = Scenes.FindAll<StarNode>();
+        Assert.Equal(
+            [Art.Lands.Stars.All[3], Art.Lands.Stars.All[2], Art.Lands.Stars.All[1], Art.Lands.Stars.All[0]],
+            nodes.Select(node => node.starImage.Sprite));
+
+        nodes[0].SetStar(7);
+        nodes[1].SetStar(-2);
+        Assert.Equal(
+            (Art.Lands.Stars.All[3], Art.Lands.Stars.All[0]), (nodes[0].starImage.Sprite, nodes[1].starImage.Sprite));
+
+        game.Tap("Star node 2").UntilScene("MainGame");
     }
 
     [Fact]

@@ -23,7 +23,7 @@ sealed class OlderShopStops : IStops
             game.Run(1);
             snap("notice");
         }),
-        new("older-supporter-shop", () => Playthrough.AtHangar().ToOlderShop(tab: 1).Browse(2)),
+        new("older-supporter-shop", () => Playthrough.AtHangar().ToOlderShop(tab: 1).Browse(2).Run(2)),
         new("older-weapon-upgrades", () => Playthrough.AtHome(new() { Stored = { ["COIN"] = 900, ["Shield"] = 9 } })
             .ToWeaponUpgrades().Tap("Missiles/Start").Run(3)),
         new("older-star-shop", () => Playthrough.AtHome().ToStarShop().Tap("StarShop/Right").Run(0.5f)),

@@ -1,4 +1,3 @@
-using Pollaxe.Content.Debug;
 using Pollaxe.Content.Kit;
 using Pollaxe.Content.Social;
 using Pollaxe.Desktop;
@@ -59,17 +58,6 @@ sealed class SocialStops : IStops
             Ui.Canvas("Offer", CanvasOrder.Popup, Ui.Shade(), offer).EnterScene();
             offer.SetInfo("Moth Hunt", "Chase lanterns through the dark.", $"{Server}/Ada", 500, Server, "moths");
             game.Run(0.5f);
-        }),
-        new("cheats", snap =>
-        {
-            var game = Playthrough.AtHome();
-            CheatScreens.Cheats().panelHack.EnterScene();
-            game.Tap("COINS").Run(1.5f);
-            snap("menus");
-            game = Playthrough.AtLevel().Run(4);
-            CheatScreens.LevelCheats().EnterScene();
-            game.Run(0.5f);
-            snap("level");
         }),
     ];
 

@@ -41,7 +41,7 @@ public static class OlderShopScreen
         (ships.SceneObject.Active, supporters.SceneObject.Active) = (tab == 0, tab != 0);
 
         var (buy, light) = (Button("BUY", Tone.Gold, width: 380, height: 110), Glow(520, Theme.Gold.WithAlpha(0.5f)));
-        var price = Heading("").TextSize(32).Sized(330, 84).At(0, 6);
+        var price = CoinPrice();
         buy.Holding(price);
         var buyPanel = Layer("BuyPanel", ships, supporters, Box(0, 0, light.Pulsing(), buy).AtBottom(100));
 
@@ -123,6 +123,14 @@ public static class OlderShopScreen
             Row(6, marks.Select(mark => Icon(Art.Ui.StarSocket, 48).Holding(mark))).At(0, 10),
             panel.UI_Image_UpgradeTitle, panel.UI_text_upgradeDetaild,
             Row(Theme.WideGap, coins, crystals).AtBottom(56)).Hidden().Add(panel);
+    }
+
+    /// <summary>A price in coins, the coin in a socket before the figure. It hides with its figure.</summary>
+    static Label CoinPrice()
+    {
+        const float Coin = 56, Socket = Coin + 8, Space = 10;
+        var coin = Icon(Art.Ui.Socket, Socket).Holding(Icon(Art.Items.Coin, Coin)).AtLeft(-Socket - Space);
+        return Heading("").TextSize(34).Within(250).Holding(coin).At((Socket + Space) / 2, 6).Named("Price");
     }
 
     static Button BackButton() => IconButton(Art.Glyphs.Back, size: 72).Sounding(Sounds.Back)

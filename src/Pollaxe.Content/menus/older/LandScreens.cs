@@ -187,6 +187,7 @@ public static class LandScreens
             starImage = stars,
             stars = [.. Art.Lands.Stars.All],
         });
+        node.SceneObject.Name = $"Star node {level + 1}";
         node.SetLevel($"1-{level + 1}", level);
         node.SetStar(3 - level);
         node.TurnOnBody();

@@ -1,6 +1,9 @@
 namespace Pollaxe.Core.Debug;
 
-/// <summary>A bench for trying tints on a rig's part "body". The second rig also blinks red as a whole.</summary>
+/// <summary>
+/// A bench for trying tints on a rig's part "body", whose colour it keeps at <see cref="inputColor"/>. The second rig
+/// also blinks red as a whole.
+/// </summary>
 public sealed class SkeletonTintTester : Component
 {
     const float BlinkLeg = 0.2f;
@@ -20,7 +23,8 @@ public sealed class SkeletonTintTester : Component
     {
         if (data is null)
             return;
-        data.Color = inputColor.WithAlpha(0);
+        // Our rigs draw their parts' colours as they stand, so a clear alpha would hide the part rather than tint it.
+        data.Color = inputColor.WithAlpha(data.Color.A);
         FunctionHelper.ShowDebug(data.Name);
     }
 }

@@ -74,6 +74,12 @@ public sealed partial class Polygon
 
     Vector2 Corner(int index) => path[(index + path.Length) % path.Length];
 
-    int WholeTurns(Func<int, float> radiansAt) =>
-        (int)MathF.Round(Enumerable.Range(0, path.Length).Sum(radiansAt) / MathF.Tau);
+    // Summed in floats, as every other step is: a sum in doubles could round a half turn the other way.
+    int WholeTurns(Func<int, float> radiansAt)
+    {
+        var radians = 0f;
+        for (var i = 0; i < path.Length; i++)
+            radians += radiansAt(i);
+        return (int)MathF.Round(radians / MathF.Tau);
+    }
 }
