@@ -1,6 +1,10 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using Pollaxe.Bosses;
+using Pollaxe.Bosses.Actions;
+using Pollaxe.Bosses.States;
 using Pollaxe.Content;
 using Pollaxe.Content.Tables;
 using Pollaxe.Data.Tables;
@@ -9,7 +13,7 @@ using Pollaxe.Enemies.Waves;
 namespace Pollaxe.Tests.Authored;
 
 /// <summary>Builds every scene and resource, and follows their fields to every template, table and asset.</summary>
-public class ReferenceTests
+public partial class ReferenceTests
 {
     const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -18,6 +22,7 @@ public class ReferenceTests
     readonly Stack<(object Thing, string Origin)> pending = [];
     readonly Dictionary<Type, FieldInfo[]> fields = [];
     readonly SortedSet<string> missing = [];
+    readonly Dictionary<object, string> origins = new(ReferenceEqualityComparer.Instance);
 
     [Fact]
     public void Every_reference_clip_and_picture_is_present()
@@ -34,8 +39,10 @@ public class ReferenceTests
         {
             if (FaultOf(next.Thing) is { } fault)
                 missing.Add($"{next.Origin}: {fault}");
+            origins[next.Thing] = next.Origin;
             Search(next.Thing, next.Origin);
         }
+        CheckClipNames();
 
         Assert.True(missing.Count == 0, string.Join('\n', missing));
 
@@ -55,6 +62,46 @@ public class ReferenceTests
             $"no {call.bossType} {call.BossZoneID}",
         _ => null,
     };
+
+    /// <summary>
+    /// A clip is often named by a text, which a state, an action or a part of a boss hands to a rig when it plays:
+    /// its own rig, or else that of the boss whose state or action list it is.
+    /// </summary>
+    void CheckClipNames()
+    {
+        Dictionary<object, Rig> players = new(ReferenceEqualityComparer.Instance);
+        foreach (var thing in seen)
+            if (OwnRig(thing) is { } rig)
+                players[thing] = rig;
+        foreach (var (thing, rig) in players.ToList())
+        {
+            if (thing is BaseBossFSM boss)
+                foreach (var state in (BaseBossState[])[boss.appearState, boss.idleState, boss.deathState,
+                    .. boss.listActionAttackState])
+                    players.TryAdd(state, rig);
+            foreach (var list in ValuesOf(thing).OfType<BossActionList>())
+            {
+                players.TryAdd(list, rig);
+                if (list.listBossAction.Find(action => action.animAttackIndex >= list.attackAnimations.Length) is { })
+                    missing.Add($"{origins[thing]}: an action of {thing.GetType().Name} plays a clip past its list");
+            }
+        }
+
+        foreach (var (thing, rig) in players)
+            foreach (var field in FieldsOf(thing.GetType()).Where(field => !NotAClip().IsMatch(field.Name)))
+                foreach (var clip in field.GetValue(thing) switch { string one => [one], string[] all => all, _ => [] })
+                    if (clip != "" && !rig.Tracks.Has(clip))
+                        missing.Add($"{origins[thing]}: {thing.GetType().Name}.{field.Name} names no clip \"{clip}\"");
+    }
+
+    /// <summary>Texts that name a rig's events, a path, a layer or a position, and no clip.</summary>
+    [GeneratedRegex("event|path|pos|layer|name|text", RegexOptions.IgnoreCase)]
+    private static partial Regex NotAClip();
+
+    Rig? OwnRig(object thing) =>
+        IsOurs(thing.GetType()) ? ValuesOf(thing).OfType<Rig>().FirstOrDefault(rig => rig.Data is not null) : null;
+
+    IEnumerable<object?> ValuesOf(object thing) => FieldsOf(thing.GetType()).Select(field => field.GetValue(thing));
 
     static bool IsBaked(string path) => File.Exists(Path.Combine(AppContext.BaseDirectory, "assets", path));
 

@@ -32,8 +32,9 @@ public static partial class Campaign
     /// <summary>The golden vodeded, with decoys.</summary>
     static Wave Bounty => Flock(Moth, 6, Dip).Firing(Fire.None).And(Golden());
 
-    static Wave Picket(Func<TrelmBaseShot> gun) =>
-        Gunship(gun, Plumb, post: (0, 3.4f)).And(Flock(Moth, 5, Dive).After(2).Twinned());
+    /// <summary>A gunship above an unarmed screen. A dense pattern wants a longer reload.</summary>
+    static Wave Picket(Func<TrelmBaseShot> gun, float reload = 2.4f) =>
+        (Gunship(gun, Plumb, post: (0, 3.4f)) with { Reload = reload }).And(Flock(Moth, 5, Dive).After(2).Twinned());
 
     static Wave Pickets(Func<TrelmBaseShot> gun) =>
         (Gunship(gun, Glide, post: (-1.6f, 3.4f)) with { Volleys = 18, Reload = 3.2f }).Twinned();

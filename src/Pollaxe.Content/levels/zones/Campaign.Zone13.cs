@@ -34,7 +34,7 @@ public static partial class Campaign
         .Firing(Fire.Heavy);
 
     /// <summary>Two strands twist round each other down the middle.</summary>
-    static Wave Helix(Kind kind) => Flock(kind, 11, Twist).Firing(Fire.Steady).Twinned();
+    static Wave Helix(Kind kind) => Flock(kind, 8, Twist).Firing(Fire.Steady).Twinned();
 
     /// <summary>Curved arms that turn about their hub.</summary>
     static Wave Pinwheel(Kind kind) => Formation(new(

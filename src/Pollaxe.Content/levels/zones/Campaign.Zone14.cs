@@ -28,13 +28,14 @@ public static partial class Campaign
             Scissors(Mantis), Hourglass(Moth), Presents(Ray), Binary(Ray)),
     };
 
-    /// <summary>Two elders, each with planets of its own.</summary>
-    static Wave Binary(Kind kind) => Formation(new("a   a"), Drop, Elder).Doing(Drill.Hold).Firing(Fire.Heavy)
-        .And(Flock(kind, 7, Glide).Circling(Orbit(1).Shifted(-1.5f)).Firing(Fire.Heavy).Twinned());
+    /// <summary>Two elders, each with planets of its own; one of them comes down after the ship now and then.</summary>
+    static Wave Binary(Kind kind) =>
+        Formation(new("a   a"), Drop, Elder).Doing(Drill.Hold).Stalking(1).Firing(Fire.Heavy)
+            .And(Flock(kind, 7, Glide).Circling(Orbit(1).Shifted(-1.5f)).Firing(Fire.Heavy).Twinned());
 
     /// <summary>Blades that close from both sides, high and then low.</summary>
     static Wave Scissors(Kind kind) => Flock(kind, 6, Slant).AtSpeed(3).Firing(Fire.Heavy).Twinned()
-        .And(Flock(kind, 6, Slant.Reversed).AtSpeed(3).Firing(Fire.Steady).After(3).Twinned());
+        .And(Flock(kind, 6, Slant.Reversed).AtSpeed(3).Firing(Fire.Heavy).After(3).Twinned());
 
     /// <summary>The upper half and the lower change places through the waist, and grains fall out.</summary>
     static Wave Hourglass(Kind kind) => Formation(new(
@@ -44,5 +45,5 @@ public static partial class Campaign
         "c",
         "aa",
         "aaaa",
-        "aaaaa"), Cross, kind, Beetle, Elder).Doing(Drill.Swap).Dashing(3).Firing(Fire.Heavy);
+        "aaaaa"), Cross, kind, Beetle, Elder).Doing(Drill.Swap).Dashing(4).Firing(Fire.Heavy);
 }

@@ -12,8 +12,8 @@ public static partial class Campaign
     static Dictionary<int, LevelPlan> Zone15 => new()
     {
         [85] = Level(
-            Shoal(Ray), Reef(Jelly), Pickets(Barrages.Sneeze), Sporefall(Squid), Presents(Crab), Helix(Jelly),
-            Kraken(Squid)),
+            Shoal(Ray), Reef(Jelly), Picket(Barrages.Sneeze, reload: 3.6f), Sporefall(Squid), Presents(Crab),
+            Helix(Jelly), Kraken(Squid)),
         [86] = Level(
             Reef(Squid), Garland(Ray), Shoal(Squid), Boulders, Binary(Jelly), Heart(Urchin),
             Flagship(Barrages.RockingWheel, Jelly)),

@@ -17,7 +17,7 @@ public static partial class Campaign
         [116] = Level(
             Legion(Ray), Slingshot(Squid), Snowflake(Beetle), Squall, Lashes(Ray), Queen(Squid), Eye(Jelly)),
         [117] = Level(
-            Lashes(Squid), Maw(Mantis), Pickets(Barrages.Pinwheel), Rings(Beetle), Presents(Urchin), Legion(Moth),
+            Lashes(Squid), Maw(Mantis), Picket(Barrages.Curtain, reload: 3.6f), Rings(Beetle), Presents(Urchin), Legion(Moth),
             Wardens(Beetle)),
         [118] = Level(
             Shoal(Beetle), Eye(Ray), Lighthouse(Mantis), Landslide(Squid), Presents(Mantis),

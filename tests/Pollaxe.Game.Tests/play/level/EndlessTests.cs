@@ -37,9 +37,10 @@ public class EndlessTests : LevelTest
         Assert.Equal("17", NextWave(game));
         Assert.Equal((3, 4, 60, 2), (Level.endless_totalLevel, Level.weaponLevel, Level.coin, Level.deadTime));
 
+        // The cleared snapshot is resumed from the first wave of the first level, and not from before them.
         game.Die().Back().Run(1).Sees("DEFEAT").Fly(Endless).Run(1);
         Assert.Equal("1", NextWave(game));
-        Assert.Equal((60, 0, 0), (Profile.GetCoin(), Level.coin, Level.deadTime));
+        Assert.Equal((1, 60, 0, 0), (Level.endless_totalLevel, Profile.GetCoin(), Level.coin, Level.deadTime));
     }
 
     [Fact]
