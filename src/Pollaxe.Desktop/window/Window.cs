@@ -11,6 +11,9 @@ namespace Pollaxe.Desktop;
 /// </summary>
 public sealed class Window : Xna.Game
 {
+    /// <summary>Logged once the game's first frame has been shown, which is how a launch is timed.</summary>
+    public const string FirstFrame = "The first frame is on the screen";
+
     const int SmallestShare = 4;
 
     readonly Metronome metronome = new();
@@ -18,6 +21,7 @@ public sealed class Window : Xna.Game
     Painter? painter;
     RenderTarget2D? photo;
     Action? step;
+    bool hasShownAFrame;
 
     Window(int width, int height)
     {
@@ -102,6 +106,15 @@ public sealed class Window : Xna.Game
             return;
         snapshot.Take(Letterbox.In(Window.ClientBounds.Width, Window.ClientBounds.Height).Height);
         Painter.Paint(snapshot);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (step is null || hasShownAFrame)
+            return;
+        hasShownAFrame = true;
+        Log.Info(FirstFrame);
     }
 
     protected override void Dispose(bool disposing)
