@@ -1,15 +1,9 @@
-using StbImageSharp;
-
 namespace Pollaxe.Desktop;
 
 /// <summary>A baked texture's file, which starts to be unpacked on another thread as soon as this is made.</summary>
 public sealed class BakedPicture(BakedTexture texture)
 {
-    readonly Task<Bitmap> unpacking = Task.Run(() =>
-    {
-        var image = ImageResult.FromMemory(File.ReadAllBytes(PathOf(texture)), ColorComponents.RedGreenBlueAlpha);
-        return Bitmap.FromStraightAlpha(image.Width, image.Height, image.Data);
-    });
+    readonly Task<Bitmap> unpacking = Task.Run(() => PngReader.Read(PathOf(texture)));
 
     public static string PathOf(BakedTexture texture) => Path.Join(AppContext.BaseDirectory, "assets", texture.Path);
 
@@ -20,7 +14,7 @@ public sealed class BakedPicture(BakedTexture texture)
         {
             return unpacking.GetAwaiter().GetResult();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Faults.Record($"Cannot read the picture {texture.Path}: {error.Message}");
             return new Bitmap(1, 1, [0]);

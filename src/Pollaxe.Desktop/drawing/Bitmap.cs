@@ -9,43 +9,44 @@ public sealed record Bitmap(int Width, int Height, uint[] Pixels)
 {
     const uint EvenBytes = 0x00FF00FF;
 
-    public static Bitmap FromStraightAlpha(int width, int height, ReadOnlySpan<byte> rgba)
+    public static Bitmap FromStraightAlpha(int width, int height, ReadOnlySpan<byte> rgba) =>
+        Premultiplied(width, height, MemoryMarshal.Cast<byte, uint>(rgba).ToArray());
+
+    /// <summary>Premultiplies straight pixels where they lie.</summary>
+    public static Bitmap Premultiplied(int width, int height, uint[] straight)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(rgba).ToArray();
-        foreach (ref var pixel in pixels.AsSpan())
+        foreach (ref var pixel in straight.AsSpan())
         {
             var alpha = pixel >> 24;
             if (alpha != byte.MaxValue)
                 pixel = Scaled(pixel & EvenBytes, alpha) | Scaled(pixel >> 8 & 0xFF, alpha) << 8 | alpha << 24;
         }
-        return new Bitmap(width, height, pixels);
+        return new Bitmap(width, height, straight);
     }
 
-    /// <summary>The next smaller mipmap: each pixel is the mean of four.</summary>
-    public Bitmap Halved()
-    {
-        var (width, height) = (Math.Max(1, Width / 2), Math.Max(1, Height / 2));
-        var (right, below) = (Width > 1 ? 1 : 0, Height > 1 ? Width : 0);
-        var pixels = new uint[width * height];
-        for (var y = 0; y < height; y++)
-        {
-            for (int x = 0, at = 2 * y * Width; x < width; x++, at += 2)
-            {
-                var (a, b, c, d) = (Pixels[at], Pixels[at + right], Pixels[at + below], Pixels[at + below + right]);
-                pixels[y * width + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
-            }
-        }
-        return new Bitmap(width, height, pixels);
-    }
-
-    /// <summary>A copy on the GPU, with all its mipmaps.</summary>
-    public Texture2D Upload(GraphicsDevice device)
+    /// <summary>A copy on the GPU, with all its mipmaps. The bitmap is spent, as by <see cref="Mipmaps"/>.</summary>
+    public Texture2D MoveToGpu(GraphicsDevice device)
     {
         var texture = new Texture2D(device, Width, Height, mipmap: true, SurfaceFormat.Color);
-        var bitmap = this;
-        for (var level = 0; level < texture.LevelCount; level++, bitmap = bitmap.Halved())
-            texture.SetData(level, null, bitmap.Pixels, 0, bitmap.Pixels.Length);
+        Mipmaps(texture.LevelCount, (level, width, height) => texture.SetData(level, null, Pixels, 0, width * height));
         return texture;
+    }
+
+    /// <summary>
+    /// Hands over the picture and then each smaller mipmap, whose pixels are the means of four. Each is made in the
+    /// first <c>width × height</c> of <see cref="Pixels"/>, so that a page of the atlas leaves no garbage but its
+    /// one array, and the bitmap is spent afterwards.
+    /// </summary>
+    /// <param name="made">Takes the level, its width and its height.</param>
+    public void Mipmaps(int levels, Action<int, int, int> made)
+    {
+        var (width, height) = (Width, Height);
+        for (var level = 0; level < levels; level++)
+        {
+            if (level > 0)
+                (width, height) = Halve(width, height);
+            made(level, width, height);
+        }
     }
 
     /// <summary>The same picture in other colours.</summary>
@@ -76,6 +77,25 @@ public sealed record Bitmap(int Width, int Height, uint[] Pixels)
         var rounded = Vector4.ClampNative(color, Vector4.Zero, new Vector4(alpha)) + new Vector4(0.5f);
         var bytes = Vector128.ConvertToInt32Native(rounded.AsVector128());
         return (uint)(bytes[0] | bytes[1] << 8 | bytes[2] << 16) | alpha << 24;
+    }
+
+    /// <summary>
+    /// Each pixel of the result is written no later in the array than the first of the four that it is read from, so
+    /// the halves can share the array with the whole.
+    /// </summary>
+    (int Width, int Height) Halve(int width, int height)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var (right, below) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
+        for (var y = 0; y < halfHeight; y++)
+        {
+            for (int x = 0, at = 2 * y * width; x < halfWidth; x++, at += 2)
+            {
+                var (a, b, c, d) = (Pixels[at], Pixels[at + right], Pixels[at + below], Pixels[at + below + right]);
+                Pixels[y * halfWidth + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
+            }
+        }
+        return (halfWidth, halfHeight);
     }
 
     // These two work on the first and third bytes at once, each with the empty byte above it to carry into.

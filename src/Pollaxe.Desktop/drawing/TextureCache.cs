@@ -24,7 +24,7 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     readonly Dictionary<object, Bitmap> originals = [];
 
     readonly Dictionary<string, BakedPicture> unpacking = [];
-    readonly Texture2D white = new Bitmap(1, 1, [uint.MaxValue]).Upload(device);
+    readonly Texture2D white = new Bitmap(1, 1, [uint.MaxValue]).MoveToGpu(device);
     uint[] glyphRows = [];
     long frame;
     int unpackedNow;
@@ -119,11 +119,11 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
             return letters;
         }
         if (shift is null)
-            return Read(texture).Upload(device);
+            return Read(texture).MoveToGpu(device);
 
         if (!originals.TryGetValue(SourceOf(texture), out var original))
             originals[SourceOf(texture)] = original = Read(texture);
-        return original.Shifted(shift.Value).Upload(device);
+        return original.Shifted(shift.Value).MoveToGpu(device);
     }
 
     Bitmap Read(Texture texture)

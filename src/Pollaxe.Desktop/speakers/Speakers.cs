@@ -10,32 +10,50 @@ sealed class Speakers : IDisposable
     const int BufferFrames = 512;
     const int PollMilliseconds = 3;
 
-    readonly nint device, context;
+    readonly Device device;
     readonly Mixdown mix = Playback.Connect();
     readonly short[] samples = new short[BufferFrames * 2];
     readonly Thread feeder;
     volatile bool isClosing;
 
-    Speakers(nint device, nint context)
+    Speakers(Device device)
     {
-        (this.device, this.context) = (device, context);
+        this.device = device;
         feeder = new Thread(Feed) { Name = "Speakers", IsBackground = true, Priority = ThreadPriority.Highest };
         feeder.Start();
     }
 
-    /// <returns>Null when there is no sound device. The game then runs silent.</returns>
-    public static Speakers? Open()
+    /// <summary>
+    /// Opens the sound device, which can take a good part of the first frame, and so belongs on another thread. Its
+    /// speakers are then started with <see cref="Start"/>; or it is closed with <see cref="Close"/>.
+    /// </summary>
+    /// <returns>Null when there is none.</returns>
+    public static Device? Find()
     {
         var device = OpenDevice();
-        if (device != 0)
-        {
-            if (alcCreateContext(device, attributes: 0) is not 0 and var context)
-                return new Speakers(device, context);
-            alcCloseDevice(device);
-        }
+        if (device == 0)
+            return null;
+        if (alcCreateContext(device, attributes: 0) is not 0 and var context)
+            return new Device(device, context);
+        alcCloseDevice(device);
+        return null;
+    }
 
+    /// <returns>Null when there is no sound device. The game then runs silent.</returns>
+    public static Speakers? Start(Device? found)
+    {
+        if (found is { } device)
+            return new Speakers(device);
         Log.Info("There is no sound device, so the game runs silent.");
         return null;
+    }
+
+    public static void Close(Device? found)
+    {
+        if (found is not { } device)
+            return;
+        alcDestroyContext(device.Context);
+        alcCloseDevice(device.Handle);
     }
 
     public void Dispose()
@@ -44,9 +62,10 @@ sealed class Speakers : IDisposable
         feeder.Join();
         Playback.Disconnect();
         alcMakeContextCurrent(0);
-        alcDestroyContext(context);
-        alcCloseDevice(device);
+        Close(device);
     }
+
+    public readonly record struct Device(nint Handle, nint Context);
 
     static nint OpenDevice()
     {
@@ -62,7 +81,7 @@ sealed class Speakers : IDisposable
 
     void Feed()
     {
-        alcMakeContextCurrent(context);
+        alcMakeContextCurrent(device.Context);
         alGenSources(1, out var source);
         alSourcei(source, DirectChannels, 1);
         var buffers = new uint[BufferCount];

@@ -11,6 +11,9 @@ namespace Pollaxe.Desktop;
 /// </summary>
 public sealed class Window : Xna.Game
 {
+    /// <summary>Logged once the game's first frame has been shown, which is how a launch is timed.</summary>
+    public const string FirstFrame = "The first frame is on the screen";
+
     const int SmallestShare = 4;
 
     readonly Metronome metronome = new();
@@ -18,6 +21,9 @@ public sealed class Window : Xna.Game
     Painter? painter;
     RenderTarget2D? photo;
     Action? step;
+    bool hasShownAFrame;
+    Task<Speakers.Device?>? soundDevice;
+    Speakers? speakers;
 
     Window(int width, int height)
     {
@@ -60,13 +66,19 @@ public sealed class Window : Xna.Game
     {
         this.step = step;
         using var controls = new Controls(Window);
-        using var speakers = Speakers.Open();
+
+        // The game plays on meanwhile, and its first sounds are a moment late rather than its first frame.
+        soundDevice = Task.Run(Speakers.Find);
         Activated += (_, _) => Runtime.SetFocus(true);
         Deactivated += (_, _) => Runtime.SetFocus(false);
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, Screen.Width / SmallestShare, Screen.Height / SmallestShare);
         ShowIcon();
         ResetElapsedTime();
         Run();
+
+        speakers?.Dispose();
+        if (soundDevice is { } stillSought)
+            Speakers.Close(stillSought.Result);
     }
 
     /// <summary>The 720 × 1280 pixels of a frame, which may have been taken on another thread.</summary>
@@ -83,6 +95,11 @@ public sealed class Window : Xna.Game
     protected override void Update(Xna.GameTime gameTime)
     {
         base.Update(gameTime);
+        if (speakers is null && soundDevice is { IsCompleted: true } found)
+        {
+            speakers = Speakers.Start(found.Result);
+            soundDevice = null;
+        }
         var due = step is null ? 0 : metronome.Advance(gameTime.ElapsedGameTime);
         if (due == 0)
         {
@@ -102,6 +119,15 @@ public sealed class Window : Xna.Game
             return;
         snapshot.Take(Letterbox.In(Window.ClientBounds.Width, Window.ClientBounds.Height).Height);
         Painter.Paint(snapshot);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (step is null || hasShownAFrame)
+            return;
+        hasShownAFrame = true;
+        Log.Info(FirstFrame);
     }
 
     protected override void Dispose(bool disposing)

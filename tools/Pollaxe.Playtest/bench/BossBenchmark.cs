@@ -70,7 +70,7 @@ sealed class BossBenchmark : IBenchmark
     /// <summary>Each quad as the nearest thing that a sprite batch can draw. Letters become plain boxes.</summary>
     static List<BareSprite> SpritesOf(DrawList list, GraphicsDevice device)
     {
-        var white = new Bitmap(1, 1, [uint.MaxValue]).Upload(device);
+        var white = new Bitmap(1, 1, [uint.MaxValue]).MoveToGpu(device);
         Dictionary<string, Texture2D> pages = [];
         List<BareSprite> sprites = [];
         foreach (var batch in list.Batches)
@@ -79,7 +79,7 @@ sealed class BossBenchmark : IBenchmark
             if (batch.Texture is BakedTexture baked)
             {
                 texture = pages[baked.Path] =
-                    pages.GetValueOrDefault(baked.Path) ?? new BakedPicture(baked).Finish().Upload(device);
+                    pages.GetValueOrDefault(baked.Path) ?? new BakedPicture(baked).Finish().MoveToGpu(device);
             }
             for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
                 sprites.Add(Nearest(list.Vertices.Slice(4 * quad, 4), texture));

@@ -56,7 +56,7 @@ sealed class DrawBenchmark : IBenchmark
         : IDisposable
     {
         readonly SpriteBatch batch = new(device);
-        readonly Texture2D texture = new BakedPicture((BakedTexture)sprite.Texture).Finish().Upload(device);
+        readonly Texture2D texture = new BakedPicture((BakedTexture)sprite.Texture).Finish().MoveToGpu(device);
         readonly (Vector2 At, float Turn)[] poses = [.. bullets.Select(PoseOf)];
 
         public void Draw(SamplerState sampler)
