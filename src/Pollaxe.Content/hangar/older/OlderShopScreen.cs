@@ -82,7 +82,8 @@ public static class OlderShopScreen
         };
         shop.backSceneBtn.Does(shop.OnBackButtonClick);
         _ = new SceneObject("OlderShop", shop, previews,
-            new SceneObject("PreviewCamera", camera) {
+            new SceneObject("PreviewCamera", camera)
+            {
                 LocalPosition = Studio + Camera.StandardPosition + (escorted ? EscortLook : Vector3.Zero),
             },
             Canvas("Shelf", CanvasOrder.Page - 1, Backdrop(), Ribbon("SHOP", width: 420).AtTop(Theme.TopBarHeight + 8),
