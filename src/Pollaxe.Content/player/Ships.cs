@@ -43,6 +43,11 @@ public static class Ships
     /// <summary>The flames of a ship, placed about the middle of its hull.</summary>
     public static IEnumerable<SceneObject> Engines(int id) => Rows[id].Nozzles.SelectMany(BothSides).Select(Engine);
 
+    /// <summary>A ship as a picture shows it flying: its hull and its engines, with nothing to steer, fire or hit.</summary>
+    public static SceneObject Likeness(int id) =>
+        new SceneObject(Rows[id].Name, new SpriteRenderer(Rows[id].Hull) { SortingLayer = SortingLayers.Player })
+            .With(Engines(id));
+
     static Template Ship(Row row, int id)
     {
         WeaponDatabase? arsenal = null;

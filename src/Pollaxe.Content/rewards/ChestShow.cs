@@ -10,6 +10,11 @@ namespace Pollaxe.Content.Rewards;
 public static class ChestShow
 {
     const float ChestY = -250, SummaryCell = 122;
+
+    /// <summary>A haul of so few cards shows them this much larger, rather than lost in the width of its band.</summary>
+    const int ShortHaul = 3;
+
+    const float ShortHaulZoom = 1.6f;
     const string Landed = "landed", Rattled = "rattled", Burst = "burst";
 
     public static ViewShowRewardChest Build()
@@ -29,7 +34,8 @@ public static class ChestShow
 
         var heading = Ribbon("YOU GOT", Tone.Gold).At(0, 250);
         var grid = Grid(5, new(SummaryCell, SummaryCell * 1.2f), 10);
-        var summary = Box(0, 0, Band(Screen.Width, 380, grid), heading).Named("Summary").At(0, 240);
+        var summary = Box(0, 0, Band(Screen.Width, 380, grid), heading).Named("Summary").At(0, 240)
+            .With(new Zoomed(grid));
         var end = Layer("End", summary, Text("Tap twice to close").Pulsing().At(0, -606));
 
         var back = new BackObj();
@@ -94,5 +100,15 @@ public static class ChestShow
 
         static Clip Opened(string name, float seconds) =>
             new Clip(name, seconds).Fade("Lid", (0, 0)).Fade("Inside", (0, 1));
+    }
+
+    /// <summary>Sizes the summary's cards to their number.</summary>
+    sealed class Zoomed(SceneObject grid) : Component
+    {
+        protected override void LateFrame()
+        {
+            var cards = grid.Children.Count(card => card.Active);
+            grid.LocalScale = new(cards is > 0 and <= ShortHaul ? ShortHaulZoom : 1);
+        }
     }
 }

@@ -32,11 +32,11 @@ static class OfferParts
     public static Image OnPad(Image ship) =>
         Spotlight(Theme.Accent, 390, Pad(320).At(0, -106), ship.At(0, 36).Bobbing());
 
-    /// <summary>The player's coins, which a purchase counts down.</summary>
-    public static Captioned Purse(out TextTween tween)
+    /// <summary>The player's coins, which a purchase counts down, said to be theirs.</summary>
+    public static SceneObject Purse(out TextTween tween)
     {
         var purse = Amount(Art.Items.Coin, $"{PollaxeDataManager.Coin}");
         tween = purse.Label.SceneObject.Add(new TextTween());
-        return purse;
+        return Row(12, Text("You have"), purse).Named("Purse");
     }
 }

@@ -132,7 +132,9 @@ public static partial class FriendsScreen
 
     static TextField Search() => Field("Search", "Search by name", 380);
 
-    static Button Retry() => Button("RETRY", icon: Art.Glyphs.Restart).At(0, -130).Hidden();
+    /// <summary>Shown when a list fails to come, with a word on why the sheet is empty.</summary>
+    static Button Retry() => Button("RETRY", icon: Art.Glyphs.Restart)
+        .Holding(Text("The list could not be fetched.").At(0, 110)).At(0, -130).Hidden();
 
     static SceneObject BuildFriendRow()
     {

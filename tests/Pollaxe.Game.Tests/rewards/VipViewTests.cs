@@ -28,6 +28,26 @@ public class VipViewTests
     }
 
     [Fact]
+    public void A_bar_that_another_follows_counts_no_further_than_its_own_level_needs()
+    {
+        Playthrough.AtHome();
+        Vip.AddVipPoint(13_500);
+        Vip.ShowUpVipPoint();
+        var box = VipProcess.instance!;
+        var overshoots = new List<string>();
+        game.Until(() =>
+        {
+            var (points, need) = (box.valueText.Text.Split('/') is [var a, var b] ? (int.Parse(a), int.Parse(b)) : (0, 1));
+            if (points > need)
+                overshoots.Add($"{box.vipRight.Text}: {box.valueText.Text}");
+            return box.closeButton.SceneObject.Active;
+        }).Run(1);
+
+        Assert.All(overshoots, seen => Assert.StartsWith("Vip 9:", seen));
+        Assert.Equal("13500/13000", box.valueText.Text);
+    }
+
+    [Fact]
     public void The_list_opens_at_the_level_held_and_leads_to_the_store_where_the_top_level_earns_no_popup()
     {
         Playthrough.AtHome();

@@ -43,6 +43,23 @@ public class FriendTests
     }
 
     [Fact]
+    public void A_list_that_fails_trades_its_spinner_for_a_retry_which_loads_it_again()
+    {
+        var game = Playthrough.AtHome();
+        var network = game.SignIn();
+        var panel = Scenes.Find<FacebookPanel>()!;
+        network.GetAllFriendsFailAction!("No answer.");
+        game.Step();
+        Assert.Equal((true, false), (panel.btnRetryFriend.Active, panel.loadingFriend.Active));
+
+        game.Tap("RETRY");
+        Assert.Equal((false, true), (panel.btnRetryFriend.Active, panel.loadingFriend.Active));
+        network.GetAllFriendsSuccessAction!(Playthrough.Friends(["Ada"]));
+        game.Sees("Ada");
+        Assert.False(panel.loadingFriend.Active);
+    }
+
+    [Fact]
     public void An_avatar_that_fails_hides_its_row_and_one_that_never_comes_leaves_it_usable()
     {
         using var server = new LoopbackServer(path => path == "/Ada" ? LoopbackServer.Page([1, 2, 3]) : []);

@@ -24,6 +24,15 @@ sealed class OlderShopStops : IStops
             snap("notice");
         }),
         new("older-supporter-shop", () => Playthrough.AtHangar().ToOlderShop(tab: 1).Browse(2).Run(2)),
+        new("older-supporter-drones", snap =>
+        {
+            var game = Playthrough.AtHangar().ToOlderShop(tab: 1).Run(2);
+            foreach (var drone in (string[])["pod", "bazooka", "dragon", "bomber"])
+            {
+                snap(drone);
+                game.Browse(1).Run(2);
+            }
+        }),
         new("older-weapon-upgrades", () => Playthrough.AtHome(new() { Stored = { ["COIN"] = 900, ["Shield"] = 9 } })
             .ToWeaponUpgrades().Tap("Missiles/Start").Run(3)),
         new("older-star-shop", () => Playthrough.AtHome().ToStarShop().Tap("StarShop/Right").Run(0.5f)),

@@ -20,6 +20,14 @@ public static class OlderShopScreen
     /// <summary>The previews fly where only their own camera looks.</summary>
     static readonly Vector3 Studio = new(100, 0, 0);
 
+    /// <summary>
+    /// A supporter flies beside the player's ship, so its preview shows that ship too, and looks a little ahead of
+    /// it and wider: far enough to hold the drones that keep to a side and the one that flies in front.
+    /// </summary>
+    const float EscortHalfHeight = 1.4f;
+
+    static readonly Vector3 EscortLook = new(0, 0.3f, 0);
+
     static readonly Template UnlockBurst = new(() => Canvas("Unlock", CanvasOrder.FlyingRewards,
         Burst().At(0, 150), new AutoPoolDespawn { despawnTime = 2 }));
 
@@ -28,10 +36,12 @@ public static class OlderShopScreen
     public static ShopSceneManager Build(InappPanel store, int tab)
     {
         var previews = new SceneObject("Previews") { LocalPosition = Studio };
+        var escorted = tab != 0;
+        if (escorted) previews.With(Escort());
         var camera = new Camera
         {
             IsMain = false,
-            HalfHeight = 1.1f,
+            HalfHeight = escorted ? EscortHalfHeight : 1.1f,
             Aspect = (float)PreviewWidth / PreviewHeight,
             Background = Color.Clear,
         };
@@ -72,7 +82,10 @@ public static class OlderShopScreen
         };
         shop.backSceneBtn.Does(shop.OnBackButtonClick);
         _ = new SceneObject("OlderShop", shop, previews,
-            new SceneObject("PreviewCamera", camera) { LocalPosition = Studio + Camera.StandardPosition },
+            new SceneObject("PreviewCamera", camera)
+            {
+                LocalPosition = Studio + Camera.StandardPosition + (escorted ? EscortLook : Vector3.Zero),
+            },
             Canvas("Shelf", CanvasOrder.Page - 1, Backdrop(), Ribbon("SHOP", width: 420).AtTop(Theme.TopBarHeight + 8),
                 Well(Theme.ContentWidth, PreviewHeight + 20,
                     Picture(picture.Sprite).Sized(PreviewWidth, PreviewHeight).AtLeft(16), info.AtRight(30))
@@ -131,6 +144,13 @@ public static class OlderShopScreen
         const float Coin = 56, Socket = Coin + 8, Space = 10;
         var coin = Icon(Art.Ui.Socket, Socket).Holding(Icon(Art.Items.Coin, Coin)).AtLeft(-Socket - Space);
         return Heading("").TextSize(34).Within(250).Holding(coin).At((Socket + Space) / 2, 6).Named("Price");
+    }
+
+    /// <summary>The ship that the player flies, for the supporters to keep beside.</summary>
+    static SceneObject Escort()
+    {
+        var id = PollaxeDataManager.CurrentShip;
+        return Ships.Likeness(id >= 0 && id < Ships.All.Count ? id : 0);
     }
 
     static Button BackButton() => IconButton(Art.Glyphs.Back, size: 72).Sounding(Sounds.Back)

@@ -1,4 +1,5 @@
 using Pollaxe.Content.Player;
+using Pollaxe.Content.Social;
 using Pollaxe.Content.Tables;
 using Pollaxe.Menus.Older.Loadout;
 using static Pollaxe.Content.Kit.Ui;
@@ -29,9 +30,10 @@ public static class LoadoutScreens
         };
         panel.UI_Button_BuyShip.Does(() => panel.OnGoShopClickEvent(0));
         panel.UI_Button_BuyMiniShip.Does(() => panel.OnGoShopClickEvent(1));
+        var (squad, escort) = (panel.UI_Content_ShipSelectTarget, panel.UI_Content_MiniShipTarget);
         return Layout(panel, Row(Theme.Gap,
-            Well(3 * Slot, Slot + 20, panel.UI_Content_ShipSelectTarget),
-            Well(Slot + 20, Slot + 20, panel.UI_Content_MiniShipTarget)));
+            Well(3 * Slot, Slot + 20, WhileEmpty(squad, Note("Tap a ship below to add it")), squad),
+            Well(Slot + 20, Slot + 20, WhileEmpty(escort, Icon(Art.Glyphs.Target, 72).Tinted(Theme.Dim)), escort)));
     }
 
     public static SceneObject Slots()
@@ -65,6 +67,13 @@ public static class LoadoutScreens
             var slot = new SelectTargetButton { UI_image_view = Icon(null, Tile) };
             return Well(Slot, Slot, Remove(), slot.UI_image_view).Named($"Target{index}").SceneObject.Add(slot);
         }
+    }
+
+    /// <summary>Says what a row of picks is for until something is picked into it.</summary>
+    static SceneObject WhileEmpty(SceneObject picks, Entity hint)
+    {
+        var shown = Box(0, 0, hint).Named("Empty");
+        return Box(0, 0, shown).With(new ShownWhile(shown, () => !picks.Children.Any(pick => pick.Active)));
     }
 
     static SceneObject Layout(LoadoutPanel panel, SceneObject picks) => Canvas("Loadout", LandScreens.Order + 1, panel,

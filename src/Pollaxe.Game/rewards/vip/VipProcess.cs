@@ -35,7 +35,7 @@ public sealed class VipProcess() : SlidingBox<VipProcess>(VipInfoBox.RestY, VipI
     {
         var required = Vip.vipData.data[LevelVip].VipPointRequire;
         barValueProcess.Fill = (float)oldVipPoint / required;
-        valueText.Text = $"{oldVipPoint}/{required}";
+        valueText.Text = $"{_valueCache = oldVipPoint}/{required}";
         youGot_Txt.Text = $"You got <color=yellow>{TotalEarnVipPoint}</color> Vip points";
         vipLeft.SceneObject.Parent?.Active = LevelVip > 0;
         (vipLeft.Text, vipRight.Text) = ($"Vip {LevelVip}", $"Vip {LevelVip + 1}");
@@ -45,11 +45,13 @@ public sealed class VipProcess() : SlidingBox<VipProcess>(VipInfoBox.RestY, VipI
         IEnumerator FillBar()
         {
             yield return Wait.Until(() => isStart);
-            UpdateVipPointShow(currentVipPoint, required, isEffect: true);
+            // A bar that another follows counts only as far as its own level's need: the points beyond fill the next.
+            var reached = Vip.GetVipInfo(currentVipPoint)?.levelVip ?? 0;
+            var counted = reached > LevelVip + 1 ? Math.Min(currentVipPoint, required) : currentVipPoint;
+            UpdateVipPointShow(counted, required, isEffect: true);
             var share = Maths.Clamp01((float)currentVipPoint / required);
             yield return barValueProcess.FillTo(share, FillSeconds).Unscaled().Completion;
 
-            var reached = Vip.GetVipInfo(currentVipPoint)?.levelVip ?? 0;
             if (reached > LevelVip + 1)
                 ShowProgess(required, currentVipPoint, LevelVip + 1, TotalEarnVipPoint);
             else

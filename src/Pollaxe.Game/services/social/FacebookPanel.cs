@@ -64,7 +64,8 @@ public sealed class FacebookPanel : BaseSubPanel
         inviteBox.UnToggleAll();
     }
 
-    public void GenerateFriendFail(string error) => btnRetryFriend.Active = true;
+    /// <summary>The retry takes the place of the spinner, which would otherwise turn on over it for good.</summary>
+    public void GenerateFriendFail(string error) => (btnRetryFriend.Active, loadingFriend.Active) = (true, false);
 
     public void GenerateInviteableFriendList(List<JsonElement> nodes)
     {
@@ -76,7 +77,7 @@ public sealed class FacebookPanel : BaseSubPanel
     public void GenerateInviteFail(string error)
     {
         (isLoadingInvite, loadInviteSucess) = (false, false);
-        btnRetryInvite.Active = true;
+        (btnRetryInvite.Active, loadingInvite.Active) = (true, false);
     }
 
     public void SendInviteSuccessAction()
