@@ -49,6 +49,20 @@ sealed class JourneyStops : IStops
             snap("17-map");
             game.OpenNode("Level 4");
             snap("18-box");
+            game.Back().Run(1).Tap("HOME").UntilHome().Run(2);
+            snap("19-home");
+            game.Tap("WHEEL").Run(1);
+            snap("20-wheel");
+            game.Spin().Run(2);
+            snap("21-wheel-prize");
+            game.Tap("Dismiss").Run(0.5f).Back().Run(1).Tap("CHESTS").Run(1);
+            snap("22-chests");
+            game.Back().Run(1).Tap("STORE").Run(1);
+            snap("23-store");
+            game.Back().Run(1).Tap("Settings").Run(1);
+            snap("24-settings");
+            game.Back().Run(1).Tap("HANGAR").UntilScene("Shop").Run(1).Tap("WINGMEN").Run(1);
+            snap("25-wingmen");
         }),
     ];
 
