@@ -63,6 +63,12 @@ sealed class JourneyStops : IStops
             snap("24-settings");
             game.Back().Run(1).Tap("HANGAR").UntilScene("Shop").Run(1).Tap("WINGMEN").Run(1);
             snap("25-wingmen");
+            game.Restart(away: TimeSpan.FromDays(1)).UntilHome().Run(3);
+            snap("26-next-day");
+            game.Tap("GET").Run(2).Tap("Dismiss").Run(2);
+            snap("27-next-day-gift-taken");
+            game.Tap("PLAY").UntilMap().Run(3);
+            snap("28-next-day-map");
         }),
     ];
 
