@@ -45,7 +45,8 @@ public static class RewardViews
     {
         // Item icons are small at their own size, and ships' portraits are held to the same room.
         const float IconRoom = 84, IconZoom = 2.2f;
-        var dismiss = Shade().Named("Dismiss").SceneObject.Add(new Button());
+        var dismiss = Shade().Named("Dismiss").SceneObject.With(new PlaySoundOnClick { sound = Sounds.Click })
+            .Add(new Button());
         var glow = Picture(Art.Ui.Rays).Sized(640).Tinted(Theme.Gold.WithAlpha(0.7f)).At(0, 70);
         glow.Blend = Blend.Additive;
         var card = Picture(Art.Ui.Card.Of(Rank.B)).Sized(236, 272).At(0, 70);

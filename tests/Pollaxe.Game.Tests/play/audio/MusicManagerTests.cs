@@ -1,5 +1,6 @@
 using Pollaxe.Content;
 using Pollaxe.Content.Audio;
+using Pollaxe.Core.Pooling;
 using Pollaxe.Play.Audio;
 using static Pollaxe.Play.Audio.MusicManager;
 
@@ -129,6 +130,21 @@ public class MusicManagerTests
         pickup.Active = true;
         pickup.DestroyNow();
         Assert.Equal([Sounds.Gem], Playback.Clips);
+    }
+
+    [Fact]
+    public void A_pool_filled_in_advance_is_silent_and_each_object_it_spawns_sounds()
+    {
+        Start();
+        var blast = new Template(() => new("Blast", new PlayOnAwake { audioClip = Sounds.BossDeath }));
+
+        SimplePool.Preload(blast, 2);
+        game.Step();
+        Assert.Empty(Playback.Clips);
+
+        SimplePool.Spawn(blast);
+        game.Step();
+        Assert.Equal([Sounds.BossDeath], Playback.Clips);
     }
 
     [Fact]
