@@ -38,8 +38,6 @@ public static class Maths
         return wrapped >= 0 && wrapped < length ? wrapped : 0;
     }
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn from one angle to another, in (−180, 180].</summary>
     public static float DeltaAngle(float from, float to)
     {
