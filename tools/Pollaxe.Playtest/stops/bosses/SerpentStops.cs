@@ -2,7 +2,7 @@ using Pollaxe.Bosses.Seasonal;
 using Pollaxe.Content.Bosses.Seasonal;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Bosses;
 
 /// <summary>What the serpent does on its paths, between its attacks: it breeds, and sprays and rings the sky.</summary>
 sealed class SerpentStops : IStops

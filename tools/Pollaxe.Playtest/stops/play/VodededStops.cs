@@ -2,7 +2,7 @@ using Pollaxe.Content.Vodededs;
 using Pollaxe.Playtest.Tour;
 using static Pollaxe.Playtest.Stops.Staging;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Play;
 
 sealed class VodededStops : IStops
 {

@@ -1,7 +1,7 @@
 using Pollaxe.Content.Bosses;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Bosses;
 
 /// <summary>The Scarab's throw, which comes only with the second turn of its rock attack.</summary>
 sealed class ScarabStops : IStops

@@ -3,7 +3,7 @@ using Pollaxe.Play;
 using Pollaxe.Playtest.Levels;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Play;
 
 /// <summary>The first level of each zone, as it opens and at its last wave; and the endless run.</summary>
 sealed class CampaignStops : IStops

@@ -3,7 +3,7 @@ using Pollaxe.Content;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Bosses;
 
 /// <summary>The bosses' guns, beams and blocks at work.</summary>
 sealed class ArmouryStops : IStops

@@ -2,7 +2,7 @@ using Pollaxe.Content.Hangar.Older;
 using Pollaxe.Content.Tables;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Screens;
 
 sealed class OlderShopStops : IStops
 {

@@ -2,7 +2,7 @@ using Pollaxe.Playtest.Tour;
 using Pollaxe.Services.Ads;
 using Pollaxe.Services.Remote;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Screens;
 
 sealed class StoreStops : IStops
 {

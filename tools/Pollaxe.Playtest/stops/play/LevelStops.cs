@@ -2,7 +2,7 @@ using Pollaxe.Play;
 using Pollaxe.Playtest.Tour;
 using static Pollaxe.Play.GameplayController;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Play;
 
 sealed class LevelStops : IStops
 {

@@ -2,7 +2,7 @@ using Pollaxe.Bosses.Timeline;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Bosses;
 
 /// <summary>A stop for each path boss: its entrance, each entry of its timeline, its defeat.</summary>
 sealed class PathBossStops : IStops

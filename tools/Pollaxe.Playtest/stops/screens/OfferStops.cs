@@ -6,7 +6,7 @@ using Pollaxe.Menus.Home;
 using Pollaxe.Playtest.Tour;
 using Pollaxe.Rewards.Sales;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Screens;
 
 sealed class OfferStops : IStops
 {

@@ -4,7 +4,7 @@ using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Bosses.Seasonal;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Bosses;
 
 /// <summary>A stop for each boss: its entrance, each attack as it begins and rages, its death.</summary>
 sealed class BossStops : IStops

@@ -5,7 +5,7 @@ using Pollaxe.Core;
 using Pollaxe.Playtest.Tour;
 using static Pollaxe.Content.Palettes;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Play;
 
 /// <summary>
 /// One held moment of a fight with two hundred enemy bullets in the air: the check that the ship, the enemies and

@@ -6,7 +6,7 @@ using Pollaxe.Play;
 using Pollaxe.Player.Wingmen.Kinds;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Play;
 
 /// <summary>Each wingman's gun and its special attack, and the squad in a fight.</summary>
 sealed class WingmanStops : IStops

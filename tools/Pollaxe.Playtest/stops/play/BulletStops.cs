@@ -9,7 +9,7 @@ using Pollaxe.Play.Effects;
 using Pollaxe.Playtest.Tour;
 using static Pollaxe.Playtest.Stops.Staging;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Play;
 
 sealed class BulletStops : IStops
 {

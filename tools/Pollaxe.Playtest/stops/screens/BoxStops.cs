@@ -1,7 +1,7 @@
 using Pollaxe.Core.Startup;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Screens;
 
 /// <summary>The screens of the start, and the boxes that any scene may open.</summary>
 sealed class BoxStops : IStops

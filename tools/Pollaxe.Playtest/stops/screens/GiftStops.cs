@@ -2,7 +2,7 @@ using Pollaxe.Content.Kit;
 using Pollaxe.Content.Rewards;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Screens;
 
 sealed class GiftStops : IStops
 {

@@ -8,7 +8,7 @@ using Pollaxe.Player.Items;
 using Pollaxe.Player.Weapons.Lasers;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Play;
 
 /// <summary>Each ship's gun as it grows, and all else that is the player's in a level.</summary>
 sealed class ShipStops : IStops

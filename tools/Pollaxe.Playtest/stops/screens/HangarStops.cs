@@ -3,7 +3,7 @@ using Pollaxe.Content.Kit;
 using Pollaxe.Content.Tables;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Screens;
 
 sealed class HangarStops : IStops
 {

@@ -3,7 +3,7 @@ using Pollaxe.Bosses.World;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Bosses;
 
 /// <summary>The bosses with a list of actions: each action announced and under way, the cracks, and the end.</summary>
 sealed class ActionBossStops : IStops

@@ -4,7 +4,7 @@ using Pollaxe.Play;
 using Pollaxe.Playtest.Tour;
 using static Pollaxe.Content.Levels.Waves;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Play;
 
 /// <summary>The rains, and the enemies that belong to no flock or formation.</summary>
 sealed class SpecialEnemyStops : IStops

@@ -4,7 +4,7 @@ using Pollaxe.Desktop;
 using Pollaxe.Playtest.Tour;
 using Pollaxe.Services.Social;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Screens;
 
 sealed class SocialStops : IStops
 {

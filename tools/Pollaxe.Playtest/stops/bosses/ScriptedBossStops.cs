@@ -2,7 +2,7 @@ using Pollaxe.Bosses.Scripted;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Bosses;
 
 /// <summary>The bosses with a script: the attack at each level of health, what it says, and the death.</summary>
 sealed class ScriptedBossStops : IStops

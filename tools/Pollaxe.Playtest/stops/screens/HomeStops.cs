@@ -1,7 +1,7 @@
 using Pollaxe.Menus.Settings;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Screens;
 
 /// <summary>Home and what it opens, for a player new to it and for one at level 100 with millions of coins.</summary>
 sealed class HomeStops : IStops

@@ -4,7 +4,7 @@ using Pollaxe.Player.Weapons;
 using Pollaxe.Playtest.Tour;
 using static Pollaxe.Playtest.Stops.Staging;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Play;
 
 /// <summary>The eight gadgets, each on a ship of its own, and a chain of lightning in a flock.</summary>
 sealed class GadgetStops : IStops

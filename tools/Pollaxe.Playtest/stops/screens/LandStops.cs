@@ -4,7 +4,7 @@ using Pollaxe.Content.Player;
 using Pollaxe.Core.Older;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Screens;
 
 /// <summary>The older path through the game, and the supporters that belonged to it.</summary>
 sealed class LandStops : IStops

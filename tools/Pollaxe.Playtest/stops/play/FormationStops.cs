@@ -5,7 +5,7 @@ using Pollaxe.Playtest.Tour;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Play;
 
 /// <summary>Formations before a ship that holds its fire, and the last wave of each of the first levels.</summary>
 sealed class FormationStops : IStops
