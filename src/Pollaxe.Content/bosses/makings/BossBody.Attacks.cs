@@ -8,7 +8,7 @@ using Pollaxe.Content.Effects;
 using Pollaxe.Content.Levels;
 using Pollaxe.Content.Vodededs;
 
-namespace Pollaxe.Content.Bosses;
+namespace Pollaxe.Content.Bosses.Makings;
 
 // Guns, warnings, and the attacks that many bosses have.
 public sealed partial class BossBody

@@ -1,4 +1,4 @@
-namespace Pollaxe.Content.Bosses;
+namespace Pollaxe.Content.Bosses.Makings;
 
 /// <summary>The beat of an attack, which its clip and its guns share: a wind-up, then volleys a period apart.</summary>
 /// <param name="Period">Half a second at the least.</param>

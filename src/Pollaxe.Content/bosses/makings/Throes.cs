@@ -1,6 +1,6 @@
 using Pollaxe.Bosses.Timeline;
 
-namespace Pollaxe.Content.Bosses;
+namespace Pollaxe.Content.Bosses.Makings;
 
 /// <summary>Sets off blasts on a path boss, one after the other, once it is beaten.</summary>
 public sealed class Throes(BossController boss, ParticleEmitter[] blasts) : Component

@@ -1,6 +1,6 @@
 using Pollaxe.Bosses.States;
 
-namespace Pollaxe.Content.Bosses;
+namespace Pollaxe.Content.Bosses.Makings;
 
 /// <summary>The ways in which bosses come in and drift about.</summary>
 public static class BossMoves

@@ -5,7 +5,7 @@ using Pollaxe.Content.Effects;
 using Pollaxe.Enemies;
 using static Pollaxe.Bosses.Looks.BossCrackManager;
 
-namespace Pollaxe.Content.Bosses;
+namespace Pollaxe.Content.Bosses.Makings;
 
 /// <summary>
 /// A boss in the making: its rig, with guns, effects and cracks riding on its parts. <see cref="RunBy"/> hands it to a

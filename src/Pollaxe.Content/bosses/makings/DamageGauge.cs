@@ -2,7 +2,7 @@ using Pollaxe.Bosses.World;
 using Pollaxe.Content.Levels;
 using Pollaxe.Play;
 
-namespace Pollaxe.Content.Bosses;
+namespace Pollaxe.Content.Bosses.Makings;
 
 /// <summary>
 /// Stands in for the health bar of a boss that cannot be killed: the laps of its health counter, the damage so far

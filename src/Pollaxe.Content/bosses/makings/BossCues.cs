@@ -1,6 +1,6 @@
 using Pollaxe.Play.Audio;
 
-namespace Pollaxe.Content.Bosses;
+namespace Pollaxe.Content.Bosses.Makings;
 
 /// <summary>Turns the events of a boss's clips into sounds and effects. Those named here sound by themselves.</summary>
 public sealed class BossCues : Component

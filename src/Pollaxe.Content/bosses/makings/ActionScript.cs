@@ -3,7 +3,7 @@ using Pollaxe.Bosses.Attacks;
 using Pollaxe.Bullets.Guns;
 using Pollaxe.Bullets.Trelm;
 
-namespace Pollaxe.Content.Bosses;
+namespace Pollaxe.Content.Bosses.Makings;
 
 /// <summary>Writes a boss's list of actions, with clips and events by name rather than by place.</summary>
 public sealed class ActionScript(BossBody body)

@@ -1,7 +1,7 @@
 using Pollaxe.Bosses;
 using Pollaxe.Bosses.Scripted;
 
-namespace Pollaxe.Content.Bosses;
+namespace Pollaxe.Content.Bosses.Makings;
 
 /// <summary>What the play scene keeps ready for a boss.</summary>
 public static class BossStage

@@ -5,9 +5,9 @@ using Pollaxe.Content.Levels;
 using Pollaxe.Enemies.Waves;
 using static Pollaxe.Bosses.Timeline.BossController;
 using static Pollaxe.Bosses.Timeline.BossShotEdit.BossShotType;
-using static Pollaxe.Content.Bosses.BossCues;
+using static Pollaxe.Content.Bosses.Makings.BossCues;
 
-namespace Pollaxe.Content.Bosses;
+namespace Pollaxe.Content.Bosses.Makings;
 
 /// <summary>
 /// A path boss in the making: its timeline, entry by entry, and then the wave that holds it and its paths. Its rig
