@@ -1,7 +1,7 @@
 using Pollaxe.Bosses.Attacks;
 using Pollaxe.Bosses.Gunnery;
 using Pollaxe.Bosses.Obstacles;
-using Pollaxe.Bosses.Seasonal;
+using Pollaxe.Bosses.Seasonal.Halloween;
 using Pollaxe.Bosses.States;
 using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;

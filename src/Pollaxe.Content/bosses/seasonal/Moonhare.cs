@@ -1,6 +1,6 @@
 using Pollaxe.Bosses.Attacks;
 using Pollaxe.Bosses.Gunnery;
-using Pollaxe.Bosses.Seasonal;
+using Pollaxe.Bosses.Seasonal.MidAutumn;
 using Pollaxe.Bosses.States;
 using Pollaxe.Bullets;
 using Pollaxe.Bullets.Guns;

@@ -1,5 +1,5 @@
 using Pollaxe.Bosses.Attacks;
-using Pollaxe.Bosses.Seasonal;
+using Pollaxe.Bosses.Seasonal.Snake;
 using Pollaxe.Bosses.States;
 using Pollaxe.Bullets;
 using Pollaxe.Bullets.Special;

@@ -1,5 +1,5 @@
 using Pollaxe.Bosses;
-using Pollaxe.Bosses.Seasonal;
+using Pollaxe.Bosses.Seasonal.MidAutumn;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Bosses.Seasonal;
 using Pollaxe.Playtest.Tour;

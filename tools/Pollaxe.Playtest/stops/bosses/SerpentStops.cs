@@ -1,4 +1,4 @@
-using Pollaxe.Bosses.Seasonal;
+using Pollaxe.Bosses.Seasonal.Snake;
 using Pollaxe.Content.Bosses.Seasonal;
 using Pollaxe.Playtest.Tour;
 

@@ -1,6 +1,6 @@
 using Pollaxe.Player;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.Snake;
 
 /// <summary>Drives its body forward while turning it towards a target, the harder the more it lies aside.</summary>
 public sealed class SnakeTargetRunning : Component

@@ -1,6 +1,6 @@
 using Pollaxe.Bullets.Trelm;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.Snake;
 
 /// <summary>
 /// The snake's body. A guide runs path after path, the head homes on the guide, and each segment follows the one ahead.

@@ -1,6 +1,6 @@
 using Pollaxe.Bullets.Trelm;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.Halloween;
 
 /// <summary>A piece that plays two clips in turn, and then switches itself and its shot off.</summary>
 public sealed class DestroyCirclePumpkin : Component

@@ -1,6 +1,6 @@
 using Pollaxe.Bullets.Guns;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.Snake;
 
 /// <summary>A bomb that bursts into fragments, each of which is a bomb too and splits once more.</summary>
 public sealed class SnakeBoom : Component

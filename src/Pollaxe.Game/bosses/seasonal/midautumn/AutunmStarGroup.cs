@@ -1,4 +1,4 @@
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.MidAutumn;
 
 /// <summary>Rows of lanterns that fly in from both sides after a warning, and shoot until they are destroyed.</summary>
 public class AutunmStarGroup : Component

@@ -1,4 +1,4 @@
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.Snake;
 
 /// <summary>A boss that stays at the origin, while its body winds over the view on its own.</summary>
 public sealed class BossSnake : BaseBossFSM

@@ -1,6 +1,6 @@
 using Pollaxe.Bosses.States;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.MidAutumn;
 
 /// <summary>Calls in the lanterns, which stay until they are shot down.</summary>
 public sealed class LanternAppear : BaseBossShootStateA

@@ -1,6 +1,6 @@
 using Pollaxe.Bosses.States;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.MidAutumn;
 
 /// <summary>Sets off the rocket barrage, which outlasts the state.</summary>
 public sealed class LanternMoveUpShoot : BaseBossShootStateA

@@ -1,6 +1,6 @@
 using Pollaxe.Bosses.States;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.Snake;
 
 /// <summary>An entrance that can be shot at as soon as its flight is over.</summary>
 public sealed class SnakeAppearState : BossAppearState

@@ -1,6 +1,6 @@
 using Pollaxe.Bullets.Trelm;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.MidAutumn;
 
 /// <summary>A pooled star that after some seconds fades, and bursts into a pattern.</summary>
 public sealed class StarExplosion : Component

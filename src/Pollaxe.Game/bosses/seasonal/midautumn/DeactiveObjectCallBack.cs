@@ -1,4 +1,4 @@
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.MidAutumn;
 
 /// <summary>Returns its object to the pool when the <see cref="BossMidAutumnFesival"/> dies.</summary>
 public sealed class DeactiveObjectCallBack : Component

@@ -1,6 +1,6 @@
 using Pollaxe.Bullets.Guns;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.MidAutumn;
 
 /// <summary>Three launchers on the bottom edge of the view, which fire twenty rockets in turn.</summary>
 public sealed class LanternShoot : Component

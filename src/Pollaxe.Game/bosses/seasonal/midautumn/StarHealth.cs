@@ -1,7 +1,7 @@
 using Pollaxe.Bullets.Guns;
 using Pollaxe.Play.Combat;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.MidAutumn;
 
 /// <summary>A lantern of an <see cref="AutunmStarGroup"/>. Now and then it flares up, and then fires.</summary>
 public sealed class StarHealth : Component, IHeath

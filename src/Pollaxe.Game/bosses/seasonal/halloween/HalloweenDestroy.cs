@@ -1,4 +1,4 @@
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.Halloween;
 
 /// <summary>Switches its piece off when the <see cref="BossHalloween"/> dies.</summary>
 public sealed class HalloweenDestroy : Component

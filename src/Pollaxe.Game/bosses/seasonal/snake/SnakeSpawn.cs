@@ -1,4 +1,4 @@
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.Snake;
 
 /// <summary>Lays broods of small snakes in a band below itself. Each flashes, waits, rears up and drops.</summary>
 public sealed class SnakeSpawn : Component

@@ -1,6 +1,6 @@
 using Pollaxe.Bullets;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.Snake;
 
 public enum SnakeState { Appear, MoveSlow1, MoveSlow2, MoveFast1, MoveFast2 }
 

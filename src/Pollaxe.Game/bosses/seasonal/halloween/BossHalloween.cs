@@ -1,4 +1,4 @@
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.Halloween;
 
 /// <summary>A boss whose body is shut for its first seconds, and whose pieces go with it when it dies.</summary>
 public sealed class BossHalloween : BaseBossFSM

@@ -1,6 +1,6 @@
 using Pollaxe.Player;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.MidAutumn;
 
 /// <summary>A line that four times takes aim at the ship, blinks a warning, and fires where it aimed.</summary>
 public sealed class OrangeLineAutunm : Component

@@ -1,6 +1,6 @@
 using Pollaxe.Bosses.States;
 
-namespace Pollaxe.Bosses.Seasonal;
+namespace Pollaxe.Bosses.Seasonal.MidAutumn;
 
 /// <summary>A boss with three attacks above half its health and three below, and lanterns that hold it up.</summary>
 public sealed class BossMidAutumnFesival : BaseBossFSM
