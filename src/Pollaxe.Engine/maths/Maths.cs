@@ -1,6 +1,6 @@
 namespace Pollaxe.Engine;
 
-/// <summary>Number helpers. Angles are in degrees, and interpolation fractions are clamped to 0..1.</summary>
+/// <summary>Number and angle maths. Angles are in degrees, and interpolation fractions are clamped to 0..1.</summary>
 public static class Maths
 {
     public const float DegToRad = MathF.PI / 180;
