@@ -3,10 +3,11 @@ using Pollaxe.Bosses.Phases;
 using Pollaxe.Bosses.States;
 using Pollaxe.Bullets.Patterns;
 using Pollaxe.Bullets.Trelm;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Effects;
 using static Pollaxe.Content.Art.Bullets;
-using static Pollaxe.Content.Bosses.BossCues;
+using static Pollaxe.Content.Bosses.Makings.BossCues;
 using static Pollaxe.Content.Palettes.Bullet;
 
 namespace Pollaxe.Content.Bosses;

@@ -1,12 +1,13 @@
 using Pollaxe.Bosses.Looks;
 using Pollaxe.Bosses.Scripted;
 using Pollaxe.Bullets.Trelm;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Effects;
 using Pollaxe.Play.Audio;
 using static Pollaxe.Bosses.Scripted.CorvaneBossController;
 using static Pollaxe.Bosses.Scripted.EnemyAction;
-using static Pollaxe.Content.Bosses.BossCues;
+using static Pollaxe.Content.Bosses.Makings.BossCues;
 
 namespace Pollaxe.Content.Bosses;
 

@@ -1,11 +1,12 @@
 using Pollaxe.Bosses;
 using Pollaxe.Bosses.States;
 using Pollaxe.Bullets.Tricks;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Play.Audio;
 using static Pollaxe.Content.Art.Bullets;
-using static Pollaxe.Content.Bosses.BossBody;
-using static Pollaxe.Content.Bosses.BossCues;
+using static Pollaxe.Content.Bosses.Makings.BossBody;
+using static Pollaxe.Content.Bosses.Makings.BossCues;
 using static Pollaxe.Content.Palettes.Bullet;
 
 namespace Pollaxe.Content.Bosses;

@@ -2,13 +2,14 @@ using Pollaxe.Bosses.States;
 using Pollaxe.Bosses.World;
 using Pollaxe.Bullets.Trelm;
 using Pollaxe.Content.Audio;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;
 using static Pollaxe.Bosses.World.WorldBossController;
 using static Pollaxe.Bosses.World.WorldBossSound;
 using static Pollaxe.Content.Art.Bullets;
-using static Pollaxe.Content.Bosses.ActionScript;
-using static Pollaxe.Content.Bosses.BossBody;
-using static Pollaxe.Content.Bosses.BossCues;
+using static Pollaxe.Content.Bosses.Makings.ActionScript;
+using static Pollaxe.Content.Bosses.Makings.BossBody;
+using static Pollaxe.Content.Bosses.Makings.BossCues;
 using static Pollaxe.Content.Palettes.Bullet;
 
 namespace Pollaxe.Content.Bosses;

@@ -6,12 +6,13 @@ using Pollaxe.Bosses.Signature;
 using Pollaxe.Bosses.States;
 using Pollaxe.Bullets;
 using Pollaxe.Bullets.Guns;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Levels;
 using Pollaxe.Play.Audio;
 using static Pollaxe.Content.Art.Bullets;
-using static Pollaxe.Content.Bosses.BossBody;
-using static Pollaxe.Content.Bosses.BossCues;
+using static Pollaxe.Content.Bosses.Makings.BossBody;
+using static Pollaxe.Content.Bosses.Makings.BossCues;
 using static Pollaxe.Content.Palettes.Bullet;
 
 namespace Pollaxe.Content.Bosses;

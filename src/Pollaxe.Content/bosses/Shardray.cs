@@ -1,10 +1,11 @@
 using Pollaxe.Bosses.Actions;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Play.Audio;
 using static Pollaxe.Content.Art.Bullets;
-using static Pollaxe.Content.Bosses.ActionScript;
-using static Pollaxe.Content.Bosses.BossBody;
-using static Pollaxe.Content.Bosses.BossCues;
+using static Pollaxe.Content.Bosses.Makings.ActionScript;
+using static Pollaxe.Content.Bosses.Makings.BossBody;
+using static Pollaxe.Content.Bosses.Makings.BossCues;
 using static Pollaxe.Content.Palettes.Bullet;
 
 namespace Pollaxe.Content.Bosses;

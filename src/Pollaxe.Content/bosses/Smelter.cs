@@ -1,10 +1,11 @@
 using Pollaxe.Bosses.Timeline;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Effects;
 using Pollaxe.Content.Levels;
 using Pollaxe.Content.Vodededs;
 using Pollaxe.Play.Audio;
-using static Pollaxe.Content.Bosses.Itinerary;
+using static Pollaxe.Content.Bosses.Makings.Itinerary;
 
 namespace Pollaxe.Content.Bosses;
 

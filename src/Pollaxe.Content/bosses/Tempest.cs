@@ -3,11 +3,12 @@ using Pollaxe.Bosses.Attacks;
 using Pollaxe.Bosses.Gunnery;
 using Pollaxe.Bosses.Signature;
 using Pollaxe.Bosses.States;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Play.Audio;
 using static Pollaxe.Content.Art.Bullets;
-using static Pollaxe.Content.Bosses.BossBody;
-using static Pollaxe.Content.Bosses.BossCues;
+using static Pollaxe.Content.Bosses.Makings.BossBody;
+using static Pollaxe.Content.Bosses.Makings.BossCues;
 using static Pollaxe.Content.Palettes.Bullet;
 
 namespace Pollaxe.Content.Bosses;

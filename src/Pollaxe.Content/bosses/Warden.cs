@@ -3,12 +3,13 @@ using Pollaxe.Bosses.Attacks;
 using Pollaxe.Bosses.Gunnery;
 using Pollaxe.Bosses.States;
 using Pollaxe.Bullets.Guns;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Effects;
 using Pollaxe.Play.Audio;
-using static Pollaxe.Content.Bosses.BossBody;
-using static Pollaxe.Content.Bosses.BossCues;
+using static Pollaxe.Content.Bosses.Makings.BossBody;
+using static Pollaxe.Content.Bosses.Makings.BossCues;
 
 namespace Pollaxe.Content.Bosses;
 

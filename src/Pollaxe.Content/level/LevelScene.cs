@@ -1,4 +1,5 @@
 using Pollaxe.Content.Bosses;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Player;
 using Pollaxe.Content.Specials;

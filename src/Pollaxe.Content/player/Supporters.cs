@@ -1,3 +1,4 @@
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Effects;
 using Pollaxe.Content.Tables;
 using Pollaxe.Core.Components;

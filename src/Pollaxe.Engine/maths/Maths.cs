@@ -1,6 +1,6 @@
 namespace Pollaxe.Engine;
 
-/// <summary>Number helpers. Angles are in degrees, and interpolation fractions are clamped to 0..1.</summary>
+/// <summary>Number and angle maths. Angles are in degrees, and interpolation fractions are clamped to 0..1.</summary>
 public static class Maths
 {
     public const float DegToRad = MathF.PI / 180;
@@ -37,8 +37,6 @@ public static class Maths
         var wrapped = value - MathF.Floor(value / length) * length;
         return wrapped >= 0 && wrapped < length ? wrapped : 0;
     }
-
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
     /// <summary>The shortest turn from one angle to another, in (−180, 180].</summary>
     public static float DeltaAngle(float from, float to)

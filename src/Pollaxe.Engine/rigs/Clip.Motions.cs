@@ -54,10 +54,6 @@ public sealed partial class Clip
             .Drive(part, Channel.Y, time => Reach(time) * MathF.Sin(time * 61));
     }
 
-    /// <summary>Flips through the first <paramref name="count"/> of the part's pictures.</summary>
-    public Clip Flip(string part, int count, int beats = 1) =>
-        Drive(part, Channel.Frame, time => Math.Min((int)(time / Length * count * beats), count * beats - 1) % count);
-
     Func<float, float> Wave(float middle, float reach, int beats, float lag) =>
         time => middle + reach * MathF.Sin((time / Length * beats - lag) * MathF.Tau);
 }

@@ -92,7 +92,7 @@ public readonly record struct ClipKey(float Time, float Value)
 public readonly record struct ClipEvent(string Name, float Time);
 
 /// <summary>What a clip can change about a part. <see cref="Frame"/> picks among the part's pictures.</summary>
-public enum Channel { X, Y, Angle, ScaleX, ScaleY, Alpha, Frame }
+public enum Channel { X, Y, Angle, ScaleX, ScaleY, Alpha }
 
 sealed record Timeline(string Part, Channel Channel, Func<float, float> ValueAt)
 {

@@ -3,7 +3,7 @@ namespace Pollaxe.Engine.Rigs;
 /// <summary>The channels of a number of parts, laid end to end so that two poses mix in one loop.</summary>
 readonly ref struct Pose(Span<float> values)
 {
-    public const int ChannelsPerPart = (int)Channel.Frame + 1;
+    public const int ChannelsPerPart = (int)Channel.Alpha + 1;
 
     public Span<float> Values { get; } = values;
 
@@ -37,7 +37,6 @@ readonly ref struct Pose(Span<float> values)
             var from = earlier.Values[slot];
             Values[slot] = (Channel)(slot % ChannelsPerPart) switch
             {
-                Channel.Frame => Values[slot],
                 Channel.Angle => Maths.LerpAngle(from, Values[slot], weight),
                 _ => float.Lerp(from, Values[slot], weight),
             };

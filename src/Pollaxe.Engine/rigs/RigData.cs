@@ -21,7 +21,7 @@ public sealed class RigData
     public RigData(Figure figure) : this(figure.Whole.Name)
     {
         foreach (var part in figure.Parts)
-            parts.Add(new(parts.Count, part.Name, part.Position, part.Mirrored) { Pictures = [part.Sprite] });
+            parts.Add(new(parts.Count, part.Name, part.Position, part.Mirrored) { Picture = part.Sprite });
         foreach (var part in figure.Parts)
             this[part.Name].Parent = this[part.Parent ?? Root];
     }
@@ -44,16 +44,12 @@ public sealed class RigData
 
     /// <summary>Adds a part in front. Without a picture it is a point to follow, such as a muzzle.</summary>
     /// <param name="at">Its place at rest, from the rig's origin.</param>
-    public RigData Part(string name, string parent, Vector2 at, params Sprite[] pictures)
+    public RigData Part(string name, string parent, Vector2 at, Sprite? picture = null)
     {
-        parts.Add(new(parts.Count, name, at, mirrored: false) { Parent = this[parent], Pictures = pictures });
+        parts.Add(new(parts.Count, name, at, mirrored: false) { Parent = this[parent], Picture = picture });
         (parentsFirst, bounds) = (null, null);
         return this;
     }
-
-    /// <summary>Gives a part further pictures, which a clip picks as frames 1 and up.</summary>
-    public RigData Frames(string part, params Sprite[] pictures) =>
-        Change([part], each => each.Pictures = [.. each.Pictures, .. pictures]);
 
     /// <summary>Draws these parts as light, added to what is behind them.</summary>
     public RigData Glowing(params string[] parts) => Change(parts, part => part.Blend = Blend.Additive);

@@ -21,7 +21,7 @@ public sealed class RigPart
     public Blend Blend { get; internal set; }
 
     internal int Index { get; }
-    internal Sprite[] Pictures { get; set; } = [];
+    internal Sprite? Picture { get; set; }
     internal float RestAlpha { get; set; } = 1;
 
     /// <summary>The only skins in which it is drawn; null for all.</summary>
@@ -49,12 +49,10 @@ public sealed class RigPart
     internal bool AnswersTo(string name) =>
         Name.StartsWith(name, StringComparison.Ordinal) && Name.AsSpan(name.Length) is "" or "Left" or "Right";
 
-    internal Sprite? Picture(string? skin, int frame)
+    internal Sprite? PictureIn(string? skin)
     {
         if (OnlyIn?.Contains(skin ?? "") == false)
             return null;
-        if (skin is not null && frame == 0 && Skins.TryGetValue(skin, out var skinned))
-            return skinned;
-        return Pictures.Length == 0 ? null : Pictures[Math.Clamp(frame, 0, Pictures.Length - 1)];
+        return skin is not null && Skins.TryGetValue(skin, out var skinned) ? skinned : Picture;
     }
 }

@@ -39,16 +39,15 @@ public sealed class Skeleton
     }
 
     internal Rect Measure() => parts
-        .SelectMany(part => part.Pictures.Concat(part.Skins.Values),
+        .SelectMany(part => part.Skins.Values.Prepend(part.Picture).OfType<Sprite>(),
             (part, picture) => picture.Bounds.Transformed(PlacementOf(part)))
         .Aggregate(default(Rect), (all, one) => all.Union(one));
 
     internal void Draw(DrawList list, in Matrix3x2 toWorld, Color tint, string? skin)
     {
-        var pose = new Pose(channels);
         foreach (var part in parts)
         {
-            if (part.Picture(skin, (int)pose[part.Index, Channel.Frame]) is not { } picture)
+            if (part.PictureIn(skin) is not { } picture)
                 continue;
             var (placement, alpha) = solved[part.Index];
             var color = tint * part.Color;

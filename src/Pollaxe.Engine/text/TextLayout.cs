@@ -40,9 +40,6 @@ public sealed partial class TextLayout
     /// <summary>Where a caret stands after the last letter: in the middle of that line's height.</summary>
     public Vector2 End { get; private set; }
 
-    /// <summary>The text without its tags.</summary>
-    public string PlainText => RichText.Strip(text);
-
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
     /// <summary>The air above and below the letters, which may hang out of the box unseen.</summary>

@@ -44,9 +44,6 @@ public static class PoseTweens
         public PathTween MoveAlong(IEnumerable<Vector3> points, float seconds, PathType type = PathType.Linear) =>
             new(obj, Position.Reader(obj), Position.Writer(obj), points, seconds, type);
 
-        public PathTween MoveLocalAlong(IEnumerable<Vector3> points, float seconds, PathType type = PathType.Linear) =>
-            new(obj, LocalPosition.Reader(obj), LocalPosition.Writer(obj), points, seconds, type);
-
         /// <summary>
         /// Knocks the local position aside and lets it swing back, <paramref name="vibrato"/> times a second.
         /// </summary>

@@ -45,8 +45,6 @@ public sealed class Sequence : Tween
     /// <summary>Calls back after everything so far, in each forward loop.</summary>
     public Sequence AppendCallback(Action callback) => Append(After(0, callback));
 
-    public Sequence InsertCallback(float at, Action callback) => Insert(at, After(0, callback));
-
     /// <summary>
     /// Plays a tween at a time from the start. One that goes by speed is measured from where it is now.
     /// </summary>

@@ -1,12 +1,9 @@
 namespace Pollaxe.Engine.Tweens;
 
-/// <summary>Moves its object along waypoints, which other code may also read.</summary>
+/// <summary>Moves its object along world waypoints, which other code may also read.</summary>
 public sealed class TweenPath : TweenPlayer
 {
     public required Vector3[] Waypoints { get; init; }
-
-    /// <summary>Whether the waypoints are in the parent's space rather than the world's.</summary>
-    public bool Local { get; init; }
 
     public bool Closed { get; init; }
     public PathType PathType { get; init; } = PathType.CatmullRom;
@@ -14,11 +11,6 @@ public sealed class TweenPath : TweenPlayer
     public int Loops { get; init; } = 1;
     public Loop Loop { get; init; }
 
-    private protected override Tween Make()
-    {
-        var flight = Local
-            ? SceneObject.MoveLocalAlong(Waypoints, Duration, PathType)
-            : SceneObject.MoveAlong(Waypoints, Duration, PathType);
-        return flight.Closed(Closed).Ease(Ease).Loops(Loops, Loop);
-    }
+    private protected override Tween Make() =>
+        SceneObject.MoveAlong(Waypoints, Duration, PathType).Closed(Closed).Ease(Ease).Loops(Loops, Loop);
 }

@@ -12,9 +12,6 @@ public static class TweenTargets
         public void PauseTweens() => TweenRunner.ForEachOf(obj, static tween => tween.Pause());
         public void ResumeTweens() => TweenRunner.ForEachOf(obj, static tween => tween.Play());
         public bool IsTweening => TweenRunner.IsPlayingOn(obj);
-
-        /// <summary>Multiplies the speed of the tweens that the object has now.</summary>
-        public void SetTweenTimeScale(float scale) => TweenRunner.ForEachOf(obj, tween => tween.TimeScale = scale);
     }
 
     extension(Component component)

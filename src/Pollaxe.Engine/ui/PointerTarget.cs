@@ -44,11 +44,6 @@ public sealed class PointerEvents : PointerTarget
     public Action? OnPress { get; set; }
     public Action? OnRelease { get; set; }
     public Action? OnClick { get; set; }
-    public Action<Vector2>? OnDragStart { get; set; }
-    public Action? OnDrag { get; set; }
-    public Action? OnDragEnd { get; set; }
-
-    protected internal override bool TakesDrags => OnDragStart is not null || (OnDrag ?? OnDragEnd) is not null;
 
     protected internal override void PointerEntered() => Call(OnEnter);
 
@@ -59,12 +54,6 @@ public sealed class PointerEvents : PointerTarget
     protected internal override void PointerReleased() => Call(OnRelease);
 
     protected internal override void Clicked() => Call(OnClick);
-
-    protected internal override void DragStarted(Vector2 from) => OnDragStart?.Invoke(from);
-
-    protected internal override void Dragged() => Call(OnDrag);
-
-    protected internal override void DragEnded() => Call(OnDragEnd);
 
     void Call(Action? callback)
     {

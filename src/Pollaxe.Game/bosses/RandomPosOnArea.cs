@@ -34,16 +34,14 @@ public sealed class RandomPosOnArea
     /// <param name="from">Gives the coordinates that are not drawn.</param>
     public Vector3 GetRandomPos(Vector3 from = default) => randomType switch
     {
-        RandomType.RandomX => from.WithX(Anywhere(rangeRandomPosX)),
-        RandomType.RandomY => from.WithY(Anywhere(rangeRandomPosY)),
-        RandomType.RandomXY => new(Anywhere(rangeRandomPosX), Anywhere(rangeRandomPosY), from.Z),
+        RandomType.RandomX => from.WithX(rangeRandomPosX.GetRandomRangeXY()),
+        RandomType.RandomY => from.WithY(rangeRandomPosY.GetRandomRangeXY()),
+        RandomType.RandomXY => new(rangeRandomPosX.GetRandomRangeXY(), rangeRandomPosY.GetRandomRangeXY(), from.Z),
         RandomType.RandomDevideX => from.WithX(NextX()),
         RandomType.RandomDevideY => from.WithY(NextY()),
         RandomType.RandomDevideXY => new(NextX(), NextY(), from.Z),
         _ => from,
     };
-
-    static float Anywhere(Vector2 range) => Rand.Range(range.X, range.Y);
 
     static float InNextSection(ref int index, int sections, bool random, Vector2 range)
     {

@@ -43,14 +43,13 @@ public class RigTests
     }
 
     [Fact]
-    public void FadesReachChildrenAndFramesSwapPictures()
+    public void FadesReachChildren()
     {
-        var rig = Bat.Spawn(Bat.Data().Frames("Body", Drawn.Square("roar")).Hidden("Wing")
-            .With(new Clip("show", 1).Fade("Wing", (0, 0), (1, 1)).Flip("Body", count: 2)));
+        var rig = Bat.Spawn(Bat.Data().Hidden("Wing").With(new Clip("show", 1).Fade("Wing", (0, 0), (1, 1))));
         Assert.Equal("body", Drawn.Pictures(rig));
         rig.Tracks.Set(0, "show");
         game.Run(2);
-        Assert.Equal("claw wing roar", Drawn.Pictures(rig));
+        Assert.Equal("claw wing body", Drawn.Pictures(rig));
     }
 
     [Fact]

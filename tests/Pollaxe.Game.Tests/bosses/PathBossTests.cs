@@ -2,6 +2,7 @@ using Pollaxe.Bosses;
 using Pollaxe.Bosses.Timeline;
 using Pollaxe.Bullets;
 using Pollaxe.Content.Bosses;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Effects;
 using Pollaxe.Play;

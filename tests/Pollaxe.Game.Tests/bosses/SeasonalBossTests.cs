@@ -1,5 +1,7 @@
 using Pollaxe.Bosses;
-using Pollaxe.Bosses.Seasonal;
+using Pollaxe.Bosses.Seasonal.Halloween;
+using Pollaxe.Bosses.Seasonal.MidAutumn;
+using Pollaxe.Bosses.Seasonal.Snake;
 using Pollaxe.Content.Bosses.Seasonal;
 using Pollaxe.Play.Combat;
 

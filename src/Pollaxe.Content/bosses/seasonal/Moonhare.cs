@@ -1,16 +1,17 @@
 using Pollaxe.Bosses.Attacks;
 using Pollaxe.Bosses.Gunnery;
-using Pollaxe.Bosses.Seasonal;
+using Pollaxe.Bosses.Seasonal.MidAutumn;
 using Pollaxe.Bosses.States;
 using Pollaxe.Bullets;
 using Pollaxe.Bullets.Guns;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Effects;
 using Pollaxe.Content.Levels;
 using Pollaxe.Play.Audio;
-using static Pollaxe.Content.Bosses.BossBody;
-using static Pollaxe.Content.Bosses.BossCues;
+using static Pollaxe.Content.Bosses.Makings.BossBody;
+using static Pollaxe.Content.Bosses.Makings.BossCues;
 using Hue = Pollaxe.Content.Palettes.Bullet;
 using Looks = Pollaxe.Content.Art.Bosses.Moonhare;
 

@@ -1,15 +1,16 @@
 using Pollaxe.Bosses.Attacks;
-using Pollaxe.Bosses.Seasonal;
+using Pollaxe.Bosses.Seasonal.Snake;
 using Pollaxe.Bosses.States;
 using Pollaxe.Bullets;
 using Pollaxe.Bullets.Special;
 using Pollaxe.Bullets.Trelm;
+using Pollaxe.Content.Bosses.Makings;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Content.Combat;
 using Pollaxe.Play.Audio;
 using Pollaxe.Play.Combat;
-using static Pollaxe.Content.Bosses.BossBody;
-using static Pollaxe.Content.Bosses.BossCues;
+using static Pollaxe.Content.Bosses.Makings.BossBody;
+using static Pollaxe.Content.Bosses.Makings.BossCues;
 using Hue = Pollaxe.Content.Palettes.Bullet;
 using Looks = Pollaxe.Content.Art.Bosses.Serpent;
 

@@ -34,8 +34,6 @@ public sealed class ScrollView : PointerTarget
     /// <summary>From 0 with the content's left or bottom end in view to 1 with its right or top end.</summary>
     public Vector2 Position => new(PositionOn(0), PositionOn(1));
 
-    public float HorizontalPosition { get => PositionOn(0); set => SetPosition(0, value); }
-
     public float VerticalPosition { get => PositionOn(1); set => SetPosition(1, value); }
 
     protected internal override bool TakesDrags => Horizontal || Vertical;

@@ -23,7 +23,7 @@ public sealed class BossActionList
         (currentAction, currentAttackNumber) = (action, times);
         if (action.movePath.moveTime > 0)
             boss.Fly(action.movePath);
-        yield return Outlast(boss, Rand.Range(action.rangeAttackDelayTime.X, action.rangeAttackDelayTime.Y));
+        yield return Outlast(boss, action.rangeAttackDelayTime.GetRandomRangeXY());
         while (boss.IsFighting && currentAttackNumber > 0)
         {
             FunctionHelper.ShowDebug($"currentAttackNumber {currentAttackNumber}");

@@ -1,4 +1,4 @@
-using Pollaxe.Bosses.Seasonal;
+using Pollaxe.Bosses.Seasonal.Snake;
 
 namespace Pollaxe.Bosses.Attacks;
 

@@ -16,7 +16,7 @@ public abstract class BossRestState : BaseBossState
     {
         Tracks.Set(BaseBossFSM.idleAnimLayer, idleAnimation, loop: true);
         var asked = bossController.currentIdleTime;
-        currentIdleTime = (asked > 0 ? asked : idleTime) + Rand.Range(randomIdleTime.X, randomIdleTime.Y);
+        currentIdleTime = (asked > 0 ? asked : idleTime) + randomIdleTime.GetRandomRangeXY();
     }
 
     public override void OnUpdate()

@@ -68,9 +68,6 @@ public abstract class TrelmPattern : TrelmBaseShot
     /// <summary>The angle of one of a wheel's evenly spread spokes, counted round and round.</summary>
     protected static float Spoke(int index, int spokes) => 360f / spokes * (index % spokes);
 
-    /// <summary>A random number from a range's x to its y.</summary>
-    protected static float AnyOf(Vector2 range) => Rand.Range(range.X, range.Y);
-
     protected Flight At(float angle) => new(BulletSpeed, angle);
 
     protected internal float AngleTo(SceneObject? target) =>

@@ -16,7 +16,7 @@ public class TrelmLinearRandomPosX : TrelmPattern
     /// <summary>The least and the most that is added to each bullet's x.</summary>
     public Vector2 randomXPos;
 
-    public virtual float NextBetweenDelay() => BetweenDelay + AnyOf(randomOffsetDelayRange);
+    public virtual float NextBetweenDelay() => BetweenDelay + randomOffsetDelayRange.GetRandomRangeXY();
 
     protected override void Complain(string complaint) => Log.Info(complaint);
 
@@ -26,5 +26,5 @@ public class TrelmLinearRandomPosX : TrelmPattern
     protected override Flight? FlightOf(int index) => At(Angle);
 
     protected override TrelmBullet? Spawn() =>
-        GetBullet(SceneObject.Position + offsetPos.XYZ + Vector3.Right * AnyOf(randomXPos), SceneObject.Rotation);
+        GetBullet(SceneObject.Position + offsetPos.XYZ + Vector3.Right * randomXPos.GetRandomRangeXY(), SceneObject.Rotation);
 }

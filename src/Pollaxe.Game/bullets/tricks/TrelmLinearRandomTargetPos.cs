@@ -41,5 +41,5 @@ public sealed class TrelmLinearRandomTargetPos : TrelmRestingShot
     }
 
     protected override void Launch(TrelmBullet bullet, in Flight flight) =>
-        ShotBulletStopOnTarget(bullet, flight, new(AnyOf(rangeRandomPosX), AnyOf(rangeRandomPosY)));
+        ShotBulletStopOnTarget(bullet, flight, new(rangeRandomPosX.GetRandomRangeXY(), rangeRandomPosY.GetRandomRangeXY()));
 }

@@ -1,6 +1,0 @@
-using Pollaxe.Bosses.States;
-
-namespace Pollaxe.Bosses.Seasonal;
-
-/// <summary>A rest in which the boss stays where it is.</summary>
-public sealed class BossSnakeIdleState : BossRestState;

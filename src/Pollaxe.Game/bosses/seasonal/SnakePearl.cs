@@ -1,4 +1,0 @@
-namespace Pollaxe.Bosses.Seasonal;
-
-/// <summary>Marks a pearl that the snake has shed.</summary>
-public sealed class SnakePearl : Component;

@@ -1,0 +1,84 @@
+using Pollaxe.Bullets.Guns;
+
+namespace Pollaxe.Bosses.Seasonal.MidAutumn;
+
+/// <summary>Three launchers on the bottom edge of the view, which fire twenty rockets in turn.</summary>
+public sealed class LanternShoot : Component
+{
+    public const int Rockets = 20;
+    const float ShortestPeriod = 0.5f, LongestPeriod = 1.5f, EdgeMargin = 0.3f;
+
+    /// <summary>From left to right, each with a picture on its object.</summary>
+    public required RocketRandomCustomShoot[] customShoot;
+
+    public required AutunmStarGroup starGroup;
+
+    Vector2 ScreenSize;
+
+    /// <summary>The launcher that fired last. A barrage goes on from where the one before it stopped.</summary>
+    int index = -1;
+
+    BossMidAutumnFesival autumnFesival => starGroup.autumnFesival;
+
+    public void Shoot()
+    {
+        StopAllRoutines();
+        StartRoutine(Barrage(Rand.Range(ShortestPeriod, LongestPeriod)));
+    }
+
+    /// <summary>Moves each launcher to a new place in its own stretch of the edge.</summary>
+    public void SetRandom()
+    {
+        var (x, y) = (ScreenSize.X, -ScreenSize.Y);
+        customShoot[2].SceneObject.Position = new(Rand.Range(x - 1.5f, x - EdgeMargin), y, 0);
+        customShoot[1].SceneObject.Position = new(Rand.Range(1.7f - x, x - 1.7f), y, 0);
+        customShoot[0].SceneObject.Position = new(Rand.Range(EdgeMargin - x, 1.8f - x), y, 0);
+    }
+
+    protected override void Created()
+    {
+        SceneObject.SetParent(null);
+        SceneObject.Position = new(-0.96f, -3.6f, 0);
+        starGroup.InitScreenSize();
+        ScreenSize = starGroup.ScreenSize;
+        ShowLaunchers(false);
+    }
+
+    protected override void Deactivated()
+    {
+        index = -1;
+        CeaseFire();
+    }
+
+    IEnumerator Barrage(float period)
+    {
+        for (var count = 0; count < Rockets; count++)
+        {
+            yield return count == 0 ? Wait.Frame : Wait.Seconds(period);
+            autumnFesival.HoldForBarrage();
+            ShowLaunchers(true);
+            var launcher = customShoot[++index];
+
+            // A gun that is resting from its last rocket would ignore the order.
+            launcher.StopShoot();
+            launcher.Shoot();
+            if (index == customShoot.Length - 1)
+            {
+                SetRandom();
+                index = -1;
+            }
+        }
+        ShowLaunchers(false);
+        CeaseFire();
+        autumnFesival.isLockToShootLantern = autumnFesival.LockRandomBullet = false;
+        autumnFesival.MoveDefault();
+    }
+
+    void CeaseFire() => Array.ForEach(customShoot, launcher => launcher.StopShoot());
+
+    void ShowLaunchers(bool shown)
+    {
+        foreach (var launcher in customShoot)
+            launcher.SceneObject.Require<SpriteRenderer>().Enabled = shown;
+    }
+}

@@ -1,0 +1,77 @@
+using Pollaxe.Bullets.Guns;
+using Pollaxe.Play.Combat;
+
+namespace Pollaxe.Bosses.Seasonal.MidAutumn;
+
+/// <summary>A lantern of an <see cref="AutunmStarGroup"/>. Now and then it flares up, and then fires.</summary>
+public sealed class StarHealth : Component, IHeath
+{
+    const float Period = 2, FlareTime = 2, FiringTime = 0.5f;
+    const int OneShotIn = 4;
+
+    public float Health;
+    public required Template fxExplosion;
+    public required Rig _animation;
+    public required string idle, attack;
+    public CustomShootBullet? shootBullet;
+
+    float timesTrigger;
+
+    AutunmStarGroup? autunm => field ??= SceneObject.GetInParents<AutunmStarGroup>();
+
+    public void Shoot()
+    {
+        autunm?.autumnFesival.LockRandomBullet = true;
+        StopAllRoutines();
+        if (shootBullet is not null)
+            StartRoutine(ShootAtRandom(shootBullet));
+    }
+
+    public void TakeDamage(float damage, bool directDam = false)
+    {
+        if (!SceneObject.Active || (timesTrigger -= damage) > 0)
+            return;
+        SimplePool.Spawn(fxExplosion, SceneObject.Position);
+        SceneObject.Active = false;
+    }
+
+    public void TakeDamageDPS(float damage, float perSeconds, bool isTakeDamage) { }
+
+    public void TakeDamageLava(float damage, float perSeconds, float timeEffect) { }
+
+    public void TakeDamageMindBlow(float timeEffect) { }
+
+    protected override void Activated() => timesTrigger = Health;
+
+    protected override void Deactivated()
+    {
+        CeaseFire();
+        if (autunm?.CheckAllLanternDeactive() is true)
+            autunm.SetDefault();
+    }
+
+    IEnumerator ShootAtRandom(CustomShootBullet gun)
+    {
+        while (true)
+        {
+            if (Rand.Range(0, OneShotIn) == 0)
+                StartRoutine(FlareAndFire(gun));
+            yield return Yielders.Get(Period);
+        }
+    }
+
+    IEnumerator FlareAndFire(CustomShootBullet gun)
+    {
+        _animation.Tracks.Set(0, attack, loop: true);
+        yield return Yielders.Get(FlareTime);
+        gun.Shoot();
+        yield return Yielders.Get(FiringTime);
+        CeaseFire();
+    }
+
+    void CeaseFire()
+    {
+        _animation.Tracks.Set(0, idle, loop: true);
+        shootBullet?.StopShoot();
+    }
+}

@@ -1,0 +1,46 @@
+using Pollaxe.Bosses.Timeline;
+using Pollaxe.Content.Bosses;
+using Pollaxe.Playtest.Tour;
+
+namespace Pollaxe.Playtest.Stops.Bosses;
+
+/// <summary>A stop for each path boss: its entrance, each entry of its timeline, its defeat.</summary>
+sealed class PathBossStops : IStops
+{
+    const int Blows = 9;
+
+    public IEnumerable<Stop> Stops => Bestiary.All.Where(boss => boss.OwnWave is not null).Select(boss => boss.Name)
+        .Select(name => new Stop($"{name}-timeline", snap => Fight(name, snap)));
+
+    static void Fight(string name, Snap snap)
+    {
+        var game = Playthrough.MeetingOnPath(Bestiary.Named(name)).Run(3.5f);
+        var (boss, timeline) = (game.PathFight.pathBoss, game.PathFight.timeline);
+        snap("arrival");
+        for (var shot = 0; shot < timeline.Count; shot++)
+        {
+            // A shield hands the timeline back within the frame.
+            if (boss.CustomAttack is CustomAttackBoss5
+                && timeline[shot]._BossShotType == BossShotEdit.BossShotType.DropCustomAttack)
+                continue;
+            game.UntilShot(shot).Run(1);
+            snap($"shot{shot}a");
+            if (game.Run(1.2f).PathFight.pathBoss.CurrentShot == timeline[shot])
+                snap($"shot{shot}b");
+        }
+        for (var i = 0; i < Blows; i++)
+        {
+            boss.canTakeDamage = true;
+            boss.TakeDamage(boss.HP / (Blows + 1));
+            game.Run(0.7f);
+        }
+
+        // Until the flash of the last crack has cleared.
+        game.Run(1.2f);
+        snap("cracked");
+        boss.canTakeDamage = true;
+        boss.TakeDamage(boss.HP);
+        game.Run(1.6f);
+        snap("defeat");
+    }
+}
