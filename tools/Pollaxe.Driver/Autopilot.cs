@@ -1,4 +1,4 @@
-using Pollaxe.Bosses.Seasonal;
+using Pollaxe.Bosses.Seasonal.MidAutumn;
 using Pollaxe.Bosses.Timeline;
 using Pollaxe.Bullets.Guns;
 using Pollaxe.Play;

@@ -1,7 +1,7 @@
 using Pollaxe.Play;
 using Pollaxe.Playtest.Tour;
 
-namespace Pollaxe.Playtest.Stops;
+namespace Pollaxe.Playtest.Stops.Screens;
 
 /// <summary>A new player's first half hour, from the first level to the hangar and back to play, in order.</summary>
 sealed class JourneyStops : IStops
