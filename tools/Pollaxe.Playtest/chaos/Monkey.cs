@@ -22,6 +22,7 @@ sealed partial class Monkey(int seed)
     public string? Failure { get; private set; }
 
     public string Report => $"seed {seed}: {moves} moves in {seconds:F0} s, {Screens.Count} screens, "
+        + $"up to level {furthest}, "
         + (Failure is null ? "clean" : $"FAILED: {Failure}\n  after: {string.Join("\n         ", lastMoves)}");
 
     static Playthrough Game => Playthrough.Current;
@@ -46,12 +47,15 @@ sealed partial class Monkey(int seed)
         }
     }
 
-    /// <summary>Of the players past the tutorial, every other pair is halfway through the game and not yet rich.</summary>
+    /// <summary>
+    /// Of the rich seeds, those whose quotient by 6 is odd (8, 11, 20, 23 and so on) are players in the middle of the
+    /// game instead, so that seeds 1 to 6 keep their players.
+    /// </summary>
     Playthrough Launch() => Playthrough.Launch(Speaking((seed % 3) switch
     {
         0 => new Setup { Seed = seed },
         1 => Poor(),
-        _ when seed / 6 % 2 == 1 => Halfway(),
+        _ when seed / 6 % 2 == 1 => MidGame(),
         _ => Setup.Rich(seed),
     }));
 
@@ -70,20 +74,22 @@ sealed partial class Monkey(int seed)
     }
 
     /// <summary>
-    /// At level 50, with three ships and two wingmen beyond the first, a few upgrades and cards on them, the first
-    /// steps of the quests, keys toward the super chest, and the second rank of supporters.
+    /// At level 36, whose win earns a ship, with three ships and two wingmen beyond the first, a few upgrades and cards
+    /// on them, the first steps of the quests, keys toward the super chest, the second rank of supporters, and too few
+    /// crystals for a second revival. It buys and watches adverts as the shipped game does, through its own screens.
     /// </summary>
-    Setup Halfway()
+    Setup MidGame()
     {
         var setup = new Setup
         {
             Seed = seed,
+            Adjust = Playthrough.WithHouseServices,
             Stored =
             {
                 ["IsLogFirst"] = 1,
-                ["LEVEL_UNLOCKED"] = 49,
+                ["LEVEL_UNLOCKED"] = 35,
                 ["COIN"] = 23_480,
-                ["CONSUME_ITEM_0"] = 340,
+                ["CONSUME_ITEM_0"] = 35,
                 ["CONSUME_ITEM_10"] = 4,
                 ["REGEN_CURRENT"] = 64,
                 ["KEY_CHECK_IS_COUNTER"] = 1,
