@@ -115,10 +115,14 @@ sealed partial class Monkey
         Game.Drag(from, to, seconds: 0.1f + dice.NextSingle());
     }
 
-    /// <summary>A present, since it would seldom earn the later ships.</summary>
+    /// <summary>
+    /// A present, since it would seldom earn the later ships. Never the ship that the map's current node earns, which is
+    /// its one chance to see a ship announced.
+    /// </summary>
     void GainShip()
     {
-        var ships = GameController.instance.dataContants.dataShips.itemDatas;
+        var next = GameController.instance.userProfile.GetLevelUnlocked(0) + 1;
+        var ships = GameController.instance.dataContants.dataShips.itemDatas.FindAll(ship => ship.levelUnlock != next);
         var ship = ships[dice.Next(ships.Count)];
         Note($"gain the {ship.itemName}");
         ship.UnLockShip();

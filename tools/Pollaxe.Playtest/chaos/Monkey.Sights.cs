@@ -6,6 +6,9 @@ namespace Pollaxe.Playtest.Chaos;
 
 sealed partial class Monkey
 {
+    /// <summary>The house store's and adverts' screens, which lie over every scene and are no layers of any.</summary>
+    static readonly string[] Outside = ["PurchaseDialog", "Advert"];
+
     /// <summary>What it has on show: the scene or its top layer, and the sights in them that no layer names.</summary>
     void LookAround()
     {
@@ -19,6 +22,9 @@ sealed partial class Monkey
         if (GameController.instance?.effectItemController.poolItemEffect
             .Exists(effect => effect.SceneObject.ActiveInScene) is true)
             Screens.Add("Reward fly-in");
+        foreach (var root in Scenes.Roots)
+            if (root.ActiveInScene && Outside.Contains(root.Name))
+                Screens.Add(root.Name);
     }
 
     /// <summary>One confirm box asks every question, so its title tells them apart.</summary>

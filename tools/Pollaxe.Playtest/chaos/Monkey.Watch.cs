@@ -13,6 +13,9 @@ sealed partial class Monkey
     double seconds, sceneEnteredAt, lastSeenWithoutOverlay;
     string? scene;
 
+    /// <summary>The furthest level that the map has opened.</summary>
+    int furthest;
+
     double SecondsInScene => seconds - sceneEnteredAt;
 
     static string Whereabouts =>
@@ -39,6 +42,8 @@ sealed partial class Monkey
         if (WaitingBox.instance is not { SceneObject.Active: true })
             lastSeenWithoutOverlay = seconds;
         LookAround();
+        if (GameController.instance is { isInited: true, userProfile: var profile })
+            furthest = Math.Max(furthest, profile.GetLevelUnlocked(0) + 1);
 
         if (Trouble() is { } trouble)
             throw new PlaythroughException($"{trouble}\n  in {Whereabouts}");

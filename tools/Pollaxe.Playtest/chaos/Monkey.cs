@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pollaxe.Content.Tables;
+using Pollaxe.Hangar;
 
 namespace Pollaxe.Playtest.Chaos;
 
@@ -20,6 +22,7 @@ sealed partial class Monkey(int seed)
     public string? Failure { get; private set; }
 
     public string Report => $"seed {seed}: {moves} moves in {seconds:F0} s, {Screens.Count} screens, "
+        + $"up to level {furthest}, "
         + (Failure is null ? "clean" : $"FAILED: {Failure}\n  after: {string.Join("\n         ", lastMoves)}");
 
     static Playthrough Game => Playthrough.Current;
@@ -44,10 +47,15 @@ sealed partial class Monkey(int seed)
         }
     }
 
+    /// <summary>
+    /// Of the rich seeds, those whose quotient by 6 is odd (8, 11, 20, 23 and so on) are players in the middle of the
+    /// game instead, so that seeds 1 to 6 keep their players.
+    /// </summary>
     Playthrough Launch() => Playthrough.Launch(Speaking((seed % 3) switch
     {
         0 => new Setup { Seed = seed },
         1 => Poor(),
+        _ when seed / 6 % 2 == 1 => MidGame(),
         _ => Setup.Rich(seed),
     }));
 
@@ -62,6 +70,46 @@ sealed partial class Monkey(int seed)
         };
         for (var ship = 0; ship < Ships; ship++)
             (setup.Stored[$"LevelShip_{ship}"], setup.Stored[$"RankShip_{ship}"]) = (Level, (int)Rank.A);
+        return setup;
+    }
+
+    /// <summary>
+    /// At level 36, whose win earns a ship, with three ships and two wingmen beyond the first, a few upgrades and cards
+    /// on them, the first steps of the quests, keys toward the super chest, the second rank of supporters, and too few
+    /// crystals for a second revival. It buys and watches adverts as the shipped game does, through its own screens.
+    /// </summary>
+    Setup MidGame()
+    {
+        var setup = new Setup
+        {
+            Seed = seed,
+            Adjust = Playthrough.WithHouseServices,
+            Stored =
+            {
+                ["IsLogFirst"] = 1,
+                ["LEVEL_UNLOCKED"] = 35,
+                ["COIN"] = 23_480,
+                ["CONSUME_ITEM_0"] = 35,
+                ["CONSUME_ITEM_10"] = 4,
+                ["REGEN_CURRENT"] = 64,
+                ["KEY_CHECK_IS_COUNTER"] = 1,
+                ["is_came_to_upgrade"] = 1,
+                ["is_upgrade_ship_tut"] = 1,
+                ["is_click_play_tut"] = 1,
+                ["level_vip"] = 2,
+                ["vip_point"] = 420,
+                ["QUEST_ID_KillEnemy_PROGRESS"] = 37,
+                ["QUEST_ID_SpinTime_PROGRESS"] = 1,
+                ["QUEST_ID_BuyUpgradeItem_INDEX"] = 1,
+            },
+        };
+        foreach (var (ship, level) in ShipTable.Catalogue.itemDatas.Take(4).Zip([24, 15, 9, 4]))
+        {
+            setup.Stored[$"{ship.itemName}ShopPlayer{InfinityItemData.KEY_BUY}"] = 1;
+            (setup.Stored[$"LevelShip_{ship.ID}"], setup.Stored[$"CardShip_{ship.ID}"]) = (level, level / 3);
+        }
+        foreach (var wingman in WingmanTable.Catalogue.miniShipData.Take(3))
+            (setup.Stored[$"{wingman.itemName}used"], setup.Stored[$"CardMiniShip_{wingman.ID}"]) = (1, 6);
         return setup;
     }
 
