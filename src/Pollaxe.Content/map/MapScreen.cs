@@ -22,7 +22,9 @@ public static class MapScreen
         var endless = ModeButton(Art.Glyphs.Infinity, "ENDLESS");
         var hint = HomeHint();
         home.Holding(hint);
-        var bar = BottomBar(home, mission, boss, endless, hangar);
+        // The first purchase's gift waits in the bar, where it covers neither the path nor a zone's name.
+        var gift = GiftScreens.FirstPurchase();
+        var bar = BottomBar(Theme.Gap, home, mission, boss, endless, hangar, gift.Button_show);
 
         var map = Map(bar, mission, boss, endless);
         home.Does(map.OnClickHome);
@@ -30,9 +32,6 @@ public static class MapScreen
         mission.Does(map.Button_Mission);
         boss.Does(map.Button_ModeBoss);
         endless.Does(map.Button_Endless);
-
-        var gift = GiftScreens.FirstPurchase();
-        bar.With(gift.Button_show!.AtBottomLeft(Theme.Margin, 1050));
 
         var store = StoreScreen.Build();
         var scene = new ChooseLevelScene
