@@ -67,7 +67,7 @@ public static class MapScreen
         var bubble = Picture(Art.Ui.Bubble).Sized(Width, Height).Holding(
             Picture(Art.Ui.BubbleTail).AtBottomLeft(TailAt, -17.5f),
             Paragraph("Go home to upgrade your ship!").TextSize(24).Tinted(Theme.Ink).Filling(18, 6, 18, 6));
-        return Box(0, 0, bubble.At(Width / 2 - TailAt - 32, 118).Bobbing(4), Hand().At(22, 8))
+        return Box(0, 0, bubble.At(Width / 2 - TailAt - 12, 118).Bobbing(4), Hand().At(22, 8))
             .Named("Hint").Hidden();
     }
 
