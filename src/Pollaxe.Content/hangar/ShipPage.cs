@@ -41,7 +41,9 @@ static class ShipPage
 
     static SceneObject Hint(Button button)
     {
-        var hint = Layer("Hint", Bubble("Tap to make your ship stronger!", 290, 84).AtTop(-102), Hand().At(60, -18));
+        // Below the button, over the strip of cards, so that the figures which the upgrade raises stay in sight.
+        var hint = Layer("Hint", Bubble("Tap to make your ship stronger!", 290, 84, pointsUp: true).AtBottom(-102, -30),
+            Hand().At(100, -10));
         button.Holding(hint.Hidden());
         return hint;
     }

@@ -72,8 +72,11 @@ public static partial class Ui
             .Holding(Row(Theme.Gap, parts).At(0, 10));
 
     /// <summary>The bar along the bottom of the screen, with its buttons in a row.</summary>
-    public static SceneObject BottomBar(params IEnumerable<Entity?> parts) =>
-        Box(Screen.Width, 170, Solid("Shelf", Art.Ui.Shelf).Filling().Turned(180), Row(Theme.WideGap, parts).At(0, -8))
+    public static SceneObject BottomBar(params IEnumerable<Entity?> parts) => BottomBar(Theme.WideGap, parts);
+
+    /// <summary>The bar along the bottom, closer set, for a sixth button.</summary>
+    public static SceneObject BottomBar(float gap, params IEnumerable<Entity?> parts) =>
+        Box(Screen.Width, 170, Solid("Shelf", Art.Ui.Shelf).Filling().Turned(180), Row(gap, parts).At(0, -8))
             .Named("BottomBar").AtBottom(0);
 
     /// <summary>A view onto content of any height, which starts at its top.</summary>

@@ -16,11 +16,16 @@ public static partial class Ui
         Caption("Badge", Picture(Art.Ui.Badge).Sized(38), Number(text).TextSize(22).Within(30))
             .AtTopRight(-6, -6).Floating().Pulsing(0.12f);
 
-    /// <summary>A hint in a speech bubble, whose tail points down.</summary>
-    public static Captioned Bubble(string text, float width = 340, float height = 96) => Caption(
-        "Bubble",
-        Picture(Art.Ui.Bubble).Sized(width, height).Holding(Picture(Art.Ui.BubbleTail).AtBottom(-17.5f)),
-        Paragraph(text).TextSize(24).Tinted(Theme.Ink).Filling(18, 8, 18, 8));
+    /// <summary>A hint in a speech bubble, whose tail points down, or up to what lies above it.</summary>
+    public static Captioned Bubble(string text, float width = 340, float height = 96, bool pointsUp = false)
+    {
+        // The tail turns with a frame the bubble's size, which puts it on the top edge the right way up.
+        var tail = Box(width, height, Picture(Art.Ui.BubbleTail).AtBottom(-17.5f)).Filling();
+        return Caption(
+            "Bubble",
+            Picture(Art.Ui.Bubble).Sized(width, height).Holding(pointsUp ? tail.Turned(180) : tail),
+            Paragraph(text).TextSize(24).Tinted(Theme.Ink).Filling(18, 8, 18, 8));
+    }
 
     /// <summary>An icon with a number to its right: a price or a reward.</summary>
     public static Captioned Amount(Sprite? icon, string amount, float size = 48)

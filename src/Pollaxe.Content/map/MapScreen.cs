@@ -22,7 +22,9 @@ public static class MapScreen
         var endless = ModeButton(Art.Glyphs.Infinity, "ENDLESS");
         var hint = HomeHint();
         home.Holding(hint);
-        var bar = BottomBar(home, mission, boss, endless, hangar);
+        // The first purchase's gift waits in the bar, where it covers neither the path nor a zone's name.
+        var gift = GiftScreens.FirstPurchase();
+        var bar = BottomBar(Theme.Gap, home, mission, boss, endless, hangar, gift.Button_show);
 
         var map = Map(bar, mission, boss, endless);
         home.Does(map.OnClickHome);
@@ -30,9 +32,6 @@ public static class MapScreen
         mission.Does(map.Button_Mission);
         boss.Does(map.Button_ModeBoss);
         endless.Does(map.Button_Endless);
-
-        var gift = GiftScreens.FirstPurchase();
-        bar.With(gift.Button_show!.AtBottomLeft(Theme.Margin, 1050));
 
         var store = StoreScreen.Build();
         var scene = new ChooseLevelScene
@@ -68,7 +67,7 @@ public static class MapScreen
         var bubble = Picture(Art.Ui.Bubble).Sized(Width, Height).Holding(
             Picture(Art.Ui.BubbleTail).AtBottomLeft(TailAt, -17.5f),
             Paragraph("Go home to upgrade your ship!").TextSize(24).Tinted(Theme.Ink).Filling(18, 6, 18, 6));
-        return Box(0, 0, bubble.At(Width / 2 - TailAt - 32, 118).Bobbing(4), Hand().At(22, 8))
+        return Box(0, 0, bubble.At(Width / 2 - TailAt - 12, 118).Bobbing(4), Hand().At(22, 8))
             .Named("Hint").Hidden();
     }
 

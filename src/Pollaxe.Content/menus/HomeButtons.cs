@@ -14,13 +14,14 @@ static class HomeButtons
 {
     const float EdgeTop = 330, EdgeGap = 30, EdgeButton = 96;
 
+    // PLAY comes after the bar, since its hint hangs below it, onto the bar's rim.
     public static SceneObject Build(HomePanel panel) => Layer("Buttons",
         IconButton(Art.Glyphs.Settings, Tone.Navy, 76).Does(panel.OnClickSetting).AtTopRight(Theme.Margin, 120),
         Column(EdgeGap, Waiting(panel)).AtTopLeft(Theme.Margin, EdgeTop),
         Column(EdgeGap, Offers(panel)).AtTopRight(Theme.Margin, EdgeTop),
+        BottomBar(Places(panel)),
         Button("PLAY", Tone.Green, Art.Glyphs.Play, 400, 136).Does(panel.OnClickTapToPlay).Pulsing(0.03f)
-            .At(0, -364).Hinted("Take it into battle!", out panel.effectTargetPlay_Tut),
-        BottomBar(Places(panel)));
+            .At(0, -364).Hinted("Take it into battle!", out panel.effectTargetPlay_Tut, below: true));
 
     static Entity[] Waiting(HomePanel panel) =>
     [
@@ -78,8 +79,15 @@ static class HomeButtons
         Button Timed(out SceneObject? frame, out Label? time) => button.Holding(
             frame = Band(124, 30, time = Number("").TextSize(Theme.SmallestText)).AtBottom(-46).SceneObject);
 
-        /// <summary>The tutorial's hand on it and a bubble over it.</summary>
-        Button Hinted(string text, out SceneObject? hint) => button.Holding(
-            hint = Layer("Hint", Bubble(text, 290, 70).AtTop(-92).Bobbing(5), Hand().AtRight(18, 20)).Hidden());
+        /// <summary>
+        /// The tutorial's hand on it and a bubble over it, or under it where what is above must show.
+        /// </summary>
+        Button Hinted(string text, out SceneObject? hint, bool below = false)
+        {
+            // Low enough that a bubble over the bar's buttons and one under PLAY both clear the other's button.
+            var bubble = Bubble(text, 290, 52, pointsUp: below);
+            hint = Layer("Hint", (below ? bubble.AtBottom(-66) : bubble.AtTop(-72)).Bobbing(5), Hand().AtRight(18, 20));
+            return button.Holding(hint.Hidden());
+        }
     }
 }

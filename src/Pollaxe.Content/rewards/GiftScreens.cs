@@ -14,10 +14,10 @@ public static class GiftScreens
     static readonly Template<GiftInMapPerView> Slot = new(BuildSlot);
     static readonly BoxShake Rattle = new(duration: 0.9f, strenght: 26, vibrato: 22, randomness: 60);
 
-    /// <summary>The map's gift. Its <c>Button_show</c> is the caller's to place.</summary>
+    /// <summary>The map's gift. Its <c>Button_show</c>, of the bar's size, is the caller's to place.</summary>
     public static GiftInMapPanel FirstPurchase()
     {
-        var open = MenuButton(Art.Gifts.Present, "GIFT", Tone.Gold, 96).Pulsing();
+        var open = MenuButton(Art.Gifts.Present, "GIFT", Tone.Gold).Pulsing();
         var panel = new GiftInMapPanel
         {
             giftID = GiftTables.FirstPurchaseBundle,

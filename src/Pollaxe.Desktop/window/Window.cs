@@ -101,7 +101,7 @@ public sealed class Window : Xna.Game
             soundDevice = null;
         }
         var due = step is null ? 0 : metronome.Advance(gameTime.ElapsedGameTime);
-        if (due == 0)
+        if (due == 0 && step is not null)
         {
             // Nothing has moved, so there is nothing to draw, and no wait for the display to pace the loop.
             SuppressDraw();
@@ -116,7 +116,12 @@ public sealed class Window : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         if (step is null)
+        {
+            // The hidden window's one frame is black. Presenting it has the drawing surface, made while the window
+            // had the library's default size, take the window's real one; else the first frame shown fills a corner.
+            GraphicsDevice.Clear(Xna.Color.Black);
             return;
+        }
         snapshot.Take(Letterbox.In(Window.ClientBounds.Width, Window.ClientBounds.Height).Height);
         Painter.Paint(snapshot);
     }
