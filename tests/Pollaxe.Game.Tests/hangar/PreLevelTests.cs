@@ -41,6 +41,17 @@ public class PreLevelTests
     }
 
     [Fact]
+    public void Buying_a_pack_takes_its_crystals_and_reports_the_spending()
+    {
+        Open((Crystals, 100), (Shields, 0));
+        game.Tap("Shield/BUY").Run(1).Tap("Buy 3").Run(1);
+
+        Assert.Equal((41, 3), (game.Stored(Crystals), game.Stored(Shields)));
+        Assert.Equal(["LogSpentCredit(Shield, 59)"],
+            game.Setup.Analytics.Events.Where(line => line.StartsWith("LogSpentCredit", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_store_purchase_leaves_an_equipped_row_equipped()
     {
         Open();

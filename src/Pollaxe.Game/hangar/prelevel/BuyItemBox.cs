@@ -1,3 +1,4 @@
+using Pollaxe.Services;
 using Pollaxe.Services.Purchases;
 
 namespace Pollaxe.Hangar.Prelevel;
@@ -95,6 +96,7 @@ public sealed class BuyItemBox : BaseBox<BuyItemBox>
         }
         profile.AddValueItem(ItemType.Diamod, -price);
         profile.AddValueItem(type, count);
+        Analytics.LogSpentCredit($"{type}", price);
         Root.effectItemController.SpawnItemFlyWithTextNum(type, buys_Btn[index].SceneObject.Position, $"{count}");
         moreActionBuy?.Invoke();
         Close();
