@@ -52,6 +52,17 @@ public class PreLevelTests
     }
 
     [Fact]
+    public void The_store_button_opens_the_store_and_forgets_the_popups()
+    {
+        Open();
+        game.Tap("SelectItemBox/Store").Run(1);
+
+        Assert.Empty(SelectItemBox.StackBox);
+        game.Tap("InappPanel/Back").Run(1).Tap("Bomb/EQUIP");
+        Assert.Single(Box.itemList);
+    }
+
+    [Fact]
     public void A_store_purchase_leaves_an_equipped_row_equipped()
     {
         Open();

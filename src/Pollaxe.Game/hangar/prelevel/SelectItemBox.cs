@@ -1,5 +1,6 @@
 using Pollaxe.Hangar.Rent;
 using Pollaxe.Rewards.Levels;
+using Pollaxe.Services.Purchases;
 using static Pollaxe.Rewards.Quests.Quest;
 
 namespace Pollaxe.Hangar.Prelevel;
@@ -96,7 +97,9 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
 
     public void OnClickInappButton()
     {
-        GameUtils.RaiseMessage(new HomeMessages.InappMessage());
+        // The store is a page, and a page lies under every popup: the box steps aside until the store closes.
+        ActiveCanvasGroup(false);
+        InappPanel.Visit(() => ActiveCanvasGroup(true));
         StackBox.Clear();
     }
 
