@@ -86,23 +86,14 @@ sealed partial class Monkey(int seed)
             Adjust = Playthrough.WithHouseServices,
             Stored =
             {
-                ["IsLogFirst"] = 1,
-                ["LEVEL_UNLOCKED"] = 35,
-                ["COIN"] = 23_480,
-                ["CONSUME_ITEM_0"] = 35,
                 ["CONSUME_ITEM_10"] = 4,
-                ["REGEN_CURRENT"] = 64,
-                ["KEY_CHECK_IS_COUNTER"] = 1,
-                ["is_came_to_upgrade"] = 1,
-                ["is_upgrade_ship_tut"] = 1,
-                ["is_click_play_tut"] = 1,
                 ["level_vip"] = 2,
                 ["vip_point"] = 420,
                 ["QUEST_ID_KillEnemy_PROGRESS"] = 37,
                 ["QUEST_ID_SpinTime_PROGRESS"] = 1,
                 ["QUEST_ID_BuyUpgradeItem_INDEX"] = 1,
             },
-        };
+        }.PastTheTutorial(unlocked: 35, coins: 23_480, crystals: 35, energy: 64);
         foreach (var (ship, level) in ShipTable.Catalogue.itemDatas.Take(4).Zip([24, 15, 9, 4]))
         {
             setup.Stored[$"{ship.itemName}ShopPlayer{InfinityItemData.KEY_BUY}"] = 1;
