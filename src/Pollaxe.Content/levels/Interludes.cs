@@ -44,6 +44,19 @@ sealed record GoldRush(int Gold, int Seconds) : Wave
     }
 }
 
+sealed record Abduction(bool FromLeft) : Wave
+{
+    public override SceneObject Build(Stage stage)
+    {
+        var captor = Rescue.Captor.Build();
+        var towing = captor.Require<EnemyDragShipController>();
+        if (FromLeft)
+            (towing.startPoint.X, towing.endPoint.X) = (-towing.startPoint.X, -towing.endPoint.X);
+        captor.Active = false;
+        return new(nameof(Abduction), new WaveEvent { waveEvent = CALLENEMYDRAGSHIP, object2Call = captor }, captor);
+    }
+}
+
 sealed record Hunt(int Count, float Every) : Wave
 {
     const float Volleys = 3;

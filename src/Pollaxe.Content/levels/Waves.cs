@@ -35,6 +35,12 @@ public static class Waves
     /// <summary>The golden vodeded, until it has shed so much gold or its time is up.</summary>
     public static Wave Golden(int gold = 15, int seconds = 10) => new GoldRush(gold, seconds);
 
+    /// <summary>
+    /// A vodeded that tows one of the player's ships across and back. Shot down, it frees the ship, which then fights
+    /// beside the player for a while.
+    /// </summary>
+    public static Wave Abduction(bool fromLeft = false) => new Abduction(fromLeft);
+
     /// <summary>A boss of the stage's zone, with so many volleys of health.</summary>
     public static Wave Boss(float volleys, WaveEvent.BossType type = WaveEvent.BossType.BIGBOSS) =>
         new EventWave(stage => new()

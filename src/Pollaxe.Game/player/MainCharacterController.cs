@@ -69,6 +69,13 @@ public sealed partial class MainCharacterController : BaseCharacter, IUpgradeabl
     {
         if (isDead)
             return;
+        if (!Roster.GetShipInUsed().Contains(this))
+        {
+            // A freed captive that flies along: its loss costs the player nothing.
+            StopCurrentWeapon();
+            base.OnDeath();
+            return;
+        }
         foreach (var ship in Roster.GetShipInUsed())
             ship.isDead = true;
         if (Level.isHasShield)

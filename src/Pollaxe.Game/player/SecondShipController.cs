@@ -1,8 +1,8 @@
 namespace Pollaxe.Player;
 
 /// <summary>
-/// Holds a captured ship. Once freed, the ship spins away, comes up from below and flies with the roster for a while,
-/// though it is none of the roster's own and has no guns.
+/// Holds a captured ship. Once freed, the ship spins away, comes up from below and fights beside the roster for a
+/// while, with the guns of the roster's current power. It is none of the roster's own.
 /// </summary>
 public sealed class SecondShipController : Component
 {
@@ -11,6 +11,9 @@ public sealed class SecondShipController : Component
     const int Spins = 3;
 
     static readonly Vector3 Offstage = new(-4, 4, 0), Below = new(0, -6, 0), Station = new(0, -3, 0);
+
+    /// <summary>Where it flies in the roster: outside the left wingman and a length behind, so that both ships show.</summary>
+    static readonly Vector3 Beside = new(-1.3f, -0.75f, 0);
 
     MainCharacterController? _ship;
     bool _onMove;
@@ -51,7 +54,7 @@ public sealed class SecondShipController : Component
             Leave(ship);
             return;
         }
-        var goal = Roster.SceneObject.Position;
+        var goal = Roster.SceneObject.Position + Beside;
         ship.SceneObject.Position = Maths.Lerp(ship.SceneObject.Position, goal, JoinSharePerFrame);
         if (Vector3.Distance(ship.SceneObject.Position, goal) < JoinedWithin)
             StartRoutine(Escort(ship));
@@ -75,8 +78,11 @@ public sealed class SecondShipController : Component
     {
         _onMove = false;
         ship.SceneObject.SetParent(Roster.SceneObject);
-        ship.SceneObject.Rotation = Quaternion.Identity;
+        (ship.SceneObject.LocalPosition, ship.SceneObject.Rotation) = (Beside, Quaternion.Identity);
         (ship.canShoot, ship.canTakeDamage) = (true, true);
+
+        // A captive is made without guns, and its bullets deal the roster's damage.
+        ship.SwitchWeapon(Roster.GetCurrentMainCharacter()?.weaponIndex ?? 0);
         yield return Yielders.Get(timeFlyOut);
 
         // A player with a single ship keeps the company.
@@ -86,6 +92,7 @@ public sealed class SecondShipController : Component
             yield break;
         }
         (ship.canShoot, ship.canTakeDamage) = (false, false);
+        ship.StopCurrentWeapon();
         ship.SceneObject.SetParent(null);
         Leave(ship);
     }

@@ -6,6 +6,7 @@ using Pollaxe.Enemies.Waves;
 using Pollaxe.Play;
 using Pollaxe.Player;
 using Pollaxe.Player.Items;
+using Pollaxe.Player.Weapons.Projectiles;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Tests.Enemies.ProvingGround;
 
@@ -108,6 +109,50 @@ public class SpecialEnemyTests
         game.Run(21.5f);
         Assert.Equal(stays, freed.Exists());
         Assert.Null(Scenes.Find<SecondShipController>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rescue_wave_sets_its_captor_off_and_lets_the_level_go_on_once_it_is_over(bool shotDown)
+    {
+        var game = Facing(Abduction(), Flock(Content.Vodededs.Kinds.Moth, 1, Paths.Slant));
+        game.Until(() => Scenes.Find<EnemyDragShipController>() is { isInit: true });
+        var captor = Scenes.Find<EnemyDragShipController>()!;
+        var captive = captor.mainShip!;
+        Assert.True(captor.SceneObject.Position.X > 0);
+        Assert.DoesNotContain(Living, enemy => enemy != captor.enemy);
+
+        if (shotDown)
+        {
+            game.Run(1.5f);
+            captor.enemy!.Kill();
+            game.Until(() => captive.SceneObject.Parent == game.Roster.SceneObject, within: 3);
+
+            // The player holds fire, so every shot is the freed ship's.
+            game.Run(1);
+            Assert.NotEmpty(Scenes.FindAll<BaseProjectileBehaviour>());
+        }
+        game.Until(() => Scenes.Find<WaveEvent>() is null, within: shotDown ? 1 : 11);
+
+        game.Until(() => Living.Count == 1, within: 3);
+        Assert.Equal(shotDown, captive.Exists());
+    }
+
+    [Fact]
+    public void A_freed_ship_that_is_shot_down_costs_the_player_nothing()
+    {
+        var game = Playthrough.Cruising();
+        var captor = Abduct();
+        var freed = captor.mainShip!;
+        game.Run(1.2f);
+        captor.enemy!.Kill();
+        game.Until(() => freed.SceneObject.Parent == game.Roster.SceneObject, within: 3);
+
+        freed.OnDeath();
+        game.Run(1);
+        Assert.False(freed.Exists());
+        Assert.Equal((1, false, false), (GameplayController.Instance.life, game.Ship.isDead, IsLevelOver));
     }
 
     [Fact]

@@ -36,11 +36,12 @@ public static partial class Campaign
             Formation(Block, Swoop, Moth, Jelly).Peeling(8, LowEight).Firing(Fire.Steady).Carrying(Prize.MaxPower),
             Formation(Halo, Curl, Squid, Beetle, Elder).Doing(Drill.Wheel).Firing(Fire.Steady)),
 
-        // They come for the ship, and from behind it.
+        // They come for the ship, and from behind it; one carries off a ship of the fleet.
         [4] = new(Upgrades: 6,
             Flock(Ray, 10, Slalom).LedBy(Beetle),
             Formation(Ranks, Hook, Mantis, Beetle).Doing(Drill.March).Dashing(3).Carrying(Prize.Ship),
             Flock(Moth, 7, Climb).AtSpeed(3.2f).Twinned(lag: 2.5f),
+            Abduction(),
             Formation(Columns, Rise, Squid, Urchin).Doing(Drill.Shuffle).InOneBurst().Firing(Fire.Steady),
             Flock(Crab, 6, Glide).Circling(Beat).Firing(Fire.Steady).And(Flock(Moth, 5, Dive).After(2).Twinned()),
             Formation(Crown, Cross, Jelly, Urchin, Elder).Doing(Drill.Billow).Stalking(2).Firing(Fire.Steady)),

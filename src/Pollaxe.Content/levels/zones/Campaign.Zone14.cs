@@ -17,7 +17,8 @@ public static partial class Campaign
         [80] = Level(
             Scissors(Ray), Hourglass(Mantis), Bounty, Flares(Squid), Hail, Ribcage(Ray), Binary(Mantis)),
         [81] = Level(
-            Hourglass(Moth), Vultures(Ray), Scissors(Squid), Presents(Beetle), Honeycomb(Mantis), Wardens(Moth)),
+            Hourglass(Moth), Vultures(Ray), Scissors(Squid), Abduction(), Presents(Beetle), Honeycomb(Mantis),
+            Wardens(Moth)),
         [82] = Level(
             Shrapnel(Ray), Binary(Ray), Pilgrims(Mantis), Crosswind.Then(Scissors(Moth)), Pinwheel(Moth),
             Hourglass(Squid), Flagship(Barrages.Pincer, Ray)),

@@ -41,6 +41,7 @@ public static partial class Campaign
             Flock(Squid, 6, Drop).Circling(Eddy).Twinned(),
             Formation(Ranks, Rise, Moth, Beetle).Doing(Drill.Tack).Pouncing(3).Carrying(Prize.Ship),
             Gunship(Fork, Hook, post: (-1.5f, 3.2f)).Twinned(),
+            Abduction(fromLeft: true).And(Flock(Moth, 6, Dip).After(3)),
             Golden().Then(Flock(Mantis, 9, Somersault).AtSpeed(3.2f).Carrying(Prize.MaxPower)),
             Formation(Block, Swoop, Ray, Urchin).Peeling(8, LowEight).Firing(Fire.Steady),
             Formation(Diamond, Curl, Squid, Crab).Doing(Drill.Part).Firing(Fire.Steady).And(Chasers(4, every: 3))),

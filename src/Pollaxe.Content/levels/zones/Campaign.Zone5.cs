@@ -18,7 +18,7 @@ public static partial class Campaign
             Slipstream(Squid), Arrowhead(Moth), Hail, Comet(Ray).Then(Flares(Moth)), Blossom(Squid), Lancers(Squid),
             Flagship(Barrages.Sniper, Squid)),
         [27] = Level(
-            Crossing(Ray), Embers(Squid), Comet(Mantis), Presents(Ray), Arrowhead(Mantis), Warden(Squid)),
+            Crossing(Ray), Embers(Squid), Comet(Mantis), Abduction(), Presents(Ray), Arrowhead(Mantis), Warden(Squid)),
         [28] = Level(
             Crosswind, Raiders(Squid), Bounty, Slipstream(Mantis).Then(Comet(Squid)), Carousel(Ray), Presents(Moth),
             Corona(Ray)),

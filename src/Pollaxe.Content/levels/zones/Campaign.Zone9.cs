@@ -17,7 +17,8 @@ public static partial class Campaign
         [50] = Level(
             Flurry(Jelly), Snowflake(Moth), Hail, Sentries(Mantis), Chasers(6), Tumblers(Ray), Icicles(Squid)),
         [51] = Level(
-            Conveyor(Urchin), Icicles(Ray), Waltz(Urchin), Presents(Jelly), Flurry(Ray), Warden(Mantis)),
+            Conveyor(Urchin), Icicles(Ray), Waltz(Urchin), Abduction(fromLeft: true).And(Chasers(3, every: 2)),
+            Presents(Jelly), Flurry(Ray), Warden(Mantis)),
         [52] = Level(
             Snowflake(Mantis), Squall.Then(Flurry(Urchin)), Arrowhead(Ray), Pickets(Salvos.Blocks), Garland(Mantis),
             Presents(Ray), Bulkhead(Squid)),

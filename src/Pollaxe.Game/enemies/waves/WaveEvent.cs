@@ -1,5 +1,6 @@
 using Pollaxe.Bosses;
 using Pollaxe.Data.Tables;
+using Pollaxe.Enemies.Specials;
 using Pollaxe.Play;
 
 namespace Pollaxe.Enemies.Waves;
@@ -11,7 +12,9 @@ public sealed record RockAttackData(
 /// <summary>The settings of a rain of gifts.</summary>
 public sealed record GiftAttackData(int totalGift = 50, float offset = 0.1f, float speed = 3, int angle = -90);
 
-/// <summary>A wave that starts a boss, a rain or a placed object. That ends it by <see cref="ManualKill"/>.</summary>
+/// <summary>
+/// A wave that starts a boss, a rain, a rescue or a placed object. That ends it by <see cref="ManualKill"/>.
+/// </summary>
 public class WaveEvent : Component
 {
     /// <summary>Which family of templates a boss event loads from.</summary>
@@ -82,6 +85,9 @@ public class WaveEvent : Component
             case WaveEventType.CALLBOSSSTART:
                 StartRoutine(DoStartBossEvent(delayShow));
                 break;
+            case WaveEventType.CALLENEMYDRAGSHIP:
+                StartRoutine(Rescue());
+                break;
             case WaveEventType.CALLOBJECT:
                 CallObject();
                 break;
@@ -112,6 +118,23 @@ public class WaveEvent : Component
             boss.SceneObject.Active = true;
         else
             ManualKill();
+    }
+
+    /// <summary>Sends the captor placed as <see cref="object2Call"/> on its way, and waits until it is gone.</summary>
+    IEnumerator Rescue()
+    {
+        if (object2Call?.Get<EnemyDragShipController>() is not { } captor)
+        {
+            Log.Error("Nothing 2 spawn");
+            ManualKill();
+            yield break;
+        }
+        object2Call.Active = true;
+        captor.Init(0, 0, captor.startPoint, captor.endPoint, captor.timeMove, false, false);
+
+        // Shot down, it returns to its pool; spared, it is destroyed once it is home.
+        yield return Wait.Until(() => !captor.SceneObject.Exists() || !captor.SceneObject.ActiveInScene);
+        ManualKill();
     }
 
     void CallObject()

@@ -35,6 +35,8 @@ sealed class SpecialEnemyStops : IStops
             captor.enemy!.OnDeath();
             game.Run(1.75f);
             snap("joining");
+            game.Run(1.5f);
+            snap("fighting");
         }),
     ];
 
