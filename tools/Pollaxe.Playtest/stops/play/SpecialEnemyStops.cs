@@ -1,6 +1,9 @@
 using Pollaxe.Content.Levels;
 using Pollaxe.Content.Specials;
+using Pollaxe.Enemies.Specials;
 using Pollaxe.Play;
+using Pollaxe.Player;
+using Pollaxe.Playtest.Levels;
 using Pollaxe.Playtest.Tour;
 using static Pollaxe.Content.Levels.Waves;
 
@@ -37,6 +40,18 @@ sealed class SpecialEnemyStops : IStops
             snap("joining");
             game.Run(1.5f);
             snap("fighting");
+        }),
+
+        // The rescue in the first level that holds one, flown by the autopilot.
+        new("special-rescue-level", snap =>
+        {
+            var game = Trial.Named("4").Begin();
+            game.Stepping += new Autopilot().Steer;
+            game.Until(() => Scenes.Find<EnemyDragShipController>() is { isInit: true }, within: 120).Run(1);
+            snap("towed");
+            game.Until(() => Scenes.Find<SecondShipController>() is null or { SceneObject.Parent: null }, within: 12)
+                .Run(4);
+            snap("freed");
         }),
     ];
 
