@@ -31,6 +31,10 @@ public static partial class Ui
             .Holding(parts);
     }
 
+    /// <summary>A popup's way to the store, which mirrors its close button in the other top corner.</summary>
+    public static Button StoreButton() =>
+        IconButton(Art.Glyphs.Cart, Tone.Gold, 72).Named("Store").AtTopLeft(-8, -10).Floating();
+
     /// <summary>A whole screen with a title and a back button, on a canvas of its own.</summary>
     public static Page Page(string name, string title, params IEnumerable<Entity?> parts)
     {

@@ -95,9 +95,7 @@ public static class PreLevelPopups
             database = VideoPrizes,
             rewardNotify = RewardViews.Notice(),
         };
-        // The way to the store mirrors the close button, in the other top corner.
-        var store = IconButton(Art.Glyphs.Cart, Tone.Gold, 72).Named("Store").AtTopLeft(-8, -10).Floating();
-        popup.Panel.With(store.Does(box.OnClickInappButton));
+        popup.Panel.With(StoreButton().Does(box.OnClickInappButton));
         play.Does(box.OnClickStartButton).Holding(new PointerEvents { OnRelease = box.PointerUpStartButtons });
         video.Does(box.OnClickWatchVideoRandomItem)
             .Holding(new PointerEvents { OnRelease = box.PointerUpStartButtons });

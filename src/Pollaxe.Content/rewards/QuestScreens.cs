@@ -42,6 +42,7 @@ public static class QuestScreens
             progressSlider = Bar(Theme.PopupContentWidth, 46),
             missionDatabase = MissionTable.Missions,
             imagePanel = Box(0, 0).At(0, 14),
+            canvasGroup = new(),
             coinVFX = Glitter(),
             coinSound = Sounds.CoinShower,
         };
@@ -57,7 +58,8 @@ public static class QuestScreens
             Row(Theme.Gap, Well(264, 96, reward, Stage(1.4f, panel.coinVFX)), panel.getRewardButton));
         panel.getRewardButton.Does(panel.OnClickGetReward);
         popup.Close.Does(panel.OnClickHome);
-        return popup.SceneObject.With(new BackObj { closeBtn = popup.Close }).Hidden().Add(panel);
+        popup.Panel.With(StoreButton().Does(panel.OnClickInappButton));
+        return popup.SceneObject.With(new BackObj { closeBtn = popup.Close }, panel.canvasGroup).Hidden().Add(panel);
     }
 
     static ParticleEmitter Glitter() => new(Fx.Celebration(Theme.Gold)) { PlayOnActivation = false, Unscaled = true };

@@ -10,6 +10,7 @@ namespace Pollaxe.Tests.Rewards;
 public class QuestTests
 {
     const string Kills = "QUEST_ID_KillEnemy_PROGRESS", Fully = "QUEST_ID_UpgradeShipMax_PROGRESS";
+    const string Crystals = "CONSUME_ITEM_0";
 
     static HomeScene Home => MainHomeController.instance!.homeScene;
 
@@ -115,5 +116,25 @@ public class QuestTests
         game.Clock.Advance(TimeSpan.FromHours(8));
         game.Sees("19:59:58", within: 3);
         Assert.Equal((0, false), (MissionProgress, IsDailyMissionRewarded));
+    }
+
+    [Fact]
+    public void The_mission_panel_steps_aside_for_the_store_and_is_back_as_it_was_once_the_store_closes()
+    {
+        var game = Playthrough.AtHome(new()
+        {
+            Adjust = Playthrough.WithHouseServices,
+            Stored = { ["MISSION_PROGRESS"] = 82, [Crystals] = 5, ["COIN"] = 0 },
+        });
+        game.Tap("MISSION").Sees("82 of 80").Tap("MissionPanel/Store").Run(1);
+        Assert.False(game.CanTap("CLAIM"));
+
+        game.Tap("crystal1/Buy").Tap("Get it").Tap("Yes").PastVipPoints();
+        Assert.True(game.Stored(Crystals) > 5);
+        game.Tap("InappPanel/Back").Run(1);
+
+        game.Sees("82 of 80").Tap("CLAIM");
+        Assert.Equal(MissionTable.Missions.listMission[0].reward, Coin);
+        game.Tap("MissionPanel/Close").Run(1).Sees("MISSION");
     }
 }

@@ -97,19 +97,12 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
 
     public void OnClickInappButton()
     {
-        // The store is a page, and a page lies under every popup: the box steps aside until the store closes.
-        ActiveCanvasGroup(false);
-        InappPanel.Visit(() => ActiveCanvasGroup(true));
+        InappPanel.VisitFrom(canvasGroup, HomeMessages.InappMessage.InappTab.NONE);
         StackBox.Clear();
     }
 
     /// <summary>Hides the box, or shows it again, without closing it.</summary>
-    public void ActiveCanvasGroup(bool isActive)
-    {
-        canvasGroup.Alpha = isActive ? 1 : 0;
-        canvasGroup.Interactable = canvasGroup.Blocks = isActive;
-        canvasGroup.IgnoresParents = !isActive;
-    }
+    public void ActiveCanvasGroup(bool isActive) => InappPanel.StandAside(canvasGroup, !isActive);
 
     public void ActiveButtonsPlay(bool isActive) =>
         buttonPlay.SceneObject.Active = watchVideoRandomItem.SceneObject.Active = isActive;

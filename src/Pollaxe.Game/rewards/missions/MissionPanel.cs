@@ -1,4 +1,5 @@
 using Pollaxe.Play.Audio;
+using Pollaxe.Services.Purchases;
 using static Pollaxe.Core.Messages.HomeMessages;
 using static Pollaxe.Data.PollaxeDataManager;
 
@@ -16,6 +17,9 @@ public sealed class MissionPanel : BaseSubPanel
 
     /// <summary>Holds the mission's picture.</summary>
     public required SceneObject imagePanel;
+
+    /// <summary>Hides the panel while the store is open over it.</summary>
+    public required WidgetGroup canvasGroup;
 
     public required ParticleEmitter coinVFX;
     public required AudioClip coinSound;
@@ -69,7 +73,7 @@ public sealed class MissionPanel : BaseSubPanel
 
     public void OnClickAchievement() => Context.ShowLeaderBoard();
 
-    public void OnClickInappButton() => GameUtils.RaiseMessage(new InappMessage());
+    public void OnClickInappButton() => InappPanel.VisitFrom(canvasGroup, InappMessage.InappTab.NONE);
 
     public override bool OnPressEscape() => true;
 

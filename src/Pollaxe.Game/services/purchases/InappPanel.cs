@@ -29,9 +29,9 @@ public sealed class InappPanel : BaseSubPanel
 
     /// <summary>Sends the player to the scene's store, if it has one.</summary>
     /// <param name="onReturn">Runs once, when the store has closed.</param>
-    public static void Visit(Action onReturn)
+    public static void Visit(Action onReturn, InappTab tab = InappTab.ITEM)
     {
-        GameUtils.RaiseMessage(new HomeMessages.InappMessage { tab = InappTab.ITEM });
+        GameUtils.RaiseMessage(new HomeMessages.InappMessage { tab = tab });
         if (Current is not { } store)
             return;
         store.backObj.delegateOnThisPopUpHide = () =>
@@ -42,6 +42,24 @@ public sealed class InappPanel : BaseSubPanel
             if (!store.SceneObject.Active)
                 onReturn();
         };
+    }
+
+    /// <summary>
+    /// Sends the player to the store from a popup. The store is a page, and a page lies under every popup: the popup
+    /// steps aside, still open, until the store closes.
+    /// </summary>
+    public static void VisitFrom(WidgetGroup popup, InappTab tab = InappTab.ITEM)
+    {
+        StandAside(popup, true);
+        Visit(() => StandAside(popup, false), tab);
+    }
+
+    /// <summary>Hides a popup and lets touches pass through it, or shows it again, without closing it.</summary>
+    public static void StandAside(WidgetGroup popup, bool aside)
+    {
+        popup.Alpha = aside ? 0 : 1;
+        popup.Interactable = popup.Blocks = !aside;
+        popup.IgnoresParents = aside;
     }
 
     public void Init()

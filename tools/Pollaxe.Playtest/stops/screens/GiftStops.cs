@@ -56,5 +56,12 @@ sealed class GiftStops : IStops
             game.Restart().UntilHome().Tap("QUESTS").Run(1).Tap("CLAIM", 1).Run(0.3f);
         }),
         new("quest-mission", () => Playthrough.AtHome().Tap("MISSION").Run(1)),
+        new("quest-mission-store", snap =>
+        {
+            var game = Playthrough.AtHome().Tap("MISSION").Run(1).Tap("MissionPanel/Store").Run(1);
+            snap("open");
+            game.Tap("InappPanel/Back").Run(1);
+            snap("back");
+        }),
     ];
 }
