@@ -15,6 +15,10 @@ public static class PreLevelPopups
     const float Width = Theme.PopupContentWidth;
     const float RowHeight = 94;
 
+    // The controls stand at the row's right end: the state's, and left of it the video badge.
+    const float ControlWidth = 138, ControlRight = 12, VideoSize = 64, VideoRight = ControlRight + ControlWidth + 10;
+    const float TextLeft = 112, TextWidth = Width - VideoRight - VideoSize - TextLeft - 8;
+
     static readonly Template<SelectItemButton> ItemRow = new(BuildItemRow);
 
     /// <summary>It stands above the rows, at the right end of the rewards.</summary>
@@ -129,13 +133,14 @@ public static class PreLevelPopups
     {
         var icon = Icon(null, 68).At(-Width / 2 + 48, 2);
         var count = Number("").TextSize(24).Within(56).AtBottomLeft(52, 4);
-        var name = Heading("").TextSize(25).AtTopLeft(112, 6);
-        var description = Paragraph("", 270).TextSize(Theme.SmallestText).Tinted(Theme.Dim).Aligned(TextAlign.Left)
-            .Sized(270, 50).AtTopLeft(112, 33);
+        var name = Heading("").TextSize(25).Within(TextWidth).AtTopLeft(TextLeft, 6);
+        var description = Paragraph("", TextWidth).TextSize(Theme.SmallestText).Tinted(Theme.Dim)
+            .Aligned(TextAlign.Left).Sized(TextWidth, 50).AtTopLeft(TextLeft, 33);
         var (buy, equip) = (Control("BUY", Tone.Gold), Control("EQUIP", Tone.Blue));
         var unequip = Control("ON", Tone.Green, Art.Glyphs.Tick).Named("Unequip");
         var equipped = Layer("Equipped", Picture(Art.Ui.RowLit).Filling(), unequip).Hidden();
         var endless = Amount(Art.Items.Unlimited, "FREE", 44).Named("Endless").AtRight(20);
+        var video = IconButton(Art.Glyphs.Video, Tone.Violet, VideoSize).AtRight(VideoRight).Holding(Badge("+1"));
         var row = new SelectItemButton
         {
             numText = count,
@@ -147,17 +152,19 @@ public static class PreLevelPopups
             equipButton = equip.SceneObject,
             unEquipButton = equipped,
             infinityItemObj = endless.SceneObject,
+            watchVideoButton = video.SceneObject,
             whoperMat = new(Hue: 0, Saturation: 1.1f, Brightness: 1.25f),
             BgButton = icon.SceneObject,
         };
         buy.Does(row.OnClickBuyAction);
         equip.Sounding(Sounds.Confirm).Does(row.OnClickEquipButton);
         unequip.Does(row.OnClickUnEquipButton);
-        return ListRow(Width, RowHeight, equipped, icon, count, name, description, buy, equip, endless, row)
+        video.Does(row.CallWatchVideo);
+        return ListRow(Width, RowHeight, equipped, icon, count, name, description, video, buy, equip, endless, row)
             .SceneObject;
 
         static Button Control(string caption, Tone tone, Sprite? glyph = null) =>
-            Button(caption, tone, glyph, width: 138, height: 64).AtRight(12);
+            Button(caption, tone, glyph, width: ControlWidth, height: 64).AtRight(ControlRight);
     }
 
     static SceneObject BuyItem()

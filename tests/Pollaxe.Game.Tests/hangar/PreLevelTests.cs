@@ -1,4 +1,5 @@
 using Pollaxe.Hangar.Prelevel;
+using Pollaxe.Services.Ads;
 
 namespace Pollaxe.Tests.Hangar;
 
@@ -84,6 +85,25 @@ public class PreLevelTests
 
         game.Tap("PLAY");
         Assert.Equal(2, game.Stored(Bombs));
+    }
+
+    [Fact]
+    public void A_rows_video_badge_adds_one_item_says_why_it_cannot_and_leaves_endless_items_alone()
+    {
+        Open((Shields, 0));
+        game.Until(() => AdManager.Instance?.IsLoadReward() == true, within: 10);
+        game.Tap("Shield/Video").Tap("Bomb/Video");
+        Assert.Equal((1, 3), (game.Stored(Shields), game.Stored(Bombs)));
+        Assert.True(game.CanTap("Shield/EQUIP"));
+        Assert.Contains("LogBuyItem(Bomb)", game.Setup.Analytics.Events);
+
+        game.Setup.Sensors.IsOnline = false;
+        game.Tap("Bomb/Video").Sees("Check internet connection!").Tap("OK");
+        Assert.Equal(3, game.Stored(Bombs));
+
+        PollaxeDataManager.SetLastRewardGiftUnlimited(ItemType.Bomb, Device.SteadyNow);
+        Box.PostEvent(EventID.BUY_IAP_ON_SUCCESS_FUNC_CALLED, "any");
+        Assert.False(game.Shows("Bomb/Video"));
     }
 
     [Fact]

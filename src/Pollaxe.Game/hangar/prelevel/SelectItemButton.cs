@@ -14,6 +14,9 @@ public sealed class SelectItemButton : Component
     public required Label nameText, descriptionText;
     public required SceneObject buyButton, equipButton, unEquipButton, infinityItemObj;
 
+    /// <summary>Offers one more for a video, unless the item is endless.</summary>
+    public required SceneObject watchVideoButton;
+
     /// <summary>The icon's colours while the item is equipped.</summary>
     public required ColorShift whoperMat;
 
@@ -130,6 +133,7 @@ public sealed class SelectItemButton : Component
         var shown = equipped ? unEquipButton : isEndless ? infinityItemObj : Amount > 0 ? equipButton : buyButton;
         foreach (var control in new[] { buyButton, equipButton, unEquipButton, infinityItemObj })
             control.Active = control == shown;
+        watchVideoButton.Active = !isEndless;
         itemImage.Shift = equipped ? whoperMat : null;
 
         var spare = equipped ? Amount - 1 : Amount;
