@@ -59,6 +59,9 @@ public sealed class Window : Xna.Game
         {
             window = new Window(width, height);
             window.RunOneFrame();
+
+            // Made while the work alongside may still run, rather than in the first frame.
+            _ = window.Painter;
         }
         catch (Exception error)
         {
