@@ -66,7 +66,7 @@ public sealed class Window : Xna.Game
         catch (Exception error)
         {
             // The caller lets go on the way out of what the work alongside may still be using.
-            ((IAsyncResult)alongside).AsyncWaitHandle.WaitOne();
+            Task.WaitAny(alongside);
             if (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
                 throw new StartException("Cannot draw: OpenGL 2.1 or later is needed. Check the graphics driver.", error);
             throw;
@@ -127,18 +127,19 @@ public sealed class Window : Xna.Game
             speakers = Speakers.Start(found.Result);
             soundDevice = null;
         }
-        if (!hasShownAFrame)
+        // Before the first frame there is no game to step, or the game as it stands is shown first.
+        if (step is null || !hasShownAFrame)
             return;
-        var due = step is null ? 0 : metronome.Advance(gameTime.ElapsedGameTime);
-        if (due == 0 && step is not null)
+        var due = metronome.Advance(gameTime.ElapsedGameTime);
+        if (due == 0)
         {
             // Nothing has moved, so there is nothing to draw, and no wait for the display to pace the loop.
             SuppressDraw();
             Thread.Sleep(1);
         }
         for (; due > 0 && !Runtime.QuitRequested; due--)
-            step!();
-        if (step is not null && Runtime.QuitRequested)
+            step();
+        if (Runtime.QuitRequested)
             Exit();
     }
 
