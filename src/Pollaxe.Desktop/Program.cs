@@ -31,12 +31,17 @@ static void Play(string dataPath, bool verbose)
 {
     using var folder = DataFolder.Open(dataPath);
     var platform = DesktopPlatform.Create(folder, new HouseScreens());
-    using var window = Window.Open();
     using var log = new LogFile(folder.LogFile, verbose);
 
-    Runtime.Start(platform);
-    Log.Info($"Pollaxe {Device.Version}, seed {platform.Seed}");
-    PollaxeGame.Start();
+    // The game needs no window until its first frame is drawn, so it starts and takes that frame's step while the
+    // window opens.
+    using var window = Window.Open(meanwhile: () =>
+    {
+        Runtime.Start(platform);
+        Log.Info($"Pollaxe {Device.Version}, seed {platform.Seed}");
+        PollaxeGame.Start();
+        Runtime.Step();
+    });
 
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
     using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

@@ -11,7 +11,9 @@ public static class DesktopPlatform
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Pollaxe");
 
-    /// <summary>Call this before the thread's culture is changed: the device's culture is read from it.</summary>
+    /// <summary>
+    /// Call this before the engine starts, which changes every thread's culture: the device's culture is read from it.
+    /// </summary>
     /// <exception cref="StartException">settings.json is malformed.</exception>
     public static Platform Create(DataFolder folder, IHouseScreens screens)
     {

@@ -23,6 +23,11 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
     /// <summary>Fills a target, or the window when there is none, with the view between black bars.</summary>
     public void Paint(Snapshot snapshot, RenderTarget2D? target = null)
     {
+        // The whole frame's files are started on before any of them is waited for.
+        foreach (var (_, list) in snapshot.Pictures)
+            textures.Expect(list);
+        textures.Expect(snapshot.Main);
+
         foreach (var (picture, list) in snapshot.Pictures)
         {
             device.SetRenderTarget((RenderTarget2D)textures.Get(picture));
@@ -59,7 +64,6 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
             * Xna.Matrix.CreateTranslation(0, view.Height, 0);
         effect.CurrentTechnique.Passes[0].Apply();
 
-        textures.Expect(list);
         quads.Fill(list.Vertices);
         foreach (var batch in list.Batches)
         {

@@ -43,12 +43,9 @@ sealed class QuadBuffer(GraphicsDevice device) : IDisposable
     void Grow(int capacity)
     {
         Dispose();
-        int[] order =
-        [
-            .. from quad in Enumerable.Range(0, capacity / Corners)
-               from corner in TwoTriangles
-               select quad * Corners + corner,
-        ];
+        var order = new int[capacity / Corners * TwoTriangles.Length];
+        for (var at = 0; at < order.Length; at++)
+            order[at] = at / TwoTriangles.Length * Corners + TwoTriangles[at % TwoTriangles.Length];
         staging = new Vertex[capacity];
         vertices = new DynamicVertexBuffer(device, layout, capacity, BufferUsage.WriteOnly);
         indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, order.Length, BufferUsage.WriteOnly);

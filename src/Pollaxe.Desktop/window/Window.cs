@@ -25,6 +25,9 @@ public sealed class Window : Xna.Game
     Task<Speakers.Device?>? soundDevice;
     Speakers? speakers;
 
+    // Unpacked while the window opens.
+    readonly BakedPicture icon = new((BakedTexture)Art.Brand.Icon.Texture);
+
     Window(int width, int height)
     {
         _ = new Xna.GraphicsDeviceManager(this)
@@ -42,24 +45,48 @@ public sealed class Window : Xna.Game
 
     public Painter Painter => painter ??= new Painter(GraphicsDevice);
 
+    /// <param name="meanwhile">
+    /// Work that needs no window, which runs on another thread while the window opens, once there is a display to
+    /// open it on. This returns when both are done, and throws what either threw.
+    /// </param>
     /// <exception cref="StartException">There is no display, or no OpenGL.</exception>
-    public static Window Open()
+    public static Window Open(Action? meanwhile = null)
     {
         var (width, height) = Display.Connect();
+        var alongside = meanwhile is null ? Task.CompletedTask : Task.Run(meanwhile);
+        Window window;
         try
         {
-            var window = new Window(width, height);
+            window = new Window(width, height);
             window.RunOneFrame();
+
+            // Made while the work alongside may still run, rather than in the first frame.
+            _ = window.Painter;
+        }
+        catch (Exception error)
+        {
+            // The caller lets go on the way out of what the work alongside may still be using.
+            Task.WaitAny(alongside);
+            if (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+                throw new StartException("Cannot draw: OpenGL 2.1 or later is needed. Check the graphics driver.", error);
+            throw;
+        }
+
+        try
+        {
+            alongside.GetAwaiter().GetResult();
             return window;
         }
-        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        catch
         {
-            throw new StartException("Cannot draw: OpenGL 2.1 or later is needed. Check the graphics driver.", error);
+            window.Dispose();
+            throw;
         }
     }
 
     /// <summary>
-    /// Shows the window and hands the game to the mouse and keys, until the window is closed or the game quits.
+    /// Shows the window and hands the game to the mouse and keys, until the window is closed or the game quits. The
+    /// first frame shows the game as it stands, and the steps follow.
     /// </summary>
     /// <param name="step">Advances the game by one frame; called sixty times a second.</param>
     public void Play(Action step)
@@ -100,16 +127,19 @@ public sealed class Window : Xna.Game
             speakers = Speakers.Start(found.Result);
             soundDevice = null;
         }
-        var due = step is null ? 0 : metronome.Advance(gameTime.ElapsedGameTime);
-        if (due == 0 && step is not null)
+        // Before the first frame there is no game to step, or the game as it stands is shown first.
+        if (step is null || !hasShownAFrame)
+            return;
+        var due = metronome.Advance(gameTime.ElapsedGameTime);
+        if (due == 0)
         {
             // Nothing has moved, so there is nothing to draw, and no wait for the display to pace the loop.
             SuppressDraw();
             Thread.Sleep(1);
         }
         for (; due > 0 && !Runtime.QuitRequested; due--)
-            step!();
-        if (step is not null && Runtime.QuitRequested)
+            step();
+        if (Runtime.QuitRequested)
             Exit();
     }
 
@@ -148,7 +178,7 @@ public sealed class Window : Xna.Game
     unsafe void ShowIcon()
     {
         // Premultiplied pixels only darken the soft rim a little, which an icon bears well.
-        var bitmap = new BakedPicture((BakedTexture)Art.Brand.Icon.Texture).Finish();
+        var bitmap = icon.Finish();
         fixed (byte* pixels = MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan()))
         {
             var surface = Sdl.SDL_CreateRGBSurfaceWithFormatFrom(

@@ -16,8 +16,9 @@ public static class Runtime
     /// <exception cref="StartException">The preferences cannot be opened.</exception>
     public static void Start(Platform platform)
     {
-        // Numbers become text the same way everywhere; what wants the player's culture asks the device for it.
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        // Numbers become text the same way everywhere, on every thread; what wants the player's culture asks the
+        // device for it.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Rand.Seed(platform.Seed);
         Device.Attach(platform);
         Prefs.Open(platform.DataFolder.PreferencesFile);
