@@ -43,7 +43,8 @@ public sealed partial class SceneObject
 
     public Vector3 Position
     {
-        get => WorldMatrix.Translation;
+        // In the world's own space it is the local one, and the turn need not be worked out for it.
+        get => Parent is null || Parent.IsOrigin ? localPosition : WorldMatrix.Translation;
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
