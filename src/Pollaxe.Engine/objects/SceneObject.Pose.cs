@@ -122,7 +122,7 @@ public sealed partial class SceneObject
     public void Turn(float degrees) => Turn(Quaternion.AboutZ(degrees));
 
     /// <summary>Turns it further about its own axes.</summary>
-    public void Turn(Quaternion turn) => LocalRotation = Quaternion.Normalize(localRotation * turn);
+    public void Turn(Quaternion turn) => LocalRotation = (localRotation * turn).Unit;
 
     /// <summary>Moves it along its own axes, whatever its scale.</summary>
     public void Advance(Vector3 step)
@@ -176,7 +176,7 @@ public sealed partial class SceneObject
         }
         world.Translation = Parent is { IsOrigin: false } ? Parent.ToWorld(localPosition) : localPosition;
         basisStale = translationStale = false;
-        isOrigin = children.Count > 0 && world.IsIdentity;
+        isOrigin = world.IsIdentity && children.Count > 0;
     }
 
     Matrix4x4 LocalBasis()
