@@ -14,7 +14,8 @@ public sealed class CircleCollider : Collider
     {
         worldCenter = Vector2.Transform(Offset, matrix);
         worldRadius = Radius * MathF.Sqrt(float.MaxNative(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));
-        bounds = new(worldCenter - new Vector2(worldRadius), new Vector2(2 * worldRadius));
+        // Built from its four numbers: from two vectors it went through memory, which stalled every bullet's step.
+        bounds = new(worldCenter.X - worldRadius, worldCenter.Y - worldRadius, 2 * worldRadius, 2 * worldRadius);
         return Radius > 0;
     }
 }

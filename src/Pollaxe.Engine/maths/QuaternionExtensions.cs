@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Pollaxe.Engine;
 
 /// <summary>Rotations as angles in degrees, counter-clockwise.</summary>
@@ -39,6 +41,14 @@ public static class QuaternionExtensions
                 return new(Degrees(pitch), Degrees(yaw), rotation.Angle);
             }
         }
+
+        /// <summary>
+        /// The same as <see cref="Quaternion.Normalize"/>, to the bit, and cheaper for a turn in the plane, whose length
+        /// has only two parts.
+        /// </summary>
+        public Quaternion Unit => rotation is { X: 0, Y: 0, Z: var z, W: var w }
+            ? (rotation.AsVector128() / Vector128.Create(MathF.Sqrt(z * z + w * w))).AsQuaternion()
+            : Quaternion.Normalize(rotation);
 
         public Vector3 Rotate(Vector3 vector)
         {

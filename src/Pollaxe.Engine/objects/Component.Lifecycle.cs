@@ -10,7 +10,8 @@ public abstract partial class Component
     static readonly Roster<Component> lateFraming = new();
     static readonly Roster<Component> watchingView = new();
 
-    Roster<Component>.Seat? indexSeat, startSeat, fixedSeat, frameSeat, lateSeat, viewSeat;
+    // Apart from the component, so that what its hooks read every frame stays together in fewer cache lines.
+    Seats? seats;
     bool created;
     bool stillborn;
     bool started;
@@ -22,25 +23,28 @@ public abstract partial class Component
 
     internal void Join()
     {
-        Seat(ref indexSeat).Join(Kind.Active);
+        Seat(ref Places.Index).Join(Kind.Active);
         if (started)
             JoinFrame();
         else
-            Seat(ref startSeat).Join(awaitingStart);
+            Seat(ref Places.Start).Join(awaitingStart);
         if (Kind.Overrides(Hooks.BecameInvisible))
-            Seat(ref viewSeat).Join(watchingView);
+            Seat(ref Places.View).Join(watchingView);
         seen = false;
         Enlist();
     }
 
     internal void Leave()
     {
-        indexSeat?.Leave();
-        startSeat?.Leave();
-        fixedSeat?.Leave();
-        frameSeat?.Leave();
-        lateSeat?.Leave();
-        viewSeat?.Leave();
+        if (seats is { } taken)
+        {
+            taken.Index?.Leave();
+            taken.Start?.Leave();
+            taken.Fixed?.Leave();
+            taken.Frame?.Leave();
+            taken.Late?.Leave();
+            taken.View?.Leave();
+        }
         StopAllRoutines();
         Delist();
     }
@@ -109,9 +113,11 @@ public abstract partial class Component
         var view = Camera.Main.View;
         foreach (var component in watchingView)
         {
-            var wasSeen = component.seen;
-            component.seen = component.SceneObject.IsShownIn(view);
-            if (wasSeen && !component.seen && component.toldActive)
+            var seen = component.SceneObject.IsShownIn(view);
+            if (seen == component.seen)
+                continue;
+            component.seen = seen;
+            if (!seen && component.toldActive)
                 Faults.Guard(static c => c.BecameInvisible(), component);
         }
     }
@@ -129,13 +135,15 @@ public abstract partial class Component
             Faults.Guard(SceneLoaded, position);
     }
 
-    bool IsJoined => indexSeat is { IsTaken: true };
+    bool IsJoined => seats?.Index is { IsTaken: true };
+
+    Seats Places => seats ??= new();
 
     Roster<Component>.Seat Seat(ref Roster<Component>.Seat? seat) => seat ??= new(this);
 
     void Start()
     {
-        startSeat?.Leave();
+        seats?.Start?.Leave();
         if (!toldActive)
             return;
         started = true;
@@ -146,11 +154,11 @@ public abstract partial class Component
     void JoinFrame()
     {
         if (Kind.Overrides(Hooks.FixedStep))
-            Seat(ref fixedSeat).Join(fixedStepping);
+            Seat(ref Places.Fixed).Join(fixedStepping);
         if (Kind.Overrides(Hooks.Frame))
-            Seat(ref frameSeat).Join(framing);
+            Seat(ref Places.Frame).Join(framing);
         if (Kind.Overrides(Hooks.LateFrame))
-            Seat(ref lateSeat).Join(lateFraming);
+            Seat(ref Places.Late).Join(lateFraming);
     }
 
     static void RunEnabled(Roster<Component> roster, Action<Component> hook)
@@ -158,5 +166,11 @@ public abstract partial class Component
         foreach (var component in roster)
             if (component.Enabled)
                 Faults.Guard(hook, component);
+    }
+
+    /// <summary>Its places in the engine's rosters, each made when it first joins one.</summary>
+    sealed class Seats
+    {
+        public Roster<Component>.Seat? Index, Start, Fixed, Frame, Late, View;
     }
 }

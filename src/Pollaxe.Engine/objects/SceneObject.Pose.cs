@@ -43,7 +43,8 @@ public sealed partial class SceneObject
 
     public Vector3 Position
     {
-        get => WorldMatrix.Translation;
+        // In the world's own space it is the local one, and the turn need not be worked out for it.
+        get => Parent is null || Parent.IsOrigin ? localPosition : WorldMatrix.Translation;
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
@@ -121,7 +122,7 @@ public sealed partial class SceneObject
     public void Turn(float degrees) => Turn(Quaternion.AboutZ(degrees));
 
     /// <summary>Turns it further about its own axes.</summary>
-    public void Turn(Quaternion turn) => LocalRotation = Quaternion.Normalize(localRotation * turn);
+    public void Turn(Quaternion turn) => LocalRotation = (localRotation * turn).Unit;
 
     /// <summary>Moves it along its own axes, whatever its scale.</summary>
     public void Advance(Vector3 step)
@@ -175,7 +176,7 @@ public sealed partial class SceneObject
         }
         world.Translation = Parent is { IsOrigin: false } ? Parent.ToWorld(localPosition) : localPosition;
         basisStale = translationStale = false;
-        isOrigin = children.Count > 0 && world.IsIdentity;
+        isOrigin = world.IsIdentity && children.Count > 0;
     }
 
     Matrix4x4 LocalBasis()

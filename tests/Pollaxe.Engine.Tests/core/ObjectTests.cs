@@ -191,6 +191,28 @@ public class ObjectTests
         AssertNear(Vector3.Zero, carried.Position);
     }
 
+    [Theory]
+    [InlineData(0f, 0.83f)]
+    [InlineData(-170f, 2.5f)]
+    [InlineData(35f, -0.013f)]
+    public void TurningLandsOnTheSameRotationAsNormalisingEachStep(float tilt, float degrees)
+    {
+        // Turns in the plane take a shorter way to the unit length; a replay needs them to land on the very same bits.
+        var flat = new SceneObject("Flat") { Angle = tilt };
+        var tilted = new SceneObject("Tilted") { LocalRotation = Quaternion.FromEuler(new(tilt, 10, 0)) };
+        var (expectedFlat, expectedTilted) = (flat.LocalRotation, tilted.LocalRotation);
+        var turn = Quaternion.AboutZ(degrees);
+        for (var step = 0; step < 600; step++)
+        {
+            flat.Turn(turn);
+            tilted.Turn(turn);
+            expectedFlat = Quaternion.Normalize(expectedFlat * turn);
+            expectedTilted = Quaternion.Normalize(expectedTilted * turn);
+        }
+        Assert.Equal(expectedFlat, flat.LocalRotation);
+        Assert.Equal(expectedTilted, tilted.LocalRotation);
+    }
+
     [Fact]
     public void BecameInvisibleNeedsAVisitToTheViewSinceTheLastActivation()
     {
