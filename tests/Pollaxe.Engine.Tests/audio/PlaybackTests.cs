@@ -185,8 +185,9 @@ public sealed class PlaybackTests : IDisposable
 
         AllocatedByOnePlay();
 
-        // A one-off in one play, from the runtime rather than the mixer, does not make playing allocate.
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => AllocatedByOnePlay()));
+        // Every play is judged. The count is this thread's, and exact only because the tests run without background
+        // collections (see Tests.props).
+        Assert.All(Enumerable.Range(0, 3).Select(_ => AllocatedByOnePlay()), bytes => Assert.Equal(0, bytes));
     }
 
     static short[] Read(Mixdown mix, int frames)

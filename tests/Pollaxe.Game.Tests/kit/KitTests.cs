@@ -44,8 +44,8 @@ public class KitTests
         var list = new DrawList();
         Renderer.DrawAll(Camera.Main, list);
 
-        // A screen that allocates as it stands does so in every stretch of frames; a one-off, which the runtime
-        // brings on now and then when the machine is busy, shows in one stretch only.
+        // Every stretch is judged, for a one-off is a fault too. The count is this thread's, and exact only because
+        // the tests run without background collections (see Tests.props).
         long AllocatedByAStretch()
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -57,6 +57,6 @@ public class KitTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => AllocatedByAStretch()));
+        Assert.All(Enumerable.Range(0, 3).Select(_ => AllocatedByAStretch()), bytes => Assert.Equal(0, bytes));
     }
 }

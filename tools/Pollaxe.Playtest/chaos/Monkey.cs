@@ -59,14 +59,20 @@ sealed partial class Monkey(int seed)
         _ => Setup.Rich(seed),
     }));
 
-    /// <summary>At the tutorial's level, short of energy, and with ships whose next upgrade it seldom affords.</summary>
+    /// <summary>
+    /// At the tutorial's level, short of energy, with ships whose next upgrade it seldom affords, and fewer crystals
+    /// than the first revive costs, so that a revive that it has not bought the crystals for offers it some.
+    /// </summary>
     Setup Poor()
     {
-        const int Ships = 10, Level = 90;
+        const int Ships = 10, Level = 90, Crystals = 10;
         var setup = new Setup
         {
             Seed = seed,
-            Stored = { ["IsLogFirst"] = 1, ["LEVEL_UNLOCKED"] = 3, ["REGEN_CURRENT"] = 30 },
+            Stored =
+            {
+                ["IsLogFirst"] = 1, ["LEVEL_UNLOCKED"] = 3, ["REGEN_CURRENT"] = 30, ["CONSUME_ITEM_0"] = Crystals,
+            },
         };
         for (var ship = 0; ship < Ships; ship++)
             (setup.Stored[$"LevelShip_{ship}"], setup.Stored[$"RankShip_{ship}"]) = (Level, (int)Rank.A);
