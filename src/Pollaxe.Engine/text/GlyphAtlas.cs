@@ -6,8 +6,10 @@ namespace Pollaxe.Engine.Text;
 /// </summary>
 sealed class GlyphAtlas
 {
-    /// <summary>With more pages than this in use, the letters are thrown away and painted again as needed.</summary>
-    const int PageBudget = 6;
+    /// <summary>
+    /// Once the pages filled hold more pixels than this, the letters are thrown away and painted again as needed.
+    /// </summary>
+    const int PixelBudget = 6 * 1024 * 1024;
 
     const float MinPixelsPerEm = 8;
     const float MaxPixelsPerEm = 256;
@@ -23,7 +25,7 @@ sealed class GlyphAtlas
     /// <summary>Call between frames, never while quads that refer to the pages are waiting to be drawn.</summary>
     public void Trim()
     {
-        if (current < PageBudget)
+        if (FilledPixels() < PixelBudget)
             return;
         glyphs.Clear();
         pages.ForEach(page => page.Clear());
@@ -61,9 +63,17 @@ sealed class GlyphAtlas
         while (!pages[current].TryStore(image, out region))
         {
             if (++current == pages.Count)
-                pages.Add(new GlyphPage());
+                pages.Add(new GlyphPage(GlyphPage.SideFor(image)));
         }
         return region;
+    }
+
+    int FilledPixels()
+    {
+        var pixels = 0;
+        for (var page = 0; page < current; page++)
+            pixels += pages[page].Width * pages[page].Height;
+        return pixels;
     }
 }
 

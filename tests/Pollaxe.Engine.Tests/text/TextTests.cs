@@ -103,7 +103,8 @@ public class TextTests
             snapshot.Take();
             pages.UnionWith(snapshot.Main.Batches.ToArray().Select(batch => batch.Texture));
         }
-        Assert.InRange(pages.Count, 2, 9);
+        const int Megapixel = 1 << 20;
+        Assert.InRange(pages.Sum(page => page!.Width * page.Height), 2 * Megapixel, 9 * Megapixel);
     }
 
     [Fact]

@@ -9,9 +9,11 @@ sealed record Baked(Picture Picture, string Key, Raster Raster);
 sealed class Page
 {
     /// <summary>
-    /// Small, since a page is loaded whole for any one picture. Only a larger picture gets a larger page.
+    /// Small, since a page is loaded whole for any one picture, and a fight shows a few pictures of many subjects: of
+    /// the 24 pages that the last boss's fight drew on when they were twice as wide, it used less than a tenth of ten.
+    /// Only a larger picture gets a larger page.
     /// </summary>
-    const int UsualSide = 1024, MaxSide = 2048;
+    const int UsualSide = 512, MaxSide = 2048;
 
     /// <summary>The share of a page that shelves can be expected to fill.</summary>
     const double Fullness = 0.75;
