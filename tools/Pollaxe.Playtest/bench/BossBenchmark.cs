@@ -30,7 +30,10 @@ sealed class BossBenchmark : IBenchmark
         {
             game.Run(0.5f);
             spare.Take();
-            Finish(() => window.Painter.Paint(spare, target));
+            // Painted and shown as the game shows its frames. Software GL holds on to what is drawn into a target
+            // that stays bound, which the game never does, so painting into the target here would count that too.
+            window.Painter.Paint(spare);
+            device.Present();
             if (spare.Main.Vertices.Length > busiest.Main.Vertices.Length)
                 (busiest, spare) = (spare, busiest);
         }
