@@ -27,10 +27,13 @@ public static class Arena
 
     public static Camera Camera() => Engine.Camera.Standard().With(new CameraAspect()).Require<Camera>();
 
-    /// <summary>Follows the ship from close by, looking ahead of it, and films into a picture.</summary>
+    /// <summary>
+    /// Follows the ship from close by, looking ahead of it, and films into a picture. The lead leaves room below the
+    /// ship for its flames and its shield's ring.
+    /// </summary>
     public static TrackingCamera ChaseCamera(CameraPicture picture, SceneObject ship)
     {
-        const float HalfHeight = 1.3f, Lead = 0.8f, Glide = 6;
+        const float HalfHeight = 1.3f, Lead = 0.5f, Glide = 6;
         var aspect = (float)picture.Width / picture.Height;
         var depth = Engine.Camera.StandardPosition.Z;
 

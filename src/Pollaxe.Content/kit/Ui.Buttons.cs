@@ -45,10 +45,16 @@ public static partial class Ui
         return Plated(glyph.Name.Split('.')[^1], ButtonLooks.Key(tone), icon.SceneObject, null, icon).Sized(size);
     }
 
-    /// <summary>An icon button with its name across its foot, as the ways out of the home screen are.</summary>
-    public static Button MenuButton(Sprite icon, string caption, Tone tone = Tone.Navy, float size = 104) =>
-        IconButton(icon, tone, size).Named(caption)
-            .Holding(Heading(caption).TextSize(21).Within(size + 24).AtBottom(-14));
+    /// <summary>
+    /// An icon button with its name across its foot, as the ways out of the home screen are. The name hangs below the
+    /// face and presses the button too, since a player takes it for a part of it.
+    /// </summary>
+    public static Button MenuButton(Sprite icon, string caption, Tone tone = Tone.Navy, float size = 104)
+    {
+        var name = Heading(caption).TextSize(21).Within(size + 24).AtBottom(-14);
+        name.Blocks = true;
+        return IconButton(icon, tone, size).Named(caption).Holding(name);
+    }
 
     /// <summary>Makes any widget, such as a card or a row, a button of its size that dips and clicks.</summary>
     public static Button Pressable(string name, Entity look)

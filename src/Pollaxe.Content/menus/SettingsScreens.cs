@@ -34,7 +34,7 @@ public static class SettingsScreens
 
         var page = Ui.Page("SettingsPanel", "SETTINGS",
             Column(4, audio, steering, Row(Theme.WideGap, rate, panel.restoreButton)).AtTop(6),
-            Note(Config.versionName).AtBottom(28));
+            Note($"Version {Device.Version}").AtBottom(28));
         page.Back.Does(panel.OnClickHome);
         return page.SceneObject.With(new BackObj { closeBtn = page.Back }).Hidden().Add(panel);
     }

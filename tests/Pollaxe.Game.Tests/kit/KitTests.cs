@@ -35,6 +35,21 @@ public class KitTests
     }
 
     [Fact]
+    public void TheNameBelowAMenuButtonPressesIt()
+    {
+        var pressed = 0;
+        var button = Ui.MenuButton(Art.Glyphs.Home, "HOME").Does(() => pressed++);
+        Ui.Canvas("Home", CanvasOrder.Scene, button.AtBottom(100)).EnterScene();
+        var name = button.SceneObject.GetAllInTree<Label>().Single(label => label.Text == "HOME").Widget.ScreenRect;
+        var face = button.SceneObject.Widget.ScreenRect;
+
+        game.Tap(new Vector2(name.Center.X, (name.Y + face.Y) / 2));
+
+        Assert.True(name.Y < face.Y, "The name does not hang below the face.");
+        Assert.Equal(1, pressed);
+    }
+
+    [Fact]
     public void ASteadyScreenAllocatesNothing()
     {
         var rows = Enumerable.Range(0, 20).Select(_ => Ui.Row(8, Ui.Button("GO").Holding(Ui.Badge()), Ui.Switch("On")));

@@ -12,13 +12,16 @@ public class HudTests : LevelTest
     {
         var game = Start();
         var (ship, chase) = (Level.playerContainer.SceneObject, Scenes.Find<TrackingCamera>()!.SceneObject.Require<Camera>());
-        ship.Position = new(-2.4f, -1, 0);
+        // Low on the left, where a player keeps it; the ship, its flames and its shield's ring reach this far from it.
+        ship.Position = new(-2f, -3.2f, 0);
+        var reach = new Vector2(0.75f);
 
         game.Run(1.5f).Tap("HUD/Pause").Shows("Lookout");
         var view = chase.View;
         game.Run(1);
 
-        Assert.True(view.Contains(ship.Position.XY), $"{ship.Position} is out of {view}");
+        foreach (var corner in new[] { ship.Position.XY - reach, ship.Position.XY + reach })
+            Assert.True(view.Contains(corner), $"{corner} of the ship is out of {view}");
         Assert.True(view.Min.X >= -Camera.Main.View.Width / 2, "The camera shows what lies beyond the field.");
         Assert.Equal(view, chase.View);
     }
