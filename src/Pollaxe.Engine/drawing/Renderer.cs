@@ -9,7 +9,13 @@ public abstract class Renderer : Component
     static readonly Roster<Renderer> active = new();
     static readonly List<(SortKey Key, Renderer Renderer)> queue = [];
 
-    Roster<Renderer>.Seat? seat;
+    /// <summary>Those whose objects want to hear when they leave the view.</summary>
+    static readonly Roster<Renderer> watched = new();
+
+    Roster<Renderer>.Seat? seat, watchSeat;
+
+    /// <summary>Whether it touched the view at the last look; false until it has been looked at.</summary>
+    bool shown;
 
     public SortingLayer SortingLayer { get; set; }
 
@@ -39,15 +45,52 @@ public abstract class Renderer : Component
         queue.Clear();
     }
 
+    /// <summary>
+    /// Tells the objects that watch the view when their renderers come into it or have all left it, once a frame.
+    /// </summary>
+    internal static void LookAtView()
+    {
+        if (watched.Count == 0)
+            return;
+        var view = Camera.Main.View;
+        // A bullet asks this in every frame, and its renderer and its position are all it needs to read.
+        foreach (var renderer in watched)
+        {
+            var shown = renderer.Enabled && renderer.Touches(view);
+            if (shown == renderer.shown)
+                continue;
+            renderer.shown = shown;
+            renderer.SceneObject.RendererSeen(shown, view);
+        }
+    }
+
     internal virtual bool Touches(in Rect view) => Bounds?.Touches(view) == true;
+
+    /// <summary>Starts or stops its looks at the view, which begin again as if it had never been seen.</summary>
+    internal void WatchView(bool watch)
+    {
+        shown = false;
+        if (watch && seat is { IsTaken: true })
+            (watchSeat ??= new(this)).Join(watched);
+        else
+            watchSeat?.Leave();
+    }
 
     /// <summary>Inside a canvas it is the canvas that draws it, in the order of the tree.</summary>
     private protected virtual bool IsDrawnBy(Camera camera, in Rect view) =>
         SceneObject.Canvas is null && Touches(view);
 
-    private protected override void Enlist() => (seat ??= new(this)).Join(active);
+    private protected override void Enlist()
+    {
+        (seat ??= new(this)).Join(active);
+        WatchView(SceneObject.WatchesView);
+    }
 
-    private protected override void Delist() => seat?.Leave();
+    private protected override void Delist()
+    {
+        seat?.Leave();
+        WatchView(false);
+    }
 
     readonly struct SortKey(Renderer renderer, int arrival)
     {

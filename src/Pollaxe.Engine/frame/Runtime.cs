@@ -51,7 +51,7 @@ public static class Runtime
         Animations.Advance();
 
         Component.RunLateFrame();
-        Component.RunVisibility();
+        Renderer.LookAtView();
         Routine.ResumeAll(ResumePoint.EndOfFrame);
 
         Playback.Step();

@@ -8,7 +8,6 @@ public abstract partial class Component
     static readonly Roster<Component> fixedStepping = new();
     static readonly Roster<Component> framing = new();
     static readonly Roster<Component> lateFraming = new();
-    static readonly Roster<Component> watchingView = new();
 
     // Apart from the component, so that what its hooks read every frame stays together in fewer cache lines.
     Seats? seats;
@@ -28,10 +27,10 @@ public abstract partial class Component
             JoinFrame();
         else
             Seat(ref Places.Start).Join(awaitingStart);
-        if (Kind.Overrides(Hooks.BecameInvisible))
-            Seat(ref Places.View).Join(watchingView);
         seen = false;
         Enlist();
+        if (WatchesView)
+            SceneObject.RefreshViewWatch();
     }
 
     internal void Leave()
@@ -43,11 +42,15 @@ public abstract partial class Component
             taken.Fixed?.Leave();
             taken.Frame?.Leave();
             taken.Late?.Leave();
-            taken.View?.Leave();
         }
         StopAllRoutines();
         Delist();
+        if (WatchesView)
+            SceneObject.RefreshViewWatch();
     }
+
+    /// <summary>Whether it is to hear that its object has left the view.</summary>
+    internal bool WatchesView => Kind.Overrides(Hooks.BecameInvisible);
 
     /// <summary>Tells the component of its state, unless it knows: an earlier hook may have changed it again.</summary>
     internal void DeliverActivity()
@@ -106,20 +109,17 @@ public abstract partial class Component
 
     internal static void RunLateFrame() => RunEnabled(lateFraming, static c => c.LateFrame());
 
-    internal static void RunVisibility()
+    /// <summary>Its object's renderers have come into the view, or have all left it.</summary>
+    internal void SeenChanged(bool shown)
     {
-        if (watchingView.Count == 0)
-            return;
-        var view = Camera.Main.View;
-        foreach (var component in watchingView)
+        if (shown || !seen)
         {
-            var seen = component.SceneObject.IsShownIn(view);
-            if (seen == component.seen)
-                continue;
-            component.seen = seen;
-            if (!seen && component.toldActive)
-                Faults.Guard(static c => c.BecameInvisible(), component);
+            seen = shown;
+            return;
         }
+        seen = false;
+        if (toldActive)
+            Faults.Guard(static c => c.BecameInvisible(), this);
     }
 
     internal static void RunApplicationPaused(bool paused)
@@ -135,7 +135,7 @@ public abstract partial class Component
             Faults.Guard(SceneLoaded, position);
     }
 
-    bool IsJoined => seats?.Index is { IsTaken: true };
+    internal bool IsJoined => seats?.Index is { IsTaken: true };
 
     Seats Places => seats ??= new();
 
@@ -171,6 +171,6 @@ public abstract partial class Component
     /// <summary>Its places in the engine's rosters, each made when it first joins one.</summary>
     sealed class Seats
     {
-        public Roster<Component>.Seat? Index, Start, Fixed, Frame, Late, View;
+        public Roster<Component>.Seat? Index, Start, Fixed, Frame, Late;
     }
 }

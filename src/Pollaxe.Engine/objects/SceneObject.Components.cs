@@ -5,6 +5,9 @@ public sealed partial class SceneObject
     // Replaced, never changed in place, so that a walk is safe from what its hooks add or remove.
     Component[] components = [];
 
+    /// <summary>Whether its renderers were in the view at the last look.</summary>
+    bool seen;
+
     public ReadOnlySpan<Component> Components => components;
 
     /// <summary>Whether one of its own renderers touches the main camera's view right now.</summary>
@@ -63,6 +66,33 @@ public sealed partial class SceneObject
         List<T> found = [];
         CollectInTree(found, includeInactive);
         return found;
+    }
+
+    /// <summary>Whether one of its active components wants to hear that it has left the view.</summary>
+    internal bool WatchesView { get; private set; }
+
+    /// <summary>Brings its renderers' looks at the view into line with its watchers, after one joins or leaves.</summary>
+    internal void RefreshViewWatch()
+    {
+        WatchesView = false;
+        foreach (var component in components)
+            WatchesView |= component.IsJoined && component.WatchesView;
+        // A watcher that joins has not seen the object yet, so all look again: the others are told nothing new.
+        seen = false;
+        foreach (var component in components)
+            (component as Renderer)?.WatchView(WatchesView);
+    }
+
+    /// <summary>One of its renderers has come into the view or left it; the object leaves once all have.</summary>
+    internal void RendererSeen(bool shown, in Rect view)
+    {
+        shown = shown || IsShownIn(view);
+        if (shown == seen)
+            return;
+        seen = shown;
+        foreach (var component in components)
+            if (component.IsJoined && component.WatchesView)
+                component.SeenChanged(shown);
     }
 
     internal bool IsShownIn(in Rect view)

@@ -153,8 +153,9 @@ public sealed partial class SceneObject
         if (translationStale)
             return;
         translationStale = true;
-        for (var i = 0; i < children.Count; i++)
-            children[i].InvalidateTranslation();
+        if (hasChildren)
+            for (var i = 0; i < children.Count; i++)
+                children[i].InvalidateTranslation();
     }
 
     void InvalidatePose()
@@ -162,8 +163,9 @@ public sealed partial class SceneObject
         if (basisStale)
             return;
         basisStale = translationStale = true;
-        for (var i = 0; i < children.Count; i++)
-            children[i].InvalidatePose();
+        if (hasChildren)
+            for (var i = 0; i < children.Count; i++)
+                children[i].InvalidatePose();
     }
 
     void RefreshWorldMatrix()
@@ -176,7 +178,7 @@ public sealed partial class SceneObject
         }
         world.Translation = Parent is { IsOrigin: false } ? Parent.ToWorld(localPosition) : localPosition;
         basisStale = translationStale = false;
-        isOrigin = world.IsIdentity && children.Count > 0;
+        isOrigin = hasChildren && world.IsIdentity;
     }
 
     Matrix4x4 LocalBasis()

@@ -8,7 +8,15 @@ public sealed partial class SceneObject : Entity
 {
     public const string Untagged = "Untagged";
 
-    readonly List<SceneObject> children = [];
+    // Most objects never have a child: they share one empty list.
+    static readonly List<SceneObject> NoChildren = [];
+
+    List<SceneObject> children = NoChildren;
+
+    // Small fields lie together after the references, next to the pose. A bullet's step reads these, its parent and
+    // its pose, and nothing else of it, so it touches as few cache lines as it can.
+    byte layer;
+    bool hasChildren;
     SceneObject[]? childrenSnapshot;
 
     /// <param name="parts">Its components and children, each in their order. Nulls are passed over.</param>
@@ -20,7 +28,13 @@ public sealed partial class SceneObject : Entity
 
     public string Name { get; set; }
 
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set => layer = value is >= 0 and < LayerMask.LayerCount
+            ? (byte)value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "There are 32 layers.");
+    }
 
     public SceneObject? Parent { get; private set; }
 
@@ -87,7 +101,7 @@ public sealed partial class SceneObject : Entity
             RestatePoseUnder(parent);
         Unlink();
         Parent = parent;
-        parent?.children.Add(this);
+        parent?.AddChild(this);
         if (parent is null && wasInScene)
             JoinSceneRoots();
         InvalidatePose();
@@ -115,9 +129,23 @@ public sealed partial class SceneObject : Entity
     {
         rootSeat?.Leave();
         IsKept = false;
-        Parent?.children.Remove(this);
+        Parent?.RemoveChild(this);
         Parent?.OnChildrenChanged();
         Parent = null;
+    }
+
+    void AddChild(SceneObject child)
+    {
+        if (children == NoChildren)
+            children = [];
+        children.Add(child);
+        hasChildren = true;
+    }
+
+    void RemoveChild(SceneObject child)
+    {
+        children.Remove(child);
+        hasChildren = children.Count > 0;
     }
 
     void OnChildrenChanged()

@@ -242,6 +242,38 @@ public class ObjectTests
         }
     }
 
+    [Fact]
+    public void AnObjectLeavesTheViewWithItsLastRendererAndEachWatcherCountsFromItsOwnArrival()
+    {
+        // One world unit square and four, both centred: above 5.5 the one has left the view, above 7 the other.
+        var small = new Sprite("Square", new BakedTexture("square.png", 256, 256), new Rect(0, 0, 256, 256));
+        var large = new Sprite("Large", new BakedTexture("large.png", 1024, 1024), new Rect(0, 0, 1024, 1024));
+        var tail = new SceneObject("tail", new SpriteRenderer(large)) { LocalPosition = new(0, -3, 0) };
+        var shot = new SceneObject("shot", new SpriteRenderer(small), new Witness(diary), tail).EnterScene();
+        game.Step();
+
+        // A child's renderer is not its own.
+        Assert.Equal("shot.BecameInvisible", FlyTo(6));
+        Assert.Equal("", FlyTo(0));
+
+        shot.Add(new SpriteRenderer(large));
+        Assert.Equal("", FlyTo(6));
+        Assert.Equal("shot.BecameInvisible", FlyTo(7.1f));
+
+        // Arriving out of sight, a watcher has to see the object once before it can hear of a leaving.
+        shot.Add(new Witness(diary));
+        Assert.Equal("", FlyTo(8));
+        Assert.Equal("", FlyTo(0));
+        Assert.Equal("shot.BecameInvisible shot.BecameInvisible", FlyTo(8));
+
+        string FlyTo(float height)
+        {
+            shot.Position = new(0, height, 0);
+            game.Step();
+            return diary.Take("BecameInvisible");
+        }
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"Expected {expected}, not {actual}.");
 }
