@@ -91,6 +91,11 @@ public sealed partial class SceneObject
     {
         get
         {
+            // In the world's own space and turned in the plane, it follows from the local pose alone: a bullet's
+            // contacts and its sprite need no world matrix. These are the very numbers that the matrix would hold.
+            if ((Parent is null || Parent.IsOrigin) && TurnsInPlane(localRotation, out var sin, out var cos))
+                return new(cos * localScale.X, sin * localScale.X, -sin * localScale.Y, cos * localScale.Y,
+                    localPosition.X, localPosition.Y);
             ref readonly var m = ref WorldMatrix;
             return new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
         }
@@ -183,13 +188,20 @@ public sealed partial class SceneObject
 
     Matrix4x4 LocalBasis()
     {
-        if (localRotation is not { X: 0, Y: 0, Z: var z, W: var w })
+        if (!TurnsInPlane(localRotation, out var sin, out var cos))
             return Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-        var (sin, cos) = (2 * z * w, 1 - 2 * z * z);
         return Matrix4x4.Create(
             new Vector4(cos, sin, 0, 0) * localScale.X,
             new Vector4(-sin, cos, 0, 0) * localScale.Y,
             new Vector4(0, 0, localScale.Z, 0),
             Vector4.UnitW);
+    }
+
+    /// <summary>The sine and cosine of a turn about z alone, from the half angle that the unit quaternion holds.</summary>
+    static bool TurnsInPlane(in Quaternion rotation, out float sin, out float cos)
+    {
+        var (z, w) = (rotation.Z, rotation.W);
+        (sin, cos) = (2 * z * w, 1 - 2 * z * z);
+        return rotation is { X: 0, Y: 0 };
     }
 }

@@ -214,6 +214,26 @@ public class ObjectTests
     }
 
     [Fact]
+    public void TheFlatMatrixHoldsTheWorldMatrixsVeryNumbersHoweverItIsWorkedOut()
+    {
+        // Contacts and drawing read the flat matrix, and a replay needs the same bits whichever way it comes.
+        var holder = new SceneObject("Holder");
+        var moved = new SceneObject("Moved") { Position = new(0.5f, -2, 0), Angle = 30 };
+        foreach (var parent in new[] { null, holder, moved })
+        {
+            foreach (var rotation in new[] { Quaternion.AboutZ(123.4f), Quaternion.FromEuler(new(0, 40, 17)) })
+            {
+                var shot = new SceneObject("Shot") { LocalRotation = rotation, LocalScale = new(0.7f, 1.3f, 1) };
+                shot.SetParent(parent, keepWorldPose: false);
+                shot.LocalPosition = new(1.25f, 3.5f, 0.1f);
+                var flat = shot.FlatMatrix;
+                ref readonly var m = ref shot.WorldMatrix;
+                Assert.Equal(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), flat);
+            }
+        }
+    }
+
+    [Fact]
     public void BecameInvisibleNeedsAVisitToTheViewSinceTheLastActivation()
     {
         // One world unit square, so at a height of 5.5 it just touches the top edge.
