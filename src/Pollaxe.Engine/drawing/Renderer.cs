@@ -50,9 +50,10 @@ public abstract class Renderer : Component
     /// </summary>
     internal static void LookAtView()
     {
-        if (watched.Count == 0)
+        if (watched.Count == 0 && !SceneObject.LooksOwed)
             return;
         var view = Camera.Main.View;
+        SceneObject.LookForOwed(view);
         // A bullet asks this in every frame, and its renderer and its position are all it needs to read.
         foreach (var renderer in watched)
         {
@@ -89,6 +90,9 @@ public abstract class Renderer : Component
     private protected override void Delist()
     {
         seat?.Leave();
+        // Taken off an object that stays, it may have been what kept the object in the view.
+        if (shown && SceneObject.ActiveInScene)
+            SceneObject.OweLook();
         WatchView(false);
     }
 

@@ -5,8 +5,14 @@ public sealed partial class SceneObject
     // Replaced, never changed in place, so that a walk is safe from what its hooks add or remove.
     Component[] components = [];
 
+    // Objects whose watchers are owed a look of their own at the next look at the view, where no renderer's change
+    // would tell them what they have to know.
+    static readonly List<SceneObject> owingLooks = [];
+
     /// <summary>Whether its renderers were in the view at the last look.</summary>
     bool seen;
+
+    bool owesLook;
 
     public ReadOnlySpan<Component> Components => components;
 
@@ -74,21 +80,58 @@ public sealed partial class SceneObject
     /// <summary>Brings its renderers' looks at the view into line with its watchers, after one joins or leaves.</summary>
     internal void RefreshViewWatch()
     {
-        WatchesView = false;
+        var watches = false;
         foreach (var component in components)
-            WatchesView |= component.IsJoined && component.WatchesView;
-        // A watcher that joins has not seen the object yet, so all look again: the others are told nothing new.
+            watches |= component.IsJoined && component.WatchesView;
+        if (watches == WatchesView)
+        {
+            // Those that were here have seen it; one that joins them has not, and must look for itself.
+            if (watches && seen)
+                OweLook();
+            return;
+        }
+        // The first watcher, or the last has gone: no one has seen it, and its renderers look afresh.
+        WatchesView = watches;
         seen = false;
         foreach (var component in components)
-            (component as Renderer)?.WatchView(WatchesView);
+            (component as Renderer)?.WatchView(watches);
     }
 
     /// <summary>One of its renderers has come into the view or left it; the object leaves once all have.</summary>
     internal void RendererSeen(bool shown, in Rect view)
     {
         shown = shown || IsShownIn(view);
-        if (shown == seen)
+        if (shown != seen)
+            TellWatchers(shown);
+    }
+
+    /// <summary>Has its watchers look at the whole object at the next look, as when it lost a renderer in view.</summary>
+    internal void OweLook()
+    {
+        if (owesLook)
             return;
+        owesLook = true;
+        owingLooks.Add(this);
+    }
+
+    internal static bool LooksOwed => owingLooks.Count > 0;
+
+    /// <summary>Looks at the objects owed a look. What their hooks owe waits for the next look.</summary>
+    internal static void LookForOwed(in Rect view)
+    {
+        var owed = owingLooks.Count;
+        for (var i = 0; i < owed; i++)
+        {
+            var owing = owingLooks[i];
+            owing.owesLook = false;
+            if (owing.WatchesView)
+                owing.TellWatchers(owing.IsShownIn(view));
+        }
+        owingLooks.RemoveRange(0, owed);
+    }
+
+    void TellWatchers(bool shown)
+    {
         seen = shown;
         foreach (var component in components)
             if (component.IsJoined && component.WatchesView)

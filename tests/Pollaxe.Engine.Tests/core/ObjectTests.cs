@@ -294,6 +294,35 @@ public class ObjectTests
         }
     }
 
+    [Fact]
+    public void AWatcherHearsOfALeavingWhateverOtherWatchersDoAndWhenTheRendererInViewIsTakenOff()
+    {
+        var picture = new Sprite("Square", new BakedTexture("square.png", 256, 256), new Rect(0, 0, 256, 256));
+        var shot = diary.Object("shot").With(new SpriteRenderer(picture)).EnterScene();
+        game.Step();
+
+        // One that arrives as the object leaves has not seen it, but the one that was there has.
+        var second = shot.Add(new Witness(diary));
+        Assert.Equal("shot.BecameInvisible", FlyTo(9));
+        Assert.Equal("", FlyTo(0));
+
+        second.RemoveFromObject();
+        game.Step();
+        Assert.Equal("shot.BecameInvisible", FlyTo(9));
+        Assert.Equal("", FlyTo(0));
+
+        shot.Require<SpriteRenderer>().RemoveFromObject();
+        Assert.Equal("", FlyTo(0));
+        Assert.Equal("shot.BecameInvisible", FlyTo(0));
+
+        string FlyTo(float height)
+        {
+            shot.Position = new(0, height, 0);
+            game.Step();
+            return diary.Take("BecameInvisible");
+        }
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"Expected {expected}, not {actual}.");
 }
