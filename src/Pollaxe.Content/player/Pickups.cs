@@ -59,11 +59,11 @@ public static class Pickups
         {
             itemType = kind,
             renderers = [band, face],
-            ring = new("Ring", band),
             fallSpeed = FallSpeed,
             onDeadEffect = pop,
             Sound_OnHitSound = sound,
         };
+        item.ring = new("Ring", band, new ItemRingSight(item));
         return new($"Item {kind}", item, new CircleCollider { Radius = 0.28f }, item.ring, pulsing)
         {
             Layer = Layers.Item,

@@ -67,6 +67,22 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void AnItemThatLeavesTheViewGoesAndTakesItsShipOffTheList()
+    {
+        Playthrough.Cruising(ship: 4);
+        Level.itemGameManager.DropChangeShipItem(new(2, 4, 0));
+        var item = Assert.Single(Falling);
+        game.Step();
+        Assert.Equal([item.Index2ChangeWeapon], ItemGameManager.currentChangeShipItems);
+
+        // Out of sight at the side, and nowhere near the floor.
+        item.SceneObject.Position = new(9, 2, 0);
+        game.Step();
+        Assert.Empty(Falling);
+        Assert.Empty(ItemGameManager.currentChangeShipItems);
+    }
+
+    [Fact]
     public void AnItemEatenWhileBlinkingComesBackWhole()
     {
         var item = Playthrough.Cruising().Drop(Pickups.Upgrade, new(2, 4, 0));

@@ -79,8 +79,11 @@ public partial class ItemGameInterface : Component
             Move(fallSpeed * Time.Delta);
     }
 
-    protected override void BecameInvisible()
+    /// <summary>Its ring has left the camera's view, and so has the item.</summary>
+    internal void LeftView()
     {
+        if (!SceneObject.ActiveInScene)
+            return;
         if (itemType == ItemType.CHANGEWEAPON)
             ItemGameManager.currentChangeShipItems.Remove(Index2ChangeWeapon);
         Despawn();
@@ -97,4 +100,13 @@ public partial class ItemGameInterface : Component
     }
 
     void Despawn() => SimplePool.Despawn(SceneObject);
+}
+
+/// <summary>
+/// Watches the view beside the ring's picture for the item, whose own object draws nothing: the ring turns and the
+/// symbol pulses, each on an object of its own. The ring is always drawn around the item, so its leaving is the item's.
+/// </summary>
+public sealed class ItemRingSight(ItemGameInterface item) : Component
+{
+    protected override void BecameInvisible() => item.LeftView();
 }
