@@ -241,25 +241,18 @@ public class ObjectTests
         var shot = diary.Object("shot").With(new SpriteRenderer(picture)).EnterScene();
         Assert.True(shot.IsVisible);
 
-        Assert.Equal("", FlyTo(5.5f));
-        Assert.Equal("shot.BecameInvisible", FlyTo(5.51f));
-        Assert.Equal("", FlyTo(9));
-        Assert.Equal("", FlyTo(0));
+        Assert.Equal("", FlyTo(shot, 5.5f));
+        Assert.Equal("shot.BecameInvisible", FlyTo(shot, 5.51f));
+        Assert.Equal("", FlyTo(shot, 9));
+        Assert.Equal("", FlyTo(shot, 0));
 
         shot.Active = false;
         game.Step();
         shot.Active = true;
-        Assert.Equal("", FlyTo(9));
-        Assert.Equal("", FlyTo(0));
+        Assert.Equal("", FlyTo(shot, 9));
+        Assert.Equal("", FlyTo(shot, 0));
         shot.Destroy();
-        Assert.Equal("", FlyTo(0));
-
-        string FlyTo(float height)
-        {
-            shot.Position = new(0, height, 0);
-            game.Step();
-            return diary.Take("BecameInvisible");
-        }
+        Assert.Equal("", FlyTo(shot, 0));
     }
 
     [Fact]
@@ -273,25 +266,18 @@ public class ObjectTests
         game.Step();
 
         // A child's renderer is not its own.
-        Assert.Equal("shot.BecameInvisible", FlyTo(6));
-        Assert.Equal("", FlyTo(0));
+        Assert.Equal("shot.BecameInvisible", FlyTo(shot, 6));
+        Assert.Equal("", FlyTo(shot, 0));
 
         shot.Add(new SpriteRenderer(large));
-        Assert.Equal("", FlyTo(6));
-        Assert.Equal("shot.BecameInvisible", FlyTo(7.1f));
+        Assert.Equal("", FlyTo(shot, 6));
+        Assert.Equal("shot.BecameInvisible", FlyTo(shot, 7.1f));
 
         // Arriving out of sight, a watcher has to see the object once before it can hear of a leaving.
         shot.Add(new Witness(diary));
-        Assert.Equal("", FlyTo(8));
-        Assert.Equal("", FlyTo(0));
-        Assert.Equal("shot.BecameInvisible shot.BecameInvisible", FlyTo(8));
-
-        string FlyTo(float height)
-        {
-            shot.Position = new(0, height, 0);
-            game.Step();
-            return diary.Take("BecameInvisible");
-        }
+        Assert.Equal("", FlyTo(shot, 8));
+        Assert.Equal("", FlyTo(shot, 0));
+        Assert.Equal("shot.BecameInvisible shot.BecameInvisible", FlyTo(shot, 8));
     }
 
     [Fact]
@@ -303,24 +289,25 @@ public class ObjectTests
 
         // One that arrives as the object leaves has not seen it, but the one that was there has.
         var second = shot.Add(new Witness(diary));
-        Assert.Equal("shot.BecameInvisible", FlyTo(9));
-        Assert.Equal("", FlyTo(0));
+        Assert.Equal("shot.BecameInvisible", FlyTo(shot, 9));
+        Assert.Equal("", FlyTo(shot, 0));
 
         second.RemoveFromObject();
         game.Step();
-        Assert.Equal("shot.BecameInvisible", FlyTo(9));
-        Assert.Equal("", FlyTo(0));
+        Assert.Equal("shot.BecameInvisible", FlyTo(shot, 9));
+        Assert.Equal("", FlyTo(shot, 0));
 
         shot.Require<SpriteRenderer>().RemoveFromObject();
-        Assert.Equal("", FlyTo(0));
-        Assert.Equal("shot.BecameInvisible", FlyTo(0));
+        Assert.Equal("", FlyTo(shot, 0));
+        Assert.Equal("shot.BecameInvisible", FlyTo(shot, 0));
+    }
 
-        string FlyTo(float height)
-        {
-            shot.Position = new(0, height, 0);
-            game.Step();
-            return diary.Take("BecameInvisible");
-        }
+    /// <summary>Puts the object at that height and steps: what it heard of leaving the view.</summary>
+    string FlyTo(SceneObject shot, float height)
+    {
+        shot.Position = new(0, height, 0);
+        game.Step();
+        return diary.Take("BecameInvisible");
     }
 
     static void AssertNear(Vector3 expected, Vector3 actual) =>
