@@ -53,7 +53,7 @@ public static class PlayerStage
         ig_changeWeapon = Pickups.ChangeShip,
         ig_changeMiniShip = Pickups.ChangeWingman,
 
-        // Only boss levels keep this schedule, and their kills are the boss's escorts.
+        // The boss modes keep this schedule, the world boss's too; their kills are the boss's escorts.
         Item_Upgrade_Rule = [2, 3, 4, 5, 6, 8, 10, 12],
     }, new SceneObject("ItemContain", new ItemContain()));
 
