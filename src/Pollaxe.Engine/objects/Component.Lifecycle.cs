@@ -25,8 +25,11 @@ public abstract partial class Component
         Seat(ref Places.Index).Join(Kind.Active);
         if (started)
             JoinFrame();
-        else
+        else if (Kind.Overrides(Hooks.Started | Hooks.FixedStep | Hooks.Frame | Hooks.LateFrame))
             Seat(ref Places.Start).Join(awaitingStart);
+        else
+            // Nothing would come of its start, so it waits in no queue, as a bullet's picture, core and body do.
+            started = true;
         seen = false;
         Enlist();
         if (WatchesView)
@@ -147,6 +150,8 @@ public abstract partial class Component
         if (!toldActive)
             return;
         started = true;
+        // It never waits for a start again.
+        seats!.Start = null;
         JoinFrame();
         Faults.Guard(static c => c.Started(), this);
     }

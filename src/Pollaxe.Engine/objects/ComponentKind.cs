@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Pollaxe.Engine;
 
-/// <summary>The hooks that would cost something every frame, each named as its method is.</summary>
+/// <summary>The hooks that would cost something every frame or at every start, each named as its method is.</summary>
 [Flags]
 internal enum Hooks
 {
@@ -10,6 +10,7 @@ internal enum Hooks
     Frame = 2,
     LateFrame = 4,
     BecameInvisible = 8,
+    Started = 16,
 }
 
 /// <summary>What the engine knows of one component class: the hooks it overrides and its active instances.</summary>
