@@ -9,7 +9,11 @@ public abstract partial class Component
     static readonly Roster<Component> framing = new();
     static readonly Roster<Component> lateFraming = new();
 
-    // Apart from the component, so that what its hooks read every frame stays together in fewer cache lines.
+    // Its place among the active of its kind, which every component has.
+    Roster<Component>.Seat? indexSeat;
+
+    // Apart from the component, so that what its hooks read every frame stays together in fewer cache lines. Only a
+    // component with such hooks has them.
     Seats? seats;
     bool created;
     bool stillborn;
@@ -22,7 +26,7 @@ public abstract partial class Component
 
     internal void Join()
     {
-        Seat(ref Places.Index).Join(Kind.Active);
+        Seat(ref indexSeat).Join(Kind.Active);
         if (started)
             JoinFrame();
         else if (Kind.Overrides(Hooks.Started | Hooks.FixedStep | Hooks.Frame | Hooks.LateFrame))
@@ -38,9 +42,9 @@ public abstract partial class Component
 
     internal void Leave()
     {
+        indexSeat?.Leave();
         if (seats is { } taken)
         {
-            taken.Index?.Leave();
             taken.Start?.Leave();
             taken.Fixed?.Leave();
             taken.Frame?.Leave();
@@ -138,7 +142,7 @@ public abstract partial class Component
             Faults.Guard(SceneLoaded, position);
     }
 
-    internal bool IsJoined => seats?.Index is { IsTaken: true };
+    internal bool IsJoined => indexSeat is { IsTaken: true };
 
     Seats Places => seats ??= new();
 
@@ -173,9 +177,9 @@ public abstract partial class Component
                 Faults.Guard(hook, component);
     }
 
-    /// <summary>Its places in the engine's rosters, each made when it first joins one.</summary>
+    /// <summary>Its places in the per-frame rosters and the start queue, each made when it first joins one.</summary>
     sealed class Seats
     {
-        public Roster<Component>.Seat? Index, Start, Fixed, Frame, Late;
+        public Roster<Component>.Seat? Start, Fixed, Frame, Late;
     }
 }
