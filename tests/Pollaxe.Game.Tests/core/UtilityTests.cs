@@ -52,6 +52,16 @@ public class UtilityTests
     }
 
     [Fact]
+    public void ACountDownTurnsToSecondsOnceLessThanADayIsLeft()
+    {
+        var (label, remaining, timer) = (new Label(), 86400f + 30, 0f);
+        for (var frame = 0; frame < 60 * 60; frame++)
+            TimeManager.ShowTimeTextOptimal(ref remaining, ref timer, label);
+
+        Assert.Equal("23:59:30", label.Text);
+    }
+
+    [Fact]
     public void NumbersAreCutNotRounded()
     {
         Assert.Equal([2.99f, -1.2f], [MathUtils.DecimalRounding(2.999f, 2), MathUtils.DecimalRounding(-1.25f, 1)]);

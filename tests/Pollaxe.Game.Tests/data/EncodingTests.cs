@@ -21,8 +21,8 @@ public class EncodingTests
     public void Arrays_keep_their_byte_layout()
     {
         bool[] flags = [true, false, false, false, false, false, false, false, true];
-        PrefsEncoding.SetIntArray("ints", [-1, 258]);
-        PrefsEncoding.SetBoolArray("flags", flags);
+        Assert.True(PrefsEncoding.SetIntArray("ints", [-1, 258]));
+        Assert.True(PrefsEncoding.SetBoolArray("flags", flags));
 
         Assert.Equal("01FFFFFFFF02010000", Hex("ints"));
         Assert.Equal("02090000000101", Hex("flags"));
@@ -33,6 +33,18 @@ public class EncodingTests
         Assert.Equal([true, false, false], PrefsEncoding.GetBoolArray("flags", true, 0)[7..]);
 
         static string Hex(string key) => Convert.ToHexString(Convert.FromBase64String(Prefs.GetString(key)));
+    }
+
+    [Fact]
+    public void A_writer_that_the_store_refuses_says_so()
+    {
+        string key = null!;
+
+        Assert.Equal(
+            (true, false, false, false),
+            (PrefsEncoding.SetBool("flag", true), PrefsEncoding.SetBool(key, true),
+                PrefsEncoding.SetIntArray(key, [1]), PrefsEncoding.SetBoolArray(key, [true])));
+        Assert.Equal(1, game.Stored("flag"));
     }
 
     [Theory]

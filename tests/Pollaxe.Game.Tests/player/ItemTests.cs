@@ -112,4 +112,17 @@ public sealed class ItemTests
             Assert.Empty(Scenes.FindAll<CoinController>());
         }
     }
+
+    [Fact]
+    public void APooledCoinComesBackStill()
+    {
+        Playthrough.Cruising();
+        var coin = SimplePool.Spawn(Pickups.Coin, new(-2, 8, 0));
+        game.Step(2);
+        coin.Body.Spin = 90;
+
+        SimplePool.Despawn(coin.SceneObject);
+
+        Assert.Equal((Vector2.Zero, 0f, 0f), (coin.Body.Velocity, coin.Body.Spin, coin.Body.SpinDrag));
+    }
 }

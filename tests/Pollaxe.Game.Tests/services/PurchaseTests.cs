@@ -106,6 +106,17 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void AWingmanBoughtStaysUnlockedAndLoggedWhileTheStoreIsAway()
+    {
+        Playthrough.AtHome(new() { Store = { Connecting = Reply.Fail } }).Run(1);
+
+        Store.ProcessPurchaseSuccess(new(InappController.FullId("wingman5"), "paid"));
+
+        Assert.Contains(5, Profile.GetMiniShipUnLocked());
+        Assert.Contains($"LogPurchase(0, , {InappController.FullId("wingman5")})", game.Setup.Analytics.Events);
+    }
+
+    [Fact]
     public void AFailingListenerDoesNotCostTheGoods()
     {
         StartLocally();

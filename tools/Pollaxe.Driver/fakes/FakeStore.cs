@@ -15,12 +15,16 @@ public sealed class FakeStore : IStore
 
     public IReadOnlyList<ProductDefinition> Catalogue { get; private set; } = [];
 
+    /// <summary>How many times the game asked for the catalogue.</summary>
+    public int Connections { get; private set; }
+
     /// <summary>Everything that was paid for, in order.</summary>
     public List<Purchase> Sold { get; } = [];
 
     public Request<IReadOnlyList<StoreProduct>> Connect(IReadOnlyList<ProductDefinition> catalogue)
     {
         Catalogue = catalogue;
+        Connections++;
         return Connecting.With<IReadOnlyList<StoreProduct>>(() => [.. catalogue.Select(Priced)]);
     }
 

@@ -56,9 +56,10 @@ public static class TimeManager
     public static void ShowTimeTextOptimal(ref float remainingTime, ref float timer, Label textShow)
     {
         timer += Time.RealDelta;
-        if (timer < (remainingTime > Day ? Hour : 1))
+        // The time is taken off in one go, since a frame's worth is lost in the rounding of a float that holds
+        // days; so what is left now is the remainder less the timer.
+        if (timer < (remainingTime - timer > Day ? Hour : 1))
             return;
-        // Taken off in one go: a frame's time is lost in the rounding of a float that holds days.
         (remainingTime, timer) = (remainingTime - timer, 0);
         textShow.Text = ShowTime((long)remainingTime);
     }

@@ -23,7 +23,19 @@ public static class PrefsEncoding
     /// <summary>True only for a stored 1.</summary>
     public static bool GetBool(string key, bool fallback = false) => Prefs.GetInt(key, fallback ? 1 : 0) == 1;
 
-    public static void SetBool(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
+    /// <summary>Tells whether the flag was stored; a failing store gives false, not an exception.</summary>
+    public static bool SetBool(string key, bool value)
+    {
+        try
+        {
+            Prefs.SetInt(key, value ? 1 : 0);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
 
     public static long GetLong(string key, long fallback = 0)
     {
@@ -52,13 +64,14 @@ public static class PrefsEncoding
         return values;
     }
 
-    public static void SetIntArray(string key, ReadOnlySpan<int> values)
+    /// <inheritdoc cref="SetBool"/>
+    public static bool SetIntArray(string key, ReadOnlySpan<int> values)
     {
         var block = new byte[IntArrayHeader + values.Length * sizeof(int)];
         block[0] = IntArrayCode;
         for (var i = 0; i < values.Length; i++)
             BinaryPrimitives.WriteInt32LittleEndian(block.AsSpan(IntArrayHeader + i * sizeof(int)), values[i]);
-        Prefs.SetString(key, Convert.ToBase64String(block));
+        return TryStore(key, block);
     }
 
     public static bool[] GetBoolArray(string key, bool defaultValue, int defaultSize)
@@ -78,13 +91,27 @@ public static class PrefsEncoding
         return flags;
     }
 
-    public static void SetBoolArray(string key, bool[] flags)
+    /// <inheritdoc cref="SetBool"/>
+    public static bool SetBoolArray(string key, bool[] flags)
     {
         var block = new byte[BoolArrayHeader + (flags.Length + 7) / 8];
         block[0] = BoolArrayCode;
         BinaryPrimitives.WriteInt32LittleEndian(block.AsSpan(1), flags.Length);
         new BitArray(flags).CopyTo(block, BoolArrayHeader);
-        Prefs.SetString(key, Convert.ToBase64String(block));
+        return TryStore(key, block);
+    }
+
+    static bool TryStore(string key, byte[] block)
+    {
+        try
+        {
+            Prefs.SetString(key, Convert.ToBase64String(block));
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 
     static byte[] ReadBlock(string key)

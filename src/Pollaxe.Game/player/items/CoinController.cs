@@ -45,7 +45,7 @@ public sealed class CoinController : Component
         StartRoutine(Live());
     }
 
-    protected override void Deactivated() => Body.SpinDrag = 0;
+    protected override void Deactivated() => (Body.Velocity, Body.Spin, Body.SpinDrag) = (Vector2.Zero, 0, 0);
 
     IEnumerator Live()
     {

@@ -49,8 +49,9 @@ public sealed partial class InappController
         foreach (var product in inAppdatabase.allInApp.Where(product => product.IsSoldAs(id)))
         {
             Grant(id, product);
-            if (products?.GetValueOrDefault(id) is { } sold)
-                Analytics.LogPurchase((float)sold.Price, sold.CurrencyCode, id);
+            // A purchase restored before the store has priced its product is logged at no price.
+            var sold = products?.GetValueOrDefault(id);
+            Analytics.LogPurchase((float)(sold?.Price ?? 0), sold?.CurrencyCode ?? "", id);
         }
         if (id.Contains(InappPurchaseDatabase.REMOVE_ADS_ID))
             RemoveAds();

@@ -52,9 +52,14 @@ public sealed partial class InappController : Component
         return Device.Store.HasReceipt(fullId) || HaveProductIDCache(fullId) ? InAppStatus.Owned : InAppStatus.NotOwned;
     }
 
-    /// <summary>Names the catalogue to the store. It may run more than once.</summary>
+    /// <summary>
+    /// Names the catalogue to the store. A returning player's start-up calls it twice, and the second call finds
+    /// the store already asked and adds nothing.
+    /// </summary>
     public void Init()
     {
+        if (builder.Count > 0)
+            return;
         shipDB = Root.dataContants.dataShips;
         shipDB.LoadShopData();
         builder =
