@@ -28,22 +28,23 @@ public class VipViewTests
     }
 
     [Fact]
-    public void A_bar_that_another_follows_counts_no_further_than_its_own_level_needs()
+    public void Every_bar_counts_on_from_the_number_last_shown_to_the_points_held()
     {
         Playthrough.AtHome();
         Vip.AddVipPoint(13_500);
         Vip.ShowUpVipPoint();
         var box = VipProcess.instance!;
-        var overshoots = new List<string>();
+        var counts = new List<(string Bar, int Points)>();
         game.Until(() =>
         {
-            var (points, need) = (box.valueText.Text.Split('/') is [var a, var b] ? (int.Parse(a), int.Parse(b)) : (0, 1));
-            if (points > need)
-                overshoots.Add($"{box.vipRight.Text}: {box.valueText.Text}");
+            if (box.valueText.Text.Split('/') is [var points, _] && (counts.Count == 0 || counts[^1].Points != int.Parse(points)))
+                counts.Add((box.vipRight.Text, int.Parse(points)));
             return box.closeButton.SceneObject.Active;
         }).Run(1);
 
-        Assert.All(overshoots, seen => Assert.StartsWith("Vip 9:", seen));
+        Assert.Contains(counts, seen => seen is { Bar: "Vip 1", Points: > 10_000 });
+        var lastBar = counts.SkipWhile(seen => seen.Bar != "Vip 9").Skip(1).ToList();
+        Assert.All(lastBar, seen => Assert.InRange(seen.Points, 13_000, 13_500));
         Assert.Equal("13500/13000", box.valueText.Text);
     }
 

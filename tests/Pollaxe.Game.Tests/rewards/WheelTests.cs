@@ -134,7 +134,7 @@ public class WheelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_video_spin_that_waits_when_the_free_one_comes_due_goes_first_and_leaves_the_free_one(bool isOpen)
+    public void The_free_spin_takes_the_place_of_a_video_spin_still_waiting_when_it_comes_due(bool isOpen)
     {
         Playthrough.AtHome().Tap("WHEEL").Spin().Tap("Dismiss").Tap("SPIN AGAIN").Sees("STOP");
         if (!isOpen)
@@ -143,12 +143,10 @@ public class WheelTests
         if (!isOpen)
             game.Tap("WHEEL");
 
-        Assert.False(game.Run(2.1f).Shows("FREE SPIN"));
-        game.Spin("STOP").Tap("Dismiss");
-        Assert.False(game.Shows("SPIN AGAIN") || game.Shows("STOP"));
-        game.Spin().Tap("Dismiss").Sees("00:29:58");
+        Assert.False(game.Run(2.1f).Shows("STOP"));
+        game.Spin().Tap("Dismiss").Sees("00:29:58").Sees("SPIN AGAIN");
 
-        Assert.Equal(3, game.Stored("QUEST_ID_SpinTime_PROGRESS"));
+        Assert.Equal(2, game.Stored("QUEST_ID_SpinTime_PROGRESS"));
         Assert.False(game.Shows("FREE SPIN"));
     }
 

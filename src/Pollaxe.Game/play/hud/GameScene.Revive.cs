@@ -41,11 +41,9 @@ public sealed partial class GameScene
         if (isActive)
         {
             MusicManager.PlayEffect(Clips.Au_coutdown);
-            Music.shotSource.Pause();
-        }
-        else
-        {
-            Music.shotSource.Resume();
+            // What the ship was firing is cut short; its next shot is heard again.
+            if (Level.gameMode is GameMode.MISSION or GameMode.ENDLESS or GameMode.BOSS_MODE)
+                Music.shotSource.Pause();
         }
         Panel_Top?.Active = isActive;
         Panel_Choise_Respawn.Active = isActive;

@@ -86,8 +86,8 @@ public sealed partial class GameplayController
             LoadEnemiesZone(zoneIndexDebug);
         }
 
-        // A node of the boss mode is numbered among the bosses, and every one of its levels is a fight.
-        if (gameMode == GameMode.BOSS_MODE || (GameUtils.currentLevel + 1) % PollaxeDataManager.NUM_LEVEL_IN_ZONE == 0)
+        // Every sixth level has the boss tune. An endless run has no level yet, so -1 gives it the boss tune too.
+        if ((GameUtils.currentLevel + 1) % PollaxeDataManager.NUM_LEVEL_IN_ZONE == 0)
             gameScene.PlayBackMusic_Boss();
         else
             gameScene.PlayBackMusic_Normal();

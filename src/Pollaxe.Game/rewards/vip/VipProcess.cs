@@ -16,6 +16,7 @@ public sealed class VipProcess() : SlidingBox<VipProcess>(VipInfoBox.RestY, VipI
     /// <summary>Whether it has slid all the way in.</summary>
     bool isStart;
 
+    /// <summary>The number that the count-up showed last, in this run of the game.</summary>
     int _valueCache;
 
     static VipController Vip => GameController.instance.vipController;
@@ -35,7 +36,7 @@ public sealed class VipProcess() : SlidingBox<VipProcess>(VipInfoBox.RestY, VipI
     {
         var required = Vip.vipData.data[LevelVip].VipPointRequire;
         barValueProcess.Fill = (float)oldVipPoint / required;
-        valueText.Text = $"{_valueCache = oldVipPoint}/{required}";
+        valueText.Text = $"{oldVipPoint}/{required}";
         youGot_Txt.Text = $"You got <color=yellow>{TotalEarnVipPoint}</color> Vip points";
         vipLeft.SceneObject.Parent?.Active = LevelVip > 0;
         (vipLeft.Text, vipRight.Text) = ($"Vip {LevelVip}", $"Vip {LevelVip + 1}");
@@ -45,10 +46,9 @@ public sealed class VipProcess() : SlidingBox<VipProcess>(VipInfoBox.RestY, VipI
         IEnumerator FillBar()
         {
             yield return Wait.Until(() => isStart);
-            // A bar that another follows counts only as far as its own level's need: the points beyond fill the next.
+            // The number counts on from the last one that it showed, and always to the points held now.
             var reached = Vip.GetVipInfo(currentVipPoint)?.levelVip ?? 0;
-            var counted = reached > LevelVip + 1 ? Math.Min(currentVipPoint, required) : currentVipPoint;
-            UpdateVipPointShow(counted, required, isEffect: true);
+            UpdateVipPointShow(currentVipPoint, required, isEffect: true);
             var share = Maths.Clamp01((float)currentVipPoint / required);
             yield return barValueProcess.FillTo(share, FillSeconds).Unscaled().Completion;
 

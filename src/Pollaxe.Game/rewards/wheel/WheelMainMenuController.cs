@@ -17,9 +17,6 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
 
     long secondsShown = -1;
 
-    /// <summary>Whether the spin that lands is the free one rather than a video's.</summary>
-    bool _isFree;
-
     public static bool CanShowButtonVideo
     {
         get => GetBool(VideoButtonKey, true);
@@ -56,41 +53,46 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
     {
         base.InitState();
         lastUpgrade = GetLastRewardGift;
-        // A spin that a video has earned is kept when the free one comes due; it is taken first.
-        if (isComplete)
-            (SpinCount, CanShowButtonVideo) = (SPIN_COUNT_CONST, true);
-
-        wheelPanelView.SetStateButtonSpinNormal(isComplete && !IsVideoSpinWaiting);
-        wheelPanelView.SetStateButtonVideoReward(!isComplete && CanShowButtonVideo && !IsVideoSpinWaiting);
-        wheelPanelView.SetStateButtonSpinStopVideoReward(IsVideoSpinWaiting);
+        if (!isComplete)
+        {
+            wheelPanelView.SetStateButtonSpinNormal(false);
+            // A spin that a video has earned waits for its stop, also across a restart.
+            wheelPanelView.SetStateButtonSpinStopVideoReward(IsVideoSpinWaiting);
+            if (IsVideoSpinWaiting)
+                wheelPanelView.SetStateButtonVideoReward(false);
+        }
+        else
+        {
+            // The free spin takes the place of a video's spin that was still waiting.
+            wheelPanelView.SetStateButtonSpinNormal(true);
+            (SpinCount, CanShowButtonVideo, TouchSpinAfterWatchVideo) = (SPIN_COUNT_CONST, true, true);
+        }
+        if (!CanShowButtonVideo)
+            wheelPanelView.SetStateButtonVideoReward(false);
     }
 
     public override bool CanAutoRotate() => autoSpinStart && (isComplete || !TouchSpinAfterWatchVideo);
 
+    /// <summary>Every spin, free or for a video, starts the half hour to the next free one afresh.</summary>
     public override void ShowGift()
     {
         var home = MainHomeController.instance;
         home?.homeScene.TopPanel.SetStatePanel(true);
-        home?.isLockEscape = false;
         wheelPanelView.SetStateButtonInSpin(true);
-        wheelAnimator.SetBool(SpinFlag, false);
-        Root.musicController.PlayOneShot(Root.musicDataBase.Au_Reward);
-
         isResetSpin = false;
+        home?.isLockEscape = false;
+        Root.musicController.PlayOneShot(Root.musicDataBase.Au_Reward);
+        wheelAnimator.SetBool(SpinFlag, false);
+
         Grant(_database.wheelItem[_currentPointer]);
         GameUtils.RaiseMessage(GameEvent.OnIAPSucsses.Instance);
 
-        // A video's spin is spent in the frame of its prize, and leaves a free spin that is due where it was.
-        var isVideoSpin = !_isFree && IsVideoSpinWaiting;
-        if (isVideoSpin)
-            TouchSpinAfterWatchVideo = true;
-        if (!isVideoSpin || !IsFreeDue)
-        {
-            GetLastRewardGift = lastUpgrade = Device.SteadyNow;
-            SpinCount++;
-        }
-        wheelPanelView.SetStateButtonVideoReward(!IsFreeDue);
-        wheelPanelView.SetStateButtonSpinNormal(IsFreeDue);
+        // A video's spin is spent when its prize is given, so that leaving between its two presses keeps it.
+        TouchSpinAfterWatchVideo = true;
+        wheelPanelView.SetStateButtonVideoReward(true);
+        GetLastRewardGift = lastUpgrade = Device.SteadyNow;
+        SpinCount++;
+        wheelPanelView.SetStateButtonSpinNormal(false);
         wheelPanelView.SetStateButtonSpinStopVideoReward(false);
     }
 
@@ -105,21 +107,10 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
     {
         base.OnClickStopSpin();
         stateSpin = StateSpin.PRIVIOUS_END;
-        _isFree = true;
     }
 
     public override void OnClickSpinWatchVideoButton() =>
         VideoOffer.Make(OnVideoWatched, skip: () => Time.Scale = 1, prepare: () => Context.showPause = false);
-
-    /// <summary>
-    /// In the first turn this only lets the wheel loop, and a second press lands it. The spin stays waiting until its
-    /// prize is given, so that leaving between the presses, or closing the window, keeps it.
-    /// </summary>
-    public override void OnClickStopSpinRewardVideo()
-    {
-        base.OnClickStopSpinRewardVideo();
-        _isFree = false;
-    }
 
     protected override void FixedStep() => UpdateTimeCountDown();
 
@@ -134,9 +125,9 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
             return;
         }
         wheelPanelView.SetStateCountDown(false);
-        wheelPanelView.SetStateButtonSpinNormal(!IsVideoSpinWaiting);
+        wheelPanelView.SetStateButtonSpinNormal(true);
         wheelPanelView.SetStateButtonVideoReward(false);
-        wheelPanelView.SetStateButtonSpinStopVideoReward(IsVideoSpinWaiting);
+        wheelPanelView.SetStateButtonSpinStopVideoReward(false);
         (SpinCount, CanShowButtonVideo) = (SPIN_COUNT_CONST, true);
         if (stateSpin == StateSpin.None)
             stateSpin = StateSpin.PRIVIOUS_START;

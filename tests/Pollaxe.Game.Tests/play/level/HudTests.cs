@@ -164,8 +164,8 @@ public class HudTests : LevelTest
     [Theory]
     [InlineData(0, GameMode.MISSION, false)]
     [InlineData(5, GameMode.MISSION, true)]
-    [InlineData(0, GameMode.BOSS_MODE, true)]
-    [InlineData(6, GameMode.BOSS_MODE, true)]
+    [InlineData(0, GameMode.BOSS_MODE, false)]
+    [InlineData(5, GameMode.BOSS_MODE, true)]
     public void BossFightsHaveTheBossTune(int level, GameMode mode, bool isBossTune)
     {
         Start(new(level, Mode: mode));

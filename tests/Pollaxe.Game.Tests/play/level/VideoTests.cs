@@ -48,6 +48,7 @@ public class VideoTests : LevelTest
         game.Setup.Adverts.Ending = AdvertEnd.Watched;
         game.Tap("ReviveForVideo").Run(1);
         Assert.Equal((0, false, true), (Level.deadTime, Level.isPlayerDead, Context.showPause));
+        game.Run(2).Focus(false).Focus(true).Sees("PAUSED").Tap("RESUME").Run(4);
 
         Assert.False(game.Run(2).Die().Shows("ReviveForVideo"));
     }
