@@ -76,7 +76,7 @@ public sealed class Autopilot
             heading = BestMove(ship, Survey(ship));
         }
         var next = Finger.IsDown ? Maths.MoveTowards(ship, heading, HandSpeed * Time.RealDelta) : Station;
-        InputFeed.Move(Camera.Main.WorldToScreen(next - Vector2.Up * FingerClearance));
+        InputFeed.Move(Camera.Current.WorldToScreen(next - Vector2.Up * FingerClearance));
         InputFeed.Touch(true);
     }
 
@@ -126,7 +126,7 @@ public sealed class Autopilot
                 threats.Add((at, at, velocity, MathF.Min(bounds.Width, bounds.Height) / 2));
             if (layer == Layers.EnemyBullet)
                 bullets++;
-            else if (!isBeam && layer != Layers.Hazard && at.Y > ship.Y && Camera.Main.View.Contains(at))
+            else if (!isBeam && layer != Layers.Hazard && at.Y > ship.Y && Camera.Current.View.Contains(at))
                 Consider(Station.WithX(at.X + velocity.X * (at.Y - ship.Y) / Sight), MathF.Abs(at.X - ship.X));
         }
         PeakBullets = Math.Max(PeakBullets, bullets);

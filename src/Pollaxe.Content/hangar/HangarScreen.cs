@@ -55,6 +55,7 @@ public static class HangarScreen
         };
         return
         [
+            Camera.Standard(),
             new("Hangar", root, ships, wingmen, wingmen.skilMSController, root.toggleController),
             Scenery.Backdrop.Build(Palettes.Sky.Harbour),
             Canvas("Bay", CanvasOrder.Scene,

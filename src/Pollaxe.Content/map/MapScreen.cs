@@ -48,6 +48,7 @@ public static class MapScreen
         var root = new ChooseLevelController { levelPanel = map, inappPanel = store, chooseLevelScene = scene };
         return
         [
+            Camera.Standard(),
             new("Choose", root, scene),
             map.SceneObject,
             gift.SceneObject,

@@ -58,6 +58,7 @@ public static class HomeScreen
         };
         return
         [
+            Camera.Standard(),
             new("Home", root, home),
             QuestTable.Controller(),
             Scenery.Backdrop.Build(Palettes.Sky.Harbour).With(Scenery.Backdrop.Flock(Color.Hex(0x8C9BCB))),

@@ -87,7 +87,7 @@ public static class Rains
         const float Depth = 0.35f;
 
         protected override void LateFrame() => look.Color =
-            look.Color.WithAlpha(Maths.Clamp01((Camera.Main.HalfHeight - MathF.Abs(SceneObject.Position.Y)) / Depth));
+            look.Color.WithAlpha(Maths.Clamp01((Camera.Current.HalfHeight - MathF.Abs(SceneObject.Position.Y)) / Depth));
     }
 
     /// <summary>Has a rock tumble, and its cracks glow and spread as it is worn down.</summary>

@@ -11,11 +11,11 @@ namespace Pollaxe.Content.Startup;
 /// </summary>
 public static class StartScenes
 {
-    public static Scene Gate => new("Gate", () => [Cover(), new("Gate", new LoadRegion())]);
+    public static Scene Gate => new("Gate", () => [Camera.Standard(), Cover(), new("Gate", new LoadRegion())]);
 
-    public static Scene Start => new("Start", () => [Cover(), RemoteValues(), AdNetworks.Build()]);
+    public static Scene Start => new("Start", () => [Camera.Standard(), Cover(), RemoteValues(), AdNetworks.Build()]);
 
-    public static Scene Loading => new(LoadingScreen.SceneName, () => [LoadingCard()]);
+    public static Scene Loading => new(LoadingScreen.SceneName, () => [Camera.Standard(), LoadingCard()]);
 
     /// <summary>The title card, over everything, for a scene that is not ready to be seen.</summary>
     public static SceneObject Cover() => Canvas("Cover", CanvasOrder.Waiting,

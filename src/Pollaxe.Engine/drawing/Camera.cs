@@ -9,10 +9,19 @@ public sealed partial class Camera : Component
 
     static Camera? main;
 
+    /// <summary>Stands for the standard camera in a scene that places none. It belongs to no scene.</summary>
+    static Camera? standIn;
+
     public static Vector3 StandardPosition => new(0, 0, -10);
 
-    /// <summary>The camera that the screen shows. A scene that places none gets the standard one.</summary>
-    public static Camera Main => main.OrNull() ?? Standard().EnterScene().Require<Camera>();
+    /// <summary>The scene's main camera: the last one activated of those that are main. Null in a scene without.</summary>
+    public static Camera? Main => main.OrNull();
+
+    /// <summary>
+    /// What the screen shows: the main camera, or the standard view in a scene that places none. Asking for it
+    /// changes nothing in the scene.
+    /// </summary>
+    public static Camera Current => Main ?? (standIn ??= Standard().Require<Camera>());
 
     /// <summary>Whether it becomes <see cref="Main"/> when it is activated.</summary>
     public bool IsMain { get; init; } = true;

@@ -26,7 +26,7 @@ public abstract class Renderer : Component
     public abstract Rect? Bounds { get; }
 
     /// <summary>Whether it touches the main camera's view right now.</summary>
-    public bool IsVisible => Enabled && SceneObject.ActiveInScene && Touches(Camera.Main.View);
+    public bool IsVisible => Enabled && SceneObject.ActiveInScene && Touches(Camera.Current.View);
 
     /// <summary>Adds its quads, in world coordinates. Drawing changes nothing: a game may run without it.</summary>
     public abstract void Draw(DrawList list);
@@ -52,7 +52,7 @@ public abstract class Renderer : Component
     {
         if (watched.Count == 0 && !SceneObject.LooksOwed)
             return;
-        var view = Camera.Main.View;
+        var view = Camera.Current.View;
         SceneObject.LookForOwed(view);
         // A bullet asks this in every frame, and its renderer and its position are all it needs to read.
         foreach (var renderer in watched)

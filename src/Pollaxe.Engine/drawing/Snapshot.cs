@@ -23,7 +23,7 @@ public sealed class Snapshot
             spareLists.Push(list);
         pictures.Clear();
 
-        Film(Camera.Main, Main, pixelHeight);
+        Film(Camera.Current, Main, pixelHeight);
         foreach (var batch in Main.Batches)
         {
             if (batch.Texture is CameraPicture picture && IsLive(picture) && !Holds(picture))

@@ -17,7 +17,7 @@ public sealed partial class SceneObject
     public ReadOnlySpan<Component> Components => components;
 
     /// <summary>Whether one of its own renderers touches the main camera's view right now.</summary>
-    public bool IsVisible => ActiveInScene && IsShownIn(Camera.Main.View);
+    public bool IsVisible => ActiveInScene && IsShownIn(Camera.Current.View);
 
     /// <summary>
     /// Attaches a component. On an active object its creation and activation hooks run inside the call.

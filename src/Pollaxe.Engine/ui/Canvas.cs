@@ -35,8 +35,8 @@ public sealed class Canvas : Renderer
         Matrix3x2.CreateScale(Screen.Height / ViewHeight) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     internal Matrix3x2 WorldToScreen => InWorld
-        ? Matrix3x2.CreateTranslation(-Camera.Main.View.Min)
-            * Matrix3x2.CreateScale(Screen.Size / Camera.Main.View.Size)
+        ? Matrix3x2.CreateTranslation(-Camera.Current.View.Min)
+            * Matrix3x2.CreateScale(Screen.Size / Camera.Current.View.Size)
         : StandardToScreen;
 
     static float ViewHeight => 2 * Camera.StandardHalfHeight;

@@ -48,7 +48,7 @@ public class BaseBulletCustom : Component
 
     protected override void Started()
     {
-        var camera = Camera.Main;
+        var camera = Camera.Current;
         _camTransform = camera.SceneObject;
         _halfCamSize = new(camera.HalfHeight * camera.Aspect, camera.HalfHeight);
     }

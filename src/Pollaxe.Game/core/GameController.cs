@@ -61,7 +61,7 @@ public sealed partial class GameController : Component
         botLeftScreen = InWorld(0, 0);
         botRightScreen = InWorld(1, 0);
 
-        static Vector3 InWorld(float x, float y) => Camera.Main.ViewportToWorld(new(x, y)).XYZ;
+        static Vector3 InWorld(float x, float y) => Camera.Current.ViewportToWorld(new(x, y)).XYZ;
     }
 
     /// <summary>Locks or frees the back key, on whichever scene root is there.</summary>

@@ -14,8 +14,8 @@ public partial class BaseEnemy
 
     float _shootDelay;
 
-    bool IsOnScreen => Camera.Main.WorldToViewport(SceneObject.Position.XY) is { X: > 0 and < 1, Y: > 0 and < 1 }
-        && SceneObject.Position.Z > Camera.Main.SceneObject.Position.Z;
+    bool IsOnScreen => Camera.Current.WorldToViewport(SceneObject.Position.XY) is { X: > 0 and < 1, Y: > 0 and < 1 }
+        && SceneObject.Position.Z > Camera.Current.SceneObject.Position.Z;
 
     /// <summary>Warns and then shoots, unless it is off screen or a shot is coming already.</summary>
     public void ShootWithEffect()

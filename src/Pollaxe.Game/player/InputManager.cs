@@ -41,9 +41,10 @@ public sealed class InputManager : Component
 
     public void ShakeCamOnDam(float time, float streng, bool disableControl = false)
     {
+        if (Camera.Main?.SceneObject is not { } camera)
+            return;
         onShakeCam = true;
         _canControl &= !disableControl;
-        var camera = Camera.Main.SceneObject;
         camera.KillTweens();
         camera.Position = Camera.StandardPosition;
         camera.Shake(streng, time).Then(() =>
@@ -63,13 +64,13 @@ public sealed class InputManager : Component
         else
             lastPoint = null;
 
-        if (inPlay && ShakeCamOnMove && !onShakeCam)
-            Camera.Main.SceneObject.Position = Camera.StandardPosition.WithX(moveTarget.Position.X * CameraDrift);
+        if (inPlay && ShakeCamOnMove && !onShakeCam && Camera.Main is { } camera)
+            camera.SceneObject.Position = Camera.StandardPosition.WithX(moveTarget.Position.X * CameraDrift);
     }
 
     void TouchMove()
     {
-        var point = Camera.Main.ScreenToWorld(GetPositionInput().XY);
+        var point = Camera.Current.ScreenToWorld(GetPositionInput().XY);
         if (Finger.Pressed)
             _IsTouch = true;
         else if (Finger.Released)

@@ -54,8 +54,8 @@ public sealed partial class PlayerContainer : Component, IControlable
     public void Init()
     {
         Instance = this;
-        _min = Camera.Main.ViewportToWorld(GameUtils.VIEW_PORT_LEFT_BOTTOM);
-        _max = Camera.Main.ViewportToWorld(GameUtils.VIEW_PORT_RIGHT_TOP);
+        _min = Camera.Current.ViewportToWorld(GameUtils.VIEW_PORT_LEFT_BOTTOM);
+        _max = Camera.Current.ViewportToWorld(GameUtils.VIEW_PORT_RIGHT_TOP);
         GameUtils.AddHandler<GameEvent.PlayerGunActive>(message => ActiveShot(message.isActive));
         GameUtils.AddHandler<GameEvent.OnItemEat>(_ => Flash());
         GameUtils.AddHandler<GameEvent.OnPlayerDead>(_ => _tempCount_effect = Tobrin.StopValue);

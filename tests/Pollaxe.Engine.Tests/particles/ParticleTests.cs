@@ -101,7 +101,7 @@ public class ParticleTests
             {
                 rig.SceneObject.Turn(3);
                 Runtime.Step();
-                Renderer.DrawAll(Camera.Main, list);
+                Renderer.DrawAll(Camera.Current, list);
             }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }

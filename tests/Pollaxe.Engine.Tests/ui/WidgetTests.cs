@@ -16,7 +16,7 @@ public class WidgetTests
         var corner = Box(width / 10, width / 10, Plain());
         corner.Widget.AnchorAt(Anchor.TopRight);
         Show(new Canvas { ReferenceSize = new(width, height) }, corner);
-        Camera.Main.SceneObject.Position += new Vector3(30, 1, 0);
+        Camera.Standard().EnterScene().Position += new Vector3(30, 1, 0);
 
         Near.At(2.8125f, 5, corner);
         Assert.Equal(Rect.Around(Screen.Size, new(72)), Drawn().Single().Area);

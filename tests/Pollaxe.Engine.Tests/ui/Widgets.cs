@@ -23,7 +23,7 @@ static class Widgets
     public static List<(Rect Area, int Alpha, Rect Clip)> Drawn()
     {
         var list = new DrawList();
-        Renderer.DrawAll(Camera.Main, list);
+        Renderer.DrawAll(Camera.Current, list);
         List<(Rect, int, Rect)> quads = [];
         foreach (var batch in list.Batches)
         {

@@ -35,7 +35,7 @@ public class SignatureAttackTests
         Assert.Equal((false, Vector3.Zero), (borders.ActiveInScene, boss.SceneObject.Position));
         game.Run(0.2f);
         Assert.True(borders.ActiveInScene);
-        Assert.Equal(Camera.Main.ViewportToWorld(Vector2.One).X, right.Position.X, precision: 3);
+        Assert.Equal(Camera.Current.ViewportToWorld(Vector2.One).X, right.Position.X, precision: 3);
         Assert.Equal(-right.Position.X, left.Position.X, precision: 3);
         game.Run(1.8f);
         Assert.False(boss.canTakeDamage);

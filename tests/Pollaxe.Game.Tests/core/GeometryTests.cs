@@ -53,19 +53,34 @@ public class GeometryTests
             square.Subdivide(new(0.75f, 0.5f)).Select(cell => cell.rect.Size));
     }
 
-    [Fact]
-    public void ObjectsFitTheViewOnceOrInEveryFrame()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ObjectsFitTheFirstCameraOnceOrInEveryFrame(bool isMain)
     {
+        var camera = new SceneObject("Camera", new Camera { IsMain = isMain }).EnterScene().Require<Camera>();
         var picture = new SpriteRenderer(DecodedTexture.Of("Dot", 1, 1, new byte[4]));
         new SceneObject("Band", picture, new ScaleToViewport { left = 0.5f }).EnterScene();
         var pinned = new SceneObject("Pin", new PinToViewport { x = 0, update = true }).EnterScene();
         game.Step(1);
 
-        Camera.Main.HalfHeight = 16;
+        camera.HalfHeight = 16;
         game.Step(1);
 
         Assert.True(picture.Bounds!.Value.Max.WithY(0).IsNear(new(2.8125f, 0)));
         Assert.Equal(-9, pinned.Position.X);
+    }
+
+    [Fact]
+    public void WithoutACameraNothingIsFittedAndNoCameraIsMade()
+    {
+        var pinned = new SceneObject("Pin", new PinToViewport { x = 0, update = true }) { Position = new(1, 2, 0) };
+        pinned.EnterScene();
+        game.Step(2);
+        Renderer.DrawAll(Camera.Current, new DrawList());
+
+        Assert.Equal((new Vector3(1, 2, 0), null), (pinned.Position, Camera.Main));
+        Assert.Empty(Scenes.FindAll<Camera>());
     }
 
     [Fact]

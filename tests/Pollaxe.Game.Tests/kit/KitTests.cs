@@ -57,7 +57,7 @@ public class KitTests
             .Owner.EnterScene();
         game.Touch(Screen.Size / 2).Step(10);
         var list = new DrawList();
-        Renderer.DrawAll(Camera.Main, list);
+        Renderer.DrawAll(Camera.Current, list);
 
         // Every stretch is judged, for a one-off is a fault too. The count is this thread's, and exact only because
         // the tests run without background collections (see Tests.props).
@@ -67,7 +67,7 @@ public class KitTests
             for (var frame = 0; frame < 30; frame++)
             {
                 Runtime.Step();
-                Renderer.DrawAll(Camera.Main, list);
+                Renderer.DrawAll(Camera.Current, list);
             }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }

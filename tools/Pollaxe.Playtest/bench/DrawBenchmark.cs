@@ -47,7 +47,7 @@ sealed class DrawBenchmark : IBenchmark
 
     static SceneObject Scatter(Sprite sprite) => new SceneObject("Bullet", new SpriteRenderer(sprite))
     {
-        LocalPosition = new(Camera.Main.ViewportToWorld(new(Rand.Value, Rand.Value)), 0),
+        LocalPosition = new(Camera.Current.ViewportToWorld(new(Rand.Value, Rand.Value)), 0),
         LocalAngle = Rand.Range(0f, 360f),
     }.EnterScene();
 
@@ -80,7 +80,7 @@ sealed class DrawBenchmark : IBenchmark
 
         static (Vector2, float) PoseOf(SceneObject bullet)
         {
-            var at = Camera.Main.WorldToScreen(bullet.Position.XY);
+            var at = Camera.Current.WorldToScreen(bullet.Position.XY);
             return (at with { Y = Screen.Height - at.Y }, -float.DegreesToRadians(bullet.Angle));
         }
     }

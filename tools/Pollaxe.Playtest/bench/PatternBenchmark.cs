@@ -49,7 +49,7 @@ sealed class PatternBenchmark : IBenchmark
     sealed class PlainLoop
     {
         readonly Bullet[] bullets = [.. Enumerable.Range(0, Count).Select(i => new Bullet(default, 360f / Count * i))];
-        readonly Rect view = Camera.Main.View;
+        readonly Rect view = Camera.Current.View;
 
         public int Spent { get; private set; }
 

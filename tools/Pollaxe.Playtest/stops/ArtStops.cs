@@ -17,7 +17,7 @@ sealed class ArtStops : IStops
     static void Sheets(Snap snap)
     {
         var game = Playthrough.Empty();
-        Camera.Main.Background = Color.Hex(0x1A2038);
+        Staging.Backdrop(Color.Hex(0x1A2038));
         foreach (var subject in Art.All.GroupBy(sprite => sprite.Name.Split('.')[0]))
         {
             foreach (var (index, sprites) in subject.Chunk(Columns * Rows).Index())

@@ -18,7 +18,7 @@ sealed class DrawingStops : IStops
     static void Show(Func<IEnumerable<SceneObject>> samples)
     {
         var game = Playthrough.Empty();
-        Camera.Main.Background = Color.Hex(0x24386B);
+        Staging.Backdrop(Color.Hex(0x24386B));
         new SceneObject("Sheet", samples()).EnterScene();
         game.Step();
     }
@@ -89,7 +89,7 @@ sealed class DrawingStops : IStops
         new("Text", new WorldText(text) { Style = style, Box = box, Order = 1 }) { LocalPosition = new(x, y, 0) };
 
     static SceneObject Boxed(string text, float x, float y, Vector2 box, TextStyle style) =>
-        Write(text, x, y, style, box).With(new Backing(box / Screen.Size * Camera.Main.View.Size));
+        Write(text, x, y, style, box).With(new Backing(box / Screen.Size * Camera.Current.View.Size));
 
     sealed class Backing(Vector2 size) : Renderer
     {

@@ -6,9 +6,13 @@ static class Staging
     public static Playthrough Night()
     {
         var game = Playthrough.Empty();
-        Camera.Main.Background = Color.Hex(0x0B1230);
+        Backdrop(Color.Hex(0x0B1230));
         return game;
     }
+
+    /// <summary>Gives an empty stage a main camera over a background of this colour.</summary>
+    public static void Backdrop(Color colour) =>
+        Camera.Standard().EnterScene().Require<Camera>().Background = colour;
 
     public static T Place<T>(T renderer, Vector2 at, float scale = 1, float angle = 0) where T : Renderer
     {
@@ -22,7 +26,7 @@ static class Staging
         Place(new WorldText(text) { Style = new() { Size = 20, Outline = 2 }, Order = 1 }, at);
 
     /// <summary>The middle of a cell, when the view is divided evenly and filled row by row from the top.</summary>
-    public static Vector2 Cell(int index, int columns, int rows) => Camera.Main.ViewportToWorld(
+    public static Vector2 Cell(int index, int columns, int rows) => Camera.Current.ViewportToWorld(
         new((index % columns + 0.5f) / columns, 1 - (index / columns + 0.5f) / rows));
 
     /// <summary>An effect held at a moment of its run.</summary>

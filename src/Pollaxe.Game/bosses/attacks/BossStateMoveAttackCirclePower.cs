@@ -13,7 +13,7 @@ public sealed class BossStateMoveAttackCirclePower : BaseBossAttackState
 
     public override void OnEnter()
     {
-        var corner = Camera.Main.ViewportToWorld(Vector2.One);
+        var corner = Camera.Current.ViewportToWorld(Vector2.One);
         Boss.KillTweens();
         PlayAttack(loop: true);
         CirclePower.Enabled = circleCol.Enabled = true;

@@ -39,7 +39,7 @@ public class SimpleBossObstacle() : Obstacle(durability: 50, delayEffectHurt: 0.
     {
         if (_currentDelayEffectHurt > 0)
             _currentDelayEffectHurt -= Time.Delta;
-        var view = Camera.Main.View;
+        var view = Camera.Current.View;
         var beyond = Vector2.Abs(SceneObject.Position.XY - view.Center) - view.Size / 2;
         if (beyond.X >= offsetCull || beyond.Y >= offsetCull)
             Despawn(force: true);

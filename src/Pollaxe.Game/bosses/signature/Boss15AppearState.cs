@@ -16,7 +16,7 @@ public sealed class Boss15AppearState : BaseBossState
     public override void OnInit(BaseBossFSM boss)
     {
         base.OnInit(boss);
-        var camera = Camera.Main.SceneObject;
+        var camera = Camera.Current.SceneObject;
         var edge = Vector3.Right * (camera.Position.X + HalfViewWidth);
         tfBorderParent.SetParent(camera);
         tfBorderParent.LocalPosition = new(0, 0, BorderDepth);

@@ -6,7 +6,7 @@ namespace Pollaxe.Bosses.Signature;
 readonly record struct ViewEdges(Vector2 Center, Vector2 Half)
 {
     public static ViewEdges Now =>
-        new(Camera.Main.SceneObject.Position.XY, new Vector2(Camera.Main.Aspect, 1) * Camera.Main.HalfHeight);
+        new(Camera.Current.SceneObject.Position.XY, new Vector2(Camera.Current.Aspect, 1) * Camera.Current.HalfHeight);
 
     public void Alert(bool top, bool bottom, bool left, bool right)
     {

@@ -18,7 +18,7 @@ public abstract class BaseBossState : BaseState
         private set;
     }
 
-    protected static float HalfViewWidth => Camera.Main.HalfHeight * Camera.Main.Aspect;
+    protected static float HalfViewWidth => Camera.Current.HalfHeight * Camera.Current.Aspect;
 
     /// <summary>The object whose tweens move the boss.</summary>
     protected SceneObject Boss => bossController.SceneObject;

@@ -82,7 +82,7 @@ public sealed class BossLighting : BaseLazerBehaviour
     protected override void Started()
     {
         base.Started();
-        _max = Camera.Main.ViewportToWorld(GameUtils.VIEW_PORT_LEFT_BOTTOM);
+        _max = Camera.Current.ViewportToWorld(GameUtils.VIEW_PORT_LEFT_BOTTOM);
     }
 
     protected override void Frame()

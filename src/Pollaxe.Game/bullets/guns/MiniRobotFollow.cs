@@ -40,14 +40,14 @@ public sealed class MiniRobotFollow : CustomShootBullet
 
     Vector3[]? originPos;
 
-    public static Vector3 ScreenEdge() => Camera.Main.ScreenToWorld(Screen.Size).XYZ;
+    public static Vector3 ScreenEdge() => Camera.Current.ScreenToWorld(Screen.Size).XYZ;
 
     /// <summary>The playing field's corners, no wider than the widest screen.</summary>
     public static (Vector2 Min, Vector2 Max) ScreenPosition()
     {
         const float HalfWidth = 3.84f;
-        var min = Camera.Main.ViewportToWorld(GameUtils.VIEW_PORT_LEFT_BOTTOM);
-        var max = Camera.Main.ViewportToWorld(GameUtils.VIEW_PORT_RIGHT_TOP);
+        var min = Camera.Current.ViewportToWorld(GameUtils.VIEW_PORT_LEFT_BOTTOM);
+        var max = Camera.Current.ViewportToWorld(GameUtils.VIEW_PORT_RIGHT_TOP);
         return (min.WithX(MathF.Max(min.X, -HalfWidth)), max.WithX(MathF.Min(max.X, HalfWidth)));
     }
 

@@ -94,7 +94,7 @@ public static class Tobrin
     public static void UIFollowObject(Widget rect, SceneObject target) => UIFollowPosition(rect, target.Position);
 
     public static void UIFollowPosition(Widget rect, Vector3 pos) =>
-        rect.AnchorMin = rect.AnchorMax = Camera.Main.WorldToViewport(pos.XY);
+        rect.AnchorMin = rect.AnchorMax = Camera.Current.WorldToViewport(pos.XY);
 
     public static Sprite TextureToSpriteFull(Texture text) =>
         new("Whole texture", text, new(0, 0, text.Width, text.Height)) { Pivot = Vector2.Zero };

@@ -90,7 +90,7 @@ public sealed partial class EnemyHouseController
     /// <summary>A point on the screen within a unit each way.</summary>
     static Vector3 Near(Vector3 point)
     {
-        var limit = Camera.Main.View.Size / 2 - new Vector2(EdgeMargin);
+        var limit = Camera.Current.View.Size / 2 - new Vector2(EdgeMargin);
         var wanted = point.XY + new Vector2(Rand.Range(-1f, 1f), Rand.Range(-1f, 1f));
         return Vector2.Clamp(wanted, -limit, limit).WithZ(point.Z);
     }

@@ -15,7 +15,7 @@ public sealed class EffectItemController : Component
     /// <param name="posSpawn">A world position in view. Any other is taken as a point of the screen.</param>
     public void SpawnItemFlyWithTextNum(ItemType typeItem, Vector3 posSpawn, string numText)
     {
-        var seenAt = Camera.Main.WorldToScreen(posSpawn.XY);
+        var seenAt = Camera.Current.WorldToScreen(posSpawn.XY);
         var isInView = seenAt is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height };
 
         var effect = poolItemEffect.Find(pooled => !pooled.SceneObject.Active);

@@ -9,5 +9,5 @@ public sealed class QuadMove : Component
     public void UpdateEvent(Vector2 moveVector) => picture.Offset = picture.Offset.WithY(Maths.Repeat(moveVector.Y, 1));
 
     protected override void Created() =>
-        SceneObject.Position = SceneObject.Position with { X = Camera.Main.ViewportToWorld(Anchor.Center).X };
+        SceneObject.Position = SceneObject.Position with { X = Camera.Current.ViewportToWorld(Anchor.Center).X };
 }

@@ -124,7 +124,7 @@ public sealed partial class GameplayController : BaseScene
         Instance = this;
         wingAnim.SceneObject.Active = false;
         wingAnim_sr.Sprite = wingAnim_default;
-        sceneSize = Camera.Main.OrthographicBounds().Size;
+        sceneSize = Camera.Current.OrthographicBounds().Size;
         DataManager.Cache_ChooseTab = 0;
         gameMode = GameUtils.gameMode;
         EnemyNumber = enemiesNormalDB.Length;

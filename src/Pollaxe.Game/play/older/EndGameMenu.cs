@@ -92,8 +92,8 @@ public class EndGameMenu : Component
 
     protected override void Started()
     {
-        min = Camera.Main.ViewportToWorld(GameUtils.VIEW_PORT_LEFT_BOTTOM);
-        max = Camera.Main.ViewportToWorld(GameUtils.VIEW_PORT_RIGHT_TOP_SHIP_AREA);
+        min = Camera.Current.ViewportToWorld(GameUtils.VIEW_PORT_LEFT_BOTTOM);
+        max = Camera.Current.ViewportToWorld(GameUtils.VIEW_PORT_RIGHT_TOP_SHIP_AREA);
         if (Context.CurrentLand is { } landPath)
             (land, save) = (Resources.Load<LandData>(landPath), GameUtils.Load(landPath));
     }

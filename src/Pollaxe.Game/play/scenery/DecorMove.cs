@@ -19,8 +19,8 @@ public sealed class DecorMove : Component
 
     protected override void Created()
     {
-        _min = Camera.Main.ViewportToWorld(GameUtils.VIEW_PORT_LEFT_BOTTOM_SHIP_AREA);
-        _max = Camera.Main.ViewportToWorld(GameUtils.VIEW_PORT_RIGHT_TOP);
+        _min = Camera.Current.ViewportToWorld(GameUtils.VIEW_PORT_LEFT_BOTTOM_SHIP_AREA);
+        _max = Camera.Current.ViewportToWorld(GameUtils.VIEW_PORT_RIGHT_TOP);
     }
 
     protected override void Frame()

@@ -38,7 +38,7 @@ public partial class ItemGameInterface : Component
     /// <summary>Sets it falling from a point, pulled in from the screen's sides.</summary>
     public void Init(Vector3 start)
     {
-        var reach = Camera.Main.View.Width / 2 - EdgeMargin;
+        var reach = Camera.Current.View.Width / 2 - EdgeMargin;
         SceneObject.Position = start.WithX(Maths.Clamp(start.X, -reach, reach));
         MoveToTarget(SceneObject.Position.WithY(FallTargetY), fallSpeed);
         rotateTween ??= ring?.RotateLocal(360, RingTurnTime).Beyond360().Linear().Endless();

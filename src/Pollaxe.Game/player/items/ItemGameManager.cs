@@ -48,7 +48,7 @@ public sealed class ItemGameManager : Component
             SceneObject.Destroy();
             return;
         }
-        sceneSize = Camera.Main.OrthographicBounds().Size;
+        sceneSize = Camera.Current.OrthographicBounds().Size;
         GameUtils.AddHandler<GameEvent.SpawnItem>(OnSpawnItem);
         StartSpawnItem();
     }

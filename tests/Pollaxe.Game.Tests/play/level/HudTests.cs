@@ -22,7 +22,7 @@ public class HudTests : LevelTest
 
         foreach (var corner in new[] { ship.Position.XY - reach, ship.Position.XY + reach })
             Assert.True(view.Contains(corner), $"{corner} of the ship is out of {view}");
-        Assert.True(view.Min.X >= -Camera.Main.View.Width / 2, "The camera shows what lies beyond the field.");
+        Assert.True(view.Min.X >= -Camera.Current.View.Width / 2, "The camera shows what lies beyond the field.");
         Assert.Equal(view, chase.View);
     }
 

@@ -36,7 +36,7 @@ public class SceneryTests
     {
         var game = Playthrough.AtRange();
         var target = Playthrough.PlaceDummy(new(1, 1)).SceneObject;
-        var camera = Camera.Main.SceneObject;
+        var camera = Camera.Current.SceneObject;
         camera.Add(new TrackingCamera { speed = 100, bounded = true, bounds = new(default, new(2, 0, 9)) });
         game.Step();
         Assert.Equal(new(1, 1, -1), camera.Position);

@@ -119,7 +119,7 @@ sealed class BulletStops : IStops
     static Playthrough Range()
     {
         var game = Playthrough.AtRange();
-        Camera.Main.Background = Color.Hex(0x0B1230);
+        Camera.Current.Background = Color.Hex(0x0B1230);
         return game;
     }
 }

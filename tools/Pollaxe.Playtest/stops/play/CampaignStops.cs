@@ -55,7 +55,7 @@ sealed class CampaignStops : IStops
             return seen >= Crowd || seen <= most - Thinned || level.GameplayPhase == GameplayController.GamePhase.END;
         }, CrowdWait);
 
-        static int InView() => Casts.OverlapAll(Vector2.Zero, Camera.Main.View.Size.Length(), Layers.Foes)
-            .Count(foe => foe.Bounds is { Center: var at } && Camera.Main.View.Contains(at));
+        static int InView() => Casts.OverlapAll(Vector2.Zero, Camera.Current.View.Size.Length(), Layers.Foes)
+            .Count(foe => foe.Bounds is { Center: var at } && Camera.Current.View.Contains(at));
     }
 }

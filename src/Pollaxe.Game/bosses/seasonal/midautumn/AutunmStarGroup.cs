@@ -29,7 +29,7 @@ public class AutunmStarGroup : Component
 
     SceneObject[] Signs => field ??= [.. warlingLeft, .. warlingRight];
 
-    public void InitScreenSize() => ScreenSize = Camera.Main.ViewportToWorld(Vector2.One);
+    public void InitScreenSize() => ScreenSize = Camera.Current.ViewportToWorld(Vector2.One);
 
     /// <summary>Draws a height for each sign, and has its lantern wait there beside the view.</summary>
     public void UpdateView()

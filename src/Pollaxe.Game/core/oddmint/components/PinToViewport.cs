@@ -5,7 +5,7 @@ public sealed class PinToViewport : ViewportFit
 {
     public float x = 0.5f;
 
-    public void Pin() => SceneObject.Position = SceneObject.Position.WithX(WorldX(x));
+    public void Pin() => FitNow();
 
-    protected override void Fit() => Pin();
+    protected override void Fit(Camera camera) => SceneObject.Position = SceneObject.Position.WithX(WorldX(camera, x));
 }

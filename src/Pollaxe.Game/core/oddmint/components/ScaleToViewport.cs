@@ -6,13 +6,13 @@ public sealed class ScaleToViewport : ViewportFit
     public float left;
     public float right = 1;
 
-    public void Scale()
+    public void Scale() => FitNow();
+
+    protected override void Fit(Camera camera)
     {
-        var (from, to) = (WorldX(left), WorldX(right));
+        var (from, to) = (WorldX(camera, left), WorldX(camera, right));
         SceneObject.Position = SceneObject.Position.WithX((from + to) / 2);
         if (SceneObject.Get<Renderer>()?.Bounds is { Width: > 0 and var width })
             SceneObject.LocalScale *= new Vector3((to - from) / width, 1, 1);
     }
-
-    protected override void Fit() => Scale();
 }

@@ -1,26 +1,36 @@
 namespace Pollaxe.Core.Oddmint.Components;
 
-/// <summary>Fits its object to a camera's view when it starts and, if asked to, in every frame.</summary>
+/// <summary>
+/// Fits its object to a camera's view when it starts and, if asked to, in every frame. In a scene without a camera it
+/// leaves the object as it is.
+/// </summary>
 public abstract class ViewportFit : Component
 {
-    /// <summary>The main camera, if left unset.</summary>
+    /// <summary>If left unset, the main camera, or else the first camera of the scene.</summary>
     public Camera? cam;
 
     public bool update;
 
-    protected abstract void Fit();
+    protected abstract void Fit(Camera camera);
 
-    protected float WorldX(float viewportX) => (cam ?? Camera.Main).ViewportToWorld(new Vector2(viewportX, 0.5f)).X;
+    protected static float WorldX(Camera camera, float viewportX) =>
+        camera.ViewportToWorld(new Vector2(viewportX, 0.5f)).X;
+
+    protected void FitNow()
+    {
+        if (cam.OrNull() is { } camera)
+            Fit(camera);
+    }
 
     protected override void Started()
     {
-        cam ??= Camera.Main;
-        Fit();
+        cam ??= Camera.Main ?? Scenes.FindAll<Camera>().FirstOrDefault();
+        FitNow();
     }
 
     protected override void Frame()
     {
         if (update)
-            Fit();
+            FitNow();
     }
 }

@@ -60,7 +60,7 @@ public abstract class BaseLazerBehaviour : Component
     protected override void Started()
     {
         offsetVector = new(0, offsetRange);
-        _max = Camera.Main.ViewportToWorld(GameUtils.VIEW_PORT_RIGHT_TOP);
+        _max = Camera.Current.ViewportToWorld(GameUtils.VIEW_PORT_RIGHT_TOP);
         (_currentTip, _timeSinceLastShoot) = (0, Time.Now);
     }
 
