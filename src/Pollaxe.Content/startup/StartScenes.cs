@@ -11,7 +11,11 @@ namespace Pollaxe.Content.Startup;
 /// </summary>
 public static class StartScenes
 {
-    public static Scene Gate => new("Gate", () => [Cover(), new("Gate", new LoadRegion())]);
+    public static Scene Gate => new("Gate", () =>
+    {
+        var waiting = Caption("CHECKING YOUR REGION");
+        return [Cover().With(waiting), new("Gate", new LoadRegion { waiting = waiting.Add(new WidgetGroup { Alpha = 0 }) })];
+    });
 
     public static Scene Start => new("Start", () => [Cover(), RemoteValues(), AdNetworks.Build()]);
 
@@ -28,11 +32,14 @@ public static class StartScenes
         var bar = Bar(460, 34, Tone.Blue).AtBottom(250);
         var percent = Number("0%").AtBottom(196);
         return Cover().With(
-            Heading("LOADING").TextSize(28).Tinted(Theme.Dim).AtBottom(300).SceneObject,
+            Caption("LOADING"),
             bar.SceneObject,
             percent.SceneObject,
             new LoadingScreen { bar = bar.Bar!, percent = percent });
     }
+
+    /// <summary>What the card waits for, where the loading card says it.</summary>
+    static SceneObject Caption(string text) => Heading(text).TextSize(28).Tinted(Theme.Dim).AtBottom(300).SceneObject;
 
     static SceneObject RemoteValues() => new("RemoteConfig", new RemoteConfigManager
     {
