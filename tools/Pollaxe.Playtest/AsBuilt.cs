@@ -22,6 +22,9 @@ static class AsBuilt
     public static void AllowsOnly(int games, string oneOfThem)
     {
         if (IsCurrent && games != 1)
-            throw new UsageException($"As built, the game's statics last as long as the process: name one {oneOfThem}.");
+        {
+            throw new UsageException(
+                $"As built, the game's statics last as long as the process: name one {oneOfThem}.");
+        }
     }
 }

@@ -13,8 +13,9 @@ public static class StartScenes
 {
     public static Scene Gate => new("Gate", () =>
     {
-        var waiting = Caption("CHECKING YOUR REGION");
-        return [Cover().With(waiting), new("Gate", new LoadRegion { waiting = waiting.Add(new WidgetGroup { Alpha = 0 }) })];
+        var caption = Caption("CHECKING YOUR REGION");
+        var waiting = caption.Add(new WidgetGroup { Alpha = 0 });
+        return [Cover().With(caption), new("Gate", new LoadRegion { waiting = waiting })];
     });
 
     public static Scene Start => new("Start", () => [Cover(), RemoteValues(), AdNetworks.Build()]);

@@ -26,7 +26,7 @@ public sealed class LoadRegion : Component
     /// <summary>A developer's switch that lets a refused reply through.</summary>
     public bool isTest;
 
-    /// <summary>Says what the gate waits for: unseen at first, and shown once the service has kept it waiting.</summary>
+    /// <summary>Says what the gate waits for: unseen until the service has kept it waiting.</summary>
     public required WidgetGroup waiting;
 
     public void Skip() => Scenes.Load(ScenePosition.Start);
