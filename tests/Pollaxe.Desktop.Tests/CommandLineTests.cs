@@ -53,13 +53,17 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void ADataFolderWhoseNameIsNotUtf8IsNotTakenForAnother()
     {
+        // What the name is decoded to, as an earlier start may have made it.
+        var decoded = Directory.CreateDirectory(Path.Join(folder, "old\uFFFDprogress")).FullName;
+
         // Only a shell can hand over a name that is not UTF-8.
         var game = typeof(Window).Assembly.Location;
         var (exitCode, said) = Run(new ProcessStartInfo(
             "sh", ["-c", """exec dotnet "$0" --data "$1/old$(printf '\377')progress" """, game, folder]));
         Assert.Equal(1, exitCode);
         Assert.Contains("is not valid UTF-8", said);
-        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Assert.Equal([decoded], Directory.GetFileSystemEntries(folder));
+        Assert.Empty(Directory.GetFileSystemEntries(decoded));
     }
 
     [Fact]

@@ -26,8 +26,9 @@ public sealed class DataFolder : IDisposable
     /// </exception>
     public static DataFolder Open(string path)
     {
-        // A name that is not valid UTF-8 reaches the game with its bad bytes replaced, so it names another folder.
-        if (path.Contains(UndecodableByte) && !Directory.Exists(path))
+        // A name that is not valid UTF-8 reaches the game with its bad bytes replaced, so it names another folder:
+        // one that an earlier start may even have made, and started a fresh player in.
+        if (path.Contains(UndecodableByte))
         {
             throw new StartException(
                 $"Cannot tell which data folder is meant: its name, \"{path}\", is not valid UTF-8. Rename the folder, "
