@@ -31,17 +31,27 @@ sealed class LogFile : IDisposable
         file.Dispose();
     }
 
+    /// <summary>Keeps the reason for a refused start, which the caller tells the terminal itself.</summary>
+    public void Refused(StartException refusal) => Keep(Line(LogLevel.Error, refusal.Message));
+
     void Write(LogLevel level, string text)
     {
         if (level == LogLevel.Debug && !verbose)
             return;
 
-        var line = $"{DateTime.Now:HH:mm:ss.fff} {level,-5} {text}{Environment.NewLine}";
+        var line = Line(level, text);
         if (level == LogLevel.Error)
             Console.Error.Write(line);
         else if (verbose)
             Console.Write(line);
+        Keep(line);
+    }
 
+    static string Line(LogLevel level, string text) =>
+        $"{DateTime.Now:HH:mm:ss.fff} {level,-5} {text}{Environment.NewLine}";
+
+    void Keep(string line)
+    {
         try
         {
             file.Write(System.Text.Encoding.UTF8.GetBytes(line));

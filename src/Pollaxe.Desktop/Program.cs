@@ -16,7 +16,9 @@ command.SetAction(given =>
 {
     try
     {
-        Play(given.GetValue(data) ?? DesktopPlatform.UserFolder, given.GetValue(verbose));
+        if (given.GetValue(data) is "")
+            throw new StartException("The data folder needs a name: put one after --data, or leave --data out.");
+        Start(given.GetValue(data) ?? DesktopPlatform.UserFolder, given.GetValue(verbose));
         return 0;
     }
     catch (StartException refusal)
@@ -27,12 +29,25 @@ command.SetAction(given =>
 });
 return command.Parse(args).Invoke();
 
-static void Play(string dataPath, bool verbose)
+static void Start(string dataPath, bool verbose)
 {
     using var folder = DataFolder.Open(dataPath);
-    var platform = DesktopPlatform.Create(folder, new HouseScreens());
-    using var log = new LogFile(folder.LogFile, verbose);
 
+    // From here on the log is this run's, so a refusal is written there as well as said.
+    using var log = new LogFile(folder.LogFile, verbose);
+    try
+    {
+        Play(DesktopPlatform.Create(folder, new HouseScreens()));
+    }
+    catch (StartException refusal)
+    {
+        log.Refused(refusal);
+        throw;
+    }
+}
+
+static void Play(Platform platform)
+{
     // The game needs no window until its first frame is drawn, so it starts and takes that frame's step while the
     // window opens.
     using var window = Window.Open(meanwhile: () =>

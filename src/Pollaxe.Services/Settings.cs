@@ -15,12 +15,17 @@ public sealed record Settings(
     static readonly JsonReaderOptions Lenient =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
-    /// <exception cref="StartException">The file is there, but unreadable or malformed.</exception>
+    /// <exception cref="StartException">The file is there, but unreadable, malformed or no regular file.</exception>
     public static Settings Read(string path)
     {
         Dictionary<string, string> values = [], remoteValues = [];
-        if (File.Exists(path))
-            Parse(path, ReadUtf8(path), values, remoteValues);
+        if (!File.Exists(path))
+            return new Settings(values, remoteValues);
+
+        // Opening a named pipe would wait for a writer, and a device may never end.
+        if (!RegularFile.Exists(path))
+            throw new StartException($"{path}: this is not a regular file, so it cannot hold settings.");
+        Parse(path, ReadUtf8(path), values, remoteValues);
 
         return new Settings(values, remoteValues);
     }

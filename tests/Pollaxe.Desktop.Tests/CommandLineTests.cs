@@ -18,13 +18,52 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void WithoutADisplayItSaysSo() => Refuses("no display");
+    public void WithoutADisplayItSaysSoAlsoInTheLog()
+    {
+        var log = Path.Join(folder, "pollaxe.log");
+        File.WriteAllText(log, "the last run's log");
+        Refuses("no display");
+        Assert.Contains("no display", File.ReadAllText(log));
+    }
 
     [Fact]
     public void AMalformedSettingsFileIsNamedWithThePlace()
     {
         File.WriteAllText(Path.Join(folder, "settings.json"), "{\n  oops\n}");
         Refuses("settings.json, line 2");
+        Assert.Contains("settings.json, line 2", File.ReadAllText(Path.Join(folder, "pollaxe.log")));
+    }
+
+    [Fact]
+    public void SettingsThatAreNoRegularFileAreRefusedUnread()
+    {
+        using (var made = Process.Start("mkfifo", Path.Join(folder, "settings.json")))
+            made.WaitForExit();
+        Refuses("settings.json: this is not a regular file");
+    }
+
+    [Fact]
+    public void AnEmptyDataFolderIsRefusedInWords()
+    {
+        var (exitCode, said) = Start("--data", "");
+        Assert.Equal(1, exitCode);
+        Assert.Equal("The data folder needs a name: put one after --data, or leave --data out.", said.Trim());
+    }
+
+    [Fact]
+    public void ADataFolderWhoseNameIsNotUtf8IsNotTakenForAnother()
+    {
+        // What the name is decoded to, as an earlier start may have made it.
+        var decoded = Directory.CreateDirectory(Path.Join(folder, "old\uFFFDprogress")).FullName;
+
+        // Only a shell can hand over a name that is not UTF-8.
+        var game = typeof(Window).Assembly.Location;
+        var (exitCode, said) = Run(new ProcessStartInfo(
+            "sh", ["-c", """exec dotnet "$0" --data "$1/old$(printf '\377')progress" """, game, folder]));
+        Assert.Equal(1, exitCode);
+        Assert.Contains("is not valid UTF-8", said);
+        Assert.Equal([decoded], Directory.GetFileSystemEntries(folder));
+        Assert.Empty(Directory.GetFileSystemEntries(decoded));
     }
 
     [Fact]
@@ -44,14 +83,13 @@ public sealed class CommandLineTests : IDisposable
         Assert.False(File.Exists(Path.Join(folder, "preferences.db")));
     }
 
-    static (int ExitCode, string Said) Start(params string[] arguments)
+    static (int ExitCode, string Said) Start(params string[] arguments) =>
+        Run(new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, .. arguments]));
+
+    static (int ExitCode, string Said) Run(ProcessStartInfo start)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["SDL_VIDEODRIVER"] = "none" },
-        };
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        start.Environment["SDL_VIDEODRIVER"] = "none";
         using var process = Process.Start(start)!;
         if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
         {

@@ -15,6 +15,9 @@ public sealed partial class Playthrough : IDisposable
     [ThreadStatic]
     static bool threadHasPlayed;
 
+    /// <summary>The assemblies as they ship keep their statics for the process, not for a thread.</summary>
+    static bool processHasPlayedAsShipped;
+
     readonly Action boot;
     readonly DataFolder folder;
 
@@ -114,12 +117,13 @@ public sealed partial class Playthrough : IDisposable
 
     void StartEngine()
     {
-        if (threadHasPlayed && !Statics.CanBeForgotten)
+        if (processHasPlayedAsShipped || (threadHasPlayed && !Statics.CanBeForgotten))
             throw new InvalidOperationException("The assemblies as they ship can play only one game in a process.");
         threadHasPlayed = true;
         Statics.Forget();
         Log.Written += (_, line) => Logged.Add(line);
         Runtime.Start(Setup.CreatePlatform(folder, Clock));
+        processHasPlayedAsShipped = !Statics.CanBeForgotten;
     }
 
     void Store(Dictionary<string, object> preferences)

@@ -6,8 +6,9 @@ using Pollaxe.Playtest.Chaos;
 using Pollaxe.Playtest.Levels;
 using Pollaxe.Playtest.Tour;
 
-// The benchmarks measure the assemblies that ship. Every other verb needs many games in one process.
-if (args is not [BenchVerb.Word, ..] && !IsolatedContext.IsCurrent)
+// The benchmarks measure the assemblies that ship, and a verb asked to plays them. Every other run needs many games in
+// one process.
+if (args is not [BenchVerb.Word, ..] && !AsBuilt.IsAsked(args) && !IsolatedContext.IsCurrent)
     return IsolatedContext.RunProgram(args);
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;

@@ -11,7 +11,12 @@ namespace Pollaxe.Content.Startup;
 /// </summary>
 public static class StartScenes
 {
-    public static Scene Gate => new("Gate", () => [Camera.Standard(), Cover(), new("Gate", new LoadRegion())]);
+    public static Scene Gate => new("Gate", () =>
+    {
+        var caption = Caption("CHECKING YOUR REGION");
+        var waiting = caption.Add(new WidgetGroup { Alpha = 0 });
+        return [Camera.Standard(), Cover().With(caption), new("Gate", new LoadRegion { waiting = waiting })];
+    });
 
     public static Scene Start => new("Start", () => [Camera.Standard(), Cover(), RemoteValues(), AdNetworks.Build()]);
 
@@ -28,11 +33,14 @@ public static class StartScenes
         var bar = Bar(460, 34, Tone.Blue).AtBottom(250);
         var percent = Number("0%").AtBottom(196);
         return Cover().With(
-            Heading("LOADING").TextSize(28).Tinted(Theme.Dim).AtBottom(300).SceneObject,
+            Caption("LOADING"),
             bar.SceneObject,
             percent.SceneObject,
             new LoadingScreen { bar = bar.Bar!, percent = percent });
     }
+
+    /// <summary>What the card waits for, where the loading card says it.</summary>
+    static SceneObject Caption(string text) => Heading(text).TextSize(28).Tinted(Theme.Dim).AtBottom(300).SceneObject;
 
     static SceneObject RemoteValues() => new("RemoteConfig", new RemoteConfigManager
     {

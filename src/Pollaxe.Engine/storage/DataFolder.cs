@@ -5,6 +5,9 @@ public sealed class DataFolder : IDisposable
 {
     const string LockName = "pollaxe.lock";
 
+    /// <summary>What stands in for a byte that is not UTF-8 when a name is decoded.</summary>
+    const char UndecodableByte = '\uFFFD';
+
     readonly FileStream hold;
 
     DataFolder(string path, FileStream hold) => (Path, this.hold) = (path, hold);
@@ -18,9 +21,20 @@ public sealed class DataFolder : IDisposable
     public string SettingsFile => PathOf("settings.json");
 
     /// <summary>Takes hold of the folder, and creates it if need be.</summary>
-    /// <exception cref="StartException">It cannot be written, or another running copy holds it.</exception>
+    /// <exception cref="StartException">
+    /// Its name did not arrive whole, it cannot be written, or another running copy holds it.
+    /// </exception>
     public static DataFolder Open(string path)
     {
+        // A name that is not valid UTF-8 reaches the game with its bad bytes replaced, so it names another folder:
+        // one that an earlier start may even have made, and started a fresh player in.
+        if (path.Contains(UndecodableByte))
+        {
+            throw new StartException(
+                $"Cannot tell which data folder is meant: its name, \"{path}\", is not valid UTF-8. Rename the folder, "
+                + "or name another.");
+        }
+
         try
         {
             path = Directory.CreateDirectory(path).FullName;

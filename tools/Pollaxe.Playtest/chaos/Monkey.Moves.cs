@@ -60,7 +60,7 @@ sealed partial class Monkey
             (2, LookAway),
             (1, TamperWithClock),
             (2, ChangeOutside),
-            (isLeaving ? 0 : 0.1f, Restart));
+            (isLeaving || !CanRestart ? 0 : 0.1f, Restart));
         move();
 
         // Often the next move falls into the animations of this one.

@@ -15,6 +15,7 @@ sealed partial class Monkey(int seed)
     readonly Random dice = new(seed);
     readonly Queue<string> lastMoves = [];
     int moves;
+    bool hasClosed;
 
     /// <summary>The scenes that it has been in, and the layers that it has seen open there.</summary>
     public HashSet<string> Screens { get; } = [];
@@ -22,10 +23,13 @@ sealed partial class Monkey(int seed)
     public string? Failure { get; private set; }
 
     public string Report => $"seed {seed}: {moves} moves in {seconds:F0} s, {Screens.Count} screens, "
-        + $"up to level {furthest}, "
+        + $"up to level {furthest}, " + (hasClosed ? "closed by the game, " : "")
         + (Failure is null ? "clean" : $"FAILED: {Failure}\n  after: {string.Join("\n         ", lastMoves)}");
 
     static Playthrough Game => Playthrough.Current;
+
+    /// <summary>A restart needs statics that can be forgotten, which the assemblies as they ship do not have.</summary>
+    static bool CanRestart => !AsBuilt.IsCurrent;
 
     public void Play(float minutes)
     {
@@ -34,6 +38,11 @@ sealed partial class Monkey(int seed)
             Launch().Stepping += Watch;
             while (seconds < minutes * 60)
             {
+                if (Runtime.QuitRequested && !CanRestart)
+                {
+                    hasClosed = true;
+                    break;
+                }
                 if (Runtime.QuitRequested)
                     Restart();
                 MakeMove();

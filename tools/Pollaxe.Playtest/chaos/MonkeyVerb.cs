@@ -21,11 +21,13 @@ sealed class MonkeyVerb : Command
         };
         Add(seeds);
         Add(minutes);
+        Add(AsBuilt.Option());
         SetAction(given => Run(given.GetRequiredValue(seeds), given.GetValue(minutes)));
     }
 
     static int Run(int[] seeds, float minutes)
     {
+        AsBuilt.AllowsOnly(seeds.Length, "seed");
         var clock = Stopwatch.StartNew();
         var monkeys = Array.ConvertAll(seeds, seed => new Monkey(seed));
         Parallel.ForEach(monkeys, monkey => monkey.Play(minutes));

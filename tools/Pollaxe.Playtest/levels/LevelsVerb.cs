@@ -21,6 +21,7 @@ sealed class LevelsVerb : Command
         Add(ship);
         Add(wingmen);
         Add(seed);
+        Add(AsBuilt.Option());
         SetAction(given => Run(
             given.GetValue(names) is [_, ..] some ? [.. some.Select(Trial.Named)] : Trial.All(),
             given.GetValue(difficulty), given.GetValue(ship), given.GetValue(wingmen), given.GetValue(seed)));
@@ -30,6 +31,7 @@ sealed class LevelsVerb : Command
     {
         if (ship < 0 || ship >= ShipTable.Catalogue.itemDatas.Count)
             throw new UsageException($"No ship has the id {ship}.");
+        AsBuilt.AllowsOnly(trials.Count, "level");
         var clock = Stopwatch.StartNew();
         var (failures, played, hitsByZone) = (0, 0f, new int[Balance.Zones]);
         var outcomes = Partitioner.Create(trials, loadBalance: true).AsParallel().AsOrdered()

@@ -9,6 +9,12 @@ sealed class BoxStops : IStops
     public IEnumerable<Stop> Stops =>
     [
         new("start-gate", () => Playthrough.Launch().Step()),
+        new("start-gate-slow", () =>
+        {
+            var setup = new Setup { Settings = { ["geolocationServer"] = "https://where.example" } };
+            setup.Http.NeverAnswer("https://where.example/json");
+            Playthrough.Launch(setup).Run(1.5f);
+        }),
         new("start-loading", () => Playthrough.Launch().UntilScene(LoadingScreen.SceneName).Run(0.25f)),
         Box("question", () => Context.Confirm.AddMessageYesNo("Quit", "Do you want to exit?", yes: "No", no: "Yes")),
         Box("message", () => Context.Confirm.AddMessageYes("No video available at the moment!", "")),
