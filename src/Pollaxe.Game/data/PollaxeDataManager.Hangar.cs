@@ -16,10 +16,10 @@ public static partial class PollaxeDataManager
     /// <summary>The hangar tab that the upgrade notice leads to: 0 ships, 1 wingmen. Not stored.</summary>
     public static int goToUpgarde { get; set; }
 
-    /// <summary>The rented ship chosen for the next level, or -1.</summary>
+    /// <summary>The rented ship chosen for the next level, or -1. A ship that the table no longer holds is none.</summary>
     public static int IdShipRent
     {
-        get => Prefs.GetInt("idShipRentSelect", -1);
+        get => Prefs.GetInt("idShipRentSelect", -1) is var id && id >= 0 && id < Tables.dataShips.itemDatas.Count ? id : -1;
         set => Prefs.SetInt("idShipRentSelect", value);
     }
 
