@@ -31,6 +31,10 @@ public static partial class PollaxeDataManager
 
     static DataContants Tables => GameController.instance.dataContants;
 
+    /// <summary>A rank names a frame and a row of every rank table, so one that is not a rank reads as none stored.</summary>
+    static Rank StoredRank(string key, Rank fallback) =>
+        (Rank)Prefs.GetInt(key, (int)fallback) is var rank && Enum.IsDefined(rank) ? rank : fallback;
+
     public static Rank GetMaxRank() => Rank.S;
 
     public static bool IsOwned(int ship_id) => GetBool($"OWNED_SHIP{ship_id}");
@@ -42,7 +46,7 @@ public static partial class PollaxeDataManager
     public static void SetLevelShip(int idShip, int level) => Prefs.SetInt(ShipLevelKeys[idShip], level);
 
     public static Rank GetRankShip(int IDShip) =>
-        (Rank)Prefs.GetInt(ShipRankKeys[IDShip], (int)Ship(IDShip).defaultRank);
+        StoredRank(ShipRankKeys[IDShip], Ship(IDShip).defaultRank);
 
     public static void SetRankShip(int IDShip, Rank rank) => Prefs.SetInt(ShipRankKeys[IDShip], (int)rank);
 
@@ -77,7 +81,7 @@ public static partial class PollaxeDataManager
     public static void SetLeveMinilShip(int idShip, int level) => Prefs.SetInt(MiniShipLevelKeys[idShip], level);
 
     public static Rank GetRankMiniShip(int IDShip) =>
-        (Rank)Prefs.GetInt(MiniShipRankKeys[IDShip], (int)MiniShip(IDShip).defaultRank);
+        StoredRank(MiniShipRankKeys[IDShip], MiniShip(IDShip).defaultRank);
 
     public static void SetRankMiniShip(int IDShip, Rank rank) => Prefs.SetInt(MiniShipRankKeys[IDShip], (int)rank);
 
