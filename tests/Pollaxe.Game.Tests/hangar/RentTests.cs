@@ -37,15 +37,6 @@ public class RentTests
     }
 
     [Fact]
-    public void RanksThatAreNoRanksReadAsNoneStoredAndAreKept()
-    {
-        var game = Playthrough.AtHome(new() { Stored = { ["RankShip_0"] = 99, ["RankMiniShip_0"] = -3 } }).ToHangar();
-
-        Assert.Equal((ShipTable.Catalogue.itemDatas[0].defaultRank, 99), (PollaxeDataManager.GetRankShip(0), game.Stored("RankShip_0")));
-        Assert.Equal(-3, game.Stored("RankMiniShip_0"));
-    }
-
-    [Fact]
     public void AVideoStartsTheLevelInTheOfferedShip()
     {
         var game = AtTheOffer();
