@@ -75,6 +75,9 @@ public static class CanvasOrder
     public const int FlyingRewards = 500;
     public const int Waiting = 600;
 
+    /// <summary>A word that the progress is not being kept, over all of the game's own screens.</summary>
+    public const int Storage = 800;
+
     /// <summary>The store's dialog and full-screen adverts.</summary>
     public const int Outside = 900;
 }

@@ -55,6 +55,7 @@ public static class GameRoot
             root.tutController,
             root.effectController,
             root.fackeLoading,
+            new StorageNotices(),
             audio);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class HouseScreens : IHouseScreens
     }
 
     /// <summary>Makes a screen modal over everything, and gives the way to close it with an answer, once.</summary>
-    static Action<T> Interrupt<T>(SceneObject screen, Action<T> answered, Func<T> onBack)
+    internal static Action<T> Interrupt<T>(SceneObject screen, Action<T> answered, Func<T> onBack)
     {
         var canvas = screen.Require<Canvas>();
         (canvas.Order, canvas.IsModal, canvas.OnBack) = (CanvasOrder.Outside, true, () => Close(onBack()));

@@ -8,22 +8,32 @@ sealed class PreferenceFile : IDisposable
     const int CorruptCode = 11;
     const int NotADatabaseCode = 26;
     const int GenericErrorCode = 1;
+    const int BusyCode = 5;
+    const int LockedCode = 6;
+    const int ReadOnlyCode = 8;
+    const int InputOutputCode = 10;
+    const int FullCode = 13;
+    const int CannotOpenCode = 14;
 
     /// <summary>SQLite turns a float that is not a number into NULL.</summary>
     static readonly StoredValue NotANumber = new(Float: float.NaN);
 
     readonly SqliteConnection connection;
+    readonly string path;
 
     PreferenceFile(string path)
     {
+        this.path = path;
         var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(options.ToString());
     }
 
     /// <summary>Opens or creates the database and reads it all. A damaged one is set aside for a fresh one.</summary>
+    /// <param name="setAside">Where a damaged file was kept, or null.</param>
     /// <exception cref="StartException">The file cannot be opened, read or written.</exception>
-    public static PreferenceFile Open(string path, Dictionary<string, StoredValue> values)
+    public static PreferenceFile Open(string path, Dictionary<string, StoredValue> values, out string? setAside)
     {
+        setAside = null;
         try
         {
             try
@@ -32,7 +42,8 @@ sealed class PreferenceFile : IDisposable
             }
             catch (SqliteException error) when (IsDamage(error))
             {
-                Log.Error($"{path} is damaged ({error.Message}) and was kept as {SetAside(path)}. Starting afresh.");
+                setAside = SetAside(path);
+                Log.Error($"{path} is damaged ({error.Message}) and was kept as {setAside}. Starting afresh.");
                 values.Clear();
                 return Load(path, values);
             }
@@ -43,8 +54,10 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>Stores all of the changes or none, and logs a failure.</summary>
-    public bool TryWrite(bool clearFirst, Dictionary<string, StoredValue> changes)
+    /// <summary>Stores all of the changes or none.</summary>
+    /// <param name="quietly">Leaves a failure out of the log, as one that goes on failing is there already.</param>
+    /// <returns>Null when stored; else what stopped it, in words for the player, naming the file.</returns>
+    public string? TryWrite(bool clearFirst, Dictionary<string, StoredValue> changes, bool quietly = false)
     {
         try
         {
@@ -63,14 +76,24 @@ sealed class PreferenceFile : IDisposable
             }
 
             transaction.Commit();
-            return true;
+            return null;
         }
         catch (SqliteException error)
         {
-            Log.Error($"The preferences could not be stored, and will be tried again: {error.Message}");
-            return false;
+            if (!quietly)
+                Log.Error($"The preferences could not be stored, and will be tried again: {error.Message}");
+            return $"{path} {Cause(error)}.";
         }
     }
+
+    static string Cause(SqliteException error) => error.SqliteErrorCode switch
+    {
+        ReadOnlyCode => "is read-only",
+        FullCode => "cannot grow: the disk is full",
+        BusyCode or LockedCode => "is in use by another program",
+        InputOutputCode or CannotOpenCode => "cannot be written to the disk",
+        _ => $"cannot be written ({error.Message.TrimEnd('.')})",
+    };
 
     public void Dispose() => connection.Dispose();
 

@@ -2,15 +2,25 @@ namespace Pollaxe.Engine.Storage;
 
 /// <summary>
 /// The stored integers, floats and texts, under exact keys. Reads come from memory, and a read of the wrong kind gives
-/// the fallback. There is no flush: all changes of a frame are committed together at its end.
+/// the fallback. There is no flush: all changes of a frame are committed together at its end. A commit that fails is
+/// tried again every <see cref="RetrySeconds"/> until it succeeds, with whatever has changed since.
 /// </summary>
 public static class Prefs
 {
+    public const float RetrySeconds = 2;
+
     static readonly Dictionary<string, StoredValue> values = new(StringComparer.Ordinal);
     static readonly Dictionary<string, StoredValue> changes = new(StringComparer.Ordinal);
     static PreferenceFile? file;
     static bool cleared;
     static bool commitDue;
+    static float retryAt;
+
+    /// <summary>Why what has changed cannot be stored, naming the file; null while everything is stored.</summary>
+    public static string? Trouble { get; private set; }
+
+    /// <summary>Where the file was kept that was found damaged at the start, so that a fresh one could begin.</summary>
+    public static string? SetAside { get; private set; }
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -33,18 +43,30 @@ public static class Prefs
         cleared = commitDue = true;
     }
 
-    internal static void Open(string path) => file = PreferenceFile.Open(path, values);
+    internal static void Open(string path)
+    {
+        file = PreferenceFile.Open(path, values, out var setAside);
+        SetAside = setAside;
+    }
 
-    /// <summary>Stores what has changed, in one transaction. What could not be stored goes with the next one.</summary>
+    /// <summary>Stores what has changed, in one transaction. What could not be stored goes with the next try.</summary>
     internal static void Commit()
     {
-        if (!commitDue || file is null)
+        var retryDue = Trouble is not null && Time.RealNow >= retryAt;
+        if (!(commitDue || retryDue) || file is null)
             return;
 
         commitDue = false;
-        if (!file.TryWrite(cleared, changes))
+        if (file.TryWrite(cleared, changes, quietly: Trouble is not null) is { } failure)
+        {
+            Trouble = failure;
+            retryAt = Time.RealNow + RetrySeconds;
             return;
+        }
 
+        if (Trouble is not null)
+            Log.Info("The preferences are stored again.");
+        Trouble = null;
         changes.Clear();
         cleared = false;
     }

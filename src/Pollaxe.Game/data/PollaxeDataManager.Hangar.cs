@@ -16,10 +16,10 @@ public static partial class PollaxeDataManager
     /// <summary>The hangar tab that the upgrade notice leads to: 0 ships, 1 wingmen. Not stored.</summary>
     public static int goToUpgarde { get; set; }
 
-    /// <summary>The rented ship chosen for the next level, or -1.</summary>
+    /// <summary>The rented ship chosen for the next level, or -1. A ship that the table no longer holds is none.</summary>
     public static int IdShipRent
     {
-        get => Prefs.GetInt("idShipRentSelect", -1);
+        get => Prefs.GetInt("idShipRentSelect", -1) is var id && id >= 0 && id < Tables.dataShips.itemDatas.Count ? id : -1;
         set => Prefs.SetInt("idShipRentSelect", value);
     }
 
@@ -30,6 +30,10 @@ public static partial class PollaxeDataManager
     }
 
     static DataContants Tables => GameController.instance.dataContants;
+
+    /// <summary>A rank names a frame and a row of every rank table, so one that is not a rank reads as none stored.</summary>
+    static Rank StoredRank(string key, Rank fallback) =>
+        (Rank)Prefs.GetInt(key, (int)fallback) is var rank && Enum.IsDefined(rank) ? rank : fallback;
 
     public static Rank GetMaxRank() => Rank.S;
 
@@ -42,7 +46,7 @@ public static partial class PollaxeDataManager
     public static void SetLevelShip(int idShip, int level) => Prefs.SetInt(ShipLevelKeys[idShip], level);
 
     public static Rank GetRankShip(int IDShip) =>
-        (Rank)Prefs.GetInt(ShipRankKeys[IDShip], (int)Ship(IDShip).defaultRank);
+        StoredRank(ShipRankKeys[IDShip], Ship(IDShip).defaultRank);
 
     public static void SetRankShip(int IDShip, Rank rank) => Prefs.SetInt(ShipRankKeys[IDShip], (int)rank);
 
@@ -77,7 +81,7 @@ public static partial class PollaxeDataManager
     public static void SetLeveMinilShip(int idShip, int level) => Prefs.SetInt(MiniShipLevelKeys[idShip], level);
 
     public static Rank GetRankMiniShip(int IDShip) =>
-        (Rank)Prefs.GetInt(MiniShipRankKeys[IDShip], (int)MiniShip(IDShip).defaultRank);
+        StoredRank(MiniShipRankKeys[IDShip], MiniShip(IDShip).defaultRank);
 
     public static void SetRankMiniShip(int IDShip, Rank rank) => Prefs.SetInt(MiniShipRankKeys[IDShip], (int)rank);
 

@@ -6,14 +6,26 @@ sealed class ShuffleBag(string lengthKey, string entryPrefix)
     /// <summary>A stored length beyond this is damage, and must not be walked.</summary>
     const int MostEntries = 1000;
 
-    /// <summary>Takes the entry under a stored cursor and moves that on. Each round begins with a shuffle.</summary>
+    /// <summary>What an empty table draws.</summary>
+    public const int Nothing = -1;
+
+    /// <summary>
+    /// Takes the entry under a stored cursor and moves that on. Each round begins with a shuffle, and so does a draw
+    /// that finds an id which the table no longer holds, as an order stored for a longer table may.
+    /// </summary>
     public int Draw(string cursorKey, int[] table)
     {
+        if (table.Length == 0) return Nothing;
+
         var cursor = Prefs.GetInt(cursorKey);
         if (cursor < 0 || cursor >= table.Length) cursor = 0;
         if (cursor == 0) Rebuild(table);
 
-        Prefs.SetInt(cursorKey, (cursor + 1) % table.Length);
+        Prefs.SetInt(cursorKey, cursor + 1 < table.Length ? cursor + 1 : 0);
+        var drawn = Read(table)[cursor];
+        if (Array.IndexOf(table, drawn) >= 0) return drawn;
+
+        Rebuild(table);
         return Read(table)[cursor];
     }
 

@@ -8,7 +8,8 @@ namespace Pollaxe.Data;
 
 /// <summary>
 /// The front through which the game reads and changes what the player owns. It announces each change of a currency
-/// or counter. Counters stop at 0; coins and energy do not, so whoever spends them checks first.
+/// or counter. Counters stop at 0; coins and energy do not, so whoever spends them checks first. No balance wraps
+/// round the ends of its range.
 /// </summary>
 public sealed class UserProfile : Component
 {
@@ -73,7 +74,7 @@ public sealed class UserProfile : Component
 
     public void AddCoin(int value)
     {
-        PollaxeDataManager.Coin += value;
+        PollaxeDataManager.Coin = MathUtils.SaturatingAdd(PollaxeDataManager.Coin, value);
         GameUtils.RaiseMessage(HomeMessages.GoldMessage.Instance);
         Announce(TypeItem.Coin);
     }
@@ -85,7 +86,7 @@ public sealed class UserProfile : Component
     /// <summary>The cap binds regeneration only, and is not applied here.</summary>
     public void AddEnergy(int value)
     {
-        PollaxeDataManager.RegenCurrent += value;
+        PollaxeDataManager.RegenCurrent = MathUtils.SaturatingAdd(PollaxeDataManager.RegenCurrent, value);
         this.PostEvent(EventID.ENERGY_CHANGE);
     }
 
@@ -152,19 +153,21 @@ public sealed class UserProfile : Component
 
     public int GetCardShip(int IDShip) => Prefs.GetInt($"CardShip_{IDShip}");
 
-    public void AddCardShip(int IDShip, int value) => Prefs.SetInt($"CardShip_{IDShip}", GetCardShip(IDShip) + value);
+    public void AddCardShip(int IDShip, int value) =>
+        Prefs.SetInt($"CardShip_{IDShip}", MathUtils.SaturatingAdd(GetCardShip(IDShip), value));
 
     public int GetCardMiniShip(int IDShip) => Prefs.GetInt($"CardMiniShip_{IDShip}");
 
     public void AddCardMiniShip(int IDShip, int value) =>
-        Prefs.SetInt($"CardMiniShip_{IDShip}", GetCardMiniShip(IDShip) + value);
+        Prefs.SetInt($"CardMiniShip_{IDShip}", MathUtils.SaturatingAdd(GetCardMiniShip(IDShip), value));
 
     /// <summary>The rent tickets held for a ship.</summary>
     public int GetMumShipRent(int IDShip) => Prefs.GetInt($"numShipRent{IDShip}");
 
     public void SetMumShipRent(int IDShip, int num) => Prefs.SetInt($"numShipRent{IDShip}", num);
 
-    public void AddShipRent(int IDShip, int value) => SetMumShipRent(IDShip, GetMumShipRent(IDShip) + value);
+    public void AddShipRent(int IDShip, int value) =>
+        SetMumShipRent(IDShip, MathUtils.SaturatingAdd(GetMumShipRent(IDShip), value));
 
     public bool IsShipUnlock(int idShip) => IsUnlocked(dataShip.itemDatas, idShip);
 
@@ -209,7 +212,7 @@ public sealed class UserProfile : Component
     {
         if (CounterOf(typeItem) is not ({ } item, var announced)) return;
 
-        item.Amount += value;
+        item.Amount = MathUtils.SaturatingAdd(item.Amount, value);
         Announce(announced);
     }
 

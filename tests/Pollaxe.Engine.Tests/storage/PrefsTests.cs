@@ -65,6 +65,22 @@ public class PrefsTests
     }
 
     [Fact]
+    public void AFailedCommitIsTriedAgainOnItsOwnTimerAndTheTroubleNamesTheFile()
+    {
+        using var disk = OpenFromOutside();
+        Query(disk, "CREATE TRIGGER jammed BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'jammed'); END");
+        Prefs.SetInt("COIN", 100);
+        game.Step();
+        Assert.Contains(Device.DataFolder.PreferencesFile, Prefs.Trouble);
+
+        Query(disk, "DROP TRIGGER jammed");
+        game.Run(Prefs.RetrySeconds + 0.1f);
+
+        Assert.Equal(("COIN=100", null), (Contents(disk), Prefs.Trouble));
+        Assert.Single(game.Logged, line => line.Contains("jammed"));
+    }
+
+    [Fact]
     public void AnUnchangedValueIsNotWritten()
     {
         using var disk = OpenFromOutside();
@@ -98,11 +114,13 @@ public class PrefsTests
             Assert.False(Prefs.Has("COIN"));
         }
 
-        var keptAside = Directory.GetFiles(Device.DataFolder.Path, "*.damaged-?").Order();
+        var keptAside = Directory.GetFiles(Device.DataFolder.Path, "*.damaged-?").Order().ToList();
+        Assert.Equal(keptAside[^1], Prefs.SetAside);
         Assert.Equal(damaged, keptAside.Select(File.ReadAllBytes));
         Assert.Equal(2, game.Logged.Count(line => line.Contains("is damaged")));
         Prefs.SetInt("COIN", 1);
         Assert.Equal(1, game.Restart().Stored("COIN"));
+        Assert.Null(Prefs.SetAside);
     }
 
     [Fact]

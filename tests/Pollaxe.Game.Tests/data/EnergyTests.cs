@@ -79,6 +79,18 @@ public class EnergyTests
     }
 
     [Fact]
+    public void A_tick_stored_while_the_clock_was_ahead_comes_one_interval_after_its_return()
+    {
+        Spend(190);
+        StoredTime.SetBinary("KEY_REGEN_ENERGY", Device.Now.AddYears(1));
+        game.Restart(TimeSpan.Zero).Step(2);
+        Assert.InRange(SecondsToNext, 419, 420);
+
+        game.Run(421);
+        Assert.Equal(11, Energy);
+    }
+
+    [Fact]
     public void A_damaged_timer_starts_anew()
     {
         StartRoot(new() { Stored = { ["KEY_REGEN_ENERGY"] = "soon", ["REGEN_CURRENT"] = 10 } });

@@ -47,6 +47,47 @@ public class ProfileTests
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
+    static readonly Dictionary<string, Action<int>> Grants = new()
+    {
+        ["COIN"] = value => Profile.AddValueItem(ItemType.Coin, value),
+        ["REGEN_CURRENT"] = value => Profile.AddValueItem(ItemType.Energy, value),
+        ["CONSUME_ITEM_0"] = value => Profile.AddValueItem(ItemType.Diamod, value),
+        ["CONSUME_ITEM_10"] = value => Profile.AddValueItem(ItemType.UniverseKey, value),
+        ["CardShip_3"] = value => Profile.Grant(ItemType.CardShip, value, 3),
+        ["CardMiniShip_2"] = value => Profile.Grant(ItemType.CardMiniShip, value, 2),
+        ["numShipRent4"] = value => Profile.AddShipRent(4, value),
+        ["vip_point"] = value => Root.vipController.AddVipPoint(value),
+    };
+
+    [Theory]
+    [InlineData("COIN")]
+    [InlineData("REGEN_CURRENT")]
+    [InlineData("CONSUME_ITEM_0")]
+    [InlineData("CONSUME_ITEM_10")]
+    [InlineData("CardShip_3")]
+    [InlineData("CardMiniShip_2")]
+    [InlineData("numShipRent4")]
+    [InlineData("vip_point")]
+    public void A_full_balance_stays_full(string key)
+    {
+        StartRoot(new() { Stored = { [key] = int.MaxValue - 40 } });
+
+        Grants[key](260);
+        Assert.Equal(int.MaxValue, game.Stored(key));
+
+        Grants[key](-1);
+        Assert.Equal(int.MaxValue - 1, game.Stored(key));
+    }
+
+    [Fact]
+    public void A_debt_stops_at_the_bottom_of_its_range_and_one_stored_beyond_a_counter_is_read_as_it_is()
+    {
+        StartRoot(new() { Stored = { ["COIN"] = int.MinValue + 10, ["CONSUME_ITEM_1"] = -5 } });
+
+        Profile.AddCoin(-100);
+        Assert.Equal((int.MinValue, -5), (game.Stored("COIN"), Profile.GetValueItem(ItemType.Upgrade)));
+    }
+
     [Fact]
     public void AddGolds_grants_the_coins_before_it_calls_back()
     {

@@ -180,6 +180,21 @@ public class StoreTests
         List<int> Draw(int count) => [.. Enumerable.Range(0, count).Select(_ => DrawSupperChest(rewards))];
     }
 
+    [Fact]
+    public void An_order_stored_for_a_longer_table_is_shuffled_anew_and_an_empty_table_draws_nothing()
+    {
+        Setup setup = new() { Stored = { ["lenghtSuperChest"] = 12, ["indexRandomSupperChest"] = 3 } };
+        foreach (var i in Enumerable.Range(0, 12))
+            setup.Stored[$"IndexSupperChest{i}"] = 11 - i;
+        Playthrough.Empty(setup);
+        var rewards = Enumerable.Range(0, 5).Select(id => new RewardChestInfo(id, ItemType.Coin, 1)).ToList();
+
+        var drawn = Enumerable.Range(0, 7).Select(_ => DrawSupperChest(rewards)).ToList();
+
+        Assert.All(drawn, id => Assert.InRange(id, 0, 4));
+        Assert.Equal(-1, DrawSupperChest([]));
+    }
+
     [Theory]
     [InlineData("""{"_embedded":{"apps":[{"name":"A","zorder":3,"gold":"50"},{"gold":"lots"}]}}""", "A 3 50, 0 0")]
     [InlineData("""{"_embedded":{"apps":7}}""", "")]

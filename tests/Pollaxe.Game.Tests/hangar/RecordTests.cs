@@ -15,6 +15,15 @@ public class RecordTests
         WingmanTable.Catalogue.miniShipData.Single(wingman => wingman.itemName == name);
 
     [Fact]
+    public void A_stored_rank_that_is_no_rank_reads_as_none_stored_and_is_kept()
+    {
+        var game = Playthrough.AtHome(new() { Stored = { ["RankShip_0"] = 99, ["RankMiniShip_0"] = -3 } }).ToHangar();
+
+        Assert.Equal(ShipTable.Catalogue.itemDatas[0].defaultRank, GetRankShip(0));
+        Assert.Equal((99, -3), (game.Stored("RankShip_0"), game.Stored("RankMiniShip_0")));
+    }
+
+    [Fact]
     public void A_new_player_owns_one_ship_and_one_wingman()
     {
         Assert.Equal([0], Profile.GetShipUnLocked());

@@ -27,6 +27,16 @@ public class RentTests
     }
 
     [Fact]
+    public void AChoiceOfAShipThatTheTableNoLongerHoldsIsNoChoiceAndKeepsItsTicket()
+    {
+        var game = Playthrough.AtMap(new() { Stored = { [Chosen] = 42, ["numShipRent42"] = 1 } }).OpenNode("Level 5");
+        Assert.True(game.CanTap("Rent"));
+
+        game.Tap("SelectItemBox/PLAY").UntilScene("Level").Run(3);
+        Assert.Equal((0, 1), (FlownShip, game.Stored("numShipRent42")));
+    }
+
+    [Fact]
     public void AVideoStartsTheLevelInTheOfferedShip()
     {
         var game = AtTheOffer();

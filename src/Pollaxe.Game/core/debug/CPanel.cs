@@ -46,13 +46,13 @@ public sealed class CPanel : Component
 
     public void OnClickGold()
     {
-        PollaxeDataManager.Coin += Coins;
+        PollaxeDataManager.Coin = MathUtils.SaturatingAdd(PollaxeDataManager.Coin, Coins);
         this.PostEvent(EventID.EVENT_HACK_COIN);
     }
 
     public void AddDiamod()
     {
-        diamod.Amount += Crystals;
+        diamod.Amount = MathUtils.SaturatingAdd(diamod.Amount, Crystals);
         this.PostEvent(EventID.EVENT_HACK_DIAMOD);
     }
 

@@ -23,6 +23,12 @@ public static class MathUtils
         return (int)cut + (cut - (int)cut >= 0.5f ? 1 : 0);
     }
 
+    /// <summary>
+    /// A balance with a change added, stopped at the ends of its range rather than wrapped round them, so that a reward
+    /// to a full purse keeps it full and a price never turns a debt into riches.
+    /// </summary>
+    public static int SaturatingAdd(int held, int change) => int.CreateSaturating((long)held + change);
+
     /// <summary>The largest value, and never less than 0.</summary>
     public static float Max(params float[] values) => values.Aggregate(0f, MathF.Max);
 

@@ -4,7 +4,8 @@ namespace Pollaxe.Data.Energy;
 
 /// <summary>
 /// Ticks at an interval of the device's clock. Its next tick is stored, so it also counts those that fell due while
-/// the game was closed, in the background or frozen.
+/// the game was closed, in the background or frozen. A next tick further ahead than one interval was stored while the
+/// clock was ahead, and comes one interval from now instead.
 /// </summary>
 public sealed class CounterRegen : Component
 {
@@ -62,6 +63,7 @@ public sealed class CounterRegen : Component
     IEnumerator Count()
     {
         yield return null;
+        if (DeltaTimeSpan() > defaultSpan()) CreateNewTime(TimeSpan.Zero);
         while (true)
         {
             while (DeltaTimeSpan() < TimeSpan.Zero) CatchUp();

@@ -55,7 +55,7 @@ public sealed partial class GameplayController
         {
             // Left with the revive on offer, the run ends without the lose view, which would have paid.
             if (!isWon && !isLost)
-                Coin += coin;
+                Coin = MathUtils.SaturatingAdd(Coin, coin);
             ClearEndlessSnapshot();
             return;
         }

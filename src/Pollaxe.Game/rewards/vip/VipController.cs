@@ -22,7 +22,7 @@ public sealed partial class VipController : Component
     public void AddVipPoint(int value)
     {
         (oldVip, oldLevelVip, remeberValue) = (VipPoint, LevelVip, value);
-        VipPoint += value;
+        VipPoint = MathUtils.SaturatingAdd(VipPoint, value);
         if (LevelVip >= vipData.MaxLevelVip) return;
 
         if (VipPoint >= vipData.data[LevelVip].VipPointRequire) UpLevelVip();
