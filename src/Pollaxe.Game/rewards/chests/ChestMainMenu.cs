@@ -163,9 +163,7 @@ public sealed class ChestMainMenu : Component
         var price = Discounted(fullPrice);
         if (Profile.GetValueItem(ItemType.Diamod) < price)
         {
-            Context.Confirm.AddMessageIconInfo(
-                "Not Enough", "You need more Crystal !", isIcon: true, ItemType.Diamod,
-                onYesClick: _ => GoToStore(), yes: "BUY CRYSTAL");
+            Context.Confirm.AddMessageNoCrystals("Not Enough", "You need more Crystal !", GoToStore);
             return;
         }
         Profile.AddValueItem(ItemType.Diamod, -price);
