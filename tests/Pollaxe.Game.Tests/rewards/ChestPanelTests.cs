@@ -42,6 +42,18 @@ public class ChestPanelTests
     }
 
     [Fact]
+    public void A_super_chest_asked_for_without_its_keys_is_refused()
+    {
+        Open(keys: 19);
+        var panel = Scenes.Find<ChestMainMenu>()!;
+
+        panel.OpenChestHandle(TypeOpenChest.SupperChest);
+
+        Assert.Equal(19, Profile.GetValueItem(ItemType.UniverseKey));
+        Assert.False(game.Run(1).Shows("ChestShow"));
+    }
+
+    [Fact]
     public void A_watched_video_is_kept_until_its_chest_is_opened_and_then_the_chest_costs()
     {
         Open().Tap("OpenOne").Sees("OPEN").Restart().UntilHome().Tap("CHESTS").Run(1);
