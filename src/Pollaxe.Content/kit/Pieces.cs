@@ -65,16 +65,16 @@ public sealed class Popup : Component, IHolder
 
     public Label Title => Ribbon.Label;
 
-    /// <summary>Whether another popup's box stands over this one's, which is then out of sight.</summary>
-    public bool IsCovered { get; private set; }
-
-    /// <summary>Whether a popup lies under this one and shades the screen, so that this one's shade is clear.</summary>
-    public bool IsStacked { get; private set; }
-
     SceneObject IHolder.Inside => Panel;
 
     BackObj? layer;
     Canvas canvas = null!;
+
+    /// <summary>Another popup's box stands over this one's, which is then out of sight.</summary>
+    bool isCovered;
+
+    /// <summary>A popup lies under this one and shades the screen, so that this one's shade is clear.</summary>
+    bool isStacked;
 
     bool IsClosing => layer?.isDoOffed ?? false;
 
@@ -89,11 +89,11 @@ public sealed class Popup : Component, IHolder
     // A popup shows again on its own, whatever stood over or under it when it closed.
     protected override void Deactivated()
     {
-        if (IsCovered)
+        if (isCovered)
             Fade(Panel, 1, atOnce: true);
-        if (IsStacked)
+        if (isStacked)
             Fade(Shade.SceneObject, 1, atOnce: true);
-        (IsCovered, IsStacked) = (false, false);
+        (isCovered, isStacked) = (false, false);
     }
 
     // Each popup settles its own look once a frame, when all that opened or closed in the frame has done so.
@@ -111,11 +111,11 @@ public sealed class Popup : Component, IHolder
             else if (!other.IsClosing)
                 covered = true;
         }
-        if (covered != IsCovered)
+        if (covered != isCovered)
             Fade(Panel, covered ? 0 : 1);
-        if (stacked != IsStacked)
+        if (stacked != isStacked)
             Fade(Shade.SceneObject, stacked ? 0 : 1, atOnce: true);
-        (IsCovered, IsStacked) = (covered, stacked);
+        (isCovered, isStacked) = (covered, stacked);
     }
 
     /// <summary>A box fades; a shade changes at once, in the same frame as the one that takes over from it.</summary>
