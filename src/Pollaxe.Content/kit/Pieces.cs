@@ -45,10 +45,16 @@ public sealed class StarRow : Component
 }
 
 /// <summary>
-/// A framed box over a shade, on a canvas of its own. Its object is the root of the popup's template.
+/// A framed box over a shade, on a canvas of its own. Its object is the root of the popup's template. Popups that
+/// stand on one another show one shade, the lowest, and one box, the top one: a box that is covered fades out until
+/// the box over it starts to close.
 /// </summary>
 public sealed class Popup : Component, IHolder
 {
+    const float FadeSeconds = 0.2f;
+
+    static readonly List<Popup> showing = [];
+
     public required Image Shade { get; init; }
 
     /// <summary>The frame with all in it: what scales in and out.</summary>
@@ -61,7 +67,67 @@ public sealed class Popup : Component, IHolder
 
     SceneObject IHolder.Inside => Panel;
 
-    protected override void Activated() => MusicManager.PlayEffect(Sounds.PopupOpen);
+    BackObj? layer;
+    Canvas canvas = null!;
+
+    /// <summary>Another popup's box stands over this one's, which is then out of sight.</summary>
+    bool isCovered;
+
+    /// <summary>A popup lies under this one and shades the screen, so that this one's shade is clear.</summary>
+    bool isStacked;
+
+    bool IsClosing => layer?.isDoOffed ?? false;
+
+    protected override void Created() => (layer, canvas) = (SceneObject.Get<BackObj>(), SceneObject.Require<Canvas>());
+
+    protected override void Activated()
+    {
+        MusicManager.PlayEffect(Sounds.PopupOpen);
+        Restack();
+    }
+
+    // A popup shows again on its own, whatever stood over or under it when it closed.
+    protected override void Deactivated()
+    {
+        if (isCovered)
+            Fade(Panel, 1, atOnce: true);
+        if (isStacked)
+            Fade(Shade.SceneObject, 1, atOnce: true);
+        (isCovered, isStacked) = (false, false);
+    }
+
+    // Each popup settles its own look once a frame, when all that opened or closed in the frame has done so.
+    protected override void LateFrame() => Restack();
+
+    void Restack()
+    {
+        var (covered, stacked) = (false, false);
+        foreach (var other in Scenes.FindAll(showing))
+        {
+            if (other == this)
+                continue;
+            if (canvas.LiesOver(other.canvas))
+                stacked = true;
+            else if (!other.IsClosing)
+                covered = true;
+        }
+        if (covered != isCovered)
+            Fade(Panel, covered ? 0 : 1);
+        if (stacked != isStacked)
+            Fade(Shade.SceneObject, stacked ? 0 : 1, atOnce: true);
+        (isCovered, isStacked) = (covered, stacked);
+    }
+
+    /// <summary>A box fades; a shade changes at once, in the same frame as the one that takes over from it.</summary>
+    static void Fade(SceneObject part, float alpha, bool atOnce = false)
+    {
+        var group = part.Require<WidgetGroup>();
+        group.KillTweens();
+        if (atOnce || !part.ActiveInScene)
+            group.Alpha = alpha;
+        else
+            group.Fade(alpha, FadeSeconds).Unscaled();
+    }
 }
 
 /// <summary>A panel that takes the whole screen, with room above it for the top bar.</summary>

@@ -22,10 +22,10 @@ public static partial class Ui
     /// <summary>A popup of a fixed height, whose content is placed freely. Its title covers the top 70.</summary>
     public static Popup Popup(string name, string title, float height, params IEnumerable<Entity?> parts)
     {
-        var shade = Shade();
+        var shade = Shade().Holding(new WidgetGroup());
         var ribbon = Ribbon(title).AtTop(-26).Floating();
         var close = IconButton(Art.Glyphs.Close, Tone.Red, 72).AtTopRight(-8, -10).Floating().Sounding(Sounds.Back);
-        var panel = Panel(PopupWidth, height, ribbon, close).SceneObject;
+        var panel = Panel(PopupWidth, height, ribbon, close).Holding(new WidgetGroup()).SceneObject;
         return Canvas(name, CanvasOrder.Popup, shade, panel)
             .Add(new Popup { Shade = shade, Panel = panel, Ribbon = ribbon, Close = close })
             .Holding(parts);

@@ -59,7 +59,7 @@ public static class ChestScreens
     /// <summary>A reward on a plate, in a card's frame if it is one. It is a fifth higher than wide.</summary>
     public static RewardChestElement Reward(float width)
     {
-        // Item icons are small at their own size, and ships' portraits are held to the same room.
+        // The slot holds a plain item icon; each kind's picture is scaled to it (see RewardRows).
         const float IconRoom = 84;
         var element = new RewardChestElement
         {

@@ -57,8 +57,9 @@ public static class GiftScreens
             itemGiftSprites = [Art.Items.Coins, Art.Gifts.Capsule],
             shake = Rattle,
         };
+        // The box's own backdrop darkens as it opens; the popups' shade keeps the screen behind it down meanwhile.
         return Canvas("BoxPanel", CanvasOrder.Popup,
-            panel.backgroundImage, panel.lightImage.Hidden(), Ribbon("FREE GIFT", Tone.Gold).At(0, 340),
+            Shade(), panel.backgroundImage, panel.lightImage.Hidden(), Ribbon("FREE GIFT", Tone.Gold).At(0, 340),
             panel.boxDefault, panel.boxImage, panel.giftItemImage, panel.giftText,
             panel.getGiftButton.Does(panel.OnClickGetGift)).Hidden().Add(panel);
     }

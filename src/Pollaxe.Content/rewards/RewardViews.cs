@@ -86,7 +86,9 @@ public static class RewardViews
     static SceneObject BuildCell()
     {
         var card = Picture(Art.Ui.Card.Of(Rank.B)).Filling().Hidden();
-        var icon = Icon(null, 68).At(0, 13);
+        // As in a chest's row, the slot holds a plain item icon and each kind's picture is scaled to it.
+        const float Slot = 68, IconRoom = 84;
+        var icon = Icon(null, IconRoom).Scaled(Slot / IconRoom).At(0, 13);
         var amount = Number("").TextSize(23).Within(CellWidth - 14).AtBottom(8);
         var received = Layer("Received",
             Picture(Art.Ui.Well).Filling().Tinted(Color.White.WithAlpha(0.6f)),

@@ -76,6 +76,9 @@ public sealed class Rig : Renderer, ITinted, IAnimated
             Tracks.Set(0, StartingLoop, loop: true);
     }
 
+    /// <summary>Lets go of every clip on every track at once, so that each part stands as it was drawn.</summary>
+    public void Rest() => Tracks.ClearAll();
+
     /// <summary>From a part's own plane to the world, as it is posed right now.</summary>
     public Matrix3x2 PlacementOf(RigPart part) => Skeleton!.PlacementOf(part) * SceneObject.FlatMatrix;
 

@@ -70,6 +70,13 @@ public sealed class Canvas : Renderer
         return stack;
     }
 
+    /// <summary>Whether it is drawn over the other. Both are taken to be on show.</summary>
+    public bool LiesOver(Canvas other)
+    {
+        var byBand = Band.CompareTo(other.Band);
+        return byBand != 0 ? byBand > 0 : (seat?.Index ?? -1) > (other.seat?.Index ?? -1);
+    }
+
     /// <summary>Its topmost object that stops a touch at this point of the screen.</summary>
     internal SceneObject? HitAt(Vector2 point) => HitIn(SceneObject, point, blocking: true);
 

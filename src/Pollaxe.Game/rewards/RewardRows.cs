@@ -1,5 +1,11 @@
 namespace Pollaxe.Rewards;
 
+/// <summary>Where a list's template put a reward's picture: its room and its scale, before any kind's own.</summary>
+readonly record struct RewardSlot(Vector2 Room, float Scale)
+{
+    public static RewardSlot Of(Image icon) => new(icon.Room ?? icon.Widget.Size, icon.SceneObject.LocalScale.X);
+}
+
 /// <summary>What all lists of rewards share: their pictures, and rows that are made once and used again.</summary>
 static class RewardRows
 {
@@ -16,6 +22,41 @@ static class RewardRows
             ItemType.Coin => tables.GetSpriteItem(ItemType.Coins),
             _ => tables.GetSpriteItem(type),
         };
+    }
+
+    /// <summary>How much smaller than its own size a chest's row or card shows a reward's picture.</summary>
+    public static float ChestScaleOf(ItemType type, int IDPlane) => type switch
+    {
+        ItemType.Coin => 0.6f,
+        ItemType.CardShip => IDPlane < 0 ? 1 : 0.5f,
+        ItemType.CardMiniShip => IDPlane < 0 ? 0.5f : 0.4f,
+        ItemType.CardShip_All or ItemType.CardMiniShip_All => 0.95f,
+        ItemType.UniverseKey or ItemType.EndlessTicket => 1,
+        _ => 0.3f,
+    };
+
+    /// <summary>How much smaller than its own size a level's reward cell shows a reward's picture.</summary>
+    public static float LevelScaleOf(ItemType type) => type switch
+    {
+        ItemType.CardMiniShip => 0.4f,
+        ItemType.CardShip => 0.5f,
+        ItemType.CardShip_All or ItemType.CardMiniShip_All => 0.8f,
+        ItemType.Coin or ItemType.UniverseKey or ItemType.EndlessTicket => 0.6f,
+        ItemType.Box => 0.7f,
+        _ => 0.3f,
+    };
+
+    /// <summary>
+    /// Gives the picture its own size, shown at the kind's scale of the slot that the template made for a plain item
+    /// icon. The slot's room is the room of the picture once scaled, so nothing that is larger than it was drawn for
+    /// spills out.
+    /// </summary>
+    public static void ShowScaled(this Image icon, Sprite picture, float scale, RewardSlot slot)
+    {
+        icon.Sprite = picture;
+        icon.Room = slot.Room / scale;
+        icon.SetNativeSize();
+        icon.SceneObject.LocalScale = new(slot.Scale * scale);
     }
 
     public static bool IsCard(ItemType type) =>

@@ -1,3 +1,5 @@
+using Pollaxe.Content.Kit;
+
 namespace Pollaxe.Tests.Menus;
 
 public class BoxTests
@@ -24,6 +26,32 @@ public class BoxTests
         game.Back().Run(1).DoesNotSee("Under");
         Assert.Equal(1, emptied);
     }
+
+    [Fact]
+    public void APopupOverAnotherLeavesOneShadeAndOneBoxInSight()
+    {
+        var under = Context.ConfirmBig.AddMessageYes("Under", "").SceneObject.Require<Popup>();
+        game.Run(1);
+        var over = Context.Confirm.AddMessageYes("Over", "message").SceneObject.Require<Popup>();
+        game.Run(1);
+        Assert.Equal((0f, 1f), (Alpha(under.Panel), Alpha(under.Shade)));
+        Assert.Equal((1f, 0f), (Alpha(over.Panel), Alpha(over.Shade)));
+
+        // The box below comes back as the one over it scales out, under the same shade as before.
+        game.Back().Run(0.3f);
+        Assert.True(game.Shows("ConfirmBox"));
+        Assert.Equal((1f, 1f, 0f), (Alpha(under.Panel), Alpha(under.Shade), Alpha(over.Shade)));
+
+        // A box that is left alone takes over the shade in the frame that the lower one goes.
+        game.Run(1);
+        Context.Confirm.AddMessageYes("Over again", "message");
+        game.Run(1);
+        ConfirmBigBox.instance!.Close();
+        game.Until(() => !game.Shows("ConfirmBigBox"));
+        Assert.Equal((1f, 1f), (Alpha(over.Panel), Alpha(over.Shade)));
+    }
+
+    static float Alpha(Entity part) => part.Owner.Require<WidgetGroup>().Alpha;
 
     [Fact]
     public void AClosingBoxNeitherAnswersAgainNorTakesAnotherLayersEntry()

@@ -42,6 +42,18 @@ public class ChestPanelTests
     }
 
     [Fact]
+    public void A_super_chest_asked_for_without_its_keys_is_refused()
+    {
+        Open(keys: 19);
+        var panel = Scenes.Find<ChestMainMenu>()!;
+
+        panel.OpenChestHandle(TypeOpenChest.SupperChest);
+
+        Assert.Equal(19, Profile.GetValueItem(ItemType.UniverseKey));
+        Assert.False(game.Run(1).Shows("ChestShow"));
+    }
+
+    [Fact]
     public void A_watched_video_is_kept_until_its_chest_is_opened_and_then_the_chest_costs()
     {
         Open().Tap("OpenOne").Sees("OPEN").Restart().UntilHome().Tap("CHESTS").Run(1);
@@ -101,6 +113,31 @@ public class ChestPanelTests
             ItemType.CardMiniShip => Profile.GetCardMiniShip(reward.IDPlane),
             var type => Profile.GetValueItem(type),
         };
+    }
+
+    [Theory]
+    [InlineData(ItemType.Coin, 0, 0.6f)]
+    [InlineData(ItemType.CardShip, 2, 0.5f)]
+    [InlineData(ItemType.CardShip, -1, 1f)]
+    [InlineData(ItemType.CardMiniShip, 2, 0.4f)]
+    [InlineData(ItemType.CardMiniShip, -1, 0.5f)]
+    [InlineData(ItemType.CardShip_All, 0, 0.95f)]
+    [InlineData(ItemType.UniverseKey, 0, 1f)]
+    [InlineData(ItemType.Energy, 0, 0.3f)]
+    public void A_row_scales_each_kind_of_reward_by_its_own_factor_and_keeps_it_in_its_slot(
+        ItemType type, int ship, float scale)
+    {
+        Playthrough.AtHome();
+        var row = Content.Rewards.ChestScreens.Reward(100);
+        var icon = row.iconReward_Img;
+        var (slotScale, room) = (icon.SceneObject.LocalScale.X, icon.Widget.Size);
+
+        row.Init(type, 5, ship);
+
+        Assert.Equal(slotScale * scale, icon.SceneObject.LocalScale.X, 0.001f);
+        var shown = icon.Widget.Size * scale;
+        Assert.True(shown.X <= room.X + 0.01f && shown.Y <= room.Y + 0.01f, $"{type} shows at {shown}.");
+        Assert.True(shown.X >= 0.75f * room.X || shown.Y >= 0.75f * room.Y, $"{type} is lost in its slot at {shown}.");
     }
 
     static Playthrough Open(int crystals = 0, int keys = 0)

@@ -82,9 +82,7 @@ public sealed class EnegryBox : BaseBox<EnegryBox>
         if (Root.userProfile.GetValueItem(ItemType.Diamod) >= price)
             Buy();
         else
-            Context.Confirm.AddMessageIconInfo(
-                "Info", "You need more Crystal !", isIcon: true, ItemType.Diamod,
-                onYesClick: _ => GoToStore(), yes: "BUY CRYSTAL");
+            Context.Confirm.AddMessageNoCrystals("Info", "You need more Crystal !", GoToStore);
     }
 
     /// <summary>Brings the box back as it was, once the store that it sent the player to has closed.</summary>

@@ -64,9 +64,8 @@ public sealed class EvolutionSceneView : Component
             controller?.Evolution(kind, id);
     }
 
-    public void OpenNotEnoughDiamod(HangarKind kind, int id) => Context.Confirm.AddMessageIconInfo(
-        "Not Enough", "You need more Crystal !", isIcon: true, ItemType.Diamod,
-        onYesClick: _ => VisitStore(kind, id), yes: "BUY CRYSTAL");
+    public void OpenNotEnoughDiamod(HangarKind kind, int id) => Context.Confirm.AddMessageNoCrystals(
+        "Not Enough", "You need more Crystal !", () => VisitStore(kind, id));
 
     public void OnUpRankSuccess(HangarRecord evolved)
     {

@@ -90,8 +90,7 @@ public sealed class BuyItemBox : BaseBox<BuyItemBox>
         var profile = Root.userProfile;
         if (profile.GetValueItem(ItemType.Diamod) < price)
         {
-            Context.Confirm.AddMessageIconInfo("Not Enough", "You need more Crystal !", isIcon: true, ItemType.Diamod,
-                onYesClick: _ => GoToStore(type), yes: "BUY CRYSTAL");
+            Context.Confirm.AddMessageNoCrystals("Not Enough", "You need more Crystal !", () => GoToStore(type));
             return;
         }
         profile.AddValueItem(ItemType.Diamod, -price);

@@ -43,9 +43,7 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
         }
         else
         {
-            Context.Confirm.AddMessageIconInfo(
-                "Not Enough", "You need more Crystal !", isIcon: true, ItemType.Diamod,
-                onYesClick: _ => VisitStore(entry), yes: "BUY CRYSTAL");
+            Context.Confirm.AddMessageNoCrystals("Not Enough", "You need more Crystal !", () => VisitStore(entry));
         }
     }
 

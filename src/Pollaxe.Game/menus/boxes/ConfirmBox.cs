@@ -4,6 +4,7 @@ namespace Pollaxe.Menus.Boxes;
 public sealed class ConfirmBox : QuestionBox<ConfirmBox>
 {
     const int DiamondIcon = 0, CoinIcon = 1;
+    const string BuyCrystal = "BUY CRYSTAL";
 
     /// <summary>The row of the information picture.</summary>
     public required SceneObject objIcon;
@@ -70,6 +71,13 @@ public sealed class ConfirmBox : QuestionBox<ConfirmBox>
         objIcon.Active = isIcon && iconInfo.Sprite is not null;
         return this;
     }
+
+    /// <summary>
+    /// Every shortage of crystals looks alike: the crystal, the words of the place that asks, and the way to the store.
+    /// </summary>
+    public ConfirmBox AddMessageNoCrystals(string str, string message, Action goToStore, Action? actionCloseButton = null) =>
+        AddMessageIconInfo(str, message, isIcon: true, ItemType.Diamod, onYesClick: _ => goToStore(), yes: BuyCrystal,
+            actionCloseButton: actionCloseButton);
 
     public void ControllLayout(bool isEnable) => layout?.SizesChildren = isEnable;
 

@@ -33,9 +33,7 @@ public sealed class OverCoinToBuyDiamodBox : BaseBox<OverCoinToBuyDiamodBox>
             return;
         if (GameController.instance.userProfile.GetValueItem(ItemType.Diamod) < price)
         {
-            Context.Confirm.AddMessageIconInfo(
-                "Info", "Not enough Crystal", isIcon: true, ItemType.Diamod,
-                onYesClick: _ => GoToStore(), yes: "BUY CRYSTAL", actionCloseButton: Reopen);
+            Context.Confirm.AddMessageNoCrystals("Info", "Not enough Crystal", GoToStore, actionCloseButton: Reopen);
         }
         else if (actionBuy is not null)
         {

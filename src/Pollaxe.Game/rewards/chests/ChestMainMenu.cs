@@ -65,7 +65,7 @@ public sealed class ChestMainMenu : Component
         ShowSuperChest();
         ShowSingleChest();
         priceDiamod_Txt.Text = $"{Discounted(BundlePrice)}";
-        Bind(buyDiamodOpenChest_Btn, () => Buy(BundlePrice, TypeOpenChest.Diamod));
+        Bind(buyDiamodOpenChest_Btn, OpenChestByDiamod);
     }
 
     public void ShowInfoChest() => Context.InfoRewardChestBox.Show(
@@ -73,11 +73,24 @@ public sealed class ChestMainMenu : Component
         $"Collect {StringHelper.StringColorHexan($"x{KeysToOpen}", "#FF7916FF")} more keys to get a Supper Chest",
         Root.chestController.rewradChestUniverse.listRewards);
 
+    /// <summary>The single chest, paid for in crystals once the day's free one is taken.</summary>
+    public void OpenChestOverVideo() => Buy(SinglePrice, TypeOpenChest.Video);
+
+    public void OpenChestByDiamod() => Buy(BundlePrice, TypeOpenChest.Diamod);
+
+    /// <summary>A VIP's single chest of the day, which needs no video.</summary>
+    public void FreeOpen() => OpenChestVideo();
+
+    /// <summary>Draws and shows the chests. A super chest needs its keys, and without them nothing happens.</summary>
     public void OpenChestHandle(TypeOpenChest typeOpen)
     {
         var chests = Root.chestController;
         if (typeOpen == TypeOpenChest.SupperChest)
+        {
+            if (Profile.GetValueItem(ItemType.UniverseKey) < KeysToOpen)
+                return;
             Profile.AddValueItem(ItemType.UniverseKey, -KeysToOpen);
+        }
         var (rewards, kind) = typeOpen switch
         {
             TypeOpenChest.SupperChest => (chests.OpenChestSupper(), TypeChest.Universe),
@@ -127,9 +140,9 @@ public sealed class ChestMainMenu : Component
         if (Profile.IsWatchedVideoOpenChest)
             OfferSingle(textOpenChestVideo, OpenChestVideo);
         else if (!IsFreeChestDue)
-            OfferSingle(buyDiamodOverVideo, () => Buy(SinglePrice, TypeOpenChest.Video));
+            OfferSingle(buyDiamodOverVideo, OpenChestOverVideo);
         else if (Root.vipController.RemoveWatchVideoChest)
-            OfferSingle(iconOpenFree_Txt, OpenChestVideo);
+            OfferSingle(iconOpenFree_Txt, FreeOpen);
         else
             OfferSingle(iconWatchVideo_Img, OpenChestBuyWatchVideo);
     }
@@ -163,9 +176,7 @@ public sealed class ChestMainMenu : Component
         var price = Discounted(fullPrice);
         if (Profile.GetValueItem(ItemType.Diamod) < price)
         {
-            Context.Confirm.AddMessageIconInfo(
-                "Not Enough", "You need more Crystal !", isIcon: true, ItemType.Diamod,
-                onYesClick: _ => GoToStore(), yes: "BUY CRYSTAL");
+            Context.Confirm.AddMessageNoCrystals("Not Enough", "You need more Crystal !", GoToStore);
             return;
         }
         Profile.AddValueItem(ItemType.Diamod, -price);

@@ -11,9 +11,13 @@ public sealed class RewardChestElement : Component
     /// <summary>The frame that makes the picture a card.</summary>
     public required SceneObject cardShipObj;
 
+    RewardSlot? slot;
+
     public void Init(ItemType typeItem, int valueReward, int IDPlane)
     {
-        iconReward_Img.ShowNative(RewardRows.PictureOf(typeItem, IDPlane));
+        slot ??= RewardSlot.Of(iconReward_Img);
+        iconReward_Img.ShowScaled(
+            RewardRows.PictureOf(typeItem, IDPlane), RewardRows.ChestScaleOf(typeItem, IDPlane), slot.Value);
         cardShipObj.Active = RewardRows.IsCard(typeItem);
         valueReward_Txt.Text = $"{valueReward}";
     }

@@ -85,6 +85,8 @@ public sealed class ViewShowRewardChest : Component
 
     public void PlayAnimChest(TypeChest typeChest, string anim, bool isLoop)
     {
+        if (typeChest == TypeChest.Normal && anim == ChestClips.Normal.Reset)
+            skeletonAnimation_ChestNormal.Rest();
         var tracks = RigOf(typeChest)?.Tracks;
         tracks?.Clear(0);
         tracks?.Set(0, anim, isLoop);

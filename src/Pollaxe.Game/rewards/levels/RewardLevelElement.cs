@@ -24,10 +24,12 @@ public sealed class RewardLevelElement : Component
     /// <summary>What the box has granted and not shown yet.</summary>
     RewardChestInfo? unrevealed;
 
+    RewardSlot? slot;
+
     public void Init(ItemType typeItem, int valueReward, bool isRewarded, int IDPlane = 0, bool isEndGame = false)
     {
-        iconReward_Img.Sprite = RewardRows.PictureOf(typeItem, IDPlane);
-        iconReward_Img.SetNativeSize();
+        slot ??= RewardSlot.Of(iconReward_Img);
+        iconReward_Img.ShowScaled(RewardRows.PictureOf(typeItem, IDPlane), RewardRows.LevelScaleOf(typeItem), slot.Value);
         cardShipObj.Active = RewardRows.IsCard(typeItem);
         valueReward_Txt.Text = $"{valueReward}";
         if (!isEndGame)

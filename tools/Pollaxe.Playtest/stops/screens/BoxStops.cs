@@ -18,9 +18,7 @@ sealed class BoxStops : IStops
         new("start-loading", () => Playthrough.Launch().UntilScene(LoadingScreen.SceneName).Run(0.25f)),
         Box("question", () => Context.Confirm.AddMessageYesNo("Quit", "Do you want to exit?", yes: "No", no: "Yes")),
         Box("message", () => Context.Confirm.AddMessageYes("No video available at the moment!", "")),
-        Box("picture", () => Context.Confirm.AddMessageIconInfo(
-            "Not enough crystals", "You need 30 more crystals. Would you like to visit the store?",
-                true, ItemType.Diamod)),
+        Box("picture", () => Context.Confirm.AddMessageNoCrystals("Info", "You need more Crystal !", () => { })),
         Box("price", () => Context.Confirm.AddMessageYesIconNo(
             "Revive", "Fly on from here?", null, null, null, null, Art.Items.Coin, "2500", "No", showClose: true)),
         Box("new-ship", () => Context.ConfirmBig.AddMessageYesNewShip(Art.Portraits.Ship.All[3], "Bardiche")),
