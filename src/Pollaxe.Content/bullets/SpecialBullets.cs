@@ -104,7 +104,8 @@ public static class SpecialBullets
             boxSizeYTweenValue = new(0.1f, 1.9f),
             despawnOnTrigger = false,
         };
-        return Hazard("Tentacle", rig, new BoxCollider { Size = new(0.16f) }, tentacle.Armed(speed: 0));
+        return Hazard("Tentacle", rig, new BoxCollider { Size = new(0.16f) }, tentacle.Armed(speed: 0),
+            new Play.Audio.PlayOnAwake { audioClip = Sounds.RiftOpens });
     });
 
     /// <summary>A block in one of three shapes.</summary>
