@@ -123,7 +123,10 @@ public static class SpecialBullets
     public static readonly Template<BaseBulletCustom> Wall = new(() =>
     {
         SceneObject[] bricks = [.. Enumerable.Range(-BricksInAWall / 2, BricksInAWall).Select(Brick)];
-        return new("Wall", [new TetrisController { child = bricks, startSpeed = 1.2f }, .. bricks]);
+        return new("Wall", [
+            new TetrisController { child = bricks, startSpeed = 1.2f },
+            new Play.Audio.PlayOnAwake { audioClip = Sounds.Slam },
+            .. bricks]);
     });
 
     /// <summary>On the player's side: a ring that, for three seconds, wipes out enemy bullets.</summary>
