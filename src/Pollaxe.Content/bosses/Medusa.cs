@@ -52,8 +52,10 @@ public static class Medusa
             Patterns(body, "TubesRight", 2.4f, Barrages.Hounds()));
         (rockets.normalShootInAction, rockets.normalShootOnActionEnd) = (false, false);
 
+        // Its lashes reach through the dark, and rise wherever the ship may be.
         var spores = Action("swell", 5, SoundKey.NormalShoot, BossMoves.Sweep(0.6f, seconds: 8, DamageGauge.Clear),
-            Patterns(body, "Mouth", 1.3f, Guns.Fan(7, apart: 22).Firing(SpecialBullets.Spore, speed: 1.7f)));
+            Patterns(body, "Mouth", 1.3f, Guns.Fan(7, apart: 22).Firing(SpecialBullets.Spore, speed: 1.7f)),
+            new() { customShoot = body.On("Body", Armoury.Undergrowth(SpecialBullets.Tentacle, every: 1.1f)) });
 
         return DamageGauge.Fit(body, Design, new WorldBossController
         {

@@ -104,7 +104,8 @@ public static class SpecialBullets
             boxSizeYTweenValue = new(0.1f, 1.9f),
             despawnOnTrigger = false,
         };
-        return Hazard("Tentacle", rig, new BoxCollider { Size = new(0.16f) }, tentacle.Armed(speed: 0));
+        return Hazard("Tentacle", rig, new BoxCollider { Size = new(0.16f) }, tentacle.Armed(speed: 0),
+            new Play.Audio.PlayOnAwake { audioClip = Sounds.RiftOpens });
     });
 
     /// <summary>A block in one of three shapes.</summary>
@@ -122,7 +123,10 @@ public static class SpecialBullets
     public static readonly Template<BaseBulletCustom> Wall = new(() =>
     {
         SceneObject[] bricks = [.. Enumerable.Range(-BricksInAWall / 2, BricksInAWall).Select(Brick)];
-        return new("Wall", [new TetrisController { child = bricks, startSpeed = 1.2f }, .. bricks]);
+        return new("Wall", [
+            new TetrisController { child = bricks, startSpeed = 1.2f },
+            new Play.Audio.PlayOnAwake { audioClip = Sounds.Slam },
+            .. bricks]);
     });
 
     /// <summary>On the player's side: a ring that, for three seconds, wipes out enemy bullets.</summary>

@@ -1,4 +1,5 @@
 using Pollaxe.Bosses;
+using Pollaxe.Bullets.Special;
 using Pollaxe.Content.Effects;
 using Pollaxe.Play.Effects;
 
@@ -25,7 +26,8 @@ public static class CombatEffects
         Emitter(Fx.HugeExplosion(Fx.Fire, Chitin, Crackle) with { Size = 6 }),
         new Play.Audio.PlayOnAwake { audioClip = Sounds.BossDeath },
         new ParticleCustomTimeOut { lifeTime = WreckTime },
-        Wreckage()));
+        Wreckage(),
+        Sweep()));
 
     /// <summary>The pulse that answers the bomb button.</summary>
     public static readonly Template Ping = Pooled("Ping", Fx.Ping(Palettes.Beam.Cyan.LightColor));
@@ -48,6 +50,19 @@ public static class CombatEffects
     };
 
     static ParticleEmitter Emitter(ParticleEffect effect) => new(effect) { SortingLayer = SortingLayers.Effects };
+
+    /// <summary>A ring that runs out from a fallen boss over the whole view, and wipes away the bullets it outlived.</summary>
+    static SceneObject Sweep()
+    {
+        const float Reach = 12, Radius = 0.78f, Seconds = 1.1f;
+        return new("Sweep",
+            new SpriteRenderer(Art.Bullets.Sweeper) { SortingLayer = SortingLayers.Effects, Blend = Blend.Additive },
+            new CircleCollider { Radius = Radius },
+            new ClearAllBullet { hitParticle = BulletPop },
+            new Shockwave { scale = Reach / Radius, seconds = Seconds },
+            new Play.Audio.PlayOnAwake { audioClip = Sounds.BulletSweep })
+        { Layer = Layers.Gadget };
+    }
 
     static SceneObject Wreckage()
     {

@@ -36,4 +36,7 @@ public static class Salvos
     public static TrelmBaseShot Pods() => Guns.AimedFan(ways: 3, apart: 24).Firing(SpecialBullets.Pod, speed: 1.4f);
 
     public static TrelmBaseShot Blocks() => Guns.AimedFan(ways: 3, apart: 26).Firing(SpecialBullets.Block, speed: 2);
+
+    /// <summary>A wall of bricks straight down: shoot a gap through it, or go round.</summary>
+    public static TrelmBaseShot Walls() => Guns.Straight().Firing(SpecialBullets.Wall, speed: 1.2f);
 }

@@ -167,11 +167,25 @@ public class BaseBossController : BaseEnemy, IPausableBoss
 
     protected override void Frame()
     {
-        if (!canBossSpawnItem || isDead)
-            return;
+        if (canBossSpawnItem && !isDead)
+            StepDrops();
+    }
+
+    /// <summary>One frame of the four timed drops: an upgrade, max power, a change of ship and a wingman.</summary>
+    protected virtual void StepDrops()
+    {
         StepDrop(ItemDropInGame.Upgrade1, SpawnItemValue, ref spawnUp_target, ref spawnUp_temp);
         StepDrop(ItemDropInGame.PowerMax, SpawnItemMaxValue, ref spawnMax_Target, ref spawnMax_temp);
         StepDrop(ItemDropInGame.ChangeShip, SpawnChangeShipValue, ref spawnChange_Target, ref spawnChange_temp);
+        StepDrop(ItemDropInGame.WinShip, SpawnChangeShipValue, ref spawnWinShip_Target, ref spawnWinShip_temp);
+    }
+
+    /// <summary>The same drops under the older kinds, which the item manager reads alike, in an order of their own.</summary>
+    protected void StepOlderDrops()
+    {
+        StepDrop(ItemDropInGame.Gem, SpawnItemValue, ref spawnUp_target, ref spawnUp_temp);
+        StepDrop(ItemDropInGame.Bomb, SpawnChangeShipValue, ref spawnChange_Target, ref spawnChange_temp);
+        StepDrop(ItemDropInGame.Coin, SpawnItemMaxValue, ref spawnMax_Target, ref spawnMax_temp);
         StepDrop(ItemDropInGame.WinShip, SpawnChangeShipValue, ref spawnWinShip_Target, ref spawnWinShip_temp);
     }
 

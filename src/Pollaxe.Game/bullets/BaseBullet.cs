@@ -80,9 +80,8 @@ public class BaseBullet : Component
         }
         while (SceneObject.ActiveInScene && AutoMove)
         {
-            // It waits first: a bullet out of the pool still has its last direction until Ini is called.
-            yield return Wait.Frame;
             SceneObject.Position += Direction * Speed * Time.Delta;
+            yield return Wait.Frame;
         }
     }
 }

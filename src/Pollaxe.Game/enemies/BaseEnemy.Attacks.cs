@@ -27,10 +27,15 @@ public partial class BaseEnemy
     public void FollowPlayer(float delayPerLoop, float speed, float followTime, float moveBackTime) =>
         Attack(Pursuits(delayPerLoop, speed, followTime, moveBackTime));
 
-    /// <summary>Unlike a wait of no time, a count-down of none costs no frame.</summary>
+    /// <summary>
+    /// Waits the frames that make up that much game time, and not one more. Unlike a wait of no time, a count-down of
+    /// none costs no frame.
+    /// </summary>
     internal static IEnumerator CountDown(float seconds)
     {
-        for (; seconds > 0; seconds -= Time.Delta)
+        // Counted in doubles, with the rounding of a float's seconds forgiven: twelve frames of a sixtieth of a
+        // second make 0.2 s, where floats would leave a sliver over and wait a thirteenth.
+        for (double left = seconds; left > Maths.Tolerance; left -= Time.Delta)
             yield return Wait.Frame;
     }
 

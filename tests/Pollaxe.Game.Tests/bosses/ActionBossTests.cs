@@ -48,10 +48,12 @@ public class ActionBossTests
                 boss.TakeDamage(boss.HP);
                 game.Run(1);
                 boss.TakeDamage(boss.HP);
+                Assert.NotEqual(GameplayController.GamePhase.END, Level.GameplayPhase);
 
+                // Its guns' bullets fly on: a fallen boss sweeps them away, and a world boss's end by themselves.
+                game.Reaches(() => BestiaryTests.Hazards is [], boss is BaseWorldBossController ? 7.5f : 1.2f);
                 var left = BestiaryTests.Hazards;
                 Assert.True(left is [], $"Action {action}, {seconds} s in, left {string.Join(", ", left)}.");
-                Assert.NotEqual(GameplayController.GamePhase.END, Level.GameplayPhase);
                 game.Until(Level.gameScene.victoryView.IsShow, within: 25);
                 Assert.Equal((boss is BaseWorldBossController ? 0 : 1, false), (deaths, boss.SceneObject.Active));
                 Assert.True(Timers.Count <= timers, $"Action {action}, {seconds} s in, left a timer.");

@@ -3,6 +3,7 @@ using Pollaxe.Bullets;
 using Pollaxe.Bullets.Guns;
 using Pollaxe.Bullets.Projectiles;
 using Pollaxe.Content.Bosses;
+using Pollaxe.Content.Combat;
 
 namespace Pollaxe.Tests.Bosses;
 
@@ -26,6 +27,24 @@ public class BossGunTests
         game.Run(2);
         Assert.Equal(bearings, fired.Select(shot => MathF.Round(shot.Bearing, 1)));
         Assert.False(gun.isShooting);
+    }
+
+    [Fact]
+    public void ItsBulletsFlyOnWhenTheContainerIsClearedUntilAFallenBossSweepsThemAway()
+    {
+        var gun = Placed(Armoury.Spread(BossBullets.Scrap, ways: 5, width: 60, rest: 5));
+        gun.ShootOnce();
+        game.Step();
+        BulletContainer.Instance!.DespawnAll();
+        game.Run(0.5f);
+        Assert.Equal(5, Flying().Count);
+
+        SimplePool.Spawn(CombatEffects.BossDeath, gun.SceneObject.Position);
+        game.Run(1.2f);
+        Assert.Empty(Flying());
+
+        static List<SceneObject> Flying() =>
+            [.. Scenes.FindAll<BaseBulletCustom>().Select(bullet => bullet.SceneObject).Where(bullet => bullet.ActiveInScene)];
     }
 
     [Fact]

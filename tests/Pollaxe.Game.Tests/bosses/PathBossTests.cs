@@ -63,6 +63,21 @@ public class PathBossTests
         game.Until(() => !wave.Exists(), within: 10);
     }
 
+    [Fact]
+    public void The_bar_shows_its_health_which_only_its_wave_reports()
+    {
+        var game = Playthrough.MeetingOnPath(Bestiary.Named("boss4"));
+        var (boss, hud) = (game.PathFight.pathBoss, GameplayController.Instance.gameScene);
+        game.Until(() => boss.canTakeDamage, Playthrough.LongestAttack);
+        boss.TakeDamage(boss.HP * 0.3f);
+        game.Step();
+        Assert.Equal((true, 0.7f), (hud.Panel_BossInfor.Active, hud.Image_BossHP.Fill));
+
+        boss.TakeDamage(boss.HP);
+        game.Step();
+        Assert.False(hud.Panel_BossInfor.Active);
+    }
+
     [Theory, InlineData("boss4", 1), InlineData("boss5", 0)]
     public void Beaten_in_any_shot_it_leaves_nothing_behind_and_the_level_is_won(string name, int reported)
     {

@@ -78,6 +78,22 @@ public class ScriptedBossTests
         game.Until(() => !boss.Exists(), within: 3);
     }
 
+    [Fact]
+    public void Its_timed_drops_go_out_under_the_older_kinds_beside_its_hip()
+    {
+        var game = BossRing.Open();
+        var drops = Enemies.ProvingGround.Heard((GameEvent.SpawnItem drop) => (drop.type, drop.pos));
+        var boss = new CorvaneBossController { HP = 100, actionList = [new()] };
+        (boss.SpawnItemValue, boss.SpawnChangeShipValue, boss.SpawnItemMaxValue) = (new(0.3f, 0.3f), new(0.5f, 0.5f), new(0.7f, 0.7f));
+        new SceneObject("Boss", boss, new BoxCollider()).EnterScene();
+        boss.Init(null, overrideInfor: false, 0);
+
+        game.Run(12);
+        Assert.Equal([1, 2, 3, 100], drops.Select(drop => drop.type).Distinct().Order());
+        var (at, hip) = (boss.SceneObject.Position, drops[^1].pos);
+        Assert.Equal((at.X + 0.5f, at.Y, 0), (hip.X, hip.Y, hip.Z));
+    }
+
     sealed class Tally : List<Quest.QuestEnum>, IQuestService
     {
         public void RaiseQuestProgress(int questId, int progressValue) => Add((Quest.QuestEnum)questId);

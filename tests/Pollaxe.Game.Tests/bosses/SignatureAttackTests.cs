@@ -126,6 +126,17 @@ public class SignatureAttackTests
     }
 
     [Fact]
+    public void The_beetles_call_in_lasts_its_waits_and_not_a_frame_more()
+    {
+        var (game, attack) = Facing<Boss19RockAttackPhase1>(Scarab.Design);
+        var boss = (BaseBossFSM)game.Boss;
+        var frames = 0;
+        for (; boss.fsm.currentState == attack && frames < 600; frames++)
+            game.Step();
+        Assert.Equal((0.7f + 0.2f * attack.listObstacle.Count + 1) * 60, frames, 1f);
+    }
+
+    [Fact]
     public void The_beetle_calls_its_rocks_in_and_next_time_throws_half()
     {
         var (game, attack) = Facing<Boss19RockAttackPhase1>(Scarab.Design);

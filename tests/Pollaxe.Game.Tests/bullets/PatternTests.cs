@@ -106,6 +106,20 @@ public class PatternTests
     }
 
     [Fact]
+    public void ASnakeSwingsOnTheSpotWhileTheGameStandsStill()
+    {
+        var game = Playthrough.AtRange();
+        Mount(new TrelmSinWaveBulletNwayShot { BulletNum = 1, WayNum = 1 }).Shot();
+        game.Step();
+        var snake = Assert.Single(Playthrough.LiveBullets);
+        var (at, angle) = (snake.Position, snake.Angle);
+        Time.Scale = 0;
+        game.Step(10);
+        Assert.Equal(at, snake.Position);
+        Assert.NotEqual(angle, snake.Angle, 1f);
+    }
+
+    [Fact]
     public void AutoReleaseEndsWithItsOwnFlight()
     {
         var game = Playthrough.AtRange();

@@ -1,3 +1,4 @@
+using Pollaxe.Bullets;
 using Pollaxe.Bullets.Special;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Play.Combat;
@@ -80,8 +81,52 @@ public class SpecialBulletTests
         var brick = SimplePool.Spawn(SpecialBullets.Wall).SceneObject.Child(0).Require<IHeath>();
         for (var hit = 0; hit < 600; hit++)
             brick.TakeDamage(0);
-        Assert.InRange(Playthrough.LiveBullets.Count, 8, 35);
+        Assert.InRange(Chips().Count, 8, 35);
+
+        // They fall outside the bullet container, so clearing it leaves them falling.
+        BulletContainer.Instance!.DespawnAll();
+        game.Step();
+        Assert.True(Chips() is [{ Parent: null }, ..]);
         game.Run(3);
-        Assert.Empty(Playthrough.LiveBullets);
+        Assert.Empty(Chips());
+
+        static List<SceneObject> Chips() => [.. Scenes.FindAll<BaseBullet>().Select(chip => chip.SceneObject)];
+    }
+
+    [Fact]
+    public void A_bullet_that_moves_itself_takes_its_first_step_as_it_appears()
+    {
+        Playthrough.AtRange();
+        var striker = new Template(() => new("Striker", new BaseBullet { AutoMove = true, Speed = 60, Direction = Vector3.Up }));
+        Assert.Equal(1, SimplePool.Spawn(striker).Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_wreath_swings_four_half_turns_with_three_rests_and_hides_as_it_starts_the_fifth()
+    {
+        var game = Playthrough.AtRange();
+        var wreath = new SceneObject("Wreath", new TweetBulletRotation()).EnterScene();
+        var rotation = wreath.Require<TweetBulletRotation>();
+        wreath.KillTweens();
+        rotation.KillTweens();
+        rotation.StartRoutine(rotation.TypeThree());
+        game.Run(21.9f);
+        Assert.True(wreath.Active);
+        game.Run(0.2f);
+        Assert.False(wreath.Active);
+        Assert.Equal(180, wreath.LocalRotation.Euler.Z, 0.5f);
+    }
+
+    [Fact]
+    public void A_cut_bolt_at_full_length_is_as_large_as_the_drawing()
+    {
+        Playthrough.AtRange();
+        var bolt = SimplePool.Spawn(SpecialBullets.Bolt);
+        var (cutter, picture) = (bolt.Require<SpriteCutter>(), bolt.Require<SpriteRenderer>());
+        var whole = picture.Sprite!.Size;
+        cutter.UpdateSprite(new(1, 0.5f));
+        Assert.Equal(SpriteCutter.PixelsPerUnit, picture.Sprite.PixelsPerUnit);
+        Assert.Equal(whole.X, picture.Sprite.Size.X, 0.01f);
+        Assert.Equal(whole.Y / 2, picture.Sprite.Size.Y, 0.01f);
     }
 }

@@ -42,6 +42,11 @@ public static partial class Armoury
         Template<BaseBulletCustom> bullet, float every, float bottom = 1, float top = 4.5f) =>
         new RPosRLookCenterCShoot { area = Area(bottom, top) }.Volleying(bullet, 1, 0, every, waves: 1);
 
+    /// <summary>Things put down in a band low in the view, where the ship flies, each turned to face up.</summary>
+    public static RandomPosCustomShoot Undergrowth(
+        Template<BaseBulletCustom> thing, float every, float bottom = -4.4f, float top = -2.6f) =>
+        new RandomPosCustomShoot { area = Area(bottom, top) }.Volleying(thing, 1, 0, every, waves: 1).Towards(0);
+
     /// <summary>A band across the view, in lanes.</summary>
     public static RandomPosOnArea Area(float bottom, float top, int lanes = 4) => new()
     {

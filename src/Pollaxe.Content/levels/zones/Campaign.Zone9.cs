@@ -23,8 +23,8 @@ public static partial class Campaign
             Snowflake(Mantis), Squall.Then(Flurry(Urchin)), Arrowhead(Ray), Pickets(Salvos.Blocks), Garland(Mantis),
             Presents(Ray), Bulkhead(Squid)),
         [53] = Level(
-            Icicles(Moth), Comet(Mantis), Flurry(Squid), Honeycomb(Mantis), Boulders, Snowflake(Squid),
-            Icicles(Mantis)),
+            Icicles(Moth), Comet(Mantis), Flurry(Squid), Honeycomb(Mantis), Boulders, Picket(Salvos.Walls, reload: 4),
+            Snowflake(Squid), Icicles(Mantis)),
         [54] = Level(
             Flurry(Mantis), Icicles(Squid), Presents(Moth), Snowflake(Ray)),
     };

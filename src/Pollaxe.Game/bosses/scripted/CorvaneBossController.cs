@@ -41,6 +41,8 @@ public partial class CorvaneBossController : BaseBossController
 
     protected override Vector3 DropPoint => new(SceneObject.Position.X + DropOffset, SceneObject.Position.Y, 0);
 
+    protected override void StepDrops() => StepOlderDrops();
+
     IEnumerable<BossShotController> CurrentGuns =>
         CurrentAction?.AttackControllerObjects.Select(gun => gun?.bossShot).OfType<BossShotController>() ?? [];
 

@@ -35,7 +35,7 @@ public sealed class PumpkinSpawn : BossCustomShoot
     public void Spawn()
     {
         var start = Rand.Pick(isleft ? spawnLeft : spawnRight).Position;
-        var pumpkin = BulletContainer.Spawn(isleft ? pumpkinLeft : pumpkinRight, start, Quaternion.Identity);
+        var pumpkin = SimplePool.Spawn(isleft ? pumpkinLeft : pumpkinRight, start, Quaternion.Identity);
         pumpkin.MoveX(isleft ? SlideTo : -SlideTo, SlideTime).Linear();
         pumpkin.MoveY(start.Y - Fall, SlideTime).Linear();
     }

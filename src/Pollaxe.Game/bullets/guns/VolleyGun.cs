@@ -80,11 +80,11 @@ public abstract class VolleyGun : BossCustomShoot
             startAngle = BearingOf(tartget.Position - point);
     }
 
-    /// <summary>The bullet joins the container, so that it goes with all the others when its boss dies.</summary>
+    /// <summary>The bullet stays out of the container, so that it flies on when the others are cleared.</summary>
     protected BaseBulletCustom TakeBullet(Vector3 at)
     {
         var template = bulletPrefab ?? throw new InvalidOperationException("No bullet is set.");
-        return BulletContainer.Spawn(template, at, Quaternion.Identity).Require<BaseBulletCustom>();
+        return SimplePool.Spawn(template, at, Quaternion.Identity);
     }
 
     protected virtual IEnumerator FireVolleys()

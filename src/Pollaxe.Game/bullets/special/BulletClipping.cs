@@ -21,8 +21,8 @@ public sealed class BulletClipping : Component
     public void Slicer(float bulletSpeed)
     {
         this.KillTweens();
-        UpdateSlice(FirstSlice);
         spriteRenderer.Reveal = 0;
+        currentSlice = FirstSlice;
         var seconds = defaultBulletSpeed / (bulletSpeed == 0 ? 1 : bulletSpeed) * sliceTimeOnDefaultSpeed;
         Tween.To(this, () => currentSlice, UpdateSlice, fullHeight, seconds);
     }

@@ -3,6 +3,9 @@ namespace Pollaxe.Bullets.Special;
 /// <summary>Shortens a long bullet by cutting its picture, not by squeezing it. Its box hangs below it.</summary>
 public sealed class SpriteCutter : Component
 {
+    /// <summary>Of every cut picture, whatever the template's: draw the template at this density to keep its size.</summary>
+    public const float PixelsPerUnit = 100;
+
     /// <summary>Of the cut picture; the top's middle keeps it over the box.</summary>
     public Vector2 pivot = new(0.5f, 1);
 
@@ -22,7 +25,12 @@ public sealed class SpriteCutter : Component
         myCol.Size = _colsize * scale;
         myCol.Offset = new(0, -myCol.Size.Y / 2);
         if (whole is not null)
-            mySr.Sprite = whole with { Region = new(whole.Region.Min, whole.Region.Size * scale), Pivot = pivot };
+            mySr.Sprite = whole with
+            {
+                Region = new(whole.Region.Min, whole.Region.Size * scale),
+                Pivot = pivot,
+                PixelsPerUnit = PixelsPerUnit,
+            };
     }
 
     public Tween DoCutter(Vector2 startValue, Vector2 endValue, float duration)

@@ -39,7 +39,8 @@ public sealed class TetrisBulletDrop : BaseBulletCustom, IFlammable
     {
         if (Rand.Range(0, HitsToAChip) != LuckyDraw)
             return;
-        var chip = BulletContainer.Spawn(bullet, SceneObject.Position, Quaternion.Identity);
+        var chip = SimplePool.Spawn(bullet, SceneObject.Position, Quaternion.Identity);
+        chip.LocalPosition = SceneObject.Position;
         chip.KillTweens();
         chip.MoveY(Floor, FallTime);
     }

@@ -11,14 +11,16 @@ public sealed class TweetBulletRotation : Component
     /// <summary>Once round, and back again.</summary>
     public void TypeSecond() => TurnTo(360, TurnTime).Then(() => TurnTo(-360, TurnTime).Then(Hide));
 
-    /// <summary>Half turns to and fro, with a rest after each.</summary>
+    /// <summary>Half turns to and fro, with a rest between two; the last turn is cut short as it hides.</summary>
     public IEnumerator TypeThree()
     {
         for (var swing = 0; swing < Swings; swing++)
         {
+            if (swing > 0)
+                yield return Yielders.Get(SwingRest);
             yield return TurnTo(swing % 2 == 0 ? 180 : -180, SwingTime).Completion;
-            yield return Yielders.Get(SwingRest);
         }
+        TurnTo(180, SwingTime);
         Hide();
     }
 

@@ -62,10 +62,8 @@ public class TrelmBullet : Component
     {
         if (!Shooting || launchFrame == Time.FrameCount)
             return;
-        // The wave counts frames, and would go on swinging behind the pause panel.
+        // A frame without time still counts, so a waving bullet swings on the spot while the game stands still.
         var delta = clock.DeltaTime;
-        if (delta == 0)
-            return;
         age += delta;
         if (age >= releaseAge)
             SimplePool.Despawn(SceneObject);

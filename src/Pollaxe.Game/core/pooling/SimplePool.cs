@@ -97,7 +97,9 @@ public static class SimplePool
 
         public SceneObject Spawn(Vector3 position, Quaternion rotation)
         {
-            var obj = TakeWaiting() ?? Make(position, rotation);
+            // A new object is made at its pose, so that what it does on activation, such as a first step, stands.
+            if (TakeWaiting() is not { } obj)
+                return Make(position, rotation);
             obj.Position = position;
             obj.Rotation = rotation;
             obj.Active = true;

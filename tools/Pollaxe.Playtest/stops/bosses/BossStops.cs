@@ -44,7 +44,9 @@ sealed class BossStops : IStops
             return;
         game.Wound(0.1f).Run(2);
         snap("cracked");
-        game.Wound(0).Run(1.5f);
+        game.Wound(0).Run(0.35f);
+        snap("sweep");
+        game.Run(1.15f);
         snap("death");
         game.Run(1.5f);
         snap("death-blast");

@@ -28,6 +28,13 @@ sealed class SpecialEnemyStops : IStops
         new("special-chasers", () => Facing(Chasers(6, every: 0.6f)).Spectate().Run(5.5f)),
         new("special-gunships", () => Facing(Gunship(Salvos.Trident, Paths.Hook, post: (-1.6f, 3)).Twinned()
             .And(Gunship(Salvos.Rake, Paths.Drop, post: (0, 3.7f)))).Spectate().Run(10)),
+        new("special-walls", snap =>
+        {
+            var game = Fight(Gunship(Salvos.Walls, Paths.Drop, post: (0, 3.4f)) with { Reload = 4 }).Run(5.5f);
+            snap("laid");
+            game.Run(3.5f);
+            snap("passing");
+        }),
         new("special-rescue", snap =>
         {
             var game = Playthrough.Cruising();
