@@ -30,7 +30,7 @@ sealed class MapChart
     MapChart(string name, float height, List<Warp> nodes, ChangeBossUISprite[] bosses, IEnumerable<Entity> scenery)
     {
         (Nodes, Bosses) = (nodes, bosses);
-        var (ship, wake) = (Icon(Art.Portraits.Ship.All[0], 76).At(-80, 0), Glow(180, Theme.Accent));
+        var (ship, wake) = (Icon(Art.Portraits.Ship.All[0], 76).At(-80, 0), Glow(240, Theme.Accent));
         wake.SceneObject.Add(new Follow { target = ship.SceneObject, light = wake });
         Marker = Box(0, 0, wake, ship).Named("Marker").Spinning(70);
         View = Sheet(name, height,
