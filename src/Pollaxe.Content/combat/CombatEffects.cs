@@ -1,6 +1,7 @@
 using Pollaxe.Bosses;
 using Pollaxe.Bullets.Special;
 using Pollaxe.Content.Effects;
+using Pollaxe.Core.Components;
 using Pollaxe.Play.Effects;
 
 namespace Pollaxe.Content.Combat;
@@ -37,10 +38,19 @@ public static class CombatEffects
         Pooled("BulletPop", Fx.Hit(Palettes.Bullet.Magenta.GlowColor) with { Size = 0.7f });
 
     /// <summary>An effect that plays once and returns to its pool. Keep the template in a static field.</summary>
-    public static Template Pooled(string name, ParticleEffect effect, AudioClip? sound = null) => new(() => new(name,
-        Emitter(effect),
-        new ParticleCustomTimeOut { lifeTime = effect.Duration + effect.Lifetime },
-        sound is null ? null : new Play.Audio.PlayOnAwake { audioClip = sound }));
+    /// <param name="delay">Seconds before its particles start. Its sound waits for them.</param>
+    public static Template Pooled(string name, ParticleEffect effect, AudioClip? sound = null, float delay = 0) =>
+        new(() => new(name,
+            new ParticleEmitter(effect) { StartDelay = delay },
+            new parLayer
+            {
+                newLayerName = SortingLayers.Effects.Name,
+                AutoDel = true,
+                delTime = delay + effect.Duration + effect.Lifetime,
+            },
+            sound is null ? null
+            : delay > 0 ? Audio.Mixing.EffectSource(sound)
+            : new Play.Audio.PlayOnAwake { audioClip = sound }));
 
     /// <summary>The game root's maker of flames and stun marks.</summary>
     public static EffectController Controller() => new()

@@ -1,3 +1,5 @@
+using Pollaxe.Core.Components;
+
 namespace Pollaxe.Content.Kit;
 
 public static partial class Ui
@@ -113,8 +115,14 @@ public static partial class Ui
         return pad.Sized(width, width * pad.Widget.Height / pad.Widget.Width);
     }
 
-    /// <summary>Says that the game is waiting for something.</summary>
-    public static Image Spinner(float size = 120) => Icon(Art.Ui.Spinner, size).Named("Spinner").Spinning(300);
+    /// <summary>Says that the game is waiting for something. It turns on game time.</summary>
+    public static Image Spinner(float size = 120)
+    {
+        // The spin runs counter-clockwise, so the drawing is mirrored to lead with its bright head.
+        var spinner = Icon(Art.Ui.Spinner, size).Named("Spinner");
+        spinner.SceneObject.With(new TriangleRotate { envalue = new(0, 0, 360) }).LocalScale = new(-1, 1, 1);
+        return spinner;
+    }
 
     /// <summary>The tutorial's hand, tapping the point where it is placed. It stops no touch.</summary>
     public static SceneObject Hand()

@@ -1,5 +1,7 @@
 using Pollaxe.Content.Effects;
+using Pollaxe.Content.Menus;
 using Pollaxe.Content.Rewards;
+using Pollaxe.Core.Components;
 using Pollaxe.Menus.Currency;
 using Pollaxe.Play.Effects;
 using Pollaxe.Play.Hud;
@@ -74,7 +76,8 @@ static class EndViews
             Frame(Ribbon("DEFEAT", Tone.Red), [hangar, map, restart],
                 Well(Inside, 190,
                     progress, bar.At(0, -30), start, goal.Holding(Icon(Art.Ui.Star, 60)), marker),
-                purse.Row).AtTop(310));
+                purse.Row,
+                Tip()).AtTop(310));
 
         return Placed("Defeat", new UILoseView
         {
@@ -95,6 +98,15 @@ static class EndViews
             notiUpgradeShip = Hint(hangar),
             notiRestart = Hint(restart),
         });
+    }
+
+    /// <summary>One of the game's hints, a fresh one after each defeat.</summary>
+    static SceneObject Tip()
+    {
+        const float TagWidth = 80, TextWidth = Inside - TagWidth - 3 * Theme.Gap;
+        SceneObject[] tips = [.. Tips.All.Select(tip => Text(tip).Within(TextWidth).SceneObject)];
+        var line = Row(Theme.Gap, Tag("TIP", Tone.Gold, TagWidth), Box(TextWidth, 60, tips));
+        return Well(Inside, 76, line).SceneObject.With(new RandomTestri { tetrisObj = tips });
     }
 
     static T Placed<T>(string name, T view) where T : UIEndView =>
@@ -137,12 +149,16 @@ static class EndViews
 
         public Purse(SceneObject counter)
         {
-            var pull = new ParticleSeek { target = counter, force = PullPerSecond };
-            Burst = Stage(BurstScale, new ParticleEmitter(Fx.Celebration(Theme.Gold)), pull).Hidden();
+            var (pull, glitter) = (new ParticleSeek { target = counter, force = PullPerSecond }, Fx.Celebration(Theme.Gold));
+            Burst = Stage(BurstScale, new ParticleEmitter(glitter), pull)
+                .With(new HideObject { timeHide = glitter.Lifetime }).Hidden();
             Coins.Label.Named("Earned").Within(190);
-            Double.Holding(new TweenAnimation((button, seconds) =>
+            var breathing = new TweenAnimation((button, seconds) =>
                 button.ScaleTo(1.07f, seconds).Ease(Ease.InOutSine).Endless(Loop.Yoyo).Unscaled())
-            { Duration = 0.5f });
+            { Duration = 0.5f };
+
+            // It breathes from its rest size whenever the view comes up.
+            Double.Holding(breathing, new ReplayTweensObject { tweenAnims = [breathing] });
             Row = ListRow(Inside, 130, Coins.AtLeft(28), Double.AtRight(26), Burst.At(-150, 0));
         }
     }

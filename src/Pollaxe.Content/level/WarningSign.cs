@@ -1,3 +1,4 @@
+using Pollaxe.Core.Components;
 using Pollaxe.Play.Audio;
 
 namespace Pollaxe.Content.Levels;
@@ -8,13 +9,15 @@ public sealed class WarningSign : Component
     /// <summary>How far inside the edge it is drawn, so that all of it shows.</summary>
     const float Inset = 0.42f;
 
-    const float BlinksASecond = 4;
+    /// <summary>Seconds between the sign's lit and dimmed pictures.</summary>
+    const float BlinkSeconds = 0.125f;
 
     public static readonly Template Template = new(() =>
     {
-        var picture = new SpriteRenderer(Art.Hud.Ambush) { SortingLayer = SortingLayers.GUI0 };
-        return new("Warning sign",
-            new WarningSign { Picture = picture }, new AutoDel { delTime = 1.5f }, new SceneObject("Picture", picture));
+        var picture = new SpriteRenderer(Art.Hud.Ambush);
+        return new("Warning sign", new WarningSign { Picture = picture }, new AutoDel { delTime = 1.5f },
+            new SceneObject("Picture", picture, new LayerOrder { layerName = SortingLayers.GUI0.Name },
+                new AnimationSimple { sprites = [Art.Hud.Ambush, Art.Hud.AmbushDim], aniSpeed = BlinkSeconds }));
     });
 
     public required SpriteRenderer Picture { get; init; }
@@ -26,6 +29,5 @@ public sealed class WarningSign : Component
         var edge = SceneObject.Position;
         var inward = SceneObject.Angle > 45 ? Vector3.UnitY : -MathF.Sign(edge.X) * Vector3.UnitX;
         (Picture.SceneObject.Position, Picture.SceneObject.Angle) = (edge + inward * Inset, 0);
-        Picture.Color = Color.White.WithAlpha(0.85f + 0.15f * MathF.Sin(Time.Now * MathF.Tau * BlinksASecond));
     }
 }

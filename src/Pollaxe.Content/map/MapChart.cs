@@ -1,4 +1,5 @@
 using Pollaxe.Content.Tables;
+using Pollaxe.Core.Components;
 using Pollaxe.Menus.Map;
 using static Pollaxe.Content.Kit.Ui;
 using static Pollaxe.Play.GameplayController;
@@ -17,13 +18,21 @@ sealed class MapChart
     const float FirstBoss = 320, BossSpacing = 300, BossSwing = 170;
     const float BossMapHeight = FirstBoss + Balance.Zones * BossSpacing + 120;
 
+    /// <summary>How far, in units of the canvas, and how fast, in the world's, a drifting piece strays.</summary>
+    const float DriftReach = 24, DriftSpeed = 0.04f;
+
+    /// <summary>How far off the screen, in world units, a sight is kept awake: as far as the largest reaches.</summary>
+    const float SightReach = 1.5f;
+
     /// <summary>Where on its arc each node of a zone lies, in degrees.</summary>
     static readonly float[] StageAngles = [-59, -30, 0, 30, 59, 90];
 
     MapChart(string name, float height, List<Warp> nodes, ChangeBossUISprite[] bosses, IEnumerable<Entity> scenery)
     {
         (Nodes, Bosses) = (nodes, bosses);
-        Marker = Box(0, 0, Icon(Art.Portraits.Ship.All[0], 76).At(-80, 0)).Named("Marker").Spinning(70);
+        var (ship, wake) = (Icon(Art.Portraits.Ship.All[0], 76).At(-80, 0), Glow(240, Theme.Accent));
+        wake.SceneObject.Add(new Follow { target = ship.SceneObject, light = wake });
+        Marker = Box(0, 0, wake, ship).Named("Marker").Spinning(70);
         View = Sheet(name, height,
             [.. scenery, Ahead.AtBottom(0).Sized(0), Reached.AtBottom(0).Sized(0), .. bosses, .. nodes, Marker]);
     }
@@ -32,7 +41,7 @@ sealed class MapChart
     public List<Warp> Nodes { get; }
     public ChangeBossUISprite[] Bosses { get; }
 
-    /// <summary>The player's ship, circling the current node.</summary>
+    /// <summary>The player's ship, circling the current node with a pulsing light under it.</summary>
     public SceneObject Marker { get; }
 
     public PolyLine Reached { get; } = Path(Theme.Accent, thickness: 30);
@@ -55,9 +64,19 @@ sealed class MapChart
     /// <summary>What lies behind the campaign's path. It takes no touch, and is scrolled along with the path.</summary>
     public static ScrollView Scenery()
     {
-        var view = Sheet("Scenery", CampaignHeight,
-            [.. Enumerable.Range(-1, Balance.Zones + 2).Select(Haze), .. Zones.SelectMany(Sights)]);
+        var sights = Zones.SelectMany(Sights).ToArray();
+        var view = Sheet("Scenery", CampaignHeight, [.. Enumerable.Range(-1, Balance.Zones + 2).Select(Haze), .. sights]);
         view.Enabled = false;
+
+        // Most of the sights move by themselves, so those out of sight are put to rest.
+        view.SceneObject.Add(new DisableOutScreen
+        {
+            isCanvasOverlay = true,
+            isOnly_Y = true,
+            isDisableChild = true,
+            childs = [.. sights.Select(sight => sight.Owner)],
+            valueDetal = SightReach,
+        });
         return view;
     }
 
@@ -107,9 +126,18 @@ sealed class MapChart
             Put(Picture(landmark).Bobbing(5), InZone(zone, -150, 280)),
             Put(Title(zone, name, haze), InZone(zone, -208, 88)),
             Put(Glow(260, haze + Color.Gray), InZone(zone, 0, ZoneHeight + 100)),
-            Put(Picture(Art.Map.Rubble).Sized(110).Turned(zone * 70).Spinning(4), InZone(zone, 130, 250)),
+            .. Drifting(Picture(Art.Map.Rubble).Sized(110).Turned(zone * 70).Spinning(4), InZone(zone, 130, 250)),
             Put(Sparkle(30), InZone(zone, 325, 440)),
         ];
+    }
+
+    /// <summary>A piece that drifts round a slow loop about its place, and the corners of that loop.</summary>
+    static Entity[] Drifting(Image piece, Vector2 place)
+    {
+        Vector2[] loop = [new(0, DriftReach), new(DriftReach, 0), new(0, -DriftReach), new(-DriftReach, 0)];
+        SceneObject[] corners = [.. loop.Select(corner => Put(Box(0, 0), place + corner))];
+        piece.SceneObject.Add(new MoveCheckPoint { points = corners, speed = DriftSpeed, isLoop = true });
+        return [Put(piece, place), .. corners];
     }
 
     static Entity[] Lair(int boss)

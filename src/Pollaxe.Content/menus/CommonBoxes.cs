@@ -81,7 +81,8 @@ public static class CommonBoxes
 
     static SceneObject Waiting()
     {
-        var (shade, spinner) = (Shade(), Spinner());
+        // It may cover a level left from its pause, where game time stands still, so it turns on real time.
+        var (shade, spinner) = (Shade(), Icon(Art.Ui.Spinner, 120).Named("Spinner").Spinning(300));
         return Canvas("WaitingBox", CanvasOrder.Waiting, shade, spinner,
             new WaitingBox { background = shade, icon = spinner });
     }

@@ -1,5 +1,6 @@
 using Pollaxe.Content.Kit;
 using Pollaxe.Content.Player;
+using Pollaxe.Core.Components;
 using static Pollaxe.Content.Kit.Ui;
 
 namespace Pollaxe.Content.Menus;
@@ -9,6 +10,9 @@ public sealed class Showpiece : Component
 {
     /// <summary>Its size against the ship in play, and how far below the portrait's middle the hull's lies.</summary>
     const float Zoom = 2.68f, HullDrop = 7;
+
+    /// <summary>How far the ship rises over its pad, and the seconds it takes.</summary>
+    const float HoverHeight = 18, HoverSeconds = 1.4f;
 
     public required Image Ship { get; init; }
     public required SceneObject Flames { get; init; }
@@ -29,9 +33,19 @@ public sealed class Showpiece : Component
         return Box(0, 0,
             Rays(640, Theme.Accent.WithAlpha(0.28f)).At(0, 60),
             Pad(430).At(0, -130),
-            Box(0, 0, Stage(Zoom, piece.Flames).At(0, -HullDrop), piece.Ship).At(0, 70).Bobbing(10),
+            Box(0, 0, Hovering(Stage(Zoom, piece.Flames).At(0, -HullDrop), piece.Ship)).At(0, 70),
             Band(480, 64, Row(12, piece.Rank, piece.Name, piece.Level)).At(0, -262)).Named("Showpiece").Add(piece);
     }
+
+    /// <summary>Rises and settles again, for ever.</summary>
+    static SceneObject Hovering(params IEnumerable<Entity?> parts) => Box(0, 0, parts).With(new MoveObject
+    {
+        isLocalMove = true,
+        isloop = true,
+        typeMove = MoveObject.MoveType.MoveY,
+        vectorMove = new(0, HoverHeight, 0),
+        duration = HoverSeconds,
+    });
 
     protected override void Created()
     {

@@ -1,5 +1,6 @@
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Effects;
+using Pollaxe.Core.Components;
 using Pollaxe.Player.Items;
 using static Pollaxe.Core.Utilities.ValueManager.TagManager;
 using Kind = Pollaxe.Player.Items.ItemGameInterface.ItemType;
@@ -11,6 +12,9 @@ namespace Pollaxe.Content.Player;
 public static class Pickups
 {
     const float FallSpeed = 1.5f;
+
+    /// <summary>Coins heap up with the lower ones in front, and all of them behind the items.</summary>
+    const int BelowItems = -1000;
 
     static readonly Template GoldPop = CombatEffects.Pooled("GoldPop", Fx.PickupPop(Color.Hex(0xFFD23F)));
     static readonly Template GreenPop = CombatEffects.Pooled("GreenPop", Fx.PickupPop(Color.Hex(0x5CF07A)));
@@ -30,7 +34,8 @@ public static class Pickups
     /// <summary>A coin of another worth needs a template of its own, since a pooled coin keeps its reward.</summary>
     public static Template<CoinController> LooseCoin(string name, Sprite look, AudioClip? sound = null) => new(() =>
     {
-        var face = new SceneObject("Face", new SpriteRenderer(look) { SortingLayer = SortingLayers.Pickups });
+        var face = new SceneObject("Face", new SpriteRenderer(look) { SortingLayer = SortingLayers.Pickups },
+            new VerticalSpriteOrdering { isStatic = false, orderOffset = BelowItems });
         var spin = new Clip("spin", 0.8f).ScaleX(face.Name, (0, 1), (0.4f, 0.2f), (0.8f, 1));
         var clips = new ClipPlayer(spin, new Clip("flick", 0.8f).Over(spin).Glimmer(face.Name, 0.2f, beats: 4));
         var coin = new CoinController
@@ -54,7 +59,8 @@ public static class Pickups
     {
         var band = new SpriteRenderer(ring) { SortingLayer = SortingLayers.Pickups };
         var face = new SpriteRenderer(symbol) { SortingLayer = SortingLayers.Pickups, Order = 1 };
-        var pulsing = new SceneObject("Symbol", face, new TweenAnimation(Pulse) { Duration = 0.45f });
+        // A pickup from the pool begins its pulse afresh.
+        var pulsing = new SceneObject("Symbol", face, new TweenAnimation(Pulse) { Duration = 0.45f }, new ReplayTween());
         var item = new ItemGameInterface
         {
             itemType = kind,

@@ -2,6 +2,7 @@ using Pollaxe.Content.Combat;
 using Pollaxe.Content.Effects;
 using Pollaxe.Content.Player;
 using Pollaxe.Content.Vodededs;
+using Pollaxe.Core.Components;
 using Pollaxe.Enemies.Rains;
 using static Pollaxe.Core.Utilities.ValueManager.TagManager;
 
@@ -11,6 +12,9 @@ namespace Pollaxe.Content.Specials;
 public static class Rains
 {
     const float BigRadius = 0.4f, SmallRadius = 0.23f, GiftRadius = 0.28f;
+
+    /// <summary>No two rocks look quite alike: each is drawn this share larger or smaller, and perhaps mirrored.</summary>
+    const float RockSizeSpread = 0.12f;
 
     static readonly Template Rubble =
         CombatEffects.Pooled("Rubble", Fx.Explosion(Fx.Fire, Color.Hex(0xA8968C)));
@@ -24,7 +28,12 @@ public static class Rains
         var cracks = Vodeded.Overlay(Art.Rains.Cracks, order: 1);
         var rock = new EnemyRock
         {
-            rotationObject = new("Stone", stone, new SceneObject("Cracks", cracks)),
+            rotationObject = new("Stone", stone, new SceneObject("Cracks", cracks), new RandomScaleFlip
+            {
+                randomScale = true,
+                randomScaleRange = new(1 - RockSizeSpread, 1 + RockSizeSpread),
+                randomFlipX = true,
+            }),
             DeadEffect = Rubble,
         };
         var body = new CircleCollider();

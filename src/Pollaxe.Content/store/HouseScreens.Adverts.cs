@@ -1,4 +1,5 @@
 using Pollaxe.Content.Kit;
+using Pollaxe.Content.Menus;
 using Pollaxe.Content.Tables;
 using Pollaxe.Hangar;
 using Pollaxe.Play.Audio;
@@ -10,17 +11,6 @@ public sealed partial class HouseScreens
 {
     const float RewardedSeconds = 5;
     const float BannerHeight = 44;
-
-    static readonly string[] Tips =
-    [
-        "A bomb clears the sky of bullets.",
-        "A thin red line means a beam is coming.",
-        "Upgrades in the hangar last for good.",
-        "Wingmen bring skills of their own.",
-        "A shield survives one fatal hit.",
-        "Collect cards to evolve your ships.",
-        "Harder modes pay better rewards.",
-    ];
 
     SceneObject? banner;
 
@@ -81,7 +71,7 @@ public sealed partial class HouseScreens
     {
         var fleet = ShipTable.Catalogue.itemDatas;
         turn++;
-        return (fleet[^(1 + (turn - 1) % fleet.Count)], Tips[turn % Tips.Length]);
+        return (fleet[^(1 + (turn - 1) % fleet.Count)], Tips.All[turn % Tips.All.Length]);
     }
 
     /// <summary>Counts an advert down in real time, while the window has the focus.</summary>

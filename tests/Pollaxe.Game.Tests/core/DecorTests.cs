@@ -1,4 +1,10 @@
+using Pollaxe.Content;
+using Pollaxe.Content.Audio;
+using Pollaxe.Content.Combat;
+using Pollaxe.Content.Effects;
 using Pollaxe.Core.Components;
+using Pollaxe.Core.Pooling;
+using Pollaxe.Play.Audio;
 
 namespace Pollaxe.Tests.Core;
 
@@ -16,6 +22,73 @@ public class DecorTests
         Assert.True(note.Active);
         game.Run(0.5f);
         Assert.False(note.Active);
+    }
+
+    [Theory]
+    [InlineData(1.234f, -123)]
+    [InlineData(-0.5f, 50)]
+    public void WhatIsLowerOnTheScreenIsDrawnOnTop(float height, int order)
+    {
+        var sprite = new SpriteRenderer();
+        var piece = new SceneObject("Piece", sprite, new VerticalSpriteOrdering { isStatic = false })
+        {
+            Position = new(0, height, 0),
+        }.EnterScene();
+        game.Step();
+        Assert.Equal(order, sprite.Order);
+
+        piece.Position = new(0, 2, 0);
+        game.Step();
+        Assert.Equal(-200, sprite.Order);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(1, 3, 0)]
+    [InlineData(3, 1, 1)]
+    [InlineData(3, 3, 0)]
+    public void AFlipBookBeginsWithItsSecondPicture(int pictures, int intervals, int shown)
+    {
+        Sprite[] sprites = [.. Enumerable.Range(0, pictures).Select(_ => Art.Hud.Ambush with { })];
+        var sprite = new SpriteRenderer();
+        new SceneObject("Sign", sprite, new AnimationSimple { sprites = sprites, aniSpeed = 0.5f }).EnterScene();
+
+        game.Run(0.5f * intervals + 0.1f);
+        Assert.Same(sprites[shown], sprite.Sprite);
+    }
+
+    [Fact]
+    public void APooledEffectHoldsItsBangForItsBurstAndThenGoesBack()
+    {
+        Jukebox.Build().EnterScene().Require<MusicManager>().Init();
+        var effect = Fx.SmallExplosion(Fx.Fire, Fx.Steel);
+        var firework = CombatEffects.Pooled("Firework", effect, Sounds.EnemyPop, delay: 0.5f);
+        var burst = SimplePool.Spawn(firework);
+
+        game.Run(0.4f);
+        Assert.DoesNotContain(Sounds.EnemyPop, Playback.Clips);
+        game.Run(0.2f);
+        Assert.Contains(Sounds.EnemyPop, Playback.Clips);
+        Assert.Equal(SortingLayers.Effects, burst.Require<ParticleEmitter>().SortingLayer);
+
+        game.Run(effect.Duration + effect.Lifetime);
+        Assert.False(burst.Active);
+        Assert.Same(burst, SimplePool.Spawn(firework));
+    }
+
+    [Fact]
+    public void ARandomSizeLeavesTheGamesChanceAlone()
+    {
+        Rand.Seed(5);
+        var range = new Vector2(0.5f, 2);
+        var rock = new SceneObject("Rock", new RandomScaleFlip { randomScale = true, randomScaleRange = range })
+            .EnterScene();
+        var next = Rand.Value;
+
+        Rand.Seed(5);
+        Assert.Equal(Rand.Value, next);
+        Assert.InRange(rock.LocalScale.Y, range.X, range.Y);
+        Assert.Equal(0, rock.LocalScale.Z);
     }
 
     [Fact]

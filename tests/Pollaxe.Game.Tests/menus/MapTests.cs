@@ -1,3 +1,4 @@
+using Pollaxe.Core.Components;
 using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Menus.Map;
 using Pollaxe.Play;
@@ -148,6 +149,20 @@ public class MapTests
 
         bool HasAvatar(string node) => game.Widget(node).Require<Warp>().avatarImage is
         { SceneObject.ActiveInScene: true, Sprite: not null };
+    }
+
+    [Fact]
+    public void The_marker_carries_its_light_and_the_sights_out_of_view_rest()
+    {
+        var game = Playthrough.AtMap().Run(1);
+        var light = game.Widget("Marker").GetInTree<Follow>()!;
+        Assert.Equal(0, Vector2.Distance(light.target.Position.XY, light.SceneObject.Position.XY), 0.001f);
+        Assert.NotEqual(game.Widget("Marker").Position.XY, light.SceneObject.Position.XY);
+
+        var sights = game.Widget("Scenery").Require<DisableOutScreen>().childs;
+        Assert.Equal((true, false), (sights[0].Active, sights[^1].Active));
+        game.ScrollTo($"Level {Content.Tables.Balance.Levels}").Run(0.5f);
+        Assert.Equal((false, true), (sights[0].Active, sights[^1].Active));
     }
 
     static int Stars(string node) =>

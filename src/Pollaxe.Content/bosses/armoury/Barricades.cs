@@ -1,6 +1,7 @@
 using Pollaxe.Bosses.Obstacles;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Effects;
+using Pollaxe.Core.Components;
 
 namespace Pollaxe.Content.Bosses;
 
@@ -56,7 +57,8 @@ public static class Barricades
         const float HalfView = 2.75f, Height = 16, Thickness = 2;
         var (top, look) = (Vector3.Up * Height / 2, new LineLook(Art.Armoury.Fence) { Tiling = 2 * Height });
         return new(nameof(Wall),
-            new LineRenderer(look, 0.2f, top, -top) { SortingLayer = SortingLayers.Effects },
+            new LineRenderer(look, 0.2f, top, -top),
+            new LineRenderMaster { layerName = SortingLayers.Effects.Name },
             new BoxCollider { Size = new(Thickness, Height), Offset = new(side * Thickness / 2, 0) })
         { Layer = Layers.Wall, LocalPosition = new(side * HalfView, 0, 0) };
     }

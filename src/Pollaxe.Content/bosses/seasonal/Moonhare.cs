@@ -30,8 +30,9 @@ public static class Moonhare
 
     static readonly Salvo Moonbeams = new("moonbeams", Volleys: 3, Period: 1.6f);
 
-    static readonly Template Firework =
-        CombatEffects.Pooled(nameof(Firework), Fx.SmallExplosion(Fx.Fire, Hue.Red.GlowColor), Sounds.EnemyPop);
+    /// <summary>The shell bursts, with its bang, a moment after its star or lantern breaks.</summary>
+    static readonly Template Firework = CombatEffects.Pooled(
+        nameof(Firework), Fx.SmallExplosion(Fx.Fire, Hue.Red.GlowColor), Sounds.EnemyPop, delay: 0.15f);
 
     static readonly Template<BaseBulletCustom> Star = new(() =>
     {

@@ -11,7 +11,7 @@ public sealed class RandomScaleFlip : Component
     {
         var facing = !randomFlipX || Rand.Cosmetic.Value > 0.5f ? 1 : -1;
         SceneObject.LocalScale = randomScale
-            ? new Vector3(facing, 1, 0) * randomScaleRange.GetRandomRangeXY()
+            ? new Vector3(facing, 1, 0) * Rand.Cosmetic.Range(randomScaleRange.X, randomScaleRange.Y)
             : SceneObject.LocalScale.WithZ(0);
     }
 }

@@ -1,3 +1,4 @@
+using Pollaxe.Core.Components;
 using Pollaxe.Play.Audio;
 using Pollaxe.Play.Cameras;
 using Pollaxe.Play.Effects;
@@ -49,6 +50,18 @@ public class HudTests : LevelTest
         var particles = glitter.Particles.ToArray();
         Assert.NotEmpty(particles);
         Assert.InRange(particles.Average(particle => Vector2.Distance(particle.Position, counter)), 0, counter.Length() / 3);
+
+        game.Run(2);
+        Assert.False(Hud.victoryView.coinVFX.Active);
+    }
+
+    [Fact]
+    public void TheDefeatViewGivesOneTip()
+    {
+        Start().Die().Back().Run(2.5f);
+
+        var tips = Hud.loseView.SceneObject.GetAllInTree<RandomTestri>().Single().tetrisObj;
+        Assert.Single(tips, tip => tip.ActiveInScene);
     }
 
     [Fact]

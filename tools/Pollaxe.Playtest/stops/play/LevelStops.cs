@@ -65,6 +65,10 @@ sealed class LevelStops : IStops
             snap("view");
             game.Tap("Victory/Double").Run(0.3f);
             snap("doubled");
+
+            // The burst has hidden itself once its glitter reached the counter.
+            game.Run(2);
+            snap("settled");
         }),
         new("end-first-victory", () => Playthrough.Launch().UntilScene("Level").Fly(Sortie.Quiet).Win().Run(2)),
     ];
