@@ -24,6 +24,9 @@ public sealed class AudioClip(string name, string path, int frames, int channels
     /// <summary>How many semitones up or down each play may stray, so that repeats do not tire the ear.</summary>
     public float PitchSpread { get; init; }
 
+    /// <summary>Where the frames come from in place of the file: how a test stands in for a slow disk.</summary>
+    internal FrameReader? Reader { get; init; }
+
     /// <summary>The length in seconds.</summary>
     public float Length => (float)Frames / SampleRate;
 
@@ -32,9 +35,18 @@ public sealed class AudioClip(string name, string path, int frames, int channels
     /// <summary>Fills <paramref name="samples"/> with whole frames, beginning at <paramref name="frame"/>.</summary>
     internal void Read(int frame, Span<short> samples)
     {
+        if (Reader is not null)
+        {
+            Reader(frame, samples);
+            return;
+        }
+
         file ??= File.OpenHandle(System.IO.Path.Combine(AppContext.BaseDirectory, "assets", Path));
         var bytes = MemoryMarshal.AsBytes(samples);
         if (RandomAccess.Read(file, bytes, HeaderBytes + (long)frame * Channels * sizeof(short)) < bytes.Length)
             throw new EndOfStreamException($"{Path} is cut short.");
     }
 }
+
+/// <summary>Fills a span with whole frames of a clip, beginning at a frame.</summary>
+internal delegate void FrameReader(int frame, Span<short> samples);

@@ -14,8 +14,16 @@ public sealed class MixerGroup(string name, MixerGroup? parent = null)
 
     public string Name { get; } = name;
 
-    /// <summary>The level, where 0 leaves the sound as it is.</summary>
-    public float Decibels { get; set; }
+    /// <summary>The level, where 0 leaves the sound as it is. What plays under it takes the change at once.</summary>
+    public float Decibels
+    {
+        get;
+        set
+        {
+            field = value;
+            Playback.Retune();
+        }
+    }
 
     internal float Gain => (Decibels > Silence ? MathF.Pow(10, Decibels / 20) : 0) * (parent?.Gain ?? 1);
 }

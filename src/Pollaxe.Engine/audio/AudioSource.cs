@@ -2,11 +2,20 @@ namespace Pollaxe.Engine.Audio;
 
 /// <summary>
 /// Plays one clip of its own and any number of one-shots over it, in real time whatever the time scale. Its
-/// settings apply at once to all that it plays, and it falls silent when its object is deactivated.
+/// settings apply at once to all that it plays, and it falls silent when its object is deactivated. It belongs to the
+/// game's thread: the mix hears of each change of a setting through <see cref="Playback"/>.
 /// </summary>
 public sealed class AudioSource : Component
 {
-    public required MixerGroup Group { get; set; }
+    public required MixerGroup Group
+    {
+        get;
+        set
+        {
+            field = value;
+            Playback.Retune(this);
+        }
+    }
 
     /// <summary>What <see cref="Play"/> starts. Unset, the source is silent.</summary>
     public AudioClip? Clip { get; set; }
@@ -14,15 +23,47 @@ public sealed class AudioSource : Component
     public bool PlayOnActivation { get; set; }
 
     /// <summary>Whether the source's own clip starts over at its end. One-shots never do.</summary>
-    public bool Loop { get; set; }
+    public bool Loop
+    {
+        get;
+        set
+        {
+            field = value;
+            Playback.Retune(this);
+        }
+    }
 
     /// <summary>A muted source plays on unheard.</summary>
-    public bool Mute { get; set; }
+    public bool Mute
+    {
+        get;
+        set
+        {
+            field = value;
+            Playback.Retune(this);
+        }
+    }
 
-    public float Volume { get; set; } = 1;
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            Playback.Retune(this);
+        }
+    } = 1;
 
     /// <summary>The playing speed: 2 is an octave up.</summary>
-    public float Pitch { get; set; } = 1;
+    public float Pitch
+    {
+        get;
+        set
+        {
+            field = value;
+            Playback.Retune(this);
+        }
+    } = 1;
 
     /// <summary>Whether anything of this source is sounding or waiting out its delay, and is not paused.</summary>
     public bool IsPlaying => Playback.IsPlaying(this);

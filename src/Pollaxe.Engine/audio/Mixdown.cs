@@ -1,6 +1,9 @@
 namespace Pollaxe.Engine.Audio;
 
-/// <summary>The sum of all voices, as speakers read it. It touches no static state, so it suits any thread.</summary>
+/// <summary>
+/// The sum of all voices, as speakers read it. It touches no static state, so it suits any thread, and it holds the
+/// playback lock only to take the voices' orders and to hand back what it has heard, never while it reads a clip.
+/// </summary>
 public sealed class Mixdown
 {
     const int BlockFrames = 256;
@@ -11,6 +14,7 @@ public sealed class Mixdown
     readonly Lock gate;
     readonly HashSet<AudioClip> unreadable = [];
     readonly Queue<string> failures = [];
+    readonly List<string> failuresHeard = [];
     float limiterGain = 1;
 
     internal Mixdown(Voice[] voices, Lock gate) => (this.voices, this.gate) = (voices, gate);
@@ -26,8 +30,20 @@ public sealed class Mixdown
             lock (gate)
             {
                 foreach (var voice in voices)
-                    AddVoice(voice, block);
+                    voice.GiveOrders();
             }
+
+            foreach (var voice in voices)
+                AddVoice(voice, block);
+
+            lock (gate)
+            {
+                foreach (var voice in voices)
+                    voice.TakeReport();
+                foreach (var failure in failuresHeard)
+                    failures.Enqueue(failure);
+            }
+            failuresHeard.Clear();
 
             Limit(block, output);
             output = output[(block.Length * 2)..];
@@ -46,18 +62,15 @@ public sealed class Mixdown
 
     void AddVoice(Voice voice, Span<Vector2> block)
     {
-        if (voice.Source is null)
-            return;
-
         try
         {
             voice.AddTo(block);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (unreadable.Add(voice.Clip))
-                failures.Enqueue($"The sound {voice.Clip} cannot be read: {error.Message}");
-            voice.Free();
+            if (unreadable.Add(voice.HeardClip!))
+                failuresHeard.Add($"The sound {voice.HeardClip} cannot be read: {error.Message}");
+            voice.Abandon();
         }
     }
 

@@ -45,7 +45,11 @@ public static class Playback
         }
 
         foreach (var voice in voices)
+        {
+            voice.GiveOrders();
             voice.Skip(FramesPerStep);
+            voice.TakeReport();
+        }
     }
 
     internal static void Start(AudioSource source, AudioClip clip, bool isOneShot, float delay)
@@ -74,7 +78,18 @@ public static class Playback
         {
             foreach (var voice in voices)
                 if (voice.Source == source)
-                    voice.IsPaused = paused;
+                    voice.SetPaused(paused);
+        }
+    }
+
+    /// <summary>Lets what a source plays, or with none given all that plays, take up changed settings.</summary>
+    internal static void Retune(AudioSource? source = null)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                if (source is null || voice.Source == source)
+                    voice.Retune();
         }
     }
 

@@ -58,6 +58,9 @@ public static class Runtime
         Destruction.Flush();
         Scenes.LoadPending();
         Prefs.Commit();
+
+        // Whatever the frame changed in the UI is arranged before it is drawn.
+        Layout.ArrangeDue();
     }
 
     /// <summary>Losing and regaining the window's focus are the application's pause and resume.</summary>

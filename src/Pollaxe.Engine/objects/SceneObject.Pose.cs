@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Pollaxe.Engine;
 
 // The world matrix is worked out on demand. Most things only move, so its translation goes stale apart from the rest.
+// Layouts arrange late (see Layout), so a position is brought up to date before it is read or written.
 public sealed partial class SceneObject
 {
     Vector3 localPosition;
@@ -12,6 +15,22 @@ public sealed partial class SceneObject
     bool isOrigin = true;
 
     public Vector3 LocalPosition
+    {
+        get
+        {
+            ArrangeLayouts();
+            return localPosition;
+        }
+        set
+        {
+            ArrangeLayouts();
+            localPosition = value;
+            InvalidateTranslation();
+        }
+    }
+
+    /// <summary>The local position as it stands, with layouts left as they are: for the layouts and widgets.</summary>
+    internal Vector3 LaidPosition
     {
         get => localPosition;
         set
@@ -44,8 +63,16 @@ public sealed partial class SceneObject
     public Vector3 Position
     {
         // In the world's own space it is the local one, and the turn need not be worked out for it.
-        get => Parent is null || Parent.IsOrigin ? localPosition : WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        get
+        {
+            ArrangeLayouts();
+            return Parent is null || Parent.IsOrigin ? localPosition : WorldMatrix.Translation;
+        }
+        set
+        {
+            ArrangeLayouts();
+            LocalPosition = Parent?.ToLocal(value) ?? value;
+        }
     }
 
     public Quaternion Rotation
@@ -80,6 +107,7 @@ public sealed partial class SceneObject
     {
         get
         {
+            ArrangeLayouts();
             if (translationStale)
                 RefreshWorldMatrix();
             return ref world;
@@ -93,6 +121,7 @@ public sealed partial class SceneObject
         {
             // In the world's own space and turned in the plane, it follows from the local pose alone: a bullet's
             // contacts and its sprite need no world matrix. These are the very numbers that the matrix would hold.
+            ArrangeLayouts();
             if ((Parent is null || Parent.IsOrigin) && TurnsInPlane(localRotation, out var sin, out var cos))
                 return new(cos * localScale.X, sin * localScale.X, -sin * localScale.Y, cos * localScale.Y,
                     localPosition.X, localPosition.Y);
@@ -117,6 +146,7 @@ public sealed partial class SceneObject
     /// <summary>A world point in this object's space. An axis scaled to nothing gives 0.</summary>
     public Vector3 ToLocal(Vector3 worldPoint)
     {
+        ArrangeLayouts();
         var offset = (Parent?.ToLocal(worldPoint) ?? worldPoint) - localPosition;
         if (!localRotation.IsIdentity)
             offset = Quaternion.Conjugate(localRotation).Rotate(offset);
@@ -137,6 +167,17 @@ public sealed partial class SceneObject
             LocalPosition += localRotation.Rotate(step);
         else
             Position += Rotation.Rotate(step);
+    }
+
+    /// <summary>How many parents it has.</summary>
+    internal int Depth => Parent is null ? 0 : Parent.Depth + 1;
+
+    /// <summary>Arranges the layouts of its tree that are due, if there are any anywhere.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void ArrangeLayouts()
+    {
+        if (UI.Layout.AnyDue)
+            UI.Layout.ArrangeDue(this);
     }
 
     static Vector3 Unscale(Vector3 value, Vector3 scale) => new(

@@ -40,6 +40,9 @@ public sealed partial class SceneObject : Entity
 
     public SceneObject Root => Parent?.Root ?? this;
 
+    /// <summary>Whether it belongs to the scene's tree, active or not.</summary>
+    internal bool IsInScene => Root.IsSceneRoot;
+
     public int ChildCount => children.Count;
 
     /// <summary>The children as they are now; they may be moved or destroyed while this is walked.</summary>

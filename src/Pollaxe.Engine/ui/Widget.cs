@@ -9,6 +9,7 @@ public sealed class Widget
     Vector2 anchorMin = Anchor.Center, anchorMax = Anchor.Center, pivot = Anchor.Center;
     Vector2 sizeDelta;
     Vector2 origin;
+    Rect rect;
 
     internal Widget(SceneObject owner)
     {
@@ -19,7 +20,14 @@ public sealed class Widget
     public SceneObject SceneObject { get; }
 
     /// <summary>The rectangle in the object's own space.</summary>
-    public Rect Rect { get; private set; }
+    public Rect Rect
+    {
+        get
+        {
+            SceneObject.ArrangeLayouts();
+            return rect;
+        }
+    }
 
     /// <summary>Where the lower left anchor lies in the parent's rectangle, from (0, 0) to (1, 1).</summary>
     public Vector2 AnchorMin { get => anchorMin; set => Change(ref anchorMin, value); }
@@ -33,7 +41,15 @@ public sealed class Widget
     /// <summary>How much larger it is than the space between its anchors.</summary>
     public Vector2 SizeDelta { get => sizeDelta; set => Change(ref sizeDelta, value); }
 
-    public Vector2 Size { get => Rect.Size; set => SizeDelta = value - Span; }
+    public Vector2 Size
+    {
+        get => Rect.Size;
+        set
+        {
+            SceneObject.ArrangeLayouts();
+            SizeDelta = value - Span;
+        }
+    }
 
     public float Width { get => Rect.Width; set => Size = Size.WithX(value); }
 
@@ -69,7 +85,7 @@ public sealed class Widget
 
     Matrix3x2 ToScreen => SceneObject.FlatMatrix * (SceneObject.Canvas?.WorldToScreen ?? Canvas.StandardToScreen);
 
-    Rect ParentRect => SceneObject.Parent?.WidgetIfAny?.Rect ?? default;
+    Rect ParentRect => SceneObject.Parent?.WidgetIfAny?.rect ?? default;
 
     Vector2 Span => ParentRect.Size * (anchorMax - anchorMin);
 
@@ -78,6 +94,7 @@ public sealed class Widget
     /// <summary>Puts both anchors on one point of the parent.</summary>
     public void AnchorAt(Vector2 point)
     {
+        SceneObject.ArrangeLayouts();
         anchorMin = anchorMax = point;
         Refresh();
     }
@@ -93,6 +110,7 @@ public sealed class Widget
     /// <summary>Makes it fill its parent but for the margins, whatever size that takes.</summary>
     public void Stretch(Border margin = default)
     {
+        SceneObject.ArrangeLayouts();
         (anchorMin, anchorMax, sizeDelta) = (Vector2.Zero, Vector2.One, -margin.Size);
         Refresh();
         AnchoredPosition = new Vector2(margin.Left, margin.Bottom) - margin.Size * pivot;
@@ -110,12 +128,13 @@ public sealed class Widget
     internal void Reparented(bool keptWorldPose)
     {
         if (keptWorldPose)
-            (origin, sizeDelta) = (AnchorOrigin, Size - Span);
+            (origin, sizeDelta) = (AnchorOrigin, rect.Size - Span);
         Refresh();
     }
 
     void Change(ref Vector2 setting, Vector2 value)
     {
+        SceneObject.ArrangeLayouts();
         if (setting == value)
             return;
         setting = value;
@@ -124,15 +143,16 @@ public sealed class Widget
 
     void Refresh()
     {
-        var anchored = AnchoredPosition;
+        var place = SceneObject.LaidPosition;
+        var anchored = place.XY - origin;
         origin = AnchorOrigin;
-        AnchoredPosition = anchored;
+        SceneObject.LaidPosition = (origin + anchored).WithZ(place.Z);
 
         var size = Span + sizeDelta;
-        var rect = new Rect(-pivot * size, size);
-        if (rect == Rect)
+        var fresh = new Rect(-pivot * size, size);
+        if (fresh == rect)
             return;
-        Rect = rect;
+        rect = fresh;
         for (var i = 0; i < SceneObject.ChildCount; i++)
             SceneObject.Child(i).WidgetIfAny?.Refresh();
         Resized?.Invoke();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Pollaxe.Tests.Audio;
@@ -167,6 +168,48 @@ public sealed class PlaybackTests : IDisposable
         }
 
         Assert.Equal(1, game.ExpectFaults("cannot be read"));
+    }
+
+    [Fact]
+    public void Playing_and_stopping_never_wait_for_music_that_streams_from_a_slow_disk()
+    {
+        // A read takes far longer than any hold-up of a busy machine, so that a wait for one cannot pass for noise.
+        const int ReadMilliseconds = 100;
+        var mix = Playback.Connect();
+        var music = new AudioClip("Music", "music.wav", 60 * Second, channels: 2)
+        {
+            Reader = (_, samples) =>
+            {
+                Thread.Sleep(ReadMilliseconds);
+                samples.Fill(1_000);
+            },
+        };
+        Source(music, loop: true).Play();
+        var (effects, hit) = (Source(), Steady(0.05f));
+
+        using var closing = new CancellationTokenSource();
+        var speakers = new Thread(() =>
+        {
+            var output = new short[2 * 512];
+            while (!closing.IsCancellationRequested)
+                mix.Read(output);
+        });
+        speakers.Start();
+
+        var longest = TimeSpan.Zero;
+        for (var i = 0; i < 100; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            effects.PlayOneShot(hit);
+            if (i % 2 == 1)
+                effects.Stop();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(start).Ticks));
+            Thread.Sleep(1);
+        }
+        closing.Cancel();
+        speakers.Join();
+
+        Assert.InRange(longest.TotalMilliseconds, 0, ReadMilliseconds / 2.0);
     }
 
     [Fact]

@@ -126,6 +126,29 @@ public class WidgetTests
     }
 
     [Fact]
+    public void NestedLayoutsAreRightWhereverTheyAreReadAndWhatIsMovedAfterwardsStaysMoved()
+    {
+        static StackLayout Row() => new() { IsRow = true, FitsContent = true, FitsBreadth = true };
+        var (first, second) = (Box(0, 0, Row(), Box(20, 20)), Box(0, 0, Row(), Box(20, 20)));
+        var column = Box(100, 0, new StackLayout { FitsContent = true, FitsBreadth = true }, first, second);
+        Show(column);
+
+        // The first row grows taller: the second row, which nothing touched, moves down with it.
+        new SceneObject("Tall").EnterScene(first).Widget.Size = new(10, 60);
+        Assert.Equal(new(30, 60), first.Widget.Size);
+        Near.Equal(new(0, -30), second.LocalPosition.XY);
+        Assert.Equal(80, column.Widget.Height);
+
+        // A child placed by hand just after it came keeps its place until the column has to arrange again.
+        var loose = new SceneObject("Loose").EnterScene(column);
+        loose.Widget.Size = new(10, 10);
+        loose.LocalPosition = new(25, 25, 0);
+        game.Step();
+        Near.Equal(new(25, 25), loose.LocalPosition.XY);
+        Assert.Equal(90, column.Widget.Height);
+    }
+
+    [Fact]
     public void AGridFillsFromTheTopLeftAndForgetsTheDestroyed()
     {
         SceneObject[] cells = [Box(10, 10), Box(10, 10), Box(10, 10), Box(10, 10)];

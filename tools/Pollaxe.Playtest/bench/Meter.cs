@@ -12,11 +12,14 @@ static class Meter
 
     static readonly TimeSpan Sampling = TimeSpan.FromSeconds(2);
 
-    /// <summary>The median time of one call of each. They take turns, so that both meet the same noise.</summary>
-    public static Reading Duration(string what, Action work, Action floor, double? limit = null)
+    /// <summary>
+    /// The median time of one call of each. They take turns, so that both meet the same noise. Before each call,
+    /// <paramref name="setUp"/> runs unmeasured.
+    /// </summary>
+    public static Reading Duration(string what, Action work, Action floor, double? limit = null, Action? setUp = null)
     {
-        WarmUp(work, floor);
-        var samples = Sample(work, floor, Sampling);
+        WarmUp(work, floor, setUp);
+        var samples = Sample(work, floor, Sampling, setUp);
         return new(what, Median(samples.Select(s => s.Work)), Median(samples.Select(s => s.Floor)), "ms", limit);
     }
 
@@ -38,19 +41,24 @@ static class Meter
     /// Runs both until the hot code is compiled for good, then lets the collector finish what the setting up left
     /// behind, so that neither lands in the readings.
     /// </summary>
-    static void WarmUp(Action work, Action floor)
+    static void WarmUp(Action work, Action floor, Action? setUp = null)
     {
-        Sample(work, floor, WarmUpLength);
+        Sample(work, floor, WarmUpLength, setUp);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
     }
 
-    static List<(double Work, double Floor)> Sample(Action work, Action floor, TimeSpan length)
+    static List<(double Work, double Floor)> Sample(Action work, Action floor, TimeSpan length, Action? setUp = null)
     {
         List<(double, double)> samples = [];
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < length;)
-            samples.Add((Milliseconds(work), Milliseconds(floor)));
+        {
+            setUp?.Invoke();
+            var workTime = Milliseconds(work);
+            setUp?.Invoke();
+            samples.Add((workTime, Milliseconds(floor)));
+        }
         return samples;
     }
 
