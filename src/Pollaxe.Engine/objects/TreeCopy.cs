@@ -39,12 +39,13 @@ internal sealed class TreeCopy
     static readonly Dictionary<Type, FieldInfo[]> plans = [];
     static readonly Dictionary<Type, bool> holdsReferences = [];
     static readonly Dictionary<Type, bool> isAsset = [];
+    static readonly Dictionary<Assembly, bool> isGames = [];
 
     static readonly HashSet<Type> assets =
     [
         typeof(Template), typeof(Sprite), typeof(Texture), typeof(AudioClip), typeof(AudioMixer), typeof(MixerGroup),
         typeof(Curve), typeof(Gradient), typeof(LineLook), typeof(RigData), typeof(Clip), typeof(Timeline),
-        typeof(ParticleEffect), typeof(CameraPicture),
+        typeof(ParticleEffect), typeof(CameraPicture), typeof(Text.Font),
     ];
 
     static readonly Type[] ownCollections = [typeof(List<>), typeof(Queue<>), typeof(Stack<>)];
@@ -136,10 +137,11 @@ internal sealed class TreeCopy
             return CopyArray(array);
         if (type.IsGenericType && type.Namespace == "System.Collections.Generic")
             return CopyCollection(value, type);
-        if (type.Assembly == engine || (type.Assembly != typeof(object).Assembly && Reaches(value, [])))
+        if (type.Assembly == engine || (IsGames(type) && Reaches(value, [])))
         {
             var copy = copies[value] = memberwiseClone(value);
             Fill(copy, type);
+            (copy as ICopiedState)?.Copied();
             return copy;
         }
         return value;
@@ -238,7 +240,7 @@ internal sealed class TreeCopy
                         return true;
                 return false;
         }
-        if (IsAsset(value.GetType()))
+        if (IsAsset(value.GetType()) || !(value.GetType().Assembly == engine || IsGames(value.GetType())))
             return false;
         foreach (var field in Plan(value.GetType()))
             if (Reaches(field.GetValue(value), walked))
@@ -263,6 +265,15 @@ internal sealed class TreeCopy
                     fields.Add(field);
             }
         return plans[type] = [.. fields];
+    }
+
+    /// <summary>Whether a class is the game's, built on the engine; the platform's and libraries' are left alone.</summary>
+    static bool IsGames(Type type)
+    {
+        if (!isGames.TryGetValue(type.Assembly, out var games))
+            isGames[type.Assembly] = games =
+                type.Assembly.GetReferencedAssemblies().Any(name => name.FullName == engine.FullName);
+        return games;
     }
 
     static bool IsAsset(Type type)
@@ -292,4 +303,10 @@ internal sealed class TreeCopy
 
     static InvalidOperationException Refusal(string what) =>
         new($"An object tree holding {what} cannot be copied.");
+}
+
+/// <summary>State of the engine's that a copy takes with a change, once its fields hold the copy's own.</summary>
+internal interface ICopiedState
+{
+    void Copied();
 }
