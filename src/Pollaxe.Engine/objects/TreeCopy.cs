@@ -135,8 +135,8 @@ internal sealed class TreeCopy
             return value;
         if (value is Array array)
             return CopyArray(array);
-        if (type.IsGenericType && type.Namespace == "System.Collections.Generic")
-            return CopyCollection(value, type);
+        if (CollectionKind(type) is { } kind)
+            return CopyCollection(value, type, kind);
         if (type.Assembly == engine || (IsGames(type) && Reaches(value, [])))
         {
             var copy = copies[value] = memberwiseClone(value);
@@ -189,9 +189,8 @@ internal sealed class TreeCopy
         return copy;
     }
 
-    object CopyCollection(object collection, Type type)
+    object CopyCollection(object collection, Type type, Type definition)
     {
-        var definition = type.GetGenericTypeDefinition();
         if (ownCollections.Contains(definition))
         {
             // These keep their items in an array and a count, which the copy takes over as its own.
@@ -201,7 +200,9 @@ internal sealed class TreeCopy
         }
         // A keyed collection is built again, as a key's hash may change with its copy; its comparer is kept.
         var comparer = type.GetProperty("Comparer")?.GetValue(collection);
-        var rebuilt = comparer is null ? Activator.CreateInstance(type)! : Activator.CreateInstance(type, comparer)!;
+        var takesComparer = comparer is not null &&
+            type.GetConstructors().Any(made => made.GetParameters() is [var only] && only.ParameterType.IsInstanceOfType(comparer));
+        var rebuilt = takesComparer ? Activator.CreateInstance(type, comparer)! : Activator.CreateInstance(type)!;
         copies[collection] = rebuilt;
         switch (collection, rebuilt)
         {
@@ -210,7 +211,7 @@ internal sealed class TreeCopy
                     into.Add(Copy(pair.Key)!, Copy(pair.Value));
                 return rebuilt;
             case (IEnumerable items, _) when definition == typeof(HashSet<>) || definition == typeof(SortedSet<>):
-                var add = type.GetMethod("Add", [type.GetGenericArguments()[0]])!;
+                var add = type.GetMethod("Add", [items.GetType().GetInterface("IEnumerable`1")!.GetGenericArguments()[0]])!;
                 foreach (var item in items)
                     add.Invoke(rebuilt, [Copy(item)]);
                 return rebuilt;
@@ -293,6 +294,15 @@ internal sealed class TreeCopy
 
     static bool IsRunningIterator(Type type) =>
         type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.IsAssignableTo(typeof(IEnumerator));
+
+    /// <summary>The generic collection of the platform's that the class is or is made from, if any.</summary>
+    static Type? CollectionKind(Type type)
+    {
+        for (var level = type; level is not null; level = level.BaseType)
+            if (level.IsGenericType && level.Namespace == "System.Collections.Generic")
+                return level.GetGenericTypeDefinition();
+        return null;
+    }
 
     static bool IsCapture(Type type) =>
         type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.IsAssignableTo(typeof(IEnumerator));

@@ -5,6 +5,7 @@ using Pollaxe.Content.Levels;
 using Pollaxe.Content.Player;
 using Pollaxe.Core.Oddmint.Extensions;
 using Pollaxe.Enemies;
+using Pollaxe.Play;
 using Pollaxe.Player.Items;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
@@ -14,6 +15,47 @@ namespace Pollaxe.Tests.Core;
 
 public class CopyTests
 {
+    public static TheoryData<string> Screens => ["home", "level", "boss"];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void EveryPartOfALiveScreenCopiesWithoutSharingABufferOrPointingBack(string screen)
+    {
+        _ = screen switch
+        {
+            "home" => Playthrough.AtHome(),
+            "level" => Playthrough.AtLevel(new Sortie(7)).Run(6),
+            _ => Playthrough.AtLevel(new Sortie(11, Mode: GameplayController.GameMode.BOSS_MODE)).Run(8),
+        };
+        foreach (var root in Scenes.Roots)
+            Compare(root, root.Copy(), root);
+    }
+
+    static void Compare(SceneObject original, SceneObject copy, SceneObject tree)
+    {
+        for (var i = 0; i < original.Components.Length; i++)
+            foreach (var field in FieldsOf(original.Components[i].GetType()))
+            {
+                var (theirs, ours) = (field.GetValue(original.Components[i]), field.GetValue(copy.Components[i]));
+                var what = $"{field.DeclaringType!.Name}.{field.Name} of {original}";
+                if (ours is System.Collections.ICollection { Count: > 0 })
+                    Assert.False(ReferenceEquals(theirs, ours), $"{what} is shared with the copy");
+                if (ours is Entity entity && entity.Exists())
+                    Assert.False(entity.Owner.IsWithin(tree), $"{what} points back into the original");
+            }
+        for (var i = 0; i < original.ChildCount; i++)
+            Compare(original.Child(i), copy.Child(i), tree);
+    }
+
+    static IEnumerable<System.Reflection.FieldInfo> FieldsOf(Type type)
+    {
+        for (; type != typeof(Component); type = type.BaseType!)
+            foreach (var field in type.GetFields(System.Reflection.BindingFlags.Instance |
+                System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic |
+                System.Reflection.BindingFlags.DeclaredOnly))
+                yield return field;
+    }
+
     [Fact]
     public void ACopiedCoinFallsOnFromWhereItsOriginalIsAndOnItsOwn()
     {
