@@ -15,8 +15,9 @@ namespace Pollaxe.Engine;
 /// <list type="bullet">
 /// <item>An object, component or rectangle of the tree becomes the copy's own; one outside the tree stays.</item>
 /// <item>Arrays, lists, queues, stacks, dictionaries and sets are copied, each element by these same rules.</item>
-/// <item>A callback on something of the tree is bound to the copy's. A lambda that captured something of the tree
-///   is copied with the copy's in its place; its other captures stay shared with the code that made it.</item>
+/// <item>A callback on something that reaches into the tree is bound to that thing's copy, and any other is kept. A
+///   lambda that captured something of the tree is copied with the copy's in its place; its other captures stay
+///   shared with the code that made it.</item>
 /// <item>Routines, tweens, timers, running iterators and roster places belong to the original alone: the copy
 ///   starts without them, as a fresh component does.</item>
 /// <item>Assets (templates, pictures, sounds, curves, rig and effect data) are shared.</item>
@@ -44,7 +45,7 @@ internal sealed class TreeCopy
     static readonly HashSet<Type> assets =
     [
         typeof(Template), typeof(Sprite), typeof(Texture), typeof(AudioClip), typeof(AudioMixer), typeof(MixerGroup),
-        typeof(Curve), typeof(Gradient), typeof(LineLook), typeof(RigData), typeof(Clip), typeof(Timeline),
+        typeof(Curve), typeof(Gradient), typeof(LineLook), typeof(RigData), typeof(RigPart), typeof(Clip), typeof(Timeline),
         typeof(ParticleEffect), typeof(CameraPicture), typeof(Text.Font),
     ];
 
@@ -67,7 +68,10 @@ internal sealed class TreeCopy
         foreach (var widget in copy.madeWidgets)
             copy.Fill(widget, widget.GetType());
         foreach (var component in copy.madeComponents)
+        {
             copy.Fill(component, component.GetType());
+            (component as ICopiedState)?.Copied();
+        }
         foreach (var component in copy.madeComponents)
             component.AttachedAsCopy();
         return root;
@@ -111,8 +115,9 @@ internal sealed class TreeCopy
             return made;
         switch (value)
         {
+            // What is not of the tree, as the tree's own are all known by now.
             case string or Type or MemberInfo:
-            case Entity:
+            case Entity or Widget:
                 return value;
             case Delegate callback:
                 return CopyCallback(callback);
@@ -169,7 +174,10 @@ internal sealed class TreeCopy
             return copies[callback] = Delegate.Combine([.. calls.Select(call => (Delegate?)CopyCallback(call))]);
         if (callback.Target is not { } target)
             return callback;
-        var newTarget = Copy(target);
+        // The target is taken for the copy only where it reaches into the tree; a callback on anything else is kept.
+        var newTarget = copies.TryGetValue(target, out var made) ? made
+            : target is Entity || !Reaches(target, []) ? target
+            : Copy(target);
         if (ReferenceEquals(newTarget, target))
             return callback;
         if (newTarget is null)
@@ -229,7 +237,7 @@ internal sealed class TreeCopy
             return true;
         switch (value)
         {
-            case Entity or Type or MemberInfo:
+            case Entity or Widget or Type or MemberInfo:
                 return false;
             case Delegate callback:
                 return callback.GetInvocationList().Any(call => Reaches(call.Target, walked));

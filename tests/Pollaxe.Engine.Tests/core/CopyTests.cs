@@ -122,6 +122,42 @@ public class CopyTests
         Assert.Equal(3, copiedTicker.Ticks);
     }
 
+    sealed class Listener : Component
+    {
+        public required ClipPlayer Player;
+        public required Button Button;
+        public int Completions, Uses, Clicks;
+
+        protected override void Created()
+        {
+            Player.Tracks.Completed += _ => Completions++;
+            Button.Used += () => Uses++;
+            Button.OnClick.Add(() => Clicks++);
+        }
+    }
+
+    [Fact]
+    public void WhatTheTemplateBindsIsCopiedAndWhatTheHooksAddIsAddedOnceAgain()
+    {
+        var player = new ClipPlayer(new Clip("blink", 0.1f));
+        var button = new Button();
+        var bound = new List<SceneObject>();
+        button.OnClick.Bind(() => bound.Add(button.SceneObject));
+        var original = new SceneObject("Eye", player, button, new Listener { Player = player, Button = button })
+            .EnterScene();
+
+        var copy = original.Copy().EnterScene();
+
+        var (listener, copiedButton) = (copy.Require<Listener>(), copy.Require<Button>());
+        copy.Require<ClipPlayer>().Tracks.Set(0, "blink");
+        game.Step(10);
+        copiedButton.Clicked();
+        Assert.Equal((1, 1, 1), (listener.Completions, listener.Uses, listener.Clicks));
+        Assert.Equal([copy], bound);
+        Assert.Equal((0, 0, 0), (original.Require<Listener>().Completions, original.Require<Listener>().Uses,
+            original.Require<Listener>().Clicks));
+    }
+
     sealed class Chain : Component
     {
         public LinkedList<SceneObject> Links = [];
