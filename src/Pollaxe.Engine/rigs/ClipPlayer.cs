@@ -45,7 +45,11 @@ public sealed class ClipPlayer : Component, IAnimated
         wasPlaying = Tracks.IsBusy;
     }
 
-    private protected override void Enlist() => Animations.Enlist(this, ref animationSeat);
+    private protected override void Enlist()
+    {
+        Tracks.InPlay = true;
+        Animations.Enlist(this, ref animationSeat);
+    }
 
     private protected override void Delist() => animationSeat?.Leave();
 

@@ -95,6 +95,7 @@ public sealed class Rig : Renderer, ITinted, IAnimated
     private protected override void Enlist()
     {
         base.Enlist();
+        Tracks.InPlay = true;
         Animations.Enlist(this, ref animationSeat);
     }
 

@@ -4,7 +4,7 @@ namespace Pollaxe.Engine.Rigs;
 /// Plays clips on three tracks, each laid over those beneath it. A clip that is not looped holds its last frame; one
 /// that is interrupted raises nothing further. A handler may change any track.
 /// </summary>
-public sealed class Tracks
+public sealed class Tracks : ICopiedState
 {
     public const int Count = 3;
 
@@ -16,13 +16,28 @@ public sealed class Tracks
 
     readonly TrackEntry?[] current = new TrackEntry?[Count];
 
+    // The handlers that the template adds run first and stay with a copy; those added in play belong to their run.
+    Action<TrackEntry>? completedByTemplate, completedInPlay;
+    Action<TrackEntry, string>? signalledByTemplate, signalledInPlay;
+
     internal Tracks() { }
 
     /// <summary>A clip reached its end; a looped one does so on every pass.</summary>
-    public event Action<TrackEntry>? Completed;
+    public event Action<TrackEntry>? Completed
+    {
+        add => _ = InPlay ? completedInPlay += value : completedByTemplate += value;
+        remove => Unsubscribe(ref completedInPlay, ref completedByTemplate, value);
+    }
 
     /// <summary>A clip passed one of its named events.</summary>
-    public event Action<TrackEntry, string>? Signalled;
+    public event Action<TrackEntry, string>? Signalled
+    {
+        add => _ = InPlay ? signalledInPlay += value : signalledByTemplate += value;
+        remove => Unsubscribe(ref signalledInPlay, ref signalledByTemplate, value);
+    }
+
+    /// <summary>Whether the rig that they drive has entered the scene, where handlers are added in play.</summary>
+    internal bool InPlay { get; set; }
 
     /// <summary>The pace of all tracks.</summary>
     public float Speed { get; set; } = 1;
@@ -198,7 +213,9 @@ public sealed class Tracks
         while (IsCurrent(entry) && entry.NextEvent < events.Count && events[entry.NextEvent].Time <= reached)
         {
             var name = events[entry.NextEvent++].Name;
-            foreach (var handler in Delegate.EnumerateInvocationList(Signalled))
+            foreach (var handler in Delegate.EnumerateInvocationList(signalledByTemplate))
+                Faults.Guard(static call => call.handler(call.entry, call.name), (handler, entry, name));
+            foreach (var handler in Delegate.EnumerateInvocationList(signalledInPlay))
                 Faults.Guard(static call => call.handler(call.entry, call.name), (handler, entry, name));
         }
     }
@@ -206,8 +223,26 @@ public sealed class Tracks
     void Complete(TrackEntry entry)
     {
         entry.HasCompleted = true;
-        foreach (var handler in Delegate.EnumerateInvocationList(Completed))
+        foreach (var handler in Delegate.EnumerateInvocationList(completedByTemplate))
             Faults.Guard(handler, entry);
+        foreach (var handler in Delegate.EnumerateInvocationList(completedInPlay))
+            Faults.Guard(handler, entry);
+    }
+
+    // As with an event's own removal, the handler added last goes first.
+    static void Unsubscribe<T>(ref T? inPlay, ref T? byTemplate, T? handler) where T : Delegate
+    {
+        var before = inPlay;
+        inPlay = (T?)Delegate.Remove(inPlay, handler);
+        if (ReferenceEquals(before, inPlay))
+            byTemplate = (T?)Delegate.Remove(byTemplate, handler);
+    }
+
+    // A copy of a rig starts as its template did: without the handlers of another run, and not yet in play.
+    void ICopiedState.Copied()
+    {
+        (completedInPlay, signalledInPlay) = (null, null);
+        InPlay = false;
     }
 
     bool IsCurrent(TrackEntry entry) => current[entry.Track] == entry;

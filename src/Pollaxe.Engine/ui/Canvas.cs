@@ -87,6 +87,8 @@ public sealed class Canvas : Renderer
         CoverView();
     }
 
+    internal override void AttachedAsCopy() => SceneObject.RefreshCanvas(this);
+
     private protected override bool IsDrawnBy(Camera camera, in Rect view) => InWorld || camera.IsMain;
 
     private protected override void Enlist()

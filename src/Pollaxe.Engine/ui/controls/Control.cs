@@ -3,7 +3,7 @@ namespace Pollaxe.Engine.UI;
 public enum ControlState { Normal, Hovered, Pressed, Disabled }
 
 /// <summary>A widget that the player works. It has no look of its own: a skin reads its <see cref="State"/>.</summary>
-public abstract class Control : PointerTarget
+public abstract class Control : PointerTarget, ICopiedState
 {
     bool hovered, held;
 
@@ -21,10 +21,25 @@ public abstract class Control : PointerTarget
     /// <summary>Whether it would answer the finger right now.</summary>
     public bool IsUsable => Enabled && SceneObject.ActiveInScene && State != ControlState.Disabled;
 
+    // Those added while it is in the scene belong to that run, and a copy has its own hooks add them again.
+    Action? usedByTemplate, usedInPlay;
+
     /// <summary>Raised when the player has worked it, before any listener: where a skin makes its sound.</summary>
-    public event Action? Used;
+    public event Action? Used
+    {
+        add => _ = SceneObject is { ActiveInScene: true } ? usedInPlay += value : usedByTemplate += value;
+        remove
+        {
+            var before = usedInPlay;
+            usedInPlay -= value;
+            if (before == usedInPlay)
+                usedByTemplate -= value;
+        }
+    }
 
     internal virtual void Deselected() { }
+
+    void ICopiedState.Copied() => usedInPlay = null;
 
     protected internal sealed override void PointerEntered() => hovered = true;
 
@@ -38,7 +53,8 @@ public abstract class Control : PointerTarget
     {
         if (!IsUsable)
             return;
-        Used?.Invoke();
+        usedByTemplate?.Invoke();
+        usedInPlay?.Invoke();
         Use();
     }
 

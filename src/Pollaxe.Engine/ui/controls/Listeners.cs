@@ -4,7 +4,7 @@ namespace Pollaxe.Engine.UI;
 /// The callbacks of a control's event. Those that its template binds run first and stay for good; those added in play
 /// come and go, also while the event is raised, which changes only the next raise. One that fails stops no other.
 /// </summary>
-public abstract class ListenerList<TCallback> where TCallback : Delegate
+public abstract class ListenerList<TCallback> : ICopiedState where TCallback : Delegate
 {
     TCallback[] all = [];
     int bound;
@@ -26,6 +26,9 @@ public abstract class ListenerList<TCallback> where TCallback : Delegate
 
     /// <summary>Takes off all that were added, and none that were bound.</summary>
     public void RemoveAll() => all = all[..bound];
+
+    // A copied control has what its template bound, and what its own hooks add in play.
+    void ICopiedState.Copied() => RemoveAll();
 }
 
 /// <inheritdoc/>

@@ -7,8 +7,17 @@ public static class SceneObjectExtensions
 {
     const float PointSize = 0.01f;
 
-    /// <summary>Another object like those of the template: a template is how an object is copied.</summary>
-    public static SceneObject Instantiate(Template obj) => obj.Instantiate();
+    /// <summary>
+    /// A copy of the object as it is now, with all below it, entering the scene at the top where the object stands.
+    /// </summary>
+    public static SceneObject Instantiate(SceneObject obj)
+    {
+        var copy = obj.Copy();
+        copy.LocalPosition = obj.Position;
+        copy.LocalRotation = obj.Rotation;
+        copy.LocalScale = obj.WorldScale;
+        return copy.EnterScene();
+    }
 
     /// <summary>False: no object is static.</summary>
     public static bool GetStatic(this SceneObject go) => false;

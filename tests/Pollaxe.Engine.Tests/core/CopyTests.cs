@@ -1,0 +1,176 @@
+namespace Pollaxe.Engine.Tests.Core;
+
+public class CopyTests
+{
+    readonly Diary diary = new();
+
+    sealed class Table
+    {
+        public int Rows = 3;
+    }
+
+    sealed class Plan
+    {
+        public SceneObject? Goal;
+        public List<int> Steps = [];
+    }
+
+    sealed class Holder : Component
+    {
+        public SceneObject? Target;
+        public Holder? Partner;
+        public List<Vector3> Trail = [];
+        public Dictionary<SceneObject, int> Scores = [];
+        public Action? Callback;
+        public Plan? Plan;
+        public Table? Table;
+        public Routine? Running;
+        public int Ticks;
+
+        public IEnumerator Tick()
+        {
+            while (true)
+            {
+                Ticks++;
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
+    public void ACopyHasTheTreesValuesAndPointsIntoItselfWhereTheOriginalPointsIntoItself()
+    {
+        var outside = new SceneObject("Outside").EnterScene();
+        var hidden = new SceneObject("Hidden") { Layer = 9, Tag = "Player", Active = false, LocalPosition = Vector3.UnitX };
+        var arm = new SceneObject("Arm", new Holder(), hidden) { LocalScale = new(2, 2, 1) };
+        var root = new SceneObject("Root", new Holder(), arm, new SceneObject("Tail")) { Layer = 8 }.EnterScene();
+        var holder = root.Require<Holder>();
+        var table = new Table();
+        var called = new List<string>();
+        (holder.Target, holder.Partner, holder.Table) = (hidden, arm.Require<Holder>(), table);
+        holder.Trail.Add(Vector3.One);
+        holder.Scores[hidden] = 5;
+        holder.Scores[outside] = 6;
+        holder.Callback = () => called.Add(hidden.Name);
+        holder.Plan = new() { Goal = arm, Steps = [1, 2] };
+        arm.Require<Holder>().Target = outside;
+        root.LocalAngle = 30;
+
+        var copy = root.Copy();
+
+        Assert.Equal(["Arm", "Tail"], copy.Children.Select(child => child.Name));
+        var (copiedArm, copiedHidden) = (copy.Child(0), copy.Find("Hidden")!);
+        Assert.Equal((8, 9, "Player", false), (copy.Layer, copiedHidden.Layer, copiedHidden.Tag, copiedHidden.Active));
+        Assert.Equal((30f, new Vector3(2, 2, 1), Vector3.UnitX), (copy.LocalAngle, copiedArm.LocalScale, copiedHidden.LocalPosition));
+        Assert.False(copy.ActiveInScene);
+        var copied = copy.Require<Holder>();
+        Assert.Same(copiedHidden, copied.Target);
+        Assert.Same(copiedArm.Require<Holder>(), copied.Partner);
+        Assert.Same(outside, copiedArm.Require<Holder>().Target);
+        Assert.Same(copy, copied.SceneObject);
+        Assert.Same(table, copied.Table);
+        Assert.Equal([(copiedHidden, 5), (outside, 6)], copied.Scores.Select(pair => (pair.Key, pair.Value)));
+        Assert.NotSame(holder.Plan, copied.Plan);
+        Assert.Same(copiedArm, copied.Plan!.Goal);
+
+        copiedHidden.Name = "Copied";
+        copied.Callback!();
+        holder.Callback();
+        Assert.Equal(["Copied", "Hidden"], called);
+
+        copied.Trail.Add(Vector3.Zero);
+        copied.Plan.Steps.Add(3);
+        Assert.Equal([Vector3.One], holder.Trail);
+        Assert.Equal([1, 2], holder.Plan.Steps);
+    }
+
+    [Fact]
+    public void ACopyEntersTheSceneAsANewTreeDoesAndLivesApartFromItsOriginal()
+    {
+        var original = diary.Object("root", diary.Object("a", diary.Object("a1")), diary.Object("b")).EnterScene();
+        var ticker = original.Add(new Holder());
+        ticker.Running = ticker.StartRoutine(ticker.Tick());
+        game.Step(2);
+        diary.Take();
+
+        var copy = original.Copy();
+        Assert.Equal("", diary.Take());
+        copy.EnterScene();
+        Assert.Equal(
+            "root.Created root.Activated a.Created a.Activated a1.Created a1.Activated b.Created b.Activated",
+            diary.Take());
+        var copiedTicker = copy.Require<Holder>();
+        Assert.Null(copiedTicker.Running);
+        game.Step();
+        Assert.Equal(
+            "root.Started a.Started a1.Started b.Started",
+            diary.Take("Started"));
+        Assert.Equal((4, 3), (ticker.Ticks, copiedTicker.Ticks));
+
+        copy.Position = new(3, 0, 0);
+        copy.Child(0).Active = false;
+        Assert.Equal((Vector3.Zero, true), (original.Position, original.Child(0).ActiveInScene));
+        Assert.Equal("a.Deactivated a1.Deactivated", diary.Take());
+
+        original.Destroy();
+        game.Step();
+        Assert.False(original.Exists());
+        Assert.True(copy.Exists() && copy.Child(1).ActiveInScene);
+        Assert.Equal(
+            "root.Deactivated a.Deactivated a1.Deactivated b.Deactivated root.Destroyed a.Destroyed a1.Destroyed b.Destroyed",
+            diary.Take("Deactivated", "Destroyed"));
+        Assert.Equal(3, copiedTicker.Ticks);
+    }
+
+    sealed class Listener : Component
+    {
+        public required ClipPlayer Player;
+        public required Button Button;
+        public int Completions, Uses, Clicks;
+
+        protected override void Created()
+        {
+            Player.Tracks.Completed += _ => Completions++;
+            Button.Used += () => Uses++;
+            Button.OnClick.Add(() => Clicks++);
+        }
+    }
+
+    [Fact]
+    public void WhatTheTemplateBindsIsCopiedAndWhatTheHooksAddIsAddedOnceAgain()
+    {
+        var player = new ClipPlayer(new Clip("blink", 0.1f));
+        var button = new Button();
+        var bound = new List<SceneObject>();
+        button.OnClick.Bind(() => bound.Add(button.SceneObject));
+        var original = new SceneObject("Eye", player, button, new Listener { Player = player, Button = button })
+            .EnterScene();
+
+        var copy = original.Copy().EnterScene();
+
+        var (listener, copiedButton) = (copy.Require<Listener>(), copy.Require<Button>());
+        copy.Require<ClipPlayer>().Tracks.Set(0, "blink");
+        game.Step(10);
+        copiedButton.Clicked();
+        Assert.Equal((1, 1, 1), (listener.Completions, listener.Uses, listener.Clicks));
+        Assert.Equal([copy], bound);
+        Assert.Equal((0, 0, 0), (original.Require<Listener>().Completions, original.Require<Listener>().Uses,
+            original.Require<Listener>().Clicks));
+    }
+
+    sealed class Chain : Component
+    {
+        public LinkedList<SceneObject> Links = [];
+    }
+
+    [Fact]
+    public void WhatACopyCannotTakeSoundlyIsRefusedAndNothingIsMade()
+    {
+        var tree = new SceneObject("Tree", new Chain()).EnterScene();
+        var refusal = Assert.Throws<InvalidOperationException>(tree.Copy);
+        Assert.Contains("LinkedList", refusal.Message);
+        tree.Destroy();
+        game.Step();
+        Assert.Throws<InvalidOperationException>(tree.Copy);
+    }
+}
