@@ -1,6 +1,7 @@
 using Pollaxe.Play.Audio;
 using Pollaxe.Play.Cameras;
 using Pollaxe.Play.Effects;
+using Pollaxe.Play.Hud;
 using static Pollaxe.Play.GameplayController;
 
 namespace Pollaxe.Tests.Play.Levels;
@@ -128,6 +129,51 @@ public class HudTests : LevelTest
         Assert.Equal("0", game.Tap("HUD/Bomb").Run(3.2f).TextOf("Bombs"));
 
         Assert.Equal((false, true, false), (bullet.Exists(), game.Shows("HUD/Bomb"), Level.bomb_UI_Button!.IsUsable));
+    }
+
+    [Fact]
+    public void TheButtonsGiveWayToTheShipAndToBulletsAndStillTakeTaps()
+    {
+        var game = Start();
+        var (bomb, pause) = (Level.bomb_UI_Button!.SceneObject.Parent!, Hud.pauseBtn.SceneObject);
+        var ship = Level.playerContainer.GetCurrentMainCharacter()!.SceneObject;
+        var bullet = new SceneObject("Bullet", new CircleCollider { Radius = 0.1f }) { Layer = Layers.EnemyBullet };
+
+        ship.Position = Under(bomb);
+        game.Run(0.5f);
+        Assert.Equal((GivesWay.FadedAlpha, 1f), (AlphaOf(bomb), AlphaOf(pause)));
+
+        ship.Position = Vector3.Zero;
+        bullet.Position = Under(pause);
+        bullet.EnterScene();
+        game.Run(0.6f);
+        Assert.Equal((1f, GivesWay.FadedAlpha), (AlphaOf(bomb), AlphaOf(pause)));
+
+        ship.Position = Under(bomb);
+        game.Run(0.5f).Tap("HUD/Bomb");
+        Assert.Equal(0, Level.numBombUse);
+
+        static Vector3 Under(SceneObject control) =>
+            Camera.Main.ScreenToWorld(control.Widget.ScreenRect.Center).XYZ;
+
+        static float AlphaOf(SceneObject control) => control.Require<WidgetGroup>().Alpha;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEndViewsHideTheHud(bool won)
+    {
+        var game = Start();
+        Assert.True(game.Shows("HUD/Bomb"));
+
+        if (won)
+            game.Win().Sees("SCORE");
+        else
+            game.Die().Back().Sees("DEFEAT");
+
+        Assert.False(game.Shows("HUD/Bomb"));
+        Assert.False(Hud.Panel_Controls!.ActiveInScene);
     }
 
     [Fact]
