@@ -56,8 +56,7 @@ public static partial class Fx
 
     /// <summary>One flash of a gun that points up. Loop it for a gun that keeps firing.</summary>
     public static ParticleEffect MuzzleFlash(Color color) => new(
-        Halo(color, size: 1.5f, life: 0.1f),
-        Halo(Color.White.WithAlpha(0.8f), size: 0.6f, life: 0.07f),
+        Halo(Hot(color), size: 1.5f, life: 0.1f),
         Pop(Muzzle, color, size: 0.8f, life: 0.09f) with { Angle = (-5, 5) },
         Sparks(color, count: 2, reach: 1.3f) with { Spread = 70, Life = (0.08f, 0.16f), Size = 0.1f })
     { Size = 0.46f, Duration = 0.12f };
