@@ -12,6 +12,9 @@ public static class Pickups
 {
     const float FallSpeed = 1.5f;
 
+    /// <summary>How narrow a spinning coin grows, as a share of its width.</summary>
+    const float NarrowestTurn = 0.5f;
+
     static readonly Template GoldPop = CombatEffects.Pooled("GoldPop", Fx.PickupPop(Color.Hex(0xFFD23F)));
     static readonly Template GreenPop = CombatEffects.Pooled("GreenPop", Fx.PickupPop(Color.Hex(0x5CF07A)));
 
@@ -31,7 +34,8 @@ public static class Pickups
     public static Template<CoinController> LooseCoin(string name, Sprite look, AudioClip? sound = null) => new(() =>
     {
         var face = new SceneObject("Face", new SpriteRenderer(look) { SortingLayer = SortingLayers.Pickups });
-        var spin = new Clip("spin", 0.8f).ScaleX(face.Name, (0, 1), (0.4f, 0.2f), (0.8f, 1));
+        // It never turns quite edge-on: a sliver of gold would pass for an enemy's bullet.
+        var spin = new Clip("spin", 0.8f).ScaleX(face.Name, (0, 1), (0.4f, NarrowestTurn), (0.8f, 1));
         var clips = new ClipPlayer(spin, new Clip("flick", 0.8f).Over(spin).Glimmer(face.Name, 0.2f, beats: 4));
         var coin = new CoinController
         {
