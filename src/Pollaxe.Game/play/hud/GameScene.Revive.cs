@@ -48,6 +48,7 @@ public sealed partial class GameScene
             Music.shotSource.Resume();
         }
         Panel_Top?.Active = isActive;
+        Panel_Controls?.Active = !isActive;
         Panel_Choise_Respawn.Active = isActive;
     }
 

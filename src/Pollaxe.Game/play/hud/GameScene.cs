@@ -24,7 +24,7 @@ public sealed partial class GameScene : BaseScenes
     /// <summary>The balances, shown over the revive panel and the end views.</summary>
     public SceneObject? Panel_Top;
 
-    /// <summary>The instruments and buttons over the field, hidden while an end view is up.</summary>
+    /// <summary>The instruments and buttons over the field, hidden while the revive panel or an end view is up.</summary>
     public SceneObject? Panel_Controls;
 
     /// <summary>For a win panel that is a layer: closing it leads to the next level.</summary>

@@ -159,21 +159,16 @@ public class HudTests : LevelTest
         static float AlphaOf(SceneObject control) => control.Require<WidgetGroup>().Alpha;
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheEndViewsHideTheHud(bool won)
+    [Fact]
+    public void TheRevivePanelAndTheEndViewsHideTheHud()
     {
         var game = Start();
         Assert.True(game.Shows("HUD/Bomb"));
 
-        if (won)
-            game.Win().Sees("SCORE");
-        else
-            game.Die().Back().Sees("DEFEAT");
-
-        Assert.False(game.Shows("HUD/Bomb"));
-        Assert.False(Hud.Panel_Controls!.ActiveInScene);
+        Assert.False(game.Die().Shows("HUD/Bomb"));
+        Assert.True(game.Tap("ReviveForDiamonds").Run(1).Shows("HUD/Bomb"));
+        Assert.False(game.Die().Back().Sees("DEFEAT").Shows("HUD/Bomb"));
+        Assert.False(Start().Win().Sees("VICTORY").Shows("HUD/Bomb"));
     }
 
     [Fact]
