@@ -15,14 +15,28 @@ public sealed class GivesWay : Component
     /// not make it flicker.</summary>
     const float Linger = 0.3f;
 
+    /// <summary>
+    /// A look for bullets goes over every collider in play, so each control looks only every few frames, and no two
+    /// in the same one. The fade hides the wait.
+    /// </summary>
+    const int LookEvery = 4;
+
     static readonly LayerMask Bullets = LayerMask.Of(Layers.EnemyBullet);
+
+    static int controls;
 
     WidgetGroup group = null!;
     float clearFor = Linger;
+    int turn;
+    bool bulletUnder;
 
-    public bool IsCovered => clearFor < Linger;
+    bool IsCovered => clearFor < Linger;
 
-    protected override void Created() => group = SceneObject.Get<WidgetGroup>() ?? SceneObject.Add(new WidgetGroup());
+    protected override void Created()
+    {
+        group = SceneObject.Get<WidgetGroup>() ?? SceneObject.Add(new WidgetGroup());
+        turn = controls++ % LookEvery;
+    }
 
     protected override void LateFrame()
     {
@@ -35,9 +49,9 @@ public sealed class GivesWay : Component
         var camera = Camera.Main;
         var screen = SceneObject.Widget.ScreenRect;
         var area = Rect.Between(camera.ScreenToWorld(screen.Min), camera.ScreenToWorld(screen.Max));
-        if (ShipBounds() is { } ship && ship.Touches(area))
-            return true;
-        return Casts.Overlap(area.Center, MathF.Min(area.Width, area.Height) / 2, Bullets) is not null;
+        if (Time.FrameCount % LookEvery == turn)
+            bulletUnder = Casts.Overlap(area.Center, MathF.Min(area.Width, area.Height) / 2, Bullets) is not null;
+        return bulletUnder || ShipBounds() is { } ship && ship.Touches(area);
     }
 
     static Rect? ShipBounds() =>
