@@ -15,7 +15,7 @@ public static class Arena
     static readonly Vector2 HalfField = new(4.5f, 7.5f);
 
     // Behind a fight, far-off vodededs must not pass for enemies.
-    static readonly Color FarHaze = Color.Hex(0x4C5A84).WithAlpha(0.5f);
+    static readonly Color FarHaze = Color.White.WithAlpha(0.8f);
 
     /// <summary>The contact table, and the skies by their resource paths.</summary>
     public static void Register()

@@ -56,10 +56,10 @@ public static partial class Fx
 
     /// <summary>One flash of a gun that points up. Loop it for a gun that keeps firing.</summary>
     public static ParticleEffect MuzzleFlash(Color color) => new(
-        Halo(color, size: 1.5f, life: 0.1f),
+        Halo(Hot(color), size: 1.5f, life: 0.1f),
         Pop(Muzzle, color, size: 0.8f, life: 0.09f) with { Angle = (-5, 5) },
         Sparks(color, count: 2, reach: 1.3f) with { Spread = 70, Life = (0.08f, 0.16f), Size = 0.1f })
-    { Size = 0.36f, Duration = 0.12f };
+    { Size = 0.46f, Duration = 0.12f };
 
     /// <summary>Light drawn into a point, for as long as it plays: the warning of a shot to come.</summary>
     public static ParticleEffect ChargeUp(Color color) => new(

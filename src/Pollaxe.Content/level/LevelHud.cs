@@ -141,19 +141,34 @@ sealed class LevelHud
         return text.Add(new TextShowUpController());
     }
 
-    SceneObject Instruments() => Canvas("HUD", CanvasOrder.Scene,
-        Presenter,
-        Band(380, 84, ScoreTitle.AtTop(4), Score.At(0, -13), Wave.At(0, -13)).AtTop(12),
-        Box(150, 64,
-            Picture(Art.Ui.Pill).Filling(14, 7, 0, 7),
-            Icon(Art.Items.Upgrade, 64).AtLeft(0),
-            Power.At(26, 0),
-            MaxPower.At(26, 0)).AtTopLeft(Theme.Margin, 22),
-        Presenter.shieldIcon.AtTopLeft(Theme.Margin, 170),
-        Presenter.pauseBtn.AtTopRight(Theme.Margin, 18),
-        Presenter.Panel_BossInfor,
-        Box(104, 104, BombGlow, Bomb.Holding(BombCount.AtBottom(-12))).AtBottomRight(Theme.Margin, 130),
-        DamageReadOut.AtTopLeft(Theme.Margin, 250),
-        Presenter.Panel_Shadown,
-        Presenter.textCoolDownRePlay);
+    SceneObject Instruments()
+    {
+        Presenter.Panel_Controls = Layer("Controls",
+            Band(380, 84, ScoreTitle.AtTop(4), Score.At(0, -13), Wave.At(0, -13)).AtTop(12),
+            Box(150, 64,
+                Picture(Art.Ui.Pill).Filling(14, 7, 0, 7),
+                Icon(Art.Items.Upgrade, 64).AtLeft(0),
+                Power.At(26, 0),
+                MaxPower.At(26, 0)).AtTopLeft(Theme.Margin, 22).GivingWay(),
+            Presenter.shieldIcon.AtTopLeft(Theme.Margin, 170).GivingWay(),
+            Presenter.pauseBtn.AtTopRight(Theme.Margin, 18).GivingWay(),
+            Presenter.Panel_BossInfor,
+            Box(104, 104, BombGlow, Bomb.Holding(BombCount.AtBottom(-12))).AtBottomRight(Theme.Margin, 130).GivingWay(),
+            DamageReadOut.AtTopLeft(Theme.Margin, 250));
+        return Canvas("HUD", CanvasOrder.Scene,
+            Presenter,
+            Presenter.Panel_Controls,
+            Presenter.Panel_Shadown,
+            Presenter.textCoolDownRePlay);
+    }
+}
+
+static class GivingWayExtension
+{
+    /// <summary>Fades the control while the ship or a bullet passes under it.</summary>
+    public static T GivingWay<T>(this T control) where T : Entity
+    {
+        control.Owner.Add(new GivesWay());
+        return control;
+    }
 }

@@ -16,6 +16,9 @@ public static class Pickups
     /// <summary>Coins heap up with the lower ones in front, and all of them behind the items.</summary>
     const int BelowItems = -1000;
 
+    /// <summary>How narrow a spinning coin grows, as a share of its width.</summary>
+    const float NarrowestTurn = 0.5f;
+
     static readonly Template GoldPop = CombatEffects.Pooled("GoldPop", Fx.PickupPop(Color.Hex(0xFFD23F)));
     static readonly Template GreenPop = CombatEffects.Pooled("GreenPop", Fx.PickupPop(Color.Hex(0x5CF07A)));
 
@@ -36,7 +39,8 @@ public static class Pickups
     {
         var face = new SceneObject("Face", new SpriteRenderer(look) { SortingLayer = SortingLayers.Pickups },
             new VerticalSpriteOrdering { isStatic = false, orderOffset = BelowItems });
-        var spin = new Clip("spin", 0.8f).ScaleX(face.Name, (0, 1), (0.4f, 0.2f), (0.8f, 1));
+        // It never turns quite edge-on: a sliver of gold would pass for an enemy's bullet.
+        var spin = new Clip("spin", 0.8f).ScaleX(face.Name, (0, 1), (0.4f, NarrowestTurn), (0.8f, 1));
         var clips = new ClipPlayer(spin, new Clip("flick", 0.8f).Over(spin).Glimmer(face.Name, 0.2f, beats: 4));
         var coin = new CoinController
         {

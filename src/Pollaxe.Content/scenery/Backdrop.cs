@@ -42,22 +42,25 @@ public static class Backdrop
         { LocalPosition = at.XYZ, LocalScale = new(scale) };
     }
 
-    /// <summary>Far-off vodededs that pass behind the ship in small groups, in front of the planets.</summary>
-    /// <param name="haze">Their tint: the dimmer, the further off they seem.</param>
+    /// <summary>
+    /// Far-off vodededs that pass behind the ship in small groups, in front of the planets: dark outlines, small and
+    /// slow, which nobody takes for enemies.
+    /// </summary>
+    /// <param name="haze">Their tint: the fainter, the further off they seem.</param>
     public static SceneObject Flock(Color haze)
     {
         const float Track = 17;
         const int InFrontOfPlanets = 5;
-        (VodededBody Body, Palettes.Breed Breed, Vector2 At, float Scale, float Speed)[] groups =
+        (VodededBody Body, Figure Outline, Vector2 At, float Scale, float Speed)[] groups =
         [
-            (VodededBody.Moth, Palettes.Breed.Dusk, new(-1.5f, 1.9f), 0.42f, 0.42f),
-            (VodededBody.Jelly, Palettes.Breed.Moss, new(1.7f, -1.6f), 0.36f, 0.3f),
-            (VodededBody.Ray, Palettes.Breed.Tide, new(1.1f, 6.5f), 0.5f, 0.55f),
+            (VodededBody.Moth, Art.Vodededs.FarMoth, new(-1.5f, 1.9f), 0.3f, 0.27f),
+            (VodededBody.Jelly, Art.Vodededs.FarJelly, new(1.7f, -1.6f), 0.26f, 0.23f),
+            (VodededBody.Ray, Art.Vodededs.FarRay, new(1.1f, 6.5f), 0.34f, 0.31f),
         ];
         Vector2[] wedge = [new(0, 0), new(-0.9f, 0.8f), new(0.9f, 0.8f)];
         var flock = new SceneObject("Far flock", groups.Select(group =>
         {
-            var rig = group.Body.RigIn(group.Breed);
+            var rig = group.Body.RigOf(group.Outline);
             return new SceneObject(group.Body.Name, [new Drift(group.Speed, Track), .. wedge.Select(Member)])
             {
                 LocalPosition = group.At.XYZ,

@@ -72,6 +72,9 @@ public sealed class VodededBody
     /// <summary>A new rig data each time, so that every enemy record has its own and may add to it.</summary>
     public RigData RigIn(Palettes.Breed breed) => new RigData(figures[breed]).With(clips);
 
+    /// <summary>Its motions on another drawing of the same parts, such as a far-off outline.</summary>
+    public RigData RigOf(Figure drawing) => new RigData(drawing).With(clips);
+
     /// <summary>The body in one piece, for icons and for things that do not move.</summary>
     public Sprite PictureIn(Palettes.Breed breed) => figures[breed].Whole;
 

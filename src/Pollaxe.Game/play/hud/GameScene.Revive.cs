@@ -46,6 +46,7 @@ public sealed partial class GameScene
                 Music.shotSource.Pause();
         }
         Panel_Top?.Active = isActive;
+        Panel_Controls?.Active = !isActive;
         Panel_Choise_Respawn.Active = isActive;
     }
 

@@ -24,6 +24,9 @@ public sealed partial class GameScene : BaseScenes
     /// <summary>The balances, shown over the revive panel and the end views.</summary>
     public SceneObject? Panel_Top;
 
+    /// <summary>The instruments and buttons over the field, hidden while the revive panel or an end view is up.</summary>
+    public SceneObject? Panel_Controls;
+
     /// <summary>For a win panel that is a layer: closing it leads to the next level.</summary>
     public BackObj? backObjPanelWin;
 
@@ -142,6 +145,7 @@ public sealed partial class GameScene : BaseScenes
         Time.Scale = 0;
         view.Show();
         Panel_Top?.Active = true;
+        Panel_Controls?.Active = false;
         PlayBackMusic_Menu();
     }
 

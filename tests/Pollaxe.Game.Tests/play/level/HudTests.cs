@@ -2,6 +2,7 @@ using Pollaxe.Core.Components;
 using Pollaxe.Play.Audio;
 using Pollaxe.Play.Cameras;
 using Pollaxe.Play.Effects;
+using Pollaxe.Play.Hud;
 using static Pollaxe.Play.GameplayController;
 
 namespace Pollaxe.Tests.Play.Levels;
@@ -141,6 +142,46 @@ public class HudTests : LevelTest
         Assert.Equal("0", game.Tap("HUD/Bomb").Run(3.2f).TextOf("Bombs"));
 
         Assert.Equal((false, true, false), (bullet.Exists(), game.Shows("HUD/Bomb"), Level.bomb_UI_Button!.IsUsable));
+    }
+
+    [Fact]
+    public void TheButtonsGiveWayToTheShipAndToBulletsAndStillTakeTaps()
+    {
+        var game = Start();
+        var (bomb, pause) = (Level.bomb_UI_Button!.SceneObject.Parent!, Hud.pauseBtn.SceneObject);
+        var ship = Level.playerContainer.GetCurrentMainCharacter()!.SceneObject;
+        var bullet = new SceneObject("Bullet", new CircleCollider { Radius = 0.1f }) { Layer = Layers.EnemyBullet };
+
+        ship.Position = Under(bomb);
+        game.Run(0.5f);
+        Assert.Equal((GivesWay.FadedAlpha, 1f), (AlphaOf(bomb), AlphaOf(pause)));
+
+        ship.Position = Vector3.Zero;
+        bullet.Position = Under(pause);
+        bullet.EnterScene();
+        game.Run(0.6f);
+        Assert.Equal((1f, GivesWay.FadedAlpha), (AlphaOf(bomb), AlphaOf(pause)));
+
+        ship.Position = Under(bomb);
+        game.Run(0.5f).Tap("HUD/Bomb");
+        Assert.Equal(0, Level.numBombUse);
+
+        static Vector3 Under(SceneObject control) =>
+            Camera.Main.ScreenToWorld(control.Widget.ScreenRect.Center).XYZ;
+
+        static float AlphaOf(SceneObject control) => control.Require<WidgetGroup>().Alpha;
+    }
+
+    [Fact]
+    public void TheRevivePanelAndTheEndViewsHideTheHud()
+    {
+        var game = Start();
+        Assert.True(game.Shows("HUD/Bomb"));
+
+        Assert.False(game.Die().Shows("HUD/Bomb"));
+        Assert.True(game.Tap("ReviveForDiamonds").Run(1).Shows("HUD/Bomb"));
+        Assert.False(game.Die().Back().Sees("DEFEAT").Shows("HUD/Bomb"));
+        Assert.False(Start().Win().Sees("VICTORY").Shows("HUD/Bomb"));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Pollaxe.Content.Levels;
+using Pollaxe.Enemies;
 using Pollaxe.Play;
+using Pollaxe.Player;
 using Pollaxe.Playtest.Levels;
 using Pollaxe.Playtest.Tour;
 using static Pollaxe.Content.Levels.Waves;
@@ -7,7 +9,9 @@ using static Pollaxe.Content.Vodededs.Kinds;
 
 namespace Pollaxe.Playtest.Stops.Play;
 
-/// <summary>Formations before a ship that holds its fire, and the last wave of each of the first levels.</summary>
+/// <summary>
+/// Formations before a ship whose first gun does them no harm, and the last wave of each of the first levels.
+/// </summary>
 sealed class FormationStops : IStops
 {
     public IEnumerable<Stop> Stops =>
@@ -27,11 +31,24 @@ sealed class FormationStops : IStops
     static Stop Parade(string name, int level, Func<Wave> wave) => new($"formation-{name}", snap =>
     {
         var game = Playthrough.AtLevel(new(level) { Waves = new LevelPlan(Upgrades: 1, wave()).At(level) });
-        game.Spectate().Run(3.8f);
+        Unharmed(game).Run(3.8f);
         snap("entering");
         game.Run(6.6f);
         snap("working");
     });
+
+    /// <summary>The ship fires as in play and cannot die, and nothing that it hits is hurt, so the formation works on.</summary>
+    static Playthrough Unharmed(Playthrough game)
+    {
+        List<BaseEnemy> enemies = [];
+        game.Stepping += () =>
+        {
+            PlayerContainer.Instance?.GetCurrentMainCharacter()?.isDead = true;
+            foreach (var enemy in Scenes.FindAll(enemies))
+                enemy.canTakeDamage = false;
+        };
+        return game;
+    }
 
     static Stop InPlay(int number) => new($"formation-level-{number}", () =>
     {
