@@ -46,7 +46,7 @@ public sealed class GivesWay : Component
 
     bool SomethingUnder()
     {
-        var camera = Camera.Main;
+        var camera = Camera.Current;
         var screen = SceneObject.Widget.ScreenRect;
         var area = Rect.Between(camera.ScreenToWorld(screen.Min), camera.ScreenToWorld(screen.Max));
         if (Time.FrameCount % LookEvery == turn)

@@ -167,7 +167,7 @@ public class HudTests : LevelTest
         Assert.Equal(0, Level.numBombUse);
 
         static Vector3 Under(SceneObject control) =>
-            Camera.Main.ScreenToWorld(control.Widget.ScreenRect.Center).XYZ;
+            Camera.Current.ScreenToWorld(control.Widget.ScreenRect.Center).XYZ;
 
         static float AlphaOf(SceneObject control) => control.Require<WidgetGroup>().Alpha;
     }
