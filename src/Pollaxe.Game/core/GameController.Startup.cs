@@ -36,8 +36,10 @@ public sealed partial class GameController
         musicController.Init();
         uiController.Init();
         enegryTimeController.Init();
+        energyController.Init();
         effectItemController.Init();
         chestController.Init();
+        vipController.Init();
         saleManagerController.Init();
         InitPosScreen();
         if (isTestLevel)

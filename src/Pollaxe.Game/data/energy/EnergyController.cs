@@ -5,6 +5,9 @@ public sealed class EnergyController : Component
 {
     static UserProfile Profile => GameController.instance.userProfile;
 
+    /// <summary>Takes its turn in the start-up. Energy is read from the profile as needed: nothing is loaded.</summary>
+    public void Init() { }
+
     public bool EnoughEnergy(int energyNeed) => Profile.GetEnergy() >= energyNeed;
 
     /// <summary>False while energy is unlimited.</summary>

@@ -19,6 +19,12 @@ public sealed partial class VipController : Component
     /// <summary>The size of the last addition.</summary>
     public int remeberValue { get; private set; }
 
+    /// <summary>
+    /// Takes its turn in the start-up, after the chests and before the sales. The level and the benefits are read
+    /// from the preferences whenever they are asked for, so there is nothing to load.
+    /// </summary>
+    public void Init() { }
+
     public void AddVipPoint(int value)
     {
         (oldVip, oldLevelVip, remeberValue) = (VipPoint, LevelVip, value);

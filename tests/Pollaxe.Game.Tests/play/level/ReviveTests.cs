@@ -40,6 +40,17 @@ public class ReviveTests : LevelTest
     }
 
     [Fact]
+    public void TheShipFallsSilentBehindTheOfferAndIsHeardAgainOnceRevived()
+    {
+        var game = Start();
+        var shots = GameController.instance.musicController.shotSource;
+        game.Until(() => shots.IsPlaying).Die();
+        Assert.False(game.Run(1).Reaches(() => shots.IsPlaying, within: 2));
+
+        game.Tap("ReviveForDiamonds").Until(() => shots is { IsPlaying: true, Mute: false }, within: 4);
+    }
+
+    [Fact]
     public void DecliningLosesForGood()
     {
         var game = Start();
