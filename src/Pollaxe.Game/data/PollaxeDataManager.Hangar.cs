@@ -70,7 +70,7 @@ public static partial class PollaxeDataManager
 
     public static bool IsShipCanUpRank(int IDShip)
     {
-        var cards = Profile.GetCardShip(IDShip) + Profile.GetValueItem(ItemType.CardShip_All);
+        var cards = MathUtils.SaturatingAdd(Profile.GetCardShip(IDShip), Profile.GetValueItem(ItemType.CardShip_All));
         return HasCardsToEvolve(Ship(IDShip), cards) && Profile.IsShipUnlock(IDShip) && !IsShipMaxRank(IDShip);
     }
 
@@ -105,7 +105,8 @@ public static partial class PollaxeDataManager
 
     public static bool IsMiniShipCanUpRank(int IDShip)
     {
-        var cards = Profile.GetCardMiniShip(IDShip) + Profile.GetValueItem(ItemType.CardMiniShip_All);
+        var cards = MathUtils.SaturatingAdd(
+            Profile.GetCardMiniShip(IDShip), Profile.GetValueItem(ItemType.CardMiniShip_All));
         return HasCardsToEvolve(MiniShip(IDShip), cards) && Profile.IsMiniShipUnlock(IDShip);
     }
 

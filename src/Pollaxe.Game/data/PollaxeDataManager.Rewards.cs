@@ -126,6 +126,6 @@ public static partial class PollaxeDataManager
     /// <summary>Counts one kill or pickup, if it is what the mission asks for.</summary>
     public static void AddMissionProgress(string ID)
     {
-        if (ID == TargetID) MissionProgress++;
+        if (ID == TargetID) MissionProgress = MathUtils.SaturatingAdd(MissionProgress, 1);
     }
 }
