@@ -112,8 +112,8 @@ public static partial class PollaxeDataManager
 
     public static void CreateNewMission(MissionDatabase missions)
     {
-        var mission = Rand.Pick(missions.listMission);
         MissionProgress = 0;
+        var mission = Rand.Pick(missions.listMission);
         MissionID = mission.ID;
         MissionExpire = Device.Now.AddHours(mission.expireTime);
         TargetID = mission.targetID;
