@@ -16,10 +16,14 @@ public static partial class PollaxeDataManager
     /// <summary>The hangar tab that the upgrade notice leads to: 0 ships, 1 wingmen. Not stored.</summary>
     public static int goToUpgarde { get; set; }
 
-    /// <summary>The rented ship chosen for the next level, or -1. A ship that the table no longer holds is none.</summary>
+    /// <summary>
+    /// The rented ship chosen for the next level, or -1. A ship that the table no longer holds is none.
+    /// </summary>
     public static int IdShipRent
     {
-        get => Prefs.GetInt("idShipRentSelect", -1) is var id && id >= 0 && id < Tables.dataShips.itemDatas.Count ? id : -1;
+        get => Prefs.GetInt("idShipRentSelect", -1) is var id && id >= 0 && id < Tables.dataShips.itemDatas.Count
+            ? id
+            : -1;
         set => Prefs.SetInt("idShipRentSelect", value);
     }
 
@@ -31,7 +35,9 @@ public static partial class PollaxeDataManager
 
     static DataContants Tables => GameController.instance.dataContants;
 
-    /// <summary>A rank names a frame and a row of every rank table, so one that is not a rank reads as none stored.</summary>
+    /// <summary>
+    /// A rank names a frame and a row of every rank table, so one that is not a rank reads as none stored.
+    /// </summary>
     static Rank StoredRank(string key, Rank fallback) =>
         (Rank)Prefs.GetInt(key, (int)fallback) is var rank && Enum.IsDefined(rank) ? rank : fallback;
 
