@@ -16,10 +16,14 @@ public static partial class PollaxeDataManager
     /// <summary>The hangar tab that the upgrade notice leads to: 0 ships, 1 wingmen. Not stored.</summary>
     public static int goToUpgarde { get; set; }
 
-    /// <summary>The rented ship chosen for the next level, or -1. A ship that the table no longer holds is none.</summary>
+    /// <summary>
+    /// The rented ship chosen for the next level, or -1. A ship that the table no longer holds is none.
+    /// </summary>
     public static int IdShipRent
     {
-        get => Prefs.GetInt("idShipRentSelect", -1) is var id && id >= 0 && id < Tables.dataShips.itemDatas.Count ? id : -1;
+        get => Prefs.GetInt("idShipRentSelect", -1) is var id && id >= 0 && id < Tables.dataShips.itemDatas.Count
+            ? id
+            : -1;
         set => Prefs.SetInt("idShipRentSelect", value);
     }
 
@@ -31,7 +35,9 @@ public static partial class PollaxeDataManager
 
     static DataContants Tables => GameController.instance.dataContants;
 
-    /// <summary>A rank names a frame and a row of every rank table, so one that is not a rank reads as none stored.</summary>
+    /// <summary>
+    /// A rank names a frame and a row of every rank table, so one that is not a rank reads as none stored.
+    /// </summary>
     static Rank StoredRank(string key, Rank fallback) =>
         (Rank)Prefs.GetInt(key, (int)fallback) is var rank && Enum.IsDefined(rank) ? rank : fallback;
 
@@ -70,7 +76,7 @@ public static partial class PollaxeDataManager
 
     public static bool IsShipCanUpRank(int IDShip)
     {
-        var cards = Profile.GetCardShip(IDShip) + Profile.GetValueItem(ItemType.CardShip_All);
+        var cards = MathUtils.SaturatingAdd(Profile.GetCardShip(IDShip), Profile.GetValueItem(ItemType.CardShip_All));
         return HasCardsToEvolve(Ship(IDShip), cards) && Profile.IsShipUnlock(IDShip) && !IsShipMaxRank(IDShip);
     }
 
@@ -105,7 +111,8 @@ public static partial class PollaxeDataManager
 
     public static bool IsMiniShipCanUpRank(int IDShip)
     {
-        var cards = Profile.GetCardMiniShip(IDShip) + Profile.GetValueItem(ItemType.CardMiniShip_All);
+        var cards = MathUtils.SaturatingAdd(
+            Profile.GetCardMiniShip(IDShip), Profile.GetValueItem(ItemType.CardMiniShip_All));
         return HasCardsToEvolve(MiniShip(IDShip), cards) && Profile.IsMiniShipUnlock(IDShip);
     }
 

@@ -112,8 +112,8 @@ public static partial class PollaxeDataManager
 
     public static void CreateNewMission(MissionDatabase missions)
     {
-        var mission = Rand.Pick(missions.listMission);
         MissionProgress = 0;
+        var mission = Rand.Pick(missions.listMission);
         MissionID = mission.ID;
         MissionExpire = Device.Now.AddHours(mission.expireTime);
         TargetID = mission.targetID;
@@ -126,6 +126,6 @@ public static partial class PollaxeDataManager
     /// <summary>Counts one kill or pickup, if it is what the mission asks for.</summary>
     public static void AddMissionProgress(string ID)
     {
-        if (ID == TargetID) MissionProgress++;
+        if (ID == TargetID) MissionProgress = MathUtils.SaturatingAdd(MissionProgress, 1);
     }
 }

@@ -5,7 +5,8 @@ public sealed record CardMeter(Label numCard_Txt, Image barShipCard_Img, Image b
 {
     public void ShowEvolution(HangarRecord record)
     {
-        var (held, need) = (record.OwnCards + record.WildCards, record.RankInfo.numCardEvelution);
+        var (held, need) = (MathUtils.SaturatingAdd(record.OwnCards, record.WildCards),
+            record.RankInfo.numCardEvelution);
         Show($"{held}/{need}", Share(record.OwnCards, need), Share(held, need));
     }
 

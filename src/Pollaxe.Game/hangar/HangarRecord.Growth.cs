@@ -27,7 +27,7 @@ public abstract partial class HangarRecord
 
     public EvelutionInfo NextRankInfo => UpgradeData.InfoOf(Rank + 1);
 
-    public bool HasCardsToEvolve => OwnCards + WildCards >= RankInfo.numCardEvelution;
+    public bool HasCardsToEvolve => MathUtils.SaturatingAdd(OwnCards, WildCards) >= RankInfo.numCardEvelution;
 
     /// <summary>Whether only an evolution leads further.</summary>
     public bool MustEvolve => Level < UpgradeData.FullyEvolvedLevel && IsAtRankCap;

@@ -1,4 +1,6 @@
+using Pollaxe.Content.Player;
 using Pollaxe.Content.Tables;
+using Pollaxe.Hangar;
 using Pollaxe.Rewards.Chests;
 using static Pollaxe.Tests.Data.BareRoot;
 
@@ -77,6 +79,32 @@ public class ProfileTests
 
         Grants[key](-1);
         Assert.Equal(int.MaxValue - 1, game.Stored(key));
+    }
+
+    [Fact]
+    public void A_full_count_of_capsules_or_mission_progress_stays_full_at_the_next_one()
+    {
+        StartRoot(new() { Stored = { ["CAPSULE_WARP"] = int.MaxValue, ["MISSION_PROGRESS"] = int.MaxValue } });
+
+        PollaxeDataManager.AddMissionProgress(PollaxeDataManager.TargetID);
+        Assert.Equal(int.MaxValue, game.Stored("MISSION_PROGRESS"));
+
+        Playthrough.Cruising(setup: new() { Stored = { ["CAPSULE_WARP"] = int.MaxValue } });
+        game.Drop(Pickups.Capsule, game.Roster.SceneObject.Position);
+        game.Step(2);
+        Assert.Equal(int.MaxValue, game.Stored("CAPSULE_WARP"));
+    }
+
+    [Theory]
+    [InlineData(HangarKind.Ship, "CardShip_0", "CONSUME_ITEM_8")]
+    [InlineData(HangarKind.MiniShip, "CardMiniShip_0", "CONSUME_ITEM_9")]
+    public void Own_and_wild_cards_that_together_pass_the_range_are_enough_to_evolve(
+        HangarKind kind, string own, string wild)
+    {
+        StartRoot(new() { Stored = { [own] = int.MaxValue - 5, [wild] = int.MaxValue - 5 } });
+
+        Assert.True(HangarRecord.Of(kind, 0).HasCardsToEvolve);
+        if (kind == HangarKind.Ship) Assert.True(PollaxeDataManager.IsShipCanUpRank(0));
     }
 
     [Fact]

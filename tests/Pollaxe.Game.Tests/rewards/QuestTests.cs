@@ -71,6 +71,15 @@ public class QuestTests
     }
 
     [Fact]
+    public void A_full_count_of_deeds_stays_full_at_the_next_one()
+    {
+        var game = Playthrough.AtHome(new() { Stored = { [Kills] = int.MaxValue } });
+        GameUtils.RaiseQuestProgress((int)QuestEnum.KillEnemy, 1);
+
+        Assert.Equal(int.MaxValue, game.Stored(Kills));
+    }
+
+    [Fact]
     public void A_spin_a_video_and_a_start_with_a_power_up_each_do_their_quest()
     {
         var game = Playthrough.AtMap().Back().UntilHome();

@@ -64,7 +64,7 @@ public partial class ItemGameInterface
                 MusicManager.PlayEffect(Root.musicDataBase.Au_Item_ChangeShip);
                 break;
             case ItemType.BLUECAPSULE:
-                PollaxeDataManager.CapsuleWarp++;
+                PollaxeDataManager.CapsuleWarp = MathUtils.SaturatingAdd(PollaxeDataManager.CapsuleWarp, 1);
                 break;
             case ItemType.SUPERPOWER:
                 PostEventShowScore(MaxPowerScore);

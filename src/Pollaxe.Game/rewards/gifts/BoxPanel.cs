@@ -29,7 +29,7 @@ public sealed class BoxPanel : Component
         if (random == Gift.GiftType.Capsule)
         {
             GameUtils.RaiseMessage(new HomeMessages.CapsuleMessage());
-            PollaxeDataManager.CapsuleWarp += Capsules;
+            PollaxeDataManager.CapsuleWarp = MathUtils.SaturatingAdd(PollaxeDataManager.CapsuleWarp, Capsules);
         }
         else
         {

@@ -17,7 +17,7 @@ public sealed class QuestController : Singleton<QuestController>, IQuestService,
     {
         foreach (var quest in questDatabase.questList)
             if ((int)quest.id == questId)
-                quest.QuestProgress += processValue;
+                quest.QuestProgress = MathUtils.SaturatingAdd(quest.QuestProgress, processValue);
     }
 
     public bool IsCompleteQuest() => questDatabase.questList.Exists(quest => quest.IsQuestComplete);

@@ -91,7 +91,7 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
         TouchSpinAfterWatchVideo = true;
         wheelPanelView.SetStateButtonVideoReward(true);
         GetLastRewardGift = lastUpgrade = Device.SteadyNow;
-        SpinCount++;
+        SpinCount = MathUtils.SaturatingAdd(SpinCount, 1);
         wheelPanelView.SetStateButtonSpinNormal(false);
         wheelPanelView.SetStateButtonSpinStopVideoReward(false);
     }
