@@ -45,6 +45,9 @@ public sealed class Canvas : Renderer
     public static Vector3 PositionAt(Vector2 screenPoint) =>
         ((screenPoint - Screen.Size / 2) * (ViewHeight / Screen.Height)).XYZ;
 
+    /// <summary>The point of the screen on which a widget at this world position lies.</summary>
+    public static Vector2 ScreenPointOf(Vector3 position) => Vector2.Transform(position.XY, StandardToScreen);
+
     public override void Draw(DrawList list)
     {
         var cameraToScreen = list.WorldToScreen;

@@ -77,6 +77,38 @@ public class DecorTests
     }
 
     [Fact]
+    public void APooledLayerGoesBackAfterItsTimeAtEachShowing()
+    {
+        var spark = new Template(() => new("Spark", new parLayer { AutoDel = true, delTime = 2 }));
+        for (var showing = 0; showing < 2; showing++)
+        {
+            var piece = SimplePool.Spawn(spark);
+            game.Run(1.9f);
+            Assert.True(piece.Active);
+            game.Run(0.2f);
+            Assert.False(piece.Active);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlacedTweenStartsAfreshAtEachShowing(bool listed)
+    {
+        var bare = new SceneObject("Bare", new ReplayTween()).EnterScene();
+        var grow = new TweenAnimation((piece, seconds) => piece.ScaleTo(2, seconds).Linear()) { Duration = 1 };
+        Component replay = listed ? new ReplayTweensObject { tweenAnims = [grow] } : new ReplayTween();
+        var piece = new SceneObject("Piece", grow, replay).EnterScene();
+
+        game.Run(0.5f);
+        piece.Active = false;
+        piece.Active = true;
+        game.Step();
+        Assert.Equal(1, piece.LocalScale.X, 0.05f);
+        Assert.Empty(bare.Require<ReplayTween>().anis!);
+    }
+
+    [Fact]
     public void ARandomSizeLeavesTheGamesChanceAlone()
     {
         Rand.Seed(5);

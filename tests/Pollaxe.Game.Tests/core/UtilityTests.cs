@@ -105,6 +105,20 @@ public class UtilityTests
         Assert.Equal(2, patrol.SceneObject.Position.X, 0.1f);
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(-2, -1)]
+    [InlineData(0.5f, 0.5f)]
+    public void AWingmanOnARingIsDrawnInOnlyFromBeyondIt(float away, float after)
+    {
+        var ship = new SceneObject("Ship") { Position = new(1, 2, 0) };
+        var wingman = new SceneObject("Wingman") { Position = new(1 + away, 2, 0) };
+
+        new RingFollow().Follow(wingman, ship);
+
+        Assert.Equal(0, Vector3.Distance(new(1 + after, 2, 0), wingman.Position), 1e-5f);
+    }
+
     [Fact]
     public void ADictionaryIsRebuiltOnlyFromListsThatPairUp()
     {

@@ -165,6 +165,17 @@ public class MapTests
         Assert.Equal((false, true), (sights[0].Active, sights[^1].Active));
     }
 
+    [Fact]
+    public void Sights_stay_awake_off_screen_unless_they_are_kept_by_height()
+    {
+        var game = Playthrough.AtMap().Run(1);
+        var rest = game.Widget("Scenery").Require<DisableOutScreen>();
+        rest.isOnly_Y = false;
+
+        game.ScrollTo($"Level {Content.Tables.Balance.Levels}").Run(0.5f);
+        Assert.True(rest.childs[0].Active);
+    }
+
     static int Stars(string node) =>
         Playthrough.Current.Widget(node).Require<Warp>().stars.Count(star => star.ActiveInScene);
 }

@@ -15,16 +15,24 @@ public sealed class DisableOutScreen : Component
 
     Vector3 posTop;
     Vector3 posBot;
+    Camera? cameraMain;
 
-    protected override void Started() =>
+    protected override void Started()
+    {
         (posTop, posBot) = (GameController.instance.topLeftScreen, GameController.instance.botLeftScreen);
+        cameraMain = Camera.Current;
+    }
 
     protected override void Frame()
     {
         if (!isCanvasOverlay || !isOnly_Y || !isDisableChild)
             return;
-        // A canvas covers the standard view, so a widget's position is already one of the world.
+        // A widget's place on the screen, seen through the camera, is where the screen's corners were measured.
+        var camera = cameraMain ?? Camera.Current;
         foreach (var child in childs)
-            child.Active = child.Position.Y >= posBot.Y - valueDetal && child.Position.Y <= posTop.Y + valueDetal;
+        {
+            var y = camera.ScreenToWorld(Canvas.ScreenPointOf(child.Position)).Y;
+            child.Active = y >= posBot.Y - valueDetal && y <= posTop.Y + valueDetal;
+        }
     }
 }
