@@ -70,6 +70,41 @@ public class BossGunTests
         }
     }
 
+    [Fact]
+    public void AGunWithoutAnyPauseHoldsItsFireWhileTheGameStandsStill()
+    {
+        var gun = Placed(Armoury.Spread(Tracer, ways: 3, width: 0, rest: 0));
+        gun.Shoot();
+        game.Step(3);
+        Time.Scale = 0;
+        var before = fired.Count;
+        game.Step(10);
+        Assert.Equal(before, fired.Count);
+
+        Time.Scale = 1;
+        game.Step(2);
+        Assert.True(fired.Count > before);
+    }
+
+    [Fact]
+    public void PumpkinsStopOnTheirStopAlsoAfterASecondAttackWithoutOne()
+    {
+        var (level, rolled) = (Playthrough.Cruising(), 0);
+        var gun = Armoury.Roller(new Template(() =>
+        {
+            rolled++;
+            return new SceneObject("Pumpkin");
+        }), 2);
+        gun.SceneObject.EnterScene();
+        gun.Shoot();
+        gun.Shoot();
+        level.Run(1);
+        gun.StopShoot();
+        var stopped = rolled;
+        level.Run(1);
+        Assert.Equal(stopped, rolled);
+    }
+
     [Theory]
     [InlineData(0f, 3)]
     [InlineData(0.1f, 15)]

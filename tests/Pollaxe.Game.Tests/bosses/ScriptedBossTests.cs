@@ -94,6 +94,19 @@ public class ScriptedBossTests
         Assert.Equal((at.X + 0.5f, at.Y, 0), (hip.X, hip.Y, hip.Z));
     }
 
+    [Fact]
+    public void What_it_leaves_behind_stays_where_it_was_placed_as_the_boss_goes_up_to_wait()
+    {
+        var game = BossRing.Open();
+        var fixture = new SceneObject("Fixture") { LocalPosition = new(1, 2, 0) };
+        var boss = new CorvaneBossController { HP = 100, staticObjects = [fixture] };
+        new SceneObject("Boss", boss, new BoxCollider()) { Position = new(0.5f, 1, 0) }.With(fixture).EnterScene();
+        boss.Init(null, overrideInfor: false, 0);
+        game.Step();
+        Assert.Equal((null, new Vector3(1.5f, 3, 0)), (fixture.Parent, fixture.Position));
+        Assert.Equal(new Vector3(0, 100, 0), boss.SceneObject.Position);
+    }
+
     sealed class Tally : List<Quest.QuestEnum>, IQuestService
     {
         public void RaiseQuestProgress(int questId, int progressValue) => Add((Quest.QuestEnum)questId);

@@ -26,6 +26,21 @@ public class SpecialBulletTests
         }
     }
 
+    [Theory, InlineData(2f, 1.5f), InlineData(0f, 3f)]
+    public void A_long_bullet_opens_from_its_top_down_in_a_time_set_by_its_speed(float speed, float seconds)
+    {
+        var game = Playthrough.AtRange();
+        var (picture, box) = (new SpriteRenderer(), new BoxCollider { Size = new(0.1f, 2) });
+        new SceneObject("Stinger", picture, box, new BulletClipping { bulletSpeed = speed }).EnterScene();
+        Assert.Equal(0, picture.Reveal);
+
+        game.Run(seconds - 0.1f);
+        Assert.InRange(picture.Reveal, 0.5f, 0.999f);
+        Assert.Equal(-box.Size.Y / 2, box.Offset.Y, 0.001f);
+        game.Run(0.15f);
+        Assert.Equal((1, 2, -1), (picture.Reveal, box.Size.Y, box.Offset.Y));
+    }
+
     [Fact]
     public void ATentacleHurtsOnlyOnceItHasLashedOutAndThenLeaves()
     {

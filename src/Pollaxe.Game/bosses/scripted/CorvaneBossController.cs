@@ -72,10 +72,11 @@ public partial class CorvaneBossController : BaseBossController
     protected override void Started()
     {
         bossCrack?.Init();
-        AnnounceEntry();
         Scenes.Find<BulletScriptRunner>()?.SpriteProvider = setBulletSprite;
+        // Let go of them before it goes up to wait, or they would go up with it.
         foreach (var fixture in staticObjects)
             fixture.SetParent(null);
+        AnnounceEntry();
         totalAction = actionList.Count;
         foreach (var action in actionList)
             SetActive(action.AttackObject, false);
