@@ -103,7 +103,7 @@ public sealed class Popup : Component, IHolder
 
     void Restack()
     {
-        var (covered, stacked) = (false, false);
+        var (covered, stacked, leaving) = (false, false, 0f);
         foreach (var other in Scenes.FindAll(showing))
         {
             if (other == this)
@@ -112,9 +112,13 @@ public sealed class Popup : Component, IHolder
                 stacked |= !other.IsUnderPage;
             else if (!other.IsClosing)
                 covered = true;
+            else
+                leaving = MathF.Max(leaving, other.layer!.timeAnimClose);
         }
+
+        // A box that comes back does so as the last box over it goes, and not while that one is still in sight.
         if (covered != isCovered)
-            Fade(Panel, covered ? 0 : 1);
+            Fade(Panel, covered ? 0 : 1, delay: covered ? 0 : MathF.Max(0, leaving - FadeSeconds));
         if (stacked != isStacked)
             Fade(Shade.SceneObject, stacked ? 0 : 1, atOnce: true);
         (isCovered, isStacked) = (covered, stacked);
@@ -130,14 +134,14 @@ public sealed class Popup : Component, IHolder
     }
 
     /// <summary>A box fades; a shade changes at once, in the same frame as the one that takes over from it.</summary>
-    static void Fade(SceneObject part, float alpha, bool atOnce = false)
+    static void Fade(SceneObject part, float alpha, bool atOnce = false, float delay = 0)
     {
         var group = part.Require<WidgetGroup>();
         group.KillTweens();
         if (atOnce || !part.ActiveInScene)
             group.Alpha = alpha;
         else
-            group.Fade(alpha, FadeSeconds).Unscaled();
+            group.Fade(alpha, FadeSeconds).Delay(delay).Unscaled();
     }
 }
 
