@@ -46,8 +46,8 @@ public sealed class StarRow : Component
 
 /// <summary>
 /// A framed box over a shade, on a canvas of its own. Its object is the root of the popup's template. Popups that
-/// stand on one another show one shade, the lowest, and one box, the top one: a box that is covered fades out until
-/// the box over it starts to close.
+/// stand on one another show one shade, the lowest in sight, and one box, the top one: a box that is covered fades out
+/// until the box over it starts to close. A popup that a page covers is out of sight, and shades nothing over the page.
 /// </summary>
 public sealed class Popup : Component, IHolder
 {
@@ -78,6 +78,8 @@ public sealed class Popup : Component, IHolder
 
     bool IsClosing => layer?.isDoOffed ?? false;
 
+    bool IsUnderPage => Page.AnyOver(canvas);
+
     protected override void Created() => (layer, canvas) = (SceneObject.Get<BackObj>(), SceneObject.Require<Canvas>());
 
     protected override void Activated()
@@ -101,32 +103,45 @@ public sealed class Popup : Component, IHolder
 
     void Restack()
     {
-        var (covered, stacked) = (false, false);
+        var (covered, stacked, leaving) = (false, false, 0f);
         foreach (var other in Scenes.FindAll(showing))
         {
             if (other == this)
                 continue;
             if (canvas.LiesOver(other.canvas))
-                stacked = true;
+                stacked |= !other.IsUnderPage;
             else if (!other.IsClosing)
                 covered = true;
+            else
+                leaving = MathF.Max(leaving, other.layer!.timeAnimClose);
         }
+
+        // A box that comes back does so as the last box over it goes, and not while that one is still in sight.
         if (covered != isCovered)
-            Fade(Panel, covered ? 0 : 1);
+            Fade(Panel, covered ? 0 : 1, delay: covered ? 0 : MathF.Max(0, leaving - FadeSeconds));
         if (stacked != isStacked)
             Fade(Shade.SceneObject, stacked ? 0 : 1, atOnce: true);
         (isCovered, isStacked) = (covered, stacked);
     }
 
+    /// <summary>Whether a popup in sight lies under this canvas, which its shade then has to darken too.</summary>
+    internal static bool ShadesUnder(Canvas above)
+    {
+        foreach (var popup in Scenes.FindAll(showing))
+            if (above.LiesOver(popup.canvas) && !popup.IsUnderPage)
+                return true;
+        return false;
+    }
+
     /// <summary>A box fades; a shade changes at once, in the same frame as the one that takes over from it.</summary>
-    static void Fade(SceneObject part, float alpha, bool atOnce = false)
+    static void Fade(SceneObject part, float alpha, bool atOnce = false, float delay = 0)
     {
         var group = part.Require<WidgetGroup>();
         group.KillTweens();
         if (atOnce || !part.ActiveInScene)
             group.Alpha = alpha;
         else
-            group.Fade(alpha, FadeSeconds).Unscaled();
+            group.Fade(alpha, FadeSeconds).Delay(delay).Unscaled();
     }
 }
 
@@ -140,4 +155,36 @@ public sealed class Page : Component, IHolder
     public required SceneObject Body { get; init; }
 
     SceneObject IHolder.Inside => Body;
+
+    static readonly List<Page> showing = [];
+
+    Canvas canvas = null!;
+
+    protected override void Created() => canvas = SceneObject.Require<Canvas>();
+
+    /// <summary>Whether a page on show covers that canvas.</summary>
+    internal static bool AnyOver(Canvas under)
+    {
+        foreach (var page in Scenes.FindAll(showing))
+            if (page.canvas.LiesOver(under))
+                return true;
+        return false;
+    }
+}
+
+/// <summary>
+/// A canvas that stands over the pages and under the popups, as the top bar does. The popups over it shade it with the
+/// rest of the screen; one that opens under it, where a page can still open over it, shades it with this.
+/// </summary>
+public sealed class Overlay : Component
+{
+    public required Image Shade { get; init; }
+
+    Canvas canvas = null!;
+
+    protected override void Created() => canvas = SceneObject.Require<Canvas>();
+
+    protected override void Deactivated() => Shade.SceneObject.Active = false;
+
+    protected override void LateFrame() => Shade.SceneObject.Active = Popup.ShadesUnder(canvas);
 }

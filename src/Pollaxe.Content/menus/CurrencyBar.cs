@@ -9,8 +9,13 @@ namespace Pollaxe.Content.Menus;
 public static class CurrencyBar
 {
     /// <summary>The top bar with these counters, on a canvas between the pages and the popups.</summary>
-    public static SceneObject Of(params IEnumerable<Entity?> counters) =>
-        Canvas("CurrencyBar", CanvasOrder.TopBar, TopBar(counters));
+    public static SceneObject Of(params IEnumerable<Entity?> counters)
+    {
+        var shade = Shade().Hidden();
+        var bar = Canvas("CurrencyBar", CanvasOrder.TopBar, TopBar(counters).Holding(shade));
+        bar.Add(new Overlay { Shade = shade });
+        return bar;
+    }
 
     /// <param name="canAdd">Whether it is a button that opens the store, or a plain display.</param>
     public static CoinButtonGUI Coins(bool canAdd = true) =>

@@ -1,6 +1,7 @@
 using Pollaxe.Content.Rewards;
 using Pollaxe.Content.Tables;
 using Pollaxe.Rewards;
+using Pollaxe.Rewards.Levels;
 
 namespace Pollaxe.Tests.Rewards;
 
@@ -54,8 +55,11 @@ public class ChestTests
         row.ShowRewardLevelFirstTimeNotCoin(0, ModePlay.Normal, isAgianTime: false, isEndGame: true);
         Assert.Equal(777, game.Stored("COIN"));
         Assert.NotEqual("777", row.SceneObject.GetInTree<Label>()!.Text);
+        var cell = row.SceneObject.GetInTree<RewardLevelElement>()!.SceneObject;
 
+        // The cell goes to 1.2 times the box's own scale as it shakes, and stays so for what came out.
         game.Run(4);
         Assert.Equal((777, "777"), (game.Stored("COIN"), row.SceneObject.GetInTree<Label>()!.Text));
+        Assert.Equal(1.2f * 0.7f, cell.LocalScale.X, 0.001f);
     }
 }

@@ -1,3 +1,4 @@
+using Pollaxe.Content.Kit;
 using Pollaxe.Menus.Home;
 using Pollaxe.Rewards.Sales;
 using static Pollaxe.Tests.Data.BareRoot;
@@ -103,5 +104,28 @@ public class SaleTests
 
         main.UI_panel_ship.Require<IAPJumpPopupPanel>().InitData();
         Assert.Null(main.item2Show);
+    }
+
+    [Fact]
+    public void AJumpOfferShadesTheTopBarTooButNotTheStoreThatOpensOverIt()
+    {
+        Playthrough.AtHome();
+        var main = MainHomeController.instance!.homeScene.JumpIAPPanel;
+        (main.timeEndOff, DataManager.OnSale) = (Device.SteadyNow.AddHours(1), true);
+        var barShade = Scenes.Find<Overlay>()!.Shade.SceneObject;
+        main.UI_panel_banner.Active = true;
+        game.Run(0.5f);
+        Assert.True(barShade.Active);
+
+        game.Tap("SHOP").Run(0.5f).Sees("STORE");
+        Assert.False(barShade.Active);
+        var box = Context.Confirm.AddMessageYes("Over", "message").SceneObject.Require<Popup>();
+        game.Run(1);
+        Assert.Equal(1f, box.Shade.Owner.Require<WidgetGroup>().Alpha);
+
+        game.Back().Run(0.5f).Back().Run(0.5f).Sees("SALE OFF");
+        Assert.True(barShade.Active);
+        game.Tap("JumpBanner/Close").Run(1).DoesNotSee("SALE OFF");
+        Assert.False(barShade.Active);
     }
 }

@@ -78,6 +78,7 @@ public sealed class ViewShowRewardChest : Component
         rewardsContent.LocalPosition = remmerLocalPosRewardsContent;
         groupRewardsEnd.KillTweens();
         StopCard();
+        Card.LocalScale = remberScaleCardShow;
         groupRewardsEnd.Alpha = cardShowGruop.Alpha = 0;
         if (rewards.Count > 0)
             StartRoutine(OpenChest());

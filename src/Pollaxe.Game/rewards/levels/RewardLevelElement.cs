@@ -50,9 +50,15 @@ public sealed class RewardLevelElement : Component
     IEnumerator OpenBox(RewardChestInfo reward)
     {
         yield return Wait.RealSeconds(SuspenseSeconds);
-        SceneObject.ScaleTo(Swell, SwellSeconds).Loops(2, Loop.Yoyo).Unscaled();
-        yield return iconReward_Img.SceneObject.PunchRotation(new(0, 0, ShakeDegrees), ShakeSeconds)
-            .Unscaled().Completion;
+
+        // The cell goes to a little more than the scale at which it shows a box, and keeps it for the reward. That
+        // scale is the box's own, without what the slot adds to fit the picture in.
+        var icon = iconReward_Img.SceneObject;
+        var scale = icon.LocalScale;
+        SceneObject.ScaleTo(new Vector3(Swell * scale.X / slot!.Value.Scale), SwellSeconds).Unscaled();
+        yield return icon.PunchRotation(new(0, 0, ShakeDegrees), ShakeSeconds).Unscaled().Completion;
+        icon.LocalScale = scale;
+        icon.KillTweens();
         MusicManager.PlayEffect(revealSound);
         Init(reward.typeReward, reward.valueReturn, isRewarded: false, reward.IDPlane);
     }
