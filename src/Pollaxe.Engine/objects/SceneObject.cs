@@ -99,6 +99,8 @@ public sealed partial class SceneObject : Entity
         if (parent is not null && (parent.IsGone || parent.IsWithin(this)))
             throw new InvalidOperationException($"{this} cannot become a child of {parent}.");
 
+        // Whichever pose it keeps, it is the one that the layouts it leaves would have given it by now.
+        ArrangeLayouts();
         var wasInScene = Root.IsSceneRoot;
         if (keepWorldPose)
             RestatePoseUnder(parent);
