@@ -99,8 +99,10 @@ public sealed partial class SceneObject : Entity
         if (parent is not null && (parent.IsGone || parent.IsWithin(this)))
             throw new InvalidOperationException($"{this} cannot become a child of {parent}.");
 
-        // Whichever pose it keeps, it is the one that the layouts it leaves would have given it by now.
-        ArrangeLayouts();
+        // The local pose that it keeps is the one that a layout it leaves would have given it by now. (Keeping the
+        // world pose reads the position, which arranges everything.)
+        if (!keepWorldPose && Parent?.widget?.Layout is { IsDue: true })
+            ArrangeLayouts();
         var wasInScene = Root.IsSceneRoot;
         if (keepWorldPose)
             RestatePoseUnder(parent);
