@@ -99,6 +99,10 @@ public sealed partial class SceneObject : Entity
         if (parent is not null && (parent.IsGone || parent.IsWithin(this)))
             throw new InvalidOperationException($"{this} cannot become a child of {parent}.");
 
+        // The local pose that it keeps is the one that a layout it leaves would have given it by now. (Keeping the
+        // world pose reads the position, which arranges everything.)
+        if (!keepWorldPose && Parent?.widget?.Layout is { IsDue: true })
+            ArrangeLayouts();
         var wasInScene = Root.IsSceneRoot;
         if (keepWorldPose)
             RestatePoseUnder(parent);

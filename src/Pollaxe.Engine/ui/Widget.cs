@@ -59,7 +59,12 @@ public sealed class Widget
     public Vector2 AnchoredPosition
     {
         get => SceneObject.LocalPosition.XY - origin;
-        set => SceneObject.LocalPosition = (origin + value).WithZ(SceneObject.LocalPosition.Z);
+        set
+        {
+            // Read first: that arranges any layout that is due, which may move the anchors the place counts from.
+            var z = SceneObject.LocalPosition.Z;
+            SceneObject.LocalPosition = (origin + value).WithZ(z);
+        }
     }
 
     /// <summary>Whether a layout on its parent leaves it where it is.</summary>

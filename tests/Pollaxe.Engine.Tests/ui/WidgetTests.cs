@@ -149,6 +149,36 @@ public class WidgetTests
     }
 
     [Fact]
+    public void APlaceSetFromTheAnchorsCountsFromWhereTheyLieOnceTheLayoutHasGrown()
+    {
+        var badge = Box(10, 10);
+        badge.Widget.IgnoresLayout = true;
+        badge.Widget.AnchorAt(Anchor.Top);
+        var column = Box(100, 0, new StackLayout { FitsContent = true }, badge, Box(20, 20));
+        Show(column);
+
+        // The new row makes the column taller, and so moves its top, before the badge is put below it.
+        new SceneObject("Row").EnterScene(column).Widget.Size = new(20, 40);
+        badge.Widget.AnchoredPosition = new(0, -5);
+
+        Assert.Equal(60, column.Widget.Height);
+        Near.Equal(new(0, -5), badge.Widget.AnchoredPosition);
+        Near.Equal(new(0, 25), badge.LocalPosition.XY);
+    }
+
+    [Fact]
+    public void ARowTakenOutOfAColumnAsSoonAsItCameKeepsThePlaceTheColumnGaveIt()
+    {
+        var (column, shelf) = (Box(100, 100, new StackLayout(), Box(20, 20)), Box(100, 100));
+        Show(column, shelf);
+        var row = Box(20, 20).EnterScene(column);
+
+        row.SetParent(shelf, keepWorldPose: false);
+
+        Near.Equal(new(0, -10), row.LocalPosition.XY);
+    }
+
+    [Fact]
     public void AGridFillsFromTheTopLeftAndForgetsTheDestroyed()
     {
         SceneObject[] cells = [Box(10, 10), Box(10, 10), Box(10, 10), Box(10, 10)];

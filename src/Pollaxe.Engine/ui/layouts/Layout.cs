@@ -39,6 +39,9 @@ public abstract class Layout : Component
     /// <summary>Whether any layout anywhere is waiting to be arranged: the one question that every pose read asks.</summary>
     internal static bool AnyDue => due.Count > 0;
 
+    /// <summary>Whether it is waiting to be arranged.</summary>
+    internal bool IsDue => isDue;
+
     internal override void Attached()
     {
         Widget.Layout = this;

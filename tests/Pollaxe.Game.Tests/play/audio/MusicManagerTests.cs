@@ -85,6 +85,22 @@ public class MusicManagerTests
         Assert.Empty(Playback.Clips);
     }
 
+    [Fact]
+    public void A_first_start_plays_and_stores_every_level_at_full()
+    {
+        var manager = Start();
+        Assert.Equal((MAX_VALUE, MAX_VALUE, MAX_VALUE), (manager.MasterVolume, manager.MusicVolume, manager.SoundVolume));
+
+        string[] groups = ["MasterVolume", "MusicVolume", "SoundVolume"];
+        foreach (var group in groups)
+            manager.mixer[group].Decibels = MIN_VALUE;
+
+        manager.PlayMusic(Sounds.BossTune);
+
+        Assert.All([MASTER_KEY, MUSIC_KEY, SOUND_KEY], key => Assert.Equal(MAX_VALUE, Prefs.GetFloat(key, float.NaN)));
+        Assert.All(groups, group => Assert.Equal(MAX_VALUE, manager.mixer[group].Decibels));
+    }
+
     [Theory]
     [InlineData(MASTER_KEY, false, false)]
     [InlineData(MUSIC_KEY, false, true)]
