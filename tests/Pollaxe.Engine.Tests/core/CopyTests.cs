@@ -173,4 +173,41 @@ public class CopyTests
         game.Step();
         Assert.Throws<InvalidOperationException>(tree.Copy);
     }
+
+    sealed class Hearer : Component
+    {
+        public required Button Button;
+        public required ClipPlayer Player;
+        public List<string> Heard = [];
+
+        protected override void Created()
+        {
+            Button.Used += () => Heard.Add("used");
+            Player.Tracks.Completed += _ => Heard.Add("completed");
+        }
+    }
+
+    [Fact]
+    public void HandlersAddedInPlayWhileTheirControlOrRigIsInactiveAreStillThePlays()
+    {
+        var (button, player) = (new Button(), new ClipPlayer(new Clip("blink", 0.1f)));
+        var hidden = new SceneObject("Hidden", button, player) { Active = false };
+        var original = new SceneObject("Panel", new Hearer { Button = button, Player = player }, hidden).EnterScene();
+        hidden.Active = true;
+
+        var copy = original.Copy().EnterScene();
+        copy.Child(0).Require<ClipPlayer>().Tracks.Set(0, "blink");
+        game.Step(10);
+        copy.Child(0).Require<Button>().Clicked();
+        Assert.Equal(["completed", "used"], copy.Require<Hearer>().Heard);
+
+        // Added in turn, they are heard in turn, however the control stood in between.
+        List<int> order = [];
+        button.Used += () => order.Add(1);
+        hidden.Active = false;
+        button.Used += () => order.Add(2);
+        hidden.Active = true;
+        button.Clicked();
+        Assert.Equal([1, 2], order);
+    }
 }
