@@ -210,4 +210,37 @@ public class CopyTests
         button.Clicked();
         Assert.Equal([1, 2], order);
     }
+
+    sealed class Keeper : Component
+    {
+        public List<Routine> Runs = [];
+        public Dictionary<int, Routine> ByKey = [];
+        public HashSet<Routine> Set = [];
+        public Routine?[] Slots = [null];
+
+        public IEnumerator Wait()
+        {
+            while (true)
+                yield return null;
+        }
+    }
+
+    [Fact]
+    public void WhatBelongsToTheOriginalAloneLeavesACopiedCollectionInsteadOfLeavingAHole()
+    {
+        var original = new SceneObject("Keeper", new Keeper()).EnterScene();
+        var keeper = original.Require<Keeper>();
+        var running = keeper.StartRoutine(keeper.Wait())!;
+        keeper.Runs.AddRange([running, running]);
+        (keeper.ByKey[1], keeper.Slots[0]) = (running, running);
+        keeper.Set.Add(running);
+
+        var copied = original.Copy().Require<Keeper>();
+
+        Assert.Empty(copied.Runs);
+        Assert.Empty(copied.ByKey);
+        Assert.Empty(copied.Set);
+        Assert.Equal([null], copied.Slots);
+        Assert.Equal(2, keeper.Runs.Count);
+    }
 }
