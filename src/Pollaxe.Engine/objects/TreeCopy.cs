@@ -62,6 +62,8 @@ internal sealed class TreeCopy
     {
         if (!original.Exists())
             throw new InvalidOperationException($"{original} is destroyed, and cannot be copied.");
+        // A layout that is due would be copied unarranged, and as due, though no list knows of the copy.
+        Layout.ArrangeDue(original);
         var copy = new TreeCopy();
         var root = copy.Frame(original);
         // All of the tree is known before any field is filled, so that every reference into it finds its copy.

@@ -1,3 +1,5 @@
+using static Pollaxe.Engine.Tests.Widgets;
+
 namespace Pollaxe.Engine.Tests.Core;
 
 public class CopyTests
@@ -242,5 +244,19 @@ public class CopyTests
         Assert.Empty(copied.Set);
         Assert.Equal([null], copied.Slots);
         Assert.Equal(2, keeper.Runs.Count);
+    }
+
+    [Fact]
+    public void ALayoutThatWasDueWhenItsTreeWasCopiedIsArrangedInBothAndArrangesTheCopyAgain()
+    {
+        var column = Box(100, 0, new StackLayout { FitsContent = true }, Box(10, 20));
+        Show(column);
+        new SceneObject("Late").EnterScene(column).Widget.Size = new(10, 30);
+
+        var copy = column.Copy().EnterScene();
+
+        Assert.Equal((50, 50), (column.Widget.Height, copy.Widget.Height));
+        new SceneObject("Later").EnterScene(copy).Widget.Size = new(10, 40);
+        Assert.Equal(90, copy.Widget.Height);
     }
 }
