@@ -20,7 +20,8 @@ namespace Pollaxe.Engine;
 ///   shared with the code that made it.</item>
 /// <item>Routines, tweens, timers, running iterators and roster places belong to the original alone: the copy
 ///   starts without them, as a fresh component does, and a copied collection leaves them out.</item>
-/// <item>Assets (templates, pictures, sounds, curves, rig and effect data) are shared.</item>
+/// <item>Assets (templates, pictures, sounds, curves, rig and effect data) are shared, and so is what is marked
+///   <see cref="SharedByCopiesAttribute"/>.</item>
 /// <item>The engine's other classes are the state of the component that holds them, and are copied.</item>
 /// <item>The game's other classes are copied where they reach into the tree, and shared as its data otherwise.</item>
 /// </list>
@@ -277,6 +278,17 @@ internal sealed class TreeCopy
                     if (Reaches(item, walked))
                         return true;
                 return false;
+            // Looked into as the copy would copy them.
+            case IDictionary pairs when CollectionKind(value.GetType()) is not null:
+                foreach (DictionaryEntry pair in pairs)
+                    if (Reaches(pair.Key, walked) || Reaches(pair.Value, walked))
+                        return true;
+                return false;
+            case IEnumerable items when CollectionKind(value.GetType()) is not null:
+                foreach (var item in items)
+                    if (Reaches(item, walked))
+                        return true;
+                return false;
         }
         if (IsAsset(value.GetType()) || !(value.GetType().Assembly == engine || IsGames(value.GetType())))
             return false;
@@ -317,7 +329,7 @@ internal sealed class TreeCopy
     static bool IsAsset(Type type)
     {
         if (!isAsset.TryGetValue(type, out var shared))
-            isAsset[type] = shared = assets.Any(type.IsAssignableTo);
+            isAsset[type] = shared = assets.Any(type.IsAssignableTo) || type.IsDefined(typeof(SharedByCopiesAttribute));
         return shared;
     }
 

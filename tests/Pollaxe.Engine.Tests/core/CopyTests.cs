@@ -17,6 +17,12 @@ public class CopyTests
         public List<int> Steps = [];
     }
 
+    sealed class Route
+    {
+        public List<SceneObject> Stops = [];
+        public Dictionary<string, Holder> Riders = [];
+    }
+
     sealed class Holder : Component
     {
         public SceneObject? Target;
@@ -25,6 +31,7 @@ public class CopyTests
         public Dictionary<SceneObject, int> Scores = [];
         public Action? Callback;
         public Plan? Plan;
+        public Route? Inward, Outward;
         public Table? Table;
         public Routine? Running;
         public int Ticks;
@@ -55,6 +62,8 @@ public class CopyTests
         holder.Scores[outside] = 6;
         holder.Callback = () => called.Add(hidden.Name);
         holder.Plan = new() { Goal = arm, Steps = [1, 2] };
+        (holder.Inward, holder.Outward) = (new() { Stops = [outside, hidden] }, new() { Stops = [outside] });
+        holder.Inward.Riders["arm"] = arm.Require<Holder>();
         arm.Require<Holder>().Target = outside;
         root.LocalAngle = 30;
 
@@ -74,6 +83,9 @@ public class CopyTests
         Assert.Equal([(copiedHidden, 5), (outside, 6)], copied.Scores.Select(pair => (pair.Key, pair.Value)));
         Assert.NotSame(holder.Plan, copied.Plan);
         Assert.Same(copiedArm, copied.Plan!.Goal);
+        Assert.Equal([outside, copiedHidden], copied.Inward!.Stops);
+        Assert.Same(copiedArm.Require<Holder>(), copied.Inward.Riders["arm"]);
+        Assert.Same(holder.Outward, copied.Outward);
 
         copiedHidden.Name = "Copied";
         copied.Callback!();
