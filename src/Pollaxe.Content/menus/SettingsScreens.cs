@@ -62,7 +62,7 @@ public static class SettingsScreens
             Sprite_item = picture,
         });
         look.Init(_ => choice.IsOn = true, null);
-        choice.OnChanged.Add(look.UpdateUI);
+        choice.OnChanged.Bind(look.UpdateUI);
         return ListRow((RowWidth - Theme.Gap) / 2, 366,
             card.AtTop(18),
             choice.AtTop(216),

@@ -19,8 +19,9 @@ namespace Pollaxe.Engine;
 ///   lambda that captured something of the tree is copied with the copy's in its place; its other captures stay
 ///   shared with the code that made it.</item>
 /// <item>Routines, tweens, timers, running iterators and roster places belong to the original alone: the copy
-///   starts without them, as a fresh component does.</item>
-/// <item>Assets (templates, pictures, sounds, curves, rig and effect data) are shared.</item>
+///   starts without them, as a fresh component does, and a copied collection leaves them out.</item>
+/// <item>Assets (templates, pictures, sounds, curves, rig and effect data) are shared, and so is what is marked
+///   <see cref="SharedByCopiesAttribute"/>.</item>
 /// <item>The engine's other classes are the state of the component that holds them, and are copied.</item>
 /// <item>The game's other classes are copied where they reach into the tree, and shared as its data otherwise.</item>
 /// </list>
@@ -62,6 +63,8 @@ internal sealed class TreeCopy
     {
         if (!original.Exists())
             throw new InvalidOperationException($"{original} is destroyed, and cannot be copied.");
+        // A layout that is due would be copied unarranged, and as due, though no list knows of the copy.
+        Layout.ArrangeDue(original);
         var copy = new TreeCopy();
         var root = copy.Frame(original);
         // All of the tree is known before any field is filled, so that every reference into it finds its copy.
@@ -204,6 +207,11 @@ internal sealed class TreeCopy
             // These keep their items in an array and a count, which the copy takes over as its own.
             var copy = copies[collection] = memberwiseClone(collection);
             Fill(copy, type);
+            // A list closes up over what it goes without; a queue or a stack would change its order, and is refused.
+            if (copy is IList list)
+                LeaveOutDropped((IList)collection, list);
+            else if (HoldsDropped((IEnumerable)copy, (IEnumerable)collection))
+                throw Refusal($"a {type.Name} of what belongs to the original alone");
             return copy;
         }
         // A keyed collection is built again, as a key's hash may change with its copy; its comparer is kept.
@@ -215,17 +223,39 @@ internal sealed class TreeCopy
         switch (collection, rebuilt)
         {
             case (IDictionary pairs, IDictionary into):
+                // A key or a value that the copy goes without takes its pair out with it.
                 foreach (DictionaryEntry pair in pairs)
-                    into.Add(Copy(pair.Key)!, Copy(pair.Value));
+                    if ((Copy(pair.Key), Copy(pair.Value)) is ({ } key, var value) && !IsDropped(pair.Value, value))
+                        into.Add(key, value);
                 return rebuilt;
             case (IEnumerable items, _) when definition == typeof(HashSet<>) || definition == typeof(SortedSet<>):
                 var add = type.GetMethod("Add", [items.GetType().GetInterface("IEnumerable`1")!.GetGenericArguments()[0]])!;
                 foreach (var item in items)
-                    add.Invoke(rebuilt, [Copy(item)]);
+                    if (Copy(item) is var copied && !IsDropped(item, copied))
+                        add.Invoke(rebuilt, [copied]);
                 return rebuilt;
             default:
                 throw Refusal($"a {type.Name}, which it has no rule for");
         }
+    }
+
+    /// <summary>Whether the copy goes without the thing, as what belongs to the original alone.</summary>
+    static bool IsDropped(object? original, object? copy) => original is not null && copy is null;
+
+    static void LeaveOutDropped(IList original, IList copy)
+    {
+        for (var i = copy.Count - 1; i >= 0; i--)
+            if (IsDropped(original[i], copy[i]))
+                copy.RemoveAt(i);
+    }
+
+    static bool HoldsDropped(IEnumerable copy, IEnumerable original)
+    {
+        var copied = copy.GetEnumerator();
+        foreach (var item in original)
+            if (copied.MoveNext() && IsDropped(item, copied.Current))
+                return true;
+        return false;
     }
 
     /// <summary>Whether a thing of the game refers, by any path through its fields, to something of the tree.</summary>
@@ -245,6 +275,17 @@ internal sealed class TreeCopy
                 if (!HoldsReferences(array.GetType().GetElementType()!))
                     return false;
                 foreach (var item in array)
+                    if (Reaches(item, walked))
+                        return true;
+                return false;
+            // Looked into as the copy would copy them.
+            case IDictionary pairs when CollectionKind(value.GetType()) is not null:
+                foreach (DictionaryEntry pair in pairs)
+                    if (Reaches(pair.Key, walked) || Reaches(pair.Value, walked))
+                        return true;
+                return false;
+            case IEnumerable items when CollectionKind(value.GetType()) is not null:
+                foreach (var item in items)
                     if (Reaches(item, walked))
                         return true;
                 return false;
@@ -288,7 +329,7 @@ internal sealed class TreeCopy
     static bool IsAsset(Type type)
     {
         if (!isAsset.TryGetValue(type, out var shared))
-            isAsset[type] = shared = assets.Any(type.IsAssignableTo);
+            isAsset[type] = shared = assets.Any(type.IsAssignableTo) || type.IsDefined(typeof(SharedByCopiesAttribute));
         return shared;
     }
 

@@ -15,7 +15,7 @@ public sealed class ClipPlayer : Component, IAnimated
     public ClipPlayer(params IEnumerable<Clip> clips)
     {
         this.clips = new("A clip player", name => [puppets.FindIndex(puppet => puppet.Name == name)]);
-        Tracks = new() { Clips = this.clips };
+        Tracks = new(this) { Clips = this.clips };
         foreach (var clip in clips)
             Add(clip);
     }
@@ -45,11 +45,7 @@ public sealed class ClipPlayer : Component, IAnimated
         wasPlaying = Tracks.IsBusy;
     }
 
-    private protected override void Enlist()
-    {
-        Tracks.InPlay = true;
-        Animations.Enlist(this, ref animationSeat);
-    }
+    private protected override void Enlist() => Animations.Enlist(this, ref animationSeat);
 
     private protected override void Delist() => animationSeat?.Leave();
 

@@ -14,12 +14,13 @@ public sealed class Rig : Renderer, ITinted, IAnimated
     public Rig(RigData? data = null, string? loop = null)
     {
         StartingLoop = loop;
+        Tracks = new(this);
         Data = data;
     }
 
     public string? StartingLoop { get; }
 
-    public Tracks Tracks { get; } = new();
+    public Tracks Tracks { get; }
 
     /// <summary>Setting it resets the rig; its tint, its speed and those who listen to its tracks stay.</summary>
     public RigData? Data
@@ -95,7 +96,6 @@ public sealed class Rig : Renderer, ITinted, IAnimated
     private protected override void Enlist()
     {
         base.Enlist();
-        Tracks.InPlay = true;
         Animations.Enlist(this, ref animationSeat);
     }
 

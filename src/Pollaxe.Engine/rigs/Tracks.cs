@@ -20,7 +20,7 @@ public sealed class Tracks : ICopiedState
     Action<TrackEntry>? completedByTemplate, completedInPlay;
     Action<TrackEntry, string>? signalledByTemplate, signalledInPlay;
 
-    internal Tracks() { }
+    internal Tracks(Component holder) => Holder = holder;
 
     /// <summary>A clip reached its end; a looped one does so on every pass.</summary>
     public event Action<TrackEntry>? Completed
@@ -36,8 +36,11 @@ public sealed class Tracks : ICopiedState
         remove => Unsubscribe(ref signalledInPlay, ref signalledByTemplate, value);
     }
 
-    /// <summary>Whether the rig that they drive has entered the scene, where handlers are added in play.</summary>
-    internal bool InPlay { get; set; }
+    /// <summary>The rig or clip player that they belong to.</summary>
+    internal Component Holder { get; }
+
+    /// <summary>Whether their holder is in the scene, active or not, where handlers are added in play.</summary>
+    bool InPlay => Holder.SceneObject is { IsInScene: true };
 
     /// <summary>The pace of all tracks.</summary>
     public float Speed { get; set; } = 1;
@@ -238,12 +241,8 @@ public sealed class Tracks : ICopiedState
             byTemplate = (T?)Delegate.Remove(byTemplate, handler);
     }
 
-    // A copy of a rig starts as its template did: without the handlers of another run, and not yet in play.
-    void ICopiedState.Copied()
-    {
-        (completedInPlay, signalledInPlay) = (null, null);
-        InPlay = false;
-    }
+    // A copy of a rig starts as its template did: without the handlers of another run.
+    void ICopiedState.Copied() => (completedInPlay, signalledInPlay) = (null, null);
 
     bool IsCurrent(TrackEntry entry) => current[entry.Track] == entry;
 }

@@ -1,3 +1,5 @@
+using static Pollaxe.Engine.Tests.Widgets;
+
 namespace Pollaxe.Engine.Tests.Core;
 
 public class CopyTests
@@ -15,6 +17,12 @@ public class CopyTests
         public List<int> Steps = [];
     }
 
+    sealed class Route
+    {
+        public List<SceneObject> Stops = [];
+        public Dictionary<string, Holder> Riders = [];
+    }
+
     sealed class Holder : Component
     {
         public SceneObject? Target;
@@ -23,6 +31,7 @@ public class CopyTests
         public Dictionary<SceneObject, int> Scores = [];
         public Action? Callback;
         public Plan? Plan;
+        public Route? Inward, Outward;
         public Table? Table;
         public Routine? Running;
         public int Ticks;
@@ -53,6 +62,8 @@ public class CopyTests
         holder.Scores[outside] = 6;
         holder.Callback = () => called.Add(hidden.Name);
         holder.Plan = new() { Goal = arm, Steps = [1, 2] };
+        (holder.Inward, holder.Outward) = (new() { Stops = [outside, hidden] }, new() { Stops = [outside] });
+        holder.Inward.Riders["arm"] = arm.Require<Holder>();
         arm.Require<Holder>().Target = outside;
         root.LocalAngle = 30;
 
@@ -72,6 +83,9 @@ public class CopyTests
         Assert.Equal([(copiedHidden, 5), (outside, 6)], copied.Scores.Select(pair => (pair.Key, pair.Value)));
         Assert.NotSame(holder.Plan, copied.Plan);
         Assert.Same(copiedArm, copied.Plan!.Goal);
+        Assert.Equal([outside, copiedHidden], copied.Inward!.Stops);
+        Assert.Same(copiedArm.Require<Holder>(), copied.Inward.Riders["arm"]);
+        Assert.Same(holder.Outward, copied.Outward);
 
         copiedHidden.Name = "Copied";
         copied.Callback!();
@@ -172,5 +186,89 @@ public class CopyTests
         tree.Destroy();
         game.Step();
         Assert.Throws<InvalidOperationException>(tree.Copy);
+    }
+
+    sealed class Hearer : Component
+    {
+        public required Button Button;
+        public required ClipPlayer Player;
+        public List<string> Heard = [];
+
+        protected override void Created()
+        {
+            Button.Used += () => Heard.Add("used");
+            Player.Tracks.Completed += _ => Heard.Add("completed");
+        }
+    }
+
+    [Fact]
+    public void HandlersAddedInPlayWhileTheirControlOrRigIsInactiveAreStillThePlays()
+    {
+        var (button, player) = (new Button(), new ClipPlayer(new Clip("blink", 0.1f)));
+        var hidden = new SceneObject("Hidden", button, player) { Active = false };
+        var original = new SceneObject("Panel", new Hearer { Button = button, Player = player }, hidden).EnterScene();
+        hidden.Active = true;
+
+        var copy = original.Copy().EnterScene();
+        copy.Child(0).Require<ClipPlayer>().Tracks.Set(0, "blink");
+        game.Step(10);
+        copy.Child(0).Require<Button>().Clicked();
+        Assert.Equal(["completed", "used"], copy.Require<Hearer>().Heard);
+
+        // Added in turn, they are heard in turn, however the control stood in between.
+        List<int> order = [];
+        button.Used += () => order.Add(1);
+        hidden.Active = false;
+        button.Used += () => order.Add(2);
+        hidden.Active = true;
+        button.Clicked();
+        Assert.Equal([1, 2], order);
+    }
+
+    sealed class Keeper : Component
+    {
+        public List<Routine> Runs = [];
+        public Dictionary<int, Routine> ByKey = [];
+        public HashSet<Routine> Set = [];
+        public Routine?[] Slots = [null];
+
+        public IEnumerator Wait()
+        {
+            while (true)
+                yield return null;
+        }
+    }
+
+    [Fact]
+    public void WhatBelongsToTheOriginalAloneLeavesACopiedCollectionInsteadOfLeavingAHole()
+    {
+        var original = new SceneObject("Keeper", new Keeper()).EnterScene();
+        var keeper = original.Require<Keeper>();
+        var running = keeper.StartRoutine(keeper.Wait())!;
+        keeper.Runs.AddRange([running, running]);
+        (keeper.ByKey[1], keeper.Slots[0]) = (running, running);
+        keeper.Set.Add(running);
+
+        var copied = original.Copy().Require<Keeper>();
+
+        Assert.Empty(copied.Runs);
+        Assert.Empty(copied.ByKey);
+        Assert.Empty(copied.Set);
+        Assert.Equal([null], copied.Slots);
+        Assert.Equal(2, keeper.Runs.Count);
+    }
+
+    [Fact]
+    public void ALayoutThatWasDueWhenItsTreeWasCopiedIsArrangedInBothAndArrangesTheCopyAgain()
+    {
+        var column = Box(100, 0, new StackLayout { FitsContent = true }, Box(10, 20));
+        Show(column);
+        new SceneObject("Late").EnterScene(column).Widget.Size = new(10, 30);
+
+        var copy = column.Copy().EnterScene();
+
+        Assert.Equal((50, 50), (column.Widget.Height, copy.Widget.Height));
+        new SceneObject("Later").EnterScene(copy).Widget.Size = new(10, 40);
+        Assert.Equal(90, copy.Widget.Height);
     }
 }

@@ -145,4 +145,22 @@ public class CopyTests
         game.Step();
         Assert.NotEqual(0, copy.Particles.Length);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACopyOfAPooledObjectGoesBackToItsOriginalsPool(bool waiting)
+    {
+        Playthrough.AtLevel(Sortie.Quiet);
+        var coin = SimplePool.Spawn(Pickups.Coin, new Vector3(1, 8, 0)).SceneObject;
+        if (waiting)
+            SimplePool.Despawn(coin);
+        var stock = SimplePool.GetStackCount(Pickups.Coin);
+
+        var copy = SceneObjectExtensions.Instantiate(coin);
+        copy.Active = true;
+        SimplePool.Despawn(copy);
+
+        Assert.Equal(stock + 1, SimplePool.GetStackCount(Pickups.Coin));
+    }
 }

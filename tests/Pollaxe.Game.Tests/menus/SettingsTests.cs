@@ -19,6 +19,19 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_copy_of_a_way_to_steer_lights_its_own_picture()
+    {
+        Playthrough.AtHome().Tap("Settings");
+        var row = game.Widget("Swipe").Parent!;
+
+        var copy = row.Copy().EnterScene(row.Parent);
+        copy.GetInTree<Toggle>()!.IsOn = true;
+
+        Assert.True(copy.GetInTree<ButtonChangeObject>()!.active.ActiveInScene);
+        Assert.False(row.GetInTree<ButtonChangeObject>()!.active.ActiveInScene);
+    }
+
+    [Fact]
     public void A_way_to_steer_is_chosen_by_its_picture_too_which_stays_lit_while_it_is_the_one()
     {
         Playthrough.AtHome().Tap("Settings");

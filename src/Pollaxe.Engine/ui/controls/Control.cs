@@ -21,13 +21,13 @@ public abstract class Control : PointerTarget, ICopiedState
     /// <summary>Whether it would answer the finger right now.</summary>
     public bool IsUsable => Enabled && SceneObject.ActiveInScene && State != ControlState.Disabled;
 
-    // Those added while it is in the scene belong to that run, and a copy has its own hooks add them again.
+    // Those added once it is in the scene, active or not, belong to that run, and a copy has its own hooks add them again.
     Action? usedByTemplate, usedInPlay;
 
     /// <summary>Raised when the player has worked it, before any listener: where a skin makes its sound.</summary>
     public event Action? Used
     {
-        add => _ = SceneObject is { ActiveInScene: true } ? usedInPlay += value : usedByTemplate += value;
+        add => _ = SceneObject is { IsInScene: true } ? usedInPlay += value : usedByTemplate += value;
         remove
         {
             var before = usedInPlay;

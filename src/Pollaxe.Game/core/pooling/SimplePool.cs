@@ -90,6 +90,8 @@ public static class SimplePool
     static Pool PoolOf(Template template, int qty = DEFAULT_POOL_SIZE) =>
         pools.TryGetValue(template.Identity, out var pool) ? pool : pools[template.Identity] = new(template, qty);
 
+    // A copy of a pooled object goes back to the pool of its original, which also keeps the waiting ones.
+    [SharedByCopies]
     sealed class Pool(Template template, int capacity)
     {
         public readonly Stack<SceneObject> inactive = new(capacity);
