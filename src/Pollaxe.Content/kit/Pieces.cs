@@ -46,8 +46,8 @@ public sealed class StarRow : Component
 
 /// <summary>
 /// A framed box over a shade, on a canvas of its own. Its object is the root of the popup's template. Popups that
-/// stand on one another show one shade, the lowest, and one box, the top one: a box that is covered fades out until
-/// the box over it starts to close.
+/// stand on one another show one shade, the lowest, and one box, the top one: a box that is covered fades out, and
+/// fades back in as the box over it finishes its close, so that the two are never in full sight together.
 /// </summary>
 public sealed class Popup : Component, IHolder
 {
@@ -76,7 +76,16 @@ public sealed class Popup : Component, IHolder
     /// <summary>A popup lies under this one and shades the screen, so that this one's shade is clear.</summary>
     bool isStacked;
 
+    /// <summary>The real time at which its close was first seen, while it closes.</summary>
+    float? closingSince;
+
     bool IsClosing => layer?.isDoOffed ?? false;
+
+    /// <summary>
+    /// A closing box still stands over those under it until only the time of their fade is left of its close.
+    /// </summary>
+    bool Covers => !IsClosing || closingSince is not { } since
+        || Time.RealNow - since < (layer?.timeAnimClose ?? 0) - FadeSeconds;
 
     protected override void Created() => (layer, canvas) = (SceneObject.Get<BackObj>(), SceneObject.Require<Canvas>());
 
@@ -93,11 +102,15 @@ public sealed class Popup : Component, IHolder
             Fade(Panel, 1, atOnce: true);
         if (isStacked)
             Fade(Shade.SceneObject, 1, atOnce: true);
-        (isCovered, isStacked) = (false, false);
+        (isCovered, isStacked, closingSince) = (false, false, null);
     }
 
     // Each popup settles its own look once a frame, when all that opened or closed in the frame has done so.
-    protected override void LateFrame() => Restack();
+    protected override void LateFrame()
+    {
+        closingSince = IsClosing ? closingSince ?? Time.RealNow : null;
+        Restack();
+    }
 
     void Restack()
     {
@@ -108,7 +121,7 @@ public sealed class Popup : Component, IHolder
                 continue;
             if (canvas.LiesOver(other.canvas))
                 stacked = true;
-            else if (!other.IsClosing)
+            else if (other.Covers)
                 covered = true;
         }
         if (covered != isCovered)

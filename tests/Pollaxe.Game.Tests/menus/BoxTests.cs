@@ -37,10 +37,13 @@ public class BoxTests
         Assert.Equal((0f, 1f), (Alpha(under.Panel), Alpha(under.Shade)));
         Assert.Equal((1f, 0f), (Alpha(over.Panel), Alpha(over.Shade)));
 
-        // The box below comes back as the one over it scales out, under the same shade as before.
-        game.Back().Run(0.3f);
+        // The box below stays out of sight while the one over it still stands, and comes back as that one scales
+        // out, under the same shade as before.
+        game.Back().Run(0.15f);
         Assert.True(game.Shows("ConfirmBox"));
-        Assert.Equal((1f, 1f, 0f), (Alpha(under.Panel), Alpha(under.Shade), Alpha(over.Shade)));
+        Assert.Equal((0f, 1f, 0f), (Alpha(under.Panel), Alpha(under.Shade), Alpha(over.Shade)));
+        game.Until(() => !game.Shows("ConfirmBox")).Run(0.1f);
+        Assert.Equal((1f, 1f), (Alpha(under.Panel), Alpha(under.Shade)));
 
         // A box that is left alone takes over the shade in the frame that the lower one goes.
         game.Run(1);
