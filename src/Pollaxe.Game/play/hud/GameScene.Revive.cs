@@ -151,6 +151,8 @@ public sealed partial class GameScene
         }
     }
 
+    // The pause is kept off only while the video is asked for: left off, losing focus later in the level would
+    // no longer pause the game.
     void EndVideo() => (isPausing, Context.showPause) = (false, true);
 
     void ShowOffersLeft(int left) => textTurnRetryWithHeight.Text = $"{left}/{Level.TIME_SHOW_POPUP_RESPAWN}";

@@ -68,6 +68,7 @@ public sealed partial class GameplayController
 
     void InitLevel()
     {
+        // Items taken into a boss fight are spent as well: left selected, they would come free into the next level.
         if (SpawnLevel && gameMode is GameMode.MISSION or GameMode.BOSS_MODE)
             Context.CurrentSelectItem = ItemType.None;
         if (gameMode == GameMode.MISSION)

@@ -103,6 +103,8 @@ public sealed partial class GameplayController
         switch (gameMode)
         {
             case GameMode.BOSS_MODE:
+                // A boss beaten again on a difficulty already passed grants its first-clear rewards no more, and an
+                // easier difficulty never lowers the stars already won.
                 isAgianTime = Profile.ModeChoose < Profile.GetModeUnlock_ModeGame(level);
                 if (!isAgianTime)
                     Profile.SetModeUnlock_ModeGame(level, NextDifficulty);
