@@ -48,6 +48,7 @@ public partial class CorvaneBossController : BaseBossController
 
     public Sprite? setBulletSprite(SceneObject bullet) => bullet.Tag == "EnemyBullet" ? BulletSprite : null;
 
+    /// <summary>Plays the next action, but none after its death, where a timed one falling due would rearm its guns.</summary>
     public void CallAction()
     {
         if (isDead || actionList is not [var next, ..])
