@@ -28,6 +28,7 @@ public sealed class BossTypeAController : ActionBossController
         CheckItemDrop();
         bossCrack?.UpdateStatus(currentHP * 100 / HP);
         Flinch();
+        // The bar comes up full as it enters, and would stand full all fight if its hits were not shown.
         ShowHealth(currentHP / HP);
         if (currentHP <= 0)
             OnBossDeath();

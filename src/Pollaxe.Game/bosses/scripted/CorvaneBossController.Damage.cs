@@ -101,6 +101,9 @@ public partial class CorvaneBossController
         if (EffectContainer.Instance is { } effects)
             SimplePool.Spawn(effects.Boss_Die_effect, heart.Position).Angle = SceneObject.Angle;
         currentHP = float.NegativeInfinity;
+
+        // Counted on both ways to its end: a boss beaten by its hits dies the other way, and nothing else counts
+        // boss kills, so its quest could never be done.
         if (BossType is MiniBoss or BigBoss)
             GameUtils.RaiseQuestProgress(
                 (int)(BossType == BigBoss ? Quest.QuestEnum.KillBoss : Quest.QuestEnum.KillMiniBoss), 1);

@@ -48,6 +48,7 @@ public partial class CorvaneBossController : BaseBossController
 
     public Sprite? setBulletSprite(SceneObject bullet) => bullet.Tag == "EnemyBullet" ? BulletSprite : null;
 
+    /// <summary>Plays the next action. It plays none once dead, where a timed one would rearm its guns.</summary>
     public void CallAction()
     {
         if (isDead || actionList is not [var next, ..])
