@@ -58,11 +58,11 @@ public static class GiftScreens
             itemGiftSprites = [Art.Items.Coins, Art.Gifts.Capsule],
             shake = Rattle,
         };
-        // The box flies in from below, lands in the middle of the screen and of its well, and shakes open there.
+        // The box flies in from below, lands in its well in the middle of the screen, and shakes open there.
         var popup = Popup("BoxPanel", "FREE GIFT", height: 880,
             panel.backgroundImage, panel.lightImage.Hidden(), panel.boxImage, panel.giftItemImage, panel.giftText,
             panel.getGiftButton.Does(panel.OnClickGetGift));
-        popup.Close.SceneObject.Active = false;
+        popup.Close.Hidden();
         return popup.SceneObject.With(panel.boxDefault).Hidden().Add(panel);
     }
 
