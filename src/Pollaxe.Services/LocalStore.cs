@@ -19,7 +19,8 @@ public sealed class LocalStore(IHouseScreens screens) : IStore
         return Request.Done<IReadOnlyList<StoreProduct>>(
         [
             .. from product in shelf
-               select new StoreProduct(product.Id, PriceOf(product)!.Value, "USD", product.ListPrice),
+               let price = PriceOf(product)!.Value
+               select new StoreProduct(product.Id, price, "USD", FormattableString.Invariant($"${price}")),
         ]);
     }
 
@@ -62,8 +63,9 @@ public sealed class LocalStore(IHouseScreens screens) : IStore
 
     static string ReceiptKey(string productId) => $"LocalStore.Receipt:{productId}";
 
+    /// <summary>The number in a list price, which has its dollar sign before it or after it: "$0.99", "0.99 $".</summary>
     static decimal? PriceOf(ProductDefinition product) =>
-        decimal.TryParse(product.ListPrice.Trim('$'), CultureInfo.InvariantCulture, out var price) ? price : null;
+        decimal.TryParse(product.ListPrice.Trim('$', ' '), CultureInfo.InvariantCulture, out var price) ? price : null;
 
     static string NextTransaction()
     {

@@ -47,13 +47,15 @@ public sealed class StarRow : Component
 /// <summary>
 /// A framed box over a shade, on a canvas of its own. Its object is the root of the popup's template. Popups that
 /// stand on one another show one shade, the lowest in sight, and one box, the top one: a box that is covered fades out
-/// until the box over it starts to close. A popup that a page covers is out of sight, and shades nothing over the page.
+/// until the box over it starts to close. A <see cref="Cover"/> in sight covers the boxes under it, and the one that
+/// holds it, in the same way. A popup that a page covers is out of sight, and shades nothing over the page.
 /// </summary>
 public sealed class Popup : Component, IHolder
 {
     const float FadeSeconds = 0.2f;
 
     static readonly List<Popup> showing = [];
+    static readonly List<Cover> covers = [];
 
     public required Image Shade { get; init; }
 
@@ -115,6 +117,8 @@ public sealed class Popup : Component, IHolder
             else
                 leaving = MathF.Max(leaving, other.layer!.timeAnimClose);
         }
+        foreach (var cover in Scenes.FindAll(covers))
+            covered |= cover.SceneObject.Canvas is { } over && (over == canvas || over.LiesOver(canvas));
 
         // A box that comes back does so as the last box over it goes, and not while that one is still in sight.
         if (covered != isCovered)
@@ -144,6 +148,12 @@ public sealed class Popup : Component, IHolder
             group.Fade(alpha, FadeSeconds).Delay(delay).Unscaled();
     }
 }
+
+/// <summary>
+/// Something that stands over the popups by itself while it is shown, as a prize does: the box that holds it and
+/// those under it are out of sight meanwhile, so that nothing of theirs reads through its shade.
+/// </summary>
+public sealed class Cover : Component;
 
 /// <summary>A panel that takes the whole screen, with room above it for the top bar.</summary>
 public sealed class Page : Component, IHolder

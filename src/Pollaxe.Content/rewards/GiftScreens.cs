@@ -42,26 +42,28 @@ public static class GiftScreens
         },
         "NewVersionGift", "THANK YOU", "A new version, and a gift for flying with us.");
 
-    /// <summary>The box that holds coins or capsules, on a canvas of its own.</summary>
+    /// <summary>The box that holds coins or capsules, in a popup of its own that only its button closes.</summary>
     public static BoxPanel FreeBox()
     {
         var panel = new BoxPanel
         {
-            backgroundImage = Shade(),
-            lightImage = Rays(760, Theme.Gold.WithAlpha(0.7f)).Holding(new PlayOnAwake { audioClip = Sounds.Reward }),
+            backgroundImage = Well(Theme.PopupContentWidth, 560).At(0, 60),
+            lightImage = Rays(520, Theme.Gold.WithAlpha(0.7f)).At(0, 90)
+                .Holding(new PlayOnAwake { audioClip = Sounds.Reward }),
             boxDefault = Icon(Art.Gifts.Present, 320).At(0, -460).Scaled(0.3f).Hidden(),
             boxImage = Icon(null, 320),
-            giftItemImage = Icon(null, 260),
-            giftText = Title("").Tinted(Theme.Gold).At(0, -210),
-            getGiftButton = Button("GET", Tone.Green, width: 320, height: 100).At(0, -350),
+            giftItemImage = Icon(null, 240).At(0, 90),
+            giftText = Title("").Tinted(Theme.Gold).Within(Theme.PopupContentWidth - 40).At(0, -150),
+            getGiftButton = Button("GET", Tone.Green, width: 320, height: 100).AtBottom(60),
             itemGiftSprites = [Art.Items.Coins, Art.Gifts.Capsule],
             shake = Rattle,
         };
-        // The box's own backdrop darkens as it opens; the popups' shade keeps the screen behind it down meanwhile.
-        return Canvas("BoxPanel", CanvasOrder.Popup,
-            Shade(), panel.backgroundImage, panel.lightImage.Hidden(), Ribbon("FREE GIFT", Tone.Gold).At(0, 340),
-            panel.boxDefault, panel.boxImage, panel.giftItemImage, panel.giftText,
-            panel.getGiftButton.Does(panel.OnClickGetGift)).Hidden().Add(panel);
+        // The box flies in from below, lands in its well in the middle of the screen, and shakes open there.
+        var popup = Popup("BoxPanel", "FREE GIFT", height: 880,
+            panel.backgroundImage, panel.lightImage.Hidden(), panel.boxImage, panel.giftItemImage, panel.giftText,
+            panel.getGiftButton.Does(panel.OnClickGetGift));
+        popup.Close.Hidden();
+        return popup.SceneObject.With(panel.boxDefault).Hidden().Add(panel);
     }
 
     /// <summary>The box that draws from a table. It fills its parent.</summary>

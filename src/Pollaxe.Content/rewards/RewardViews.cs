@@ -20,7 +20,10 @@ public static class RewardViews
         return row.Add(new RewardLevel { contentPool = row, rewardPrefab = Cell });
     }
 
-    /// <summary>Hidden until it is given a prize. It fills its parent, so make it a canvas's last child.</summary>
+    /// <summary>
+    /// Hidden until it is given a prize. It fills its parent, so make it a canvas's last child. The box of a popup that
+    /// holds it, or lies under it, is out of sight while it shows.
+    /// </summary>
     public static RewardNotify Notice() => Notice(out _);
 
     /// <summary>The same for the daily gift, which may also be a box, on a canvas of its own.</summary>
@@ -63,7 +66,7 @@ public static class RewardViews
             Ribbon("YOU GOT", Tone.Gold).At(0, 340),
             Hint().At(0, -364));
 
-        return Layer("RewardNotify", dismiss, content, new PlayOnAwake { audioClip = Sounds.Reward }).Hidden()
+        return Layer("RewardNotify", dismiss, content, new PlayOnAwake { audioClip = Sounds.Reward }, new Cover()).Hidden()
             .Add(new RewardNotify
             {
                 itemRewardImage = icon,

@@ -60,13 +60,16 @@ public static class WheelScreen
 
     static Image Lamps(string name) => Picture(Art.Prizes.Lamps).Sized(640).Named(name);
 
-    /// <summary>Only the pieces whose prize never changes have its amount written on them.</summary>
+    /// <summary>
+    /// Only the pieces whose prize never changes have its amount written on them. Prize and amount stay level as the
+    /// wheel turns.
+    /// </summary>
     static SceneObject Piece(Image icon, int index)
     {
         var amount = WheelTable.Prizes.itemSlotList[index].valueResult;
         var isWritten = amount > 1 && index < NUMBER_PIECE_OF_WHEEL - 1;
-        return Box(0, 0, icon, isWritten ? Number($"{amount}").At(0, 124) : null)
-            .Turned(-360f / NUMBER_PIECE_OF_WHEEL * index);
+        var written = isWritten ? Number($"{amount}").At(0, 110).Holding(new Upright()) : null;
+        return Box(0, 0, icon.Holding(new Upright()), written).Turned(-360f / NUMBER_PIECE_OF_WHEEL * index);
     }
 
     /// <summary>The lamps take turns, faster as the wheel lands, when the pegs also rattle the pointer.</summary>

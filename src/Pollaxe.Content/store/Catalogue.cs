@@ -136,6 +136,7 @@ public static class Catalogue
             yield return new(InappController.GetSaleID(row.Product.InappItemID), Price(row.Dollars / 2));
     }
 
+    /// <summary>The list price, written as the store's prices are shown: "19.99 $".</summary>
     static IAPInfo Price(int dollars) =>
-        new($"${dollars - 1}.99", dollars * VipPointsPerDollar, dollars * VipPointsPerDollar * FirstPurchaseFactor);
+        new($"{dollars - 1}.99 $", dollars * VipPointsPerDollar, dollars * VipPointsPerDollar * FirstPurchaseFactor);
 }

@@ -24,7 +24,7 @@ public enum ProductType
     NonConsumable,
 }
 
-/// <summary>A product as the game lists it. A store without prices of its own takes the list price, "$0.99".</summary>
+/// <summary>A product as the game lists it. A store without prices of its own takes the list price, "0.99 $".</summary>
 public sealed record ProductDefinition(string Id, ProductType Type, string ListPrice = "", string Title = "");
 
 /// <summary>A product as the store sells it: 0.99, "USD", "$0.99".</summary>

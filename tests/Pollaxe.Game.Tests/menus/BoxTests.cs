@@ -1,4 +1,6 @@
+using Pollaxe.Content;
 using Pollaxe.Content.Kit;
+using Pollaxe.Content.Rewards;
 
 namespace Pollaxe.Tests.Menus;
 
@@ -51,6 +53,27 @@ public class BoxTests
         ConfirmBigBox.instance!.Close();
         game.Until(() => !game.Shows("ConfirmBigBox"));
         Assert.Equal((1f, 1f), (Alpha(over.Panel), Alpha(over.Shade)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APrizeHidesTheBoxThatGaveItOrLiesUnderItUntilItIsDismissed(bool onACanvasOfItsOwn)
+    {
+        var under = Context.ConfirmBig.AddMessageYes("Under", "").SceneObject.Require<Popup>();
+        var prize = RewardViews.Notice();
+        if (onACanvasOfItsOwn)
+            Ui.Canvas("Prize", CanvasOrder.Confirm, prize).EnterScene();
+        else
+            under.SceneObject.With(prize);
+        game.Run(1);
+
+        prize.InitState(Art.Items.Coins, "Coins", 50, isBG: false);
+        game.Run(1);
+        Assert.Equal((0f, 1f), (Alpha(under.Panel), Alpha(under.Shade)));
+
+        game.Tap("Dismiss").Run(0.5f);
+        Assert.Equal((1f, 1f), (Alpha(under.Panel), Alpha(under.Shade)));
     }
 
     static float Alpha(Entity part) => part.Owner.Require<WidgetGroup>().Alpha;

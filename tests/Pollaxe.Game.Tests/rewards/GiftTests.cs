@@ -50,12 +50,21 @@ public class GiftTests
             var (coins, capsules) = (Coin, CapsuleWarp);
             box.SceneObject.Active = true;
             Assert.False(game.Step().CanUse("GET"));
-            game.Run(1.6f).Tap("GET");
+            game.Run(1.6f);
+            Assert.True(OnItsPanel(box.getGiftButton));
+            game.Tap("GET");
 
             seen.Add(box.giftText.Text);
             Assert.Equal(box.giftText.Text == "200 coin" ? (200, 0) : (0, 2), (Coin - coins, CapsuleWarp - capsules));
         }
         Assert.Equal(2, seen.Count);
+
+        // The button stands on the box's own frame, and not on whatever the screen behind has there.
+        bool OnItsPanel(Button button)
+        {
+            var (frame, place) = (box.SceneObject.Require<Popup>().Panel.Widget.ScreenRect, button.SceneObject.Widget.ScreenRect);
+            return frame.Intersection(place) == place;
+        }
     }
 
     [Fact]

@@ -30,13 +30,18 @@ public class WheelTests
         game.Tap(button).Tap(button).Back();
         game.Until(() => Wheel.stateSpin == StateSpin.None).Run(1.5f);
 
-        var topmost = Wheel.SceneObject.Require<WheelMainMenuViewer>().iItemSpins.MaxBy(Height)!;
+        var pieces = Wheel.SceneObject.Require<WheelMainMenuViewer>().iItemSpins;
+        var topmost = pieces.MaxBy(Height)!;
         Assert.Equal(prize.icon, topmost.Sprite);
         Assert.InRange(topmost.SceneObject.Position.X, -0.05f, 0.05f);
+        Assert.All(pieces, piece => Assert.InRange(Tilt(piece.SceneObject), 0, 0.1f));
         Assert.InRange(Held(prize.additionItem) - before, least, most);
         game.Sees("YOU GOT").Tap("Dismiss").Sees("00:29:57").Back().Tap("Coins").Sees("PREMIUM");
 
         static float Height(Image icon) => icon.SceneObject.Position.Y;
+
+        // Every prize reads upright wherever its piece has come to rest.
+        static float Tilt(SceneObject icon) => MathF.Min(icon.Angle, 360 - icon.Angle);
     }
 
     [Fact]

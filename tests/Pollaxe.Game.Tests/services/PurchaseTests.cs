@@ -62,7 +62,9 @@ public class PurchaseTests
         StartLocally();
         var before = Crystals;
 
-        game.OpenStore().Sees("160").Tap("crystal1/Buy").Sees("No money is taken").Tap("Get it").Tap("Yes");
+        // The store's dialog names the price as the shelf does.
+        var price = game.OpenStore().Sees("160").TextOf("crystal1/Buy");
+        game.Tap("crystal1/Buy").Sees("No money is taken").Sees($"List price {price}").Tap("Get it").Tap("Yes");
         game.PastVipPoints().DoesNotSee("160").Sees("200/300").Tap("crystal1/Buy").Tap("Get it").Run(1);
 
         Assert.Equal((before + 160 + 80, 200 + 100), (Crystals, VipPoints));

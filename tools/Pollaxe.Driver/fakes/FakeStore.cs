@@ -48,7 +48,7 @@ public sealed class FakeStore : IStore
 
     static StoreProduct Priced(ProductDefinition product)
     {
-        if (!decimal.TryParse(product.ListPrice.Trim('$'), CultureInfo.InvariantCulture, out var price))
+        if (!decimal.TryParse(product.ListPrice.Trim('$', ' '), CultureInfo.InvariantCulture, out var price))
             price = UnlistedPrice;
 
         return new StoreProduct(product.Id, price, "USD", FormattableString.Invariant($"${price}"));
