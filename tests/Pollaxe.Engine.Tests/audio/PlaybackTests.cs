@@ -70,7 +70,8 @@ public sealed class PlaybackTests : IDisposable
     public void A_sound_stopped_muted_or_paused_before_the_mix_comes_to_it_is_never_heard()
     {
         var mix = Playback.Connect();
-        Action<AudioSource>[] changes = [source => source.Stop(), source => source.Mute = true, source => source.Pause()];
+        Action<AudioSource>[] changes =
+            [source => source.Stop(), source => source.Mute = true, source => source.Pause()];
         foreach (var change in changes)
         {
             var source = Source(Steady(1));

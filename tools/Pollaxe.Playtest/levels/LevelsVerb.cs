@@ -10,6 +10,7 @@ namespace Pollaxe.Playtest.Levels;
 sealed class LevelsVerb : Command
 {
     const string Word = "levels", RowsOnlyOption = "--rows-only";
+    const string Shipped = "shipped", Rewritten = "rewritten";
 
     public LevelsVerb() : base(Word, "Let the autopilot play levels.")
     {
@@ -30,6 +31,7 @@ sealed class LevelsVerb : Command
         {
             var flight = new Flight(
                 given.GetValue(difficulty), given.GetValue(ship), given.GetValue(wingmen), given.GetValue(seed));
+            flight.Check();
             var trials = given.GetValue(names) is [_, ..] some ? [.. some.Select(Trial.Named)] : Trial.All();
             return AsBuilt.IsCurrent ? Compare(trials, flight, given.GetValue(rowsOnly)) : Run(trials, flight);
         });
@@ -38,12 +40,15 @@ sealed class LevelsVerb : Command
     /// <summary>How every level of one run is flown.</summary>
     sealed record Flight(ModePlay Difficulty, int Ship, Rank? Wingmen, int Seed)
     {
-        public Trial Of(Trial trial)
+        /// <exception cref="UsageException">No ship has its id.</exception>
+        public void Check()
         {
             if (Ship < 0 || Ship >= ShipTable.Catalogue.itemDatas.Count)
                 throw new UsageException($"No ship has the id {Ship}.");
-            return trial with { Sortie = trial.Sortie with { Difficulty = Difficulty, Ship = Ship, Wingmen = Wingmen } };
         }
+
+        public Trial Of(Trial trial) =>
+            trial with { Sortie = trial.Sortie with { Difficulty = Difficulty, Ship = Ship, Wingmen = Wingmen } };
 
         public string[] Arguments(string level) =>
         [
@@ -84,14 +89,15 @@ sealed class LevelsVerb : Command
     {
         var clock = Stopwatch.StartNew();
         if (!rowsOnly)
-            Console.WriteLine(Header(Shipped));
+            Console.WriteLine(Header(byGame: true));
 
         int failures;
         if (trials is [var trial])
-            failures = CompareHere(flight.Of(trial), flight.Seed) ? 0 : 1;
+            failures = CompareHere(trial, flight) ? 0 : 1;
         else
         {
-            var apart = trials.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+            var apart = trials.AsParallel().AsOrdered()
+                .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
                 .Select(each => CompareApart(each, flight));
             failures = 0;
             foreach (var (rows, complaints, passes) in apart)
@@ -110,12 +116,12 @@ sealed class LevelsVerb : Command
         return failures == 0 ? 0 : 1;
     }
 
-    static bool CompareHere(Trial trial, int seed)
+    static bool CompareHere(Trial trial, Flight flight)
     {
-        var (difficulty, ship, wingmen) = (trial.Sortie.Difficulty, trial.Sortie.Ship ?? 0, trial.Sortie.Wingmen);
+        var (difficulty, ship, wingmen, seed) = flight;
         var copy = Task.Run(() => Outcome.Of(((string, float, int, int, int, int, int))IsolatedContext.Call(
             typeof(LevelsVerb), nameof(PlayRewritten), trial.Name, (int)difficulty, ship, (int?)wingmen, seed)!));
-        var shipped = Play(trial, seed);
+        var shipped = Play(flight.Of(trial), seed);
         var rewritten = copy.Result;
 
         Console.WriteLine(Row(trial.Name, shipped, Shipped));
@@ -152,7 +158,8 @@ sealed class LevelsVerb : Command
 
     static (string Rows, string Complaints, bool Passes) CompareApart(Trial trial, Flight flight)
     {
-        var start = new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, typeof(LevelsVerb).Assembly.GetName().Name))
+        var program = Path.Join(AppContext.BaseDirectory, typeof(LevelsVerb).Assembly.GetName().Name);
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -167,10 +174,8 @@ sealed class LevelsVerb : Command
         return (rows, complaints.Result, process.ExitCode == 0);
     }
 
-    const string Shipped = "shipped", Rewritten = "rewritten";
-
-    static string Header(string? game = null) =>
-        $"{"level",-8}{(game is null ? "" : $"{"game",-11}")}{"result",-9}{"time",7}{"kills",7}{"hits",6}"
+    static string Header(bool byGame = false) =>
+        $"{"level",-8}{(byGame ? $"{"game",-11}" : "")}{"result",-9}{"time",7}{"kills",7}{"hits",6}"
         + $"{"bullets",9}{"coins",7}{"faults",8}";
 
     static string Row(string level, Outcome outcome, string? game = null) =>

@@ -14,7 +14,8 @@ sealed record Outcome(
     public bool Passes => Result is Won or Survived && Faults == 0;
 
     /// <summary>The outcome in values that every copy of this program knows, however it was loaded.</summary>
-    public (string, float, int, int, int, int, int) Values => (Result, Seconds, Kills, Hits, PeakBullets, Coins, Faults);
+    public (string, float, int, int, int, int, int) Values =>
+        (Result, Seconds, Kills, Hits, PeakBullets, Coins, Faults);
 
     public static Outcome Of((string, float, int, int, int, int, int) values) =>
         new(values.Item1, values.Item2, values.Item3, values.Item4, values.Item5, values.Item6, values.Item7);

@@ -21,7 +21,9 @@ public class TrelmBullet : Component
 
     public bool Shooting { get; private set; }
 
-    /// <summary>How often it has gone back to the pool: a gun that remembers it knows by this that it is still its own.</summary>
+    /// <summary>
+    /// How often it has gone back to the pool: by this a gun that remembers it knows whether it is still its own.
+    /// </summary>
     public int Returns { get; private set; }
 
     bool IsFlat => flight.axisMove == TrelmUtil.AXIS.X_AND_Y;

@@ -22,7 +22,7 @@ public sealed class ChestController : Component
     public List<RewardChestInfo> OpenChestNormal(int numReward) =>
         [.. Enumerable.Range(0, numReward).Select(_ => Open(rewradChestNormal, TypeChest.Normal))];
 
-    /// <summary>The super chest gives each of its entries once before any comes again. An empty one gives nothing.</summary>
+    /// <summary>The super chest gives each of its entries once before any comes again; an empty one, none.</summary>
     public List<RewardChestInfo> OpenChestSupper() => RandomRewardSupperChest() is >= 0 and var drawn
         ? [RewardHandle(rewradChestUniverse.listRewards[drawn], TypeChest.Universe)]
         : [];
