@@ -8,7 +8,7 @@ namespace Pollaxe.Playtest;
 /// </summary>
 static class AsBuilt
 {
-    const string Word = "--as-built";
+    public const string Word = "--as-built";
 
     public static bool IsAsked(string[] args) => args.Contains(Word);
 

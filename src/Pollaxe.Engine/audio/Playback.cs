@@ -12,7 +12,7 @@ public static class Playback
     public const int MaxCopies = 4;
 
     /// <summary>Room for the voices that are still fading out after they were stopped or replaced.</summary>
-    const int SpareVoices = 16;
+    internal const int SpareVoices = 16;
 
     const int FramesPerStep = (int)(AudioClip.SampleRate * Time.RealDelta + 0.5f);
 

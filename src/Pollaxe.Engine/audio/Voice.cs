@@ -18,7 +18,6 @@ sealed class Voice
     int playing;
     float detune;
     double startPosition;
-    float startGain;
     float sourceGain;
     double speed;
     bool loops;
@@ -47,7 +46,7 @@ sealed class Voice
         detune = MathF.Pow(2, semitones / 12);
         playing++;
         Retune();
-        (startPosition, startGain) = (-Math.Max(0, delay) * AudioClip.SampleRate * speed, sourceGain);
+        startPosition = -Math.Max(0, delay) * AudioClip.SampleRate * speed;
     }
 
     public void FadeOut() => IsLive = false;
@@ -72,9 +71,22 @@ sealed class Voice
         }
 
         if (heard.Playing != playing)
-            heard.Begin(playing, Clip, startPosition, startGain);
-        heard.Follow(IsLive, IsPaused, IsLive && !IsPaused ? sourceGain : 0, speed, loops);
+        {
+            // What the voice played before fades out first, as a stop does, and the new start waits a block for it.
+            if (heard.IsSounding)
+            {
+                heard.Release();
+                return;
+            }
+
+            // Nothing of it has been heard yet, so it may begin at once at the gain it wants: a sound stopped or
+            // muted before the mix came to it is never heard.
+            heard.Begin(playing, Clip, startPosition, GainWanted);
+        }
+        heard.Follow(IsLive, IsPaused, GainWanted, speed, loops);
     }
+
+    float GainWanted => IsLive && !IsPaused ? sourceGain : 0;
 
     /// <summary>
     /// Frees the voice once the mix has heard its clip to the end, unless it has been started again since. Under the
@@ -119,6 +131,9 @@ sealed class Voice
 
         public bool HasEnded { get; private set; }
 
+        /// <summary>Whether a cut now would be heard.</summary>
+        public bool IsSounding => Clip is not null && gain > 0;
+
         public void Begin(int playing, AudioClip clip, double start, float startGain)
         {
             (Playing, Clip, HasEnded) = (playing, clip, false);
@@ -130,6 +145,9 @@ sealed class Voice
             (isLive, isPaused, target, speed, loops) = (live, paused, gainWanted, frameSpeed, looping);
 
         public void End() => (HasEnded, Clip) = (true, null);
+
+        /// <summary>Fades what plays out, to its end.</summary>
+        public void Release() => (isLive, target) = (false, 0);
 
         public void Skip(int frames)
         {

@@ -66,6 +66,40 @@ public sealed class PlaybackTests : IDisposable
         Assert.InRange(heard.Zip(heard.Skip(1), (before, after) => Math.Abs(after - before)).Max(), 1, 100);
     }
 
+    [Fact]
+    public void A_sound_stopped_muted_or_paused_before_the_mix_comes_to_it_is_never_heard()
+    {
+        var mix = Playback.Connect();
+        Action<AudioSource>[] changes =
+            [source => source.Stop(), source => source.Mute = true, source => source.Pause()];
+        foreach (var change in changes)
+        {
+            var source = Source(Steady(1));
+            source.Play();
+            change(source);
+            Assert.All(Read(mix, Settled), sample => Assert.Equal(0, sample));
+        }
+    }
+
+    [Fact]
+    public void A_voice_taken_again_while_it_fades_out_lets_the_fade_finish_first()
+    {
+        var mix = Playback.Connect();
+        Source(Steady(1)).Play();
+        var before = Read(mix, Settled)[^1];
+
+        // At the cap the oldest sound gives way. Once every spare voice is fading out, the next start takes the first
+        // of them, which is the loud one.
+        var silence = Clip(new short[Second], channels: 1);
+        for (var i = 1; i < Playback.MaxVoices + Playback.SpareVoices; i++)
+            Source(silence).Play();
+        Source(Clip([.. Enumerable.Range(0, Second).Select(i => (short)Math.Min(20 * i, 10_000))], 1)).Play();
+
+        short[] heard = [before, .. Read(mix, 1_000)];
+        Assert.InRange(heard.Zip(heard.Skip(1), (one, next) => Math.Abs(next - one)).Max(), 1, 100);
+        Assert.Equal(10_000, heard[^1]);
+    }
+
     [Theory]
     [InlineData(1, 0, 0, Second)]
     [InlineData(2, 0, 0, Second / 2)]

@@ -33,6 +33,26 @@ public class WardenTests
     }
 
     [Fact]
+    public void ACageAttackBegunAgainWhileTheCageTurnsStrikesFourTimesAndEnds()
+    {
+        game.Until(() => Boss.canTakeDamage, within: 20);
+        Cage.StopRotation(false);
+        game.Provoke(Warden.Design, CageAttack).Run(0.2f);
+
+        // As the attack state begins one.
+        Cage.timesValue = 0;
+        Cage.Shoot();
+        var (strikes, striking) = (0, false);
+        game.Until(() =>
+        {
+            var now = Cage.direct.Any(emitter => emitter.Child(0).Active);
+            (strikes, striking) = (strikes + (now && !striking ? 1 : 0), now);
+            return Boss.fsm.currentState == Boss.idleState;
+        }, within: 30);
+        Assert.Equal((4, 0), (strikes, Cage.timesValue));
+    }
+
+    [Fact]
     public void TheSentriesHurtAlongTheirDrawnFenceAndNotInsideItAndThenComeHome()
     {
         var gun = Scenes.Find<MiniRobotFollow>()!;

@@ -165,6 +165,25 @@ public class PatternTests
     }
 
     [Fact]
+    public void ADestroyedGunLeavesTheBoltThatItLaunchedToTheGunThatTookItFromThePoolSince()
+    {
+        var game = Playthrough.AtRange();
+        Playthrough.PlaceDummy(new(0, -4));
+        var bolts = Mount(Barrages.Bolts());
+        bolts.BulletNum = 1;
+        bolts.Shot();
+        var bolt = Assert.Single(Playthrough.LiveBullets);
+        game.Until(() => !bolts.Shooting);
+        SimplePool.Despawn(bolt);
+
+        Mount(new TrelmLinearShot { BulletNum = 1, BulletPrefab = bolts.BulletPrefab }).Shot();
+        Assert.Same(bolt, Assert.Single(Playthrough.LiveBullets));
+        bolts.SceneObject.Destroy();
+        game.Step();
+        Assert.Same(bolt, Assert.Single(Playthrough.LiveBullets));
+    }
+
+    [Fact]
     public void ARunnerGoesBackToItsFirstValuesAtItsNextStart()
     {
         var game = Playthrough.AtRange();

@@ -54,6 +54,18 @@ public class ChestPanelTests
     }
 
     [Fact]
+    public void A_super_chest_with_nothing_in_its_table_gives_nothing_and_keeps_the_keys()
+    {
+        Open(keys: 20);
+        ChestTable.Super.listRewards = [];
+
+        Assert.Empty(GameController.instance.chestController.OpenChestSupper());
+        game.Tap("OpenSuper").Run(1);
+        Assert.Equal(20, Profile.GetValueItem(ItemType.UniverseKey));
+        Assert.False(game.Shows("ChestShow"));
+    }
+
+    [Fact]
     public void A_watched_video_is_kept_until_its_chest_is_opened_and_then_the_chest_costs()
     {
         Open().Tap("OpenOne").Sees("OPEN").Restart().UntilHome().Tap("CHESTS").Run(1);

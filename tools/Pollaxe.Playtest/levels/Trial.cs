@@ -7,11 +7,18 @@ namespace Pollaxe.Playtest.Levels;
 
 /// <summary>How a trial went. Anything but a win, or an endless run survived, is a failure.</summary>
 sealed record Outcome(
-    string Result, float Seconds = 0, int Kills = 0, int Hits = 0, int PeakBullets = 0, int Faults = 0)
+    string Result, float Seconds = 0, int Kills = 0, int Hits = 0, int PeakBullets = 0, int Coins = 0, int Faults = 0)
 {
     public const string Won = "won", Survived = "survived";
 
     public bool Passes => Result is Won or Survived && Faults == 0;
+
+    /// <summary>The outcome in values that every copy of this program knows, however it was loaded.</summary>
+    public (string, float, int, int, int, int, int) Values =>
+        (Result, Seconds, Kills, Hits, PeakBullets, Coins, Faults);
+
+    public static Outcome Of((string, float, int, int, int, int, int) values) =>
+        new(values.Item1, values.Item2, values.Item3, values.Item4, values.Item5, values.Item6, values.Item7);
 }
 
 /// <summary>One level for the autopilot to play, in a ship upgraded as far as the level expects.</summary>
@@ -64,7 +71,7 @@ sealed record Trial(string Name, Sortie Sortie)
     public Outcome Play(int seed)
     {
         var game = Begin(seed);
-        var (level, pilot, start, kills) = (Instance, new Autopilot(), Time.Now, 0);
+        var (level, pilot, start, kills, purse) = (Instance, new Autopilot(), Time.Now, 0, PollaxeDataManager.Coin);
         GameUtils.AddHandler<GameEvent.OnAEnemyDead>(_ => kills++);
         game.Stepping += pilot.Steer;
 
@@ -83,7 +90,9 @@ sealed record Trial(string Name, Sortie Sortie)
             : !HasEnded() ? "stuck"
             : game.Reaches(level.gameScene.victoryView.IsShow, within: 20) ? Outcome.Won
             : "lost";
-        return new(result, seconds, kills, pilot.Hits, pilot.PeakBullets, Faults.All.Count);
+        // An endless run that flies on has paid nothing yet of what it picked up.
+        var coins = PollaxeDataManager.Coin - purse + (HasEnded() ? 0 : (int)level.bonusCoin);
+        return new(result, seconds, kills, pilot.Hits, pilot.PeakBullets, coins, Faults.All.Count);
 
         static bool HasHurtWorldBoss() => GameEvent.OnGameEnd.Instance.score > 0;
 

@@ -53,6 +53,9 @@ public sealed class FollowGreenLine : BaseBulletCustom
     readonly Hit?[] hits = new Hit?[DamageLines.Length];
     SceneObject? player;
     Tween? spin;
+    Routine? turn;
+    SceneObject? dasher;
+    Vector3 dasherHome;
     float rotation;
 
     LineRenderer lineRenderer => field ??= SceneObject.Require<LineRenderer>();
@@ -76,16 +79,17 @@ public sealed class FollowGreenLine : BaseBulletCustom
         lineRenderer.Widen(LineWidth, WidenTime);
     }
 
-    /// <summary>Makes the next turn of the attack, and so on to its end.</summary>
+    /// <summary>Makes the next turn of the attack, and so on to its end, in place of any turn under way.</summary>
     public void Shoot()
     {
         this.KillTweens();
         spin?.Kill();
+        EndTurn();
         rotation += 360 / Turns;
         if (++timesValue > Turns)
             (rotation, timesValue) = (0, 0);
         else if (player.Exists())
-            StartRoutine(TurnAndDash());
+            turn = StartRoutine(TurnAndDash());
     }
 
     public void StopShoot() => SceneObject.KillTweens();
@@ -145,11 +149,25 @@ public sealed class FollowGreenLine : BaseBulletCustom
             TakeDamage(hit);
     }
 
+    /// <summary>Stops a turn under way, if any, and puts back the emitter that it was dashing with.</summary>
+    void EndTurn()
+    {
+        turn?.Stop();
+        turn = null;
+        if (dasher is not { } emitter)
+            return;
+        emitter.KillTweens();
+        emitter.Child(0).Active = false;
+        emitter.LocalPosition = dasherHome;
+        dasher = null;
+    }
+
     IEnumerator TurnAndDash()
     {
         yield return fatherTrans.Rotate(rotation, rotSpeed).Completion;
         CheckLowestPositon();
         var (emitter, originPos) = (direct[index], direct[index].LocalPosition);
+        (dasher, dasherHome) = (emitter, originPos);
         yield return emitter.Shake(ShakeStrength, FlinchTime, ShakeVibrato).Completion;
         if (!player.Exists())
             yield break;
@@ -159,6 +177,7 @@ public sealed class FollowGreenLine : BaseBulletCustom
         yield return emitter.Shake(ShakeStrength, RattleTime, ShakeVibrato).Completion;
         emitter.Child(0).Active = false;
         yield return emitter.MoveLocal(originPos, ReturnTime).Completion;
+        dasher = null;
         Shoot();
     }
 }

@@ -21,6 +21,11 @@ public class TrelmBullet : Component
 
     public bool Shooting { get; private set; }
 
+    /// <summary>
+    /// How often it has gone back to the pool: by this a gun that remembers it knows whether it is still its own.
+    /// </summary>
+    public int Returns { get; private set; }
+
     bool IsFlat => flight.axisMove == TrelmUtil.AXIS.X_AND_Y;
 
     float Angle
@@ -76,6 +81,7 @@ public class TrelmBullet : Component
         SceneObject.ResetPosition();
         SceneObject.ResetRotation();
         (Shooting, releaseAge) = (false, float.PositiveInfinity);
+        Returns++;
     }
 
     protected override void ContactEntered(Collider other)

@@ -18,7 +18,16 @@ public sealed class TrelmMyWaveLazeBullet : TrelmLinearShot
     public float bullet_timeScale;
 
     TrelmBullet? bullet;
+    int bulletReturns;
     bool isHolding;
+
+    /// <summary>
+    /// The last bolt, while it is still the one that this gun spawned: once back in the pool it may be another
+    /// gun's.
+    /// </summary>
+    TrelmBullet? OwnBolt => bullet.OrNull() is { SceneObject.ActiveInScene: true } bolt && bolt.Returns == bulletReturns
+        ? bolt
+        : null;
 
     public override void Shot() => Target.Fire(this, TurnTo);
 
@@ -33,6 +42,7 @@ public sealed class TrelmMyWaveLazeBullet : TrelmLinearShot
                 yield return TrelmUtil.WaitForSeconds(BulletDelay);
             if ((bullet = Spawn()) is null)
                 break;
+            bulletReturns = bullet.Returns;
             AimTarget();
             bullet.SceneObject.Angle = Angle;
             if (changeBulletSize)
@@ -42,7 +52,7 @@ public sealed class TrelmMyWaveLazeBullet : TrelmLinearShot
             yield return TrelmUtil.WaitForSeconds(bullet_timeScale);
             isHolding = false;
 
-            if (bullet.OrNull() is not { SceneObject.ActiveInScene: true })
+            if (OwnBolt is null)
                 break;
             Launch(bullet, At(Angle));
             AutoReleaseBullet(bullet);
@@ -54,15 +64,15 @@ public sealed class TrelmMyWaveLazeBullet : TrelmLinearShot
     protected override void Deactivated()
     {
         base.Deactivated();
-        if (isHolding && bullet.Exists() && !bullet.Shooting)
-            SimplePool.Despawn(bullet.SceneObject);
+        if (isHolding && OwnBolt is { Shooting: false } bolt)
+            SimplePool.Despawn(bolt.SceneObject);
         isHolding = false;
     }
 
     protected override void Destroyed()
     {
-        if (bullet.Exists())
-            SimplePool.Despawn(bullet.SceneObject);
+        if (OwnBolt is { } bolt)
+            SimplePool.Despawn(bolt.SceneObject);
     }
 
     void TurnTo(float angle) => Angle = angle;

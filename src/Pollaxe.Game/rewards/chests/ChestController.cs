@@ -22,9 +22,10 @@ public sealed class ChestController : Component
     public List<RewardChestInfo> OpenChestNormal(int numReward) =>
         [.. Enumerable.Range(0, numReward).Select(_ => Open(rewradChestNormal, TypeChest.Normal))];
 
-    /// <summary>The super chest gives each of its entries once before any comes again.</summary>
-    public List<RewardChestInfo> OpenChestSupper() =>
-        [RewardHandle(rewradChestUniverse.listRewards[RandomRewardSupperChest()], TypeChest.Universe)];
+    /// <summary>The super chest gives each of its entries once before any comes again; an empty one, none.</summary>
+    public List<RewardChestInfo> OpenChestSupper() => RandomRewardSupperChest() is >= 0 and var drawn
+        ? [RewardHandle(rewradChestUniverse.listRewards[drawn], TypeChest.Universe)]
+        : [];
 
     /// <summary>Grants an entry. In the record that comes back, cards name their ship.</summary>
     public RewardChestInfo RewardHandle(RewardChestInfo reward, TypeChest typeChest)

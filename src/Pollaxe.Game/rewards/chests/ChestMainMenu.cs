@@ -81,13 +81,16 @@ public sealed class ChestMainMenu : Component
     /// <summary>A VIP's single chest of the day, which needs no video.</summary>
     public void FreeOpen() => OpenChestVideo();
 
-    /// <summary>Draws and shows the chests. A super chest needs its keys, and without them nothing happens.</summary>
+    /// <summary>
+    /// Draws and shows the chests. A super chest needs its keys, and without them, or with nothing in it to give,
+    /// nothing happens.
+    /// </summary>
     public void OpenChestHandle(TypeOpenChest typeOpen)
     {
         var chests = Root.chestController;
         if (typeOpen == TypeOpenChest.SupperChest)
         {
-            if (Profile.GetValueItem(ItemType.UniverseKey) < KeysToOpen)
+            if (Profile.GetValueItem(ItemType.UniverseKey) < KeysToOpen || chests.rewradChestUniverse.listRewards is [])
                 return;
             Profile.AddValueItem(ItemType.UniverseKey, -KeysToOpen);
         }
