@@ -13,6 +13,9 @@ public sealed partial class Playthrough
     /// <summary>Raised before each frame, for whatever plays or watches all along.</summary>
     public event Action? Stepping;
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Runs frames. A game that has quit runs no more of them.</summary>
     public Playthrough Step(int frames = 1)
     {
@@ -21,6 +24,7 @@ public sealed partial class Playthrough
             Stepping?.Invoke();
             Clock.Advance(FrameLength);
             Runtime.Step();
+            Stepped?.Invoke();
         }
         return this;
     }

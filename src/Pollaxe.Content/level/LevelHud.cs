@@ -149,11 +149,12 @@ sealed class LevelHud
                 Picture(Art.Ui.Pill).Filling(14, 7, 0, 7),
                 Icon(Art.Items.Upgrade, 64).AtLeft(0),
                 Power.At(26, 0),
-                MaxPower.At(26, 0)).AtTopLeft(Theme.Margin, 22).GivingWay(),
+                MaxPower.At(26, 0)).AtTopLeft(Theme.Margin, 22).GivingWay(Power, MaxPower),
             Presenter.shieldIcon.AtTopLeft(Theme.Margin, 170).GivingWay(),
             Presenter.pauseBtn.AtTopRight(Theme.Margin, 18).GivingWay(),
             Presenter.Panel_BossInfor,
-            Box(104, 104, BombGlow, Bomb.Holding(BombCount.AtBottom(-12))).AtBottomRight(Theme.Margin, 130).GivingWay(),
+            Box(104, 104, BombGlow, Bomb.Holding(BombCount.AtBottom(-12)))
+                .AtBottomRight(Theme.Margin, 130).GivingWay(BombCount),
             DamageReadOut.AtTopLeft(Theme.Margin, 250));
         return Canvas("HUD", CanvasOrder.Scene,
             Presenter,
@@ -165,10 +166,10 @@ sealed class LevelHud
 
 static class GivingWayExtension
 {
-    /// <summary>Fades the control while the ship or a bullet passes under it.</summary>
-    public static T GivingWay<T>(this T control) where T : Entity
+    /// <summary>Fades the control while the ship or a bullet lies over it, all but the parts that it keeps.</summary>
+    public static T GivingWay<T>(this T control, params Entity[] keeping) where T : Entity
     {
-        control.Owner.Add(new GivesWay());
+        control.Owner.Add(new GivesWay { Keeps = Array.ConvertAll(keeping, part => part.Owner) });
         return control;
     }
 }

@@ -19,11 +19,14 @@ public static class UiProbe
     /// <summary>The texts of <see cref="Labels"/>, without their colour tags.</summary>
     public static List<string> Texts() => Labels().ConvertAll(label => RichText.Strip(label.Text));
 
+    /// <summary>How far the groups over it, its own among them, let it be seen: at 0 it is faded out.</summary>
+    public static float Opacity(SceneObject widget) => WidgetGroup.Over(widget).Alpha;
+
     /// <summary>
     /// Whether it is active, not faded out, and at least partly on the screen and inside its scroll view.
     /// </summary>
     public static bool IsOnShow(SceneObject widget) =>
-        widget.ActiveInScene && WidgetGroup.Over(widget).Alpha > 0 && widget.FlatMatrix.GetDeterminant() != 0
+        widget.ActiveInScene && Opacity(widget) > 0 && widget.FlatMatrix.GetDeterminant() != 0
         && widget.Widget.ScreenRect.Touches(Window(widget));
 
     /// <summary>

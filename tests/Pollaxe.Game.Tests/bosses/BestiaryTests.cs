@@ -73,4 +73,21 @@ public class BestiaryTests
         Assert.Equal(1, deaths);
         Assert.True(Timers.Count <= timers, $"Attack {attack}, {after} s in, left a timer.");
     }
+
+    /// <summary>The tour's fights: the ship's fire lands, yet wounds the boss no more than the tour lets it.</summary>
+    [Theory]
+    [InlineData("boss1")]
+    [InlineData("boss10")]
+    [InlineData("boss20")]
+    public void In_a_staged_fight_the_ship_wears_the_boss_down_only_as_far_as_it_is_let(string name)
+    {
+        var game = Playthrough.Fought(Bestiary.Named(name)).Wound(0.5f);
+        var boss = game.Boss;
+        var staged = boss.currentHP;
+        Assert.Equal(staged, game.Run(10).Boss.currentHP);
+
+        game.WearingBossTo(0.4f).Run(40);
+        Assert.InRange(boss.currentHP / boss.HP, 0.4f, 0.45f);
+        Assert.False(boss.isDead);
+    }
 }

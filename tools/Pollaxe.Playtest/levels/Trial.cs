@@ -1,5 +1,4 @@
 using Pollaxe.Content.Tables;
-using Pollaxe.Hangar;
 using Pollaxe.Play;
 using static Pollaxe.Play.GameplayController;
 
@@ -58,14 +57,7 @@ sealed record Trial(string Name, Sortie Sortie)
     }
 
     /// <summary>Upgrades the ship of the game under way as far as the level expects.</summary>
-    public void Equip()
-    {
-        var (ship, upgrades) = (Sortie.Ship ?? 0, Balance.ExpectedShipLevel(CampaignLevel));
-        var record = ShipTable.Catalogue.itemDatas[ship];
-        PollaxeDataManager.SetLevelShip(ship, Math.Min(upgrades, record.GetMaxLevel()));
-        record.CurrentDamage = (float)record.BaseData.Base_DMG * Balance.ExpectedDamage(CampaignLevel);
-        record.MaxPower = InfinityItemData.POWER_MIN + upgrades / Balance.UpgradesPerPower;
-    }
+    public void Equip() => Playthrough.UpgradeFor(CampaignLevel, Sortie.Ship ?? 0);
 
     /// <summary>Plays it to its end. The faults are left for the caller to take.</summary>
     public Outcome Play(int seed)
@@ -104,7 +96,7 @@ sealed record Trial(string Name, Sortie Sortie)
     /// <summary>The level whose ship it takes: for a boss, the last of that boss's zone.</summary>
     int CampaignLevel => Sortie.Mode switch
     {
-        GameMode.BOSS_MODE => Math.Min((Sortie.Level + 1) * PollaxeDataManager.NUM_LEVEL_IN_ZONE, Balance.Levels) - 1,
+        GameMode.BOSS_MODE => Playthrough.CampaignLevelOfBoss(Sortie.Level),
         GameMode.ENDLESS => Balance.Levels - 1,
         _ => Sortie.Level,
     };

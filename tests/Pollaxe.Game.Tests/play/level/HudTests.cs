@@ -173,6 +173,42 @@ public class HudTests : LevelTest
     }
 
     [Fact]
+    public void AControlGivesWayOnlyWhileSomethingLiesOverItsOwnShapeAndKeepsItsCountReadable()
+    {
+        var game = Start();
+        var (bomb, rank) = (Level.bomb_UI_Button!.SceneObject.Parent!, game.Widget("HUD/Power").Parent!);
+        var ship = Level.playerContainer.GetCurrentMainCharacter()!;
+        var bullet = new SceneObject("Bullet", new CircleCollider { Radius = 0.05f }) { Layer = Layers.EnemyBullet };
+
+        // The empty corner of the ship's picture over the button's corner hides nothing.
+        var picture = ship.MainBody.Bounds!.Value;
+        var offset = picture.Center - ship.SceneObject.Position.XY;
+        ship.SceneObject.Position = (AreaOf(bomb).Min - picture.Size * 0.4f - offset).XYZ;
+        Assert.Equal(1, AfterAWhile(bomb));
+
+        ship.SceneObject.Position = (AreaOf(bomb).Center - offset).XYZ;
+        Assert.Equal(GivesWay.FadedAlpha, AfterAWhile(bomb));
+        Assert.Equal(1, UiProbe.Opacity(Level.bomb_UI_num.SceneObject));
+
+        // Back as soon as the ship has gone, and with it a bullet at the far end of the rank's pill.
+        ship.SceneObject.Position = Vector3.Zero;
+        bullet.Position = new(AreaOf(rank).Max.X - 0.1f, AreaOf(rank).Center.Y, 0);
+        bullet.EnterScene();
+        Assert.Equal((1f, GivesWay.FadedAlpha), (AfterAWhile(bomb), UiProbe.Opacity(rank)));
+        Assert.Equal(1, UiProbe.Opacity(game.Widget("HUD/Power")));
+
+        static Rect AreaOf(SceneObject control) => Rect.Between(
+            Camera.Current.ScreenToWorld(control.Widget.ScreenRect.Min),
+            Camera.Current.ScreenToWorld(control.Widget.ScreenRect.Max));
+
+        float AfterAWhile(SceneObject control)
+        {
+            game.Run(0.2f);
+            return UiProbe.Opacity(control);
+        }
+    }
+
+    [Fact]
     public void TheRevivePanelAndTheEndViewsHideTheHud()
     {
         var game = Start();

@@ -15,7 +15,7 @@ sealed class ActionBossStops : IStops
 
     static void Act(string name, Snap snap)
     {
-        var game = Playthrough.Meeting(Bestiary.Named(name));
+        var game = Playthrough.Fought(Bestiary.Named(name));
         var boss = (ActionBossController)game.Boss;
         for (var action = 0; action < boss.ActionCount; action++)
         {

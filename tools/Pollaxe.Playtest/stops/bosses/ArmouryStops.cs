@@ -33,7 +33,7 @@ sealed class ArmouryStops : IStops
             game.Run(0.9f);
             snap("burning");
         }),
-        new("armoury-sentries", () => Playthrough.Meeting(Warden.Design).Provoke(Warden.Design, attack: 2).Run(13.5f)),
+        new("armoury-sentries", () => Playthrough.Fought(Warden.Design).Provoke(Warden.Design, attack: 2).Run(13.5f)),
         new("armoury-blocks", () =>
         {
             var game = Fire(Armoury.Roller(BossBullets.Pumpkin, 2, 3, 4));

@@ -11,13 +11,19 @@ sealed class BossStops : IStops
 {
     static readonly (string Label, float Wait)[] Moments = [("a", 0.9f), ("b", 1.7f), ("c", 2.2f)];
 
+    /// <summary>The health at which the boss shows all its cracks.</summary>
+    const float Cracked = 0.1f;
+
+    /// <summary>What the ship's hits leave of the health at which the next attack, or the cracks, would come.</summary>
+    const float Reserve = 0.04f;
+
     public IEnumerable<Stop> Stops => Bestiary.All.Where(boss => boss.OwnWave is null).Select(boss => boss.Name)
         .Select(name => new Stop($"{name}-fight", snap => Fight(name, snap))).Append(new("boss10-eclipse", Eclipse));
 
     /// <summary>The hare's change of form, which comes with the blow that takes half of its health.</summary>
     static void Eclipse(Snap snap)
     {
-        var game = Playthrough.Meeting(Moonhare.Design).Run(3).Wound(BossMidAutumnFesival.SecondFormHealth);
+        var game = Playthrough.Fought(Moonhare.Design).Run(3).Wound(BossMidAutumnFesival.SecondFormHealth);
         foreach (var (label, wait) in (ReadOnlySpan<(string, float)>)[("a", 0.6f), ("b", 0.9f), ("c", 0.9f), ("d", 1.3f)])
         {
             game.Run(wait);
@@ -27,13 +33,16 @@ sealed class BossStops : IStops
 
     static void Fight(string name, Snap snap)
     {
-        var game = Playthrough.Meeting(Bestiary.Named(name)).Run(3);
+        var game = Playthrough.Fought(Bestiary.Named(name)).Run(3);
         var design = Bestiary.Named(name);
         snap("arrival");
         var attacks = (game.Boss as BaseBossFSM)?.listActionAttackState.Count ?? 0;
+        var healths = Enumerable.Range(0, attacks).Select(design.HealthFor).ToList();
         foreach (var attack in Enumerable.Range(0, attacks).OrderByDescending(design.HealthFor))
         {
-            game.Provoke(design, attack);
+            // The ship wears the boss down as it fights, but never as far as the next of its stages.
+            var next = healths.Where(health => health < design.HealthFor(attack)).DefaultIfEmpty(Cracked).Max();
+            game.WearingBossTo(next + Reserve).Provoke(design, attack);
             foreach (var (label, wait) in Moments)
             {
                 game.Run(wait);
@@ -42,7 +51,7 @@ sealed class BossStops : IStops
         }
         if (attacks == 0)
             return;
-        game.Wound(0.1f).Run(2);
+        game.WearingBossTo(Cracked).Wound(Cracked).Run(2);
         snap("cracked");
         game.Wound(0).Run(0.35f);
         snap("sweep");

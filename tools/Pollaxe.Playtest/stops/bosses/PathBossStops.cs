@@ -9,12 +9,15 @@ sealed class PathBossStops : IStops
 {
     const int Blows = 9;
 
+    /// <summary>How far the ship wears the boss down while its timeline plays.</summary>
+    const float WornTo = 0.6f;
+
     public IEnumerable<Stop> Stops => Bestiary.All.Where(boss => boss.OwnWave is not null).Select(boss => boss.Name)
         .Select(name => new Stop($"{name}-timeline", snap => Fight(name, snap)));
 
     static void Fight(string name, Snap snap)
     {
-        var game = Playthrough.MeetingOnPath(Bestiary.Named(name)).Run(3.5f);
+        var game = Playthrough.FoughtOnPath(Bestiary.Named(name)).WearingBossTo(WornTo).Run(3.5f);
         var (boss, timeline) = (game.PathFight.pathBoss, game.PathFight.timeline);
         snap("arrival");
         for (var shot = 0; shot < timeline.Count; shot++)
@@ -28,10 +31,12 @@ sealed class PathBossStops : IStops
             if (game.Run(1.2f).PathFight.pathBoss.CurrentShot == timeline[shot])
                 snap($"shot{shot}b");
         }
+        // Each blow a share of what is left, so that a tenth of that remains.
+        game.WearingBossTo(1);
         for (var i = 0; i < Blows; i++)
         {
             boss.canTakeDamage = true;
-            boss.TakeDamage(boss.HP / (Blows + 1));
+            boss.TakeDamage(boss.currentHP / (Blows + 1 - i));
             game.Run(0.7f);
         }
 

@@ -8,7 +8,7 @@ sealed class ScarabStops : IStops
 {
     public IEnumerable<Stop> Stops =>
     [
-        new("boss19-throw", () => Playthrough.Meeting(Scarab.Design)
+        new("boss19-throw", () => Playthrough.Fought(Scarab.Design)
             .Provoke(Scarab.Design, attack: 0).Run(4.9f).Provoke(Scarab.Design, attack: 0).Run(1)),
     ];
 }

@@ -14,7 +14,7 @@ sealed class ScriptedBossStops : IStops
 
     static Stop Script(string name, params int[] percents) => new($"{name}-script", snap =>
     {
-        var game = Playthrough.Meeting(Bestiary.Named(name));
+        var game = Playthrough.Fought(Bestiary.Named(name));
         var boss = (CorvaneBossController)game.Boss;
         foreach (var percent in percents)
         {

@@ -13,7 +13,7 @@ sealed class SerpentStops : IStops
     [
         new("boss12-brood", () =>
         {
-            var game = Playthrough.Meeting(Serpent.Design).Run(5);
+            var game = Playthrough.Fought(Serpent.Design).Run(5);
             game.Until(() => !((BossSnake)game.Boss).snakeMovement.setRun, within: 60).Run(6);
         }),
         new("boss12-spiral", snap => Shooting(snap, SnakeMovement.SprayPath, SnakeMovement.SprayDelay)),
@@ -23,7 +23,7 @@ sealed class SerpentStops : IStops
     /// <summary>Waits for the path on which the serpent fires that pattern, and watches it fire.</summary>
     static void Shooting(Snap snap, int path, float delay)
     {
-        var game = Playthrough.Meeting(Serpent.Design);
+        var game = Playthrough.Fought(Serpent.Design);
         var snake = ((BossSnake)game.Boss).snakeMovement;
         game.Until(() => snake.random == path, within: 120).Run(delay);
         foreach (var (label, wait) in Moments)
