@@ -158,10 +158,10 @@ sealed class PreferenceFile : IDisposable
             var info = new FileInfo(path + journal);
             if (info.LinkTarget is not null || Directory.Exists(info.FullName))
             {
-                var what = info.LinkTarget is not null ? "a link to somewhere else" : "a folder";
+                var what = info.LinkTarget is not null ? "a link to another place" : "a folder";
                 throw new StartException(
-                    $"{info.FullName} is {what}, but the game keeps its journal there itself, and writes nothing "
-                    + $"outside {folder}. Move it out of that folder, then start the game again.");
+                    $"The game keeps a journal of your progress in {info.FullName}, but that is {what}, and the "
+                    + $"game writes nothing outside {folder}. Move it out of that folder, then start the game again.");
             }
         }
     }

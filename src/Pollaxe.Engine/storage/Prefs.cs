@@ -83,13 +83,20 @@ public static class Prefs
 
     internal static void Close()
     {
-        commitDue = cleared || changes.Count > 0;
-        Commit(final: true);
-        if ((cleared || changes.Count > 0) && Trouble is { } trouble)
-            Log.Error($"The game closed with progress that could not be stored, which is lost: {trouble}");
+        // What rides with the next commit goes with the last one.
+        if (commitDue || cleared || changes.Count > 0)
+        {
+            commitDue = true;
+            Commit(final: true);
+            if (Trouble is { } trouble)
+                Log.Error($"The game closed with progress that could not be stored, which is lost: {trouble}");
+        }
+
         file?.Dispose();
         file = null;
         Trouble = null;
+        changes.Clear();
+        cleared = commitDue = false;
     }
 
     static void Set(string key, StoredValue value, bool commitNow = true)

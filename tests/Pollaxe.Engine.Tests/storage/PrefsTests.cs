@@ -238,10 +238,10 @@ public class PrefsTests
     }
 
     [Theory]
-    [InlineData("", "folder", "is a folder")]
-    [InlineData("-wal", "link", "is a link to somewhere else")]
-    [InlineData("-shm", "link", "is a link to somewhere else")]
-    [InlineData("-wal", "folder", "is a folder")]
+    [InlineData("", "folder", "preferences.db is a folder")]
+    [InlineData("-wal", "link", "is a link to another place")]
+    [InlineData("-shm", "link", "is a link to another place")]
+    [InlineData("-wal", "folder", "that is a folder")]
     public void WhatIsNoFileWhereTheProgressGoesIsRefusedInWordsThatSayWhatToDo(string suffix, string kind, string told)
     {
         var elsewhere = Directory.CreateTempSubdirectory().FullName;
