@@ -137,8 +137,11 @@ sealed class PreferenceFile : IDisposable
         SqliteException { SqliteErrorCode: FullCode } =>
             $"Your progress is kept in {path}, and the disk that holds it is full. Make some room on it, then start "
             + "the game again.",
+        SqliteException { SqliteErrorCode: CannotOpenCode } =>
+            $"Your progress is kept in {path}, and that file cannot be opened. Check that it is a file, and that the "
+            + "game may read and write it, then start the game again.",
         _ => $"Your progress is kept in {path}, and that file cannot be opened ({error.Message.TrimEnd('.')}). "
-            + "Check that its folder can be written, then start the game again.",
+            + "Check that the game may read and write it, then start the game again.",
     };
 
     /// <summary>What SQLite would only call "unable to open", said in words, before it tries.</summary>
