@@ -8,7 +8,10 @@ namespace Pollaxe.Services;
 /// </summary>
 public sealed class SteadyClock(TimeProvider device) : ISteadyClock
 {
-    /// <summary>A preference, so that it is committed with every stored time that came from this clock.</summary>
+    /// <summary>
+    /// A preference, so that it is committed with every stored time that came from this clock. It rides with those
+    /// commits and makes none of its own, or an idle game would write every second.
+    /// </summary>
     const string MarkKey = "STEADY_CLOCK";
 
     /// <summary>The mark is set this far ahead, so that reading the clock in every frame seldom writes.</summary>
@@ -31,7 +34,7 @@ public sealed class SteadyClock(TimeProvider device) : ISteadyClock
             if (now > mark)
             {
                 mark = now + Lead;
-                Prefs.SetString(MarkKey, mark.Ticks.ToString(CultureInfo.InvariantCulture));
+                Prefs.SetStringWithNext(MarkKey, mark.Ticks.ToString(CultureInfo.InvariantCulture));
             }
 
             return now;

@@ -79,11 +79,11 @@ public sealed partial class Playthrough
     /// <summary>Fails if a text on show in this frame holds these words.</summary>
     public Playthrough DoesNotSee(string words) => Reads(words) ? throw Failure($"\"{words}\" is on show.") : this;
 
-    /// <summary>Whether a text on show holds these words, whole.</summary>
+    /// <summary>Whether a text on show holds these words, whole. The breaks that a path is given are not seen.</summary>
     public bool Reads(string words)
     {
         var pattern = $@"(?!(?<=\w)\w){Regex.Escape(words)}(?!(?<=\w)\w)";
-        return Texts.Any(text => Regex.IsMatch(text, pattern));
+        return Texts.Any(text => Regex.IsMatch(text.Replace("\u200B", ""), pattern));
     }
 
     static List<SceneObject> Named(string name)

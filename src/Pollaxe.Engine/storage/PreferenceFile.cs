@@ -1,8 +1,14 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Pollaxe.Engine.Storage;
 
-/// <summary>The SQLite database behind <see cref="Prefs"/>.</summary>
+/// <summary>
+/// The SQLite database behind <see cref="Prefs"/>. While it can be written the game holds it alone, so that no other
+/// program waits on it or keeps the game waiting, and the journal's index stays in memory rather than in a file that
+/// another program could take away. A file that holds anything but the game's own table is damaged: what a profile
+/// carries never runs.
+/// </summary>
 sealed class PreferenceFile : IDisposable
 {
     const int CorruptCode = 11;
@@ -15,25 +21,38 @@ sealed class PreferenceFile : IDisposable
     const int FullCode = 13;
     const int CannotOpenCode = 14;
 
+    /// <summary>The journal is folded back into the file after this many pages, and then cut to its limit.</summary>
+    public const int JournalPages = 32;
+
+    public const long JournalLimit = 256 * 1024;
+
+    /// <summary>What the file may hold: the game's table and the index of its keys.</summary>
+    static readonly (string Type, string Name)[] OwnSchema =
+        [("table", "preferences"), ("index", "sqlite_autoindex_preferences_1")];
+
     /// <summary>SQLite turns a float that is not a number into NULL.</summary>
     static readonly StoredValue NotANumber = new(Float: float.NaN);
 
-    readonly SqliteConnection connection;
     readonly string path;
 
-    PreferenceFile(string path)
-    {
-        this.path = path;
-        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
-        connection = new SqliteConnection(options.ToString());
-    }
+    /// <summary>Held while the file can be written; null while it is read-only or in use by another program.</summary>
+    SqliteConnection? connection;
 
-    /// <summary>Opens or creates the database and reads it all. A damaged one is set aside for a fresh one.</summary>
+    PreferenceFile(string path) => this.path = path;
+
+    /// <summary>The connection that writes, for tests that look inside or jam it.</summary>
+    internal SqliteConnection? Connection => connection;
+
+    /// <summary>
+    /// Opens or creates the database and reads it all. A damaged one is set aside for a fresh one. A file that is
+    /// read-only or in use by another program is read, and written once a later try finds it free.
+    /// </summary>
     /// <param name="setAside">Where a damaged file was kept, or null.</param>
-    /// <exception cref="StartException">The file cannot be opened, read or written.</exception>
+    /// <exception cref="StartException">The file cannot be opened or read, in words for the player.</exception>
     public static PreferenceFile Open(string path, Dictionary<string, StoredValue> values, out string? setAside)
     {
         setAside = null;
+        RefuseWhatIsNoFile(path);
         try
         {
             try
@@ -50,22 +69,23 @@ sealed class PreferenceFile : IDisposable
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"Cannot use {path}: {error.Message}", error);
+            throw new StartException(Refusal(path, error), error);
         }
     }
 
-    /// <summary>Stores all of the changes or none.</summary>
+    /// <summary>Stores all of the changes or none. Never waits for another program.</summary>
     /// <param name="quietly">Leaves a failure out of the log, as one that goes on failing is there already.</param>
     /// <returns>Null when stored; else what stopped it, in words for the player, naming the file.</returns>
     public string? TryWrite(bool clearFirst, Dictionary<string, StoredValue> changes, bool quietly = false)
     {
         try
         {
+            connection ??= ConnectChecked(path);
             using var transaction = connection.BeginTransaction();
             if (clearFirst)
-                Execute("DELETE FROM preferences");
+                Execute(connection, "DELETE FROM preferences");
 
-            using var command = Command("INSERT OR REPLACE INTO preferences VALUES ($key, $value)");
+            using var command = Command(connection, "INSERT OR REPLACE INTO preferences VALUES ($key, $value)");
             var keyParameter = command.Parameters.AddWithValue("$key", null);
             var valueParameter = command.Parameters.AddWithValue("$value", null);
             foreach (var (key, value) in changes)
@@ -80,10 +100,23 @@ sealed class PreferenceFile : IDisposable
         }
         catch (SqliteException error)
         {
+            // A file that could not be written is opened anew at the next try, which finds out whether it can now.
+            if (IsUnwritable(error))
+            {
+                connection?.Dispose();
+                connection = null;
+            }
+
             if (!quietly)
                 Log.Error($"The preferences could not be stored, and will be tried again: {error.Message}");
             return $"{path} {Cause(error)}.";
         }
+    }
+
+    public void Dispose()
+    {
+        connection?.Dispose();
+        connection = null;
     }
 
     static string Cause(SqliteException error) => error.SqliteErrorCode switch
@@ -95,26 +128,149 @@ sealed class PreferenceFile : IDisposable
         _ => $"cannot be written ({error.Message.TrimEnd('.')})",
     };
 
-    public void Dispose() => connection.Dispose();
+    /// <summary>Why the start cannot go on, and what the player can do about it.</summary>
+    static string Refusal(string path, Exception error) => error switch
+    {
+        SqliteException { SqliteErrorCode: BusyCode or LockedCode } =>
+            $"Your progress is kept in {path}, and another program is using that file. Close the program, then "
+            + "start the game again.",
+        SqliteException { SqliteErrorCode: FullCode } =>
+            $"Your progress is kept in {path}, and the disk that holds it is full. Make some room on it, then start "
+            + "the game again.",
+        SqliteException { SqliteErrorCode: CannotOpenCode } =>
+            $"Your progress is kept in {path}, and that file cannot be opened. Check that it is a file, and that the "
+            + "game may read and write it, then start the game again.",
+        _ => $"Your progress is kept in {path}, and that file cannot be opened ({error.Message.TrimEnd('.')}). "
+            + "Check that the game may read and write it, then start the game again.",
+    };
+
+    /// <summary>What SQLite would only call "unable to open", said in words, before it tries.</summary>
+    static void RefuseWhatIsNoFile(string path)
+    {
+        var folder = System.IO.Path.GetDirectoryName(path);
+        var name = System.IO.Path.GetFileName(path);
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        {
+            throw new StartException(
+                $"Your progress is kept in a file named {name}, but {path} is a folder. Move that folder out of "
+                + $"{folder}, or rename it, then start the game again.");
+        }
+
+        foreach (var journal in (string[])["-wal", "-shm"])
+        {
+            var info = new FileInfo(path + journal);
+            if (info.LinkTarget is not null || Directory.Exists(info.FullName))
+            {
+                var what = info.LinkTarget is not null ? "a link to another place" : "a folder";
+                throw new StartException(
+                    $"The game keeps a journal of your progress in {info.FullName}, but that is {what}, and the "
+                    + $"game writes nothing outside {folder}. Move it out of that folder, then start the game again.");
+            }
+        }
+    }
 
     static PreferenceFile Load(string path, Dictionary<string, StoredValue> values)
     {
         var file = new PreferenceFile(path);
+        SqliteConnection? reader = null;
         try
         {
-            file.connection.Open();
-            file.Execute("""
-                PRAGMA journal_mode = WAL;
-                PRAGMA synchronous = NORMAL;
-                CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value);
-                """);
-            file.CheckIntegrity();
-            file.ReadInto(values);
+            try
+            {
+                file.connection = Connect(path);
+                reader = file.connection;
+            }
+            catch (SqliteException error) when (IsUnwritable(error) && File.Exists(path))
+            {
+                // Read now, written later: the first commit tells the player, and each retry opens it anew.
+                reader = OpenToRead(path);
+            }
+
+            CheckSchema(reader);
+            CheckIntegrity(reader);
+            ReadInto(reader, values);
+            if (reader != file.connection)
+                reader.Dispose();
             return file;
         }
         catch
         {
+            if (reader != file.connection)
+                reader?.Dispose();
             file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Opens the file alone, for writing, or fails at once.</summary>
+    static SqliteConnection Connect(string path)
+    {
+        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        var connection = new SqliteConnection(options.ToString());
+        try
+        {
+            connection.Open();
+            if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new SqliteException("attempt to write a readonly database", ReadOnlyCode);
+
+            // Each of these reports a held file at once, where a command would wait for it. The locking mode comes
+            // before the first read, so that the journal's index is never a file.
+            Run(connection, "PRAGMA locking_mode = EXCLUSIVE");
+            Run(connection, "PRAGMA busy_timeout = 0");
+            Run(connection, "PRAGMA trusted_schema = OFF");
+            Run(connection, "PRAGMA journal_mode = WAL");
+            Run(connection, "BEGIN IMMEDIATE");
+            Run(connection, "COMMIT");
+            Execute(connection, $"""
+                PRAGMA synchronous = NORMAL;
+                PRAGMA wal_autocheckpoint = {JournalPages};
+                PRAGMA journal_size_limit = {JournalLimit};
+                CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value);
+                """);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Opens the file anew after it could not be written, to write only what is still the game's.</summary>
+    static SqliteConnection ConnectChecked(string path)
+    {
+        var connection = Connect(path);
+        try
+        {
+            CheckSchema(connection);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    static SqliteConnection OpenToRead(string path)
+    {
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
+        var connection = new SqliteConnection(options.ToString());
+        try
+        {
+            connection.Open();
+            Run(connection, "PRAGMA trusted_schema = OFF");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
             throw;
         }
     }
@@ -122,6 +278,9 @@ sealed class PreferenceFile : IDisposable
     // The generic code is what a table of another shape gives.
     static bool IsDamage(SqliteException error) =>
         error.SqliteErrorCode is CorruptCode or NotADatabaseCode or GenericErrorCode;
+
+    static bool IsUnwritable(SqliteException error) =>
+        error.SqliteErrorCode is ReadOnlyCode or BusyCode or LockedCode or InputOutputCode or CannotOpenCode;
 
     static string SetAside(string path)
     {
@@ -147,29 +306,53 @@ sealed class PreferenceFile : IDisposable
         _ => default,
     };
 
-    // Reading alone would miss a damaged index, which fails every later write.
-    void CheckIntegrity()
+    /// <summary>A trigger or a view would run what the file says whenever the game stores or reads.</summary>
+    static void CheckSchema(SqliteConnection connection)
     {
-        using var command = Command("PRAGMA integrity_check(1)");
+        using var command = Command(connection, "SELECT type, name FROM sqlite_schema ORDER BY type, name");
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+        {
+            var (type, name) = (rows.GetString(0), rows.GetString(1));
+            if (!OwnSchema.Contains((type, name)))
+            {
+                throw new SqliteException(
+                    $"it holds a {type} named \"{name}\", which is none of the game's", CorruptCode);
+            }
+        }
+    }
+
+    // Reading alone would miss a damaged index, which fails every later write.
+    static void CheckIntegrity(SqliteConnection connection)
+    {
+        using var command = Command(connection, "PRAGMA integrity_check(1)");
         if (command.ExecuteScalar() is string verdict and not "ok")
             throw new SqliteException(verdict, CorruptCode);
     }
 
-    void ReadInto(Dictionary<string, StoredValue> values)
+    static void ReadInto(SqliteConnection connection, Dictionary<string, StoredValue> values)
     {
-        using var command = Command("SELECT key, value FROM preferences WHERE key IS NOT NULL");
+        using var command = Command(connection, "SELECT key, value FROM preferences WHERE key IS NOT NULL");
         using var rows = command.ExecuteReader();
         while (rows.Read())
             values[rows.GetString(0)] = FromColumn(rows.GetValue(1));
     }
 
-    void Execute(string sql)
+    /// <summary>Runs a statement that must not wait: a held file fails it at once.</summary>
+    static void Run(SqliteConnection connection, string sql)
     {
-        using var command = Command(sql);
+        var code = raw.sqlite3_exec(connection.Handle, sql, null, null, out var message);
+        if (code != raw.SQLITE_OK)
+            throw new SqliteException(message ?? raw.sqlite3_errstr(code).utf8_to_string(), code & 0xFF, code);
+    }
+
+    static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = Command(connection, sql);
         command.ExecuteNonQuery();
     }
 
-    SqliteCommand Command(string sql)
+    static SqliteCommand Command(SqliteConnection connection, string sql)
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;

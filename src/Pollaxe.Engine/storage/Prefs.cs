@@ -3,7 +3,8 @@ namespace Pollaxe.Engine.Storage;
 /// <summary>
 /// The stored integers, floats and texts, under exact keys. Reads come from memory, and a read of the wrong kind gives
 /// the fallback. There is no flush: all changes of a frame are committed together at its end. A commit that fails is
-/// tried again every <see cref="RetrySeconds"/> until it succeeds, with whatever has changed since.
+/// tried again every <see cref="RetrySeconds"/> until it succeeds, with whatever has changed since, and once more when
+/// the game closes.
 /// </summary>
 public static class Prefs
 {
@@ -36,12 +37,19 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Set(key, new StoredValue(Text: value));
 
+    /// <summary>Changes a text that calls for no commit of its own: it is stored with the next one.</summary>
+    public static void SetStringWithNext(string key, string value) =>
+        Set(key, new StoredValue(Text: value), commitNow: false);
+
     public static void Clear()
     {
         values.Clear();
         changes.Clear();
         cleared = commitDue = true;
     }
+
+    /// <summary>The open file, for tests that look inside it.</summary>
+    internal static PreferenceFile? File => file;
 
     internal static void Open(string path)
     {
@@ -50,10 +58,12 @@ public static class Prefs
     }
 
     /// <summary>Stores what has changed, in one transaction. What could not be stored goes with the next try.</summary>
-    internal static void Commit()
+    /// <param name="final">Tries now, whatever the timer says, as the game is closing.</param>
+    internal static void Commit(bool final = false)
     {
-        var retryDue = Trouble is not null && Time.RealNow >= retryAt;
-        if (!(commitDue || retryDue) || file is null)
+        // While storing fails, a change waits for the next try rather than making one of its own.
+        var due = Trouble is null ? commitDue : final || Time.RealNow >= retryAt;
+        if (!due || file is null)
             return;
 
         commitDue = false;
@@ -73,19 +83,29 @@ public static class Prefs
 
     internal static void Close()
     {
-        commitDue = cleared || changes.Count > 0;
-        Commit();
+        // What rides with the next commit goes with the last one.
+        if (commitDue || cleared || changes.Count > 0)
+        {
+            commitDue = true;
+            Commit(final: true);
+            if (Trouble is { } trouble)
+                Log.Error($"The game closed with progress that could not be stored, which is lost: {trouble}");
+        }
+
         file?.Dispose();
         file = null;
+        Trouble = null;
+        changes.Clear();
+        cleared = commitDue = false;
     }
 
-    static void Set(string key, StoredValue value)
+    static void Set(string key, StoredValue value, bool commitNow = true)
     {
         if (values.TryGetValue(key, out var old) && old == value)
             return;
 
         values[key] = changes[key] = value;
-        commitDue = true;
+        commitDue |= commitNow;
     }
 }
 

@@ -42,7 +42,7 @@ public class PrefsTests
     [Fact]
     public void APriceAndItsGoodsAreStoredTogetherOrNotAtAll()
     {
-        using var disk = OpenFromOutside();
+        var disk = Inside();
         Prefs.SetInt("COIN", 500);
         Assert.Null(Query(disk, "SELECT value FROM preferences"));
         game.Step();
@@ -60,30 +60,134 @@ public class PrefsTests
 
         Query(disk, "DROP TRIGGER full");
         Prefs.SetInt("VISITS", 1);
-        game.Step();
+        game.Run(Prefs.RetrySeconds + 0.1f);
         Assert.Equal("COIN=100 SHIP=1 VISITS=1", Contents(disk));
     }
 
     [Fact]
     public void AFailedCommitIsTriedAgainOnItsOwnTimerAndTheTroubleNamesTheFile()
     {
-        using var disk = OpenFromOutside();
+        var disk = Inside();
         Query(disk, "CREATE TRIGGER jammed BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'jammed'); END");
+        var tries = 0;
+        SQLitePCL.raw.sqlite3_trace(
+            disk.Handle, (_, sql) => tries += sql.utf8_to_string().StartsWith("BEGIN", StringComparison.Ordinal) ? 1 : 0,
+            null);
         Prefs.SetInt("COIN", 100);
         game.Step();
         Assert.Contains(Device.DataFolder.PreferencesFile, Prefs.Trouble);
 
+        // A change in every frame waits for the next try, rather than making one of its own.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Prefs.SetInt("FRAME", frame);
+            game.Step();
+        }
+        Assert.Equal(1, tries);
+
         Query(disk, "DROP TRIGGER jammed");
         game.Run(Prefs.RetrySeconds + 0.1f);
 
-        Assert.Equal(("COIN=100", null), (Contents(disk), Prefs.Trouble));
+        Assert.Equal(("COIN=100 FRAME=59", null), (Contents(disk), Prefs.Trouble));
         Assert.Single(game.Logged, line => line.Contains("jammed"));
+    }
+
+    [Fact]
+    public void AFileThatCouldNotBeWrittenIsOpenedAgainAtTheNextTry()
+    {
+        // As a file does that was read-only when the game started, and was made writable during play.
+        Query(Inside(), "PRAGMA query_only = 1");
+        Prefs.SetInt("GIFT", 1);
+        game.Step();
+        Assert.EndsWith("is read-only.", Prefs.Trouble);
+
+        game.Run(Prefs.RetrySeconds + 0.1f);
+
+        Assert.Equal(("GIFT=1", null), (Contents(Inside()), Prefs.Trouble));
+    }
+
+    [Fact]
+    public void AQuitWithProgressThatCannotBeStoredSaysSoInTheLog()
+    {
+        Query(Inside(), "CREATE TRIGGER jammed BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'jammed'); END");
+        Prefs.SetInt("GIFT", 1);
+        game.Step();
+        Query(Inside(), "DROP TRIGGER jammed");
+        Query(Inside(), "PRAGMA query_only = 1");
+
+        game.Restart();
+
+        Assert.Single(game.Logged, line => line.Contains("closed with progress that could not be stored")
+            && line.Contains(Device.DataFolder.PreferencesFile));
+        Assert.False(Prefs.Has("GIFT"));
+    }
+
+    [Fact]
+    public void AnotherProgramHoldingTheFileNeverKeepsAFrameWaiting()
+    {
+        Prefs.SetInt("COIN", 500);
+        SqliteConnection? other = null;
+        game.Restart(whileClosed: folder =>
+        {
+            // As a viewer, a backup or a sync tool would, with the game closed or about to start.
+            other = OpenFromOutside();
+            Query(other, "BEGIN IMMEDIATE");
+        });
+        using var held = other!;
+        Assert.Equal(500, Prefs.GetInt("COIN"));
+
+        Prefs.SetInt("COIN", 400);
+        var frame = System.Diagnostics.Stopwatch.StartNew();
+        game.Step();
+        Assert.InRange(frame.Elapsed.TotalSeconds, 0, 0.25);
+        Assert.EndsWith("is in use by another program.", Prefs.Trouble);
+
+        Query(held, "ROLLBACK");
+        held.Close();
+        game.Run(Prefs.RetrySeconds + 0.1f);
+        Assert.Equal(("COIN=400", null), (Contents(Inside()), Prefs.Trouble));
+    }
+
+    [Fact]
+    public void TheJournalStaysSmallAndItsIndexIsNoFile()
+    {
+        for (var frame = 0; frame < 1000; frame++)
+        {
+            Prefs.SetString("LONG", new string('x', 2000 + frame));
+            game.Step();
+        }
+
+        var journal = new FileInfo(Device.DataFolder.PreferencesFile + "-wal");
+        Assert.InRange(journal.Length, 0, PreferenceFile.JournalLimit + 64 * 1024);
+        Assert.False(File.Exists(Device.DataFolder.PreferencesFile + "-shm"));
+    }
+
+    [Theory]
+    [InlineData("CREATE TRIGGER drop_saves AFTER INSERT ON preferences BEGIN DELETE FROM preferences; END")]
+    [InlineData("CREATE TABLE grow(x); "
+        + "CREATE TRIGGER grow AFTER UPDATE ON preferences BEGIN INSERT INTO grow VALUES (zeroblob(1000000)); END")]
+    [InlineData("CREATE VIEW coins AS SELECT value FROM preferences WHERE key = 'COIN'")]
+    [InlineData("CREATE TABLE extra(x)")]
+    public void AFileThatHoldsMoreThanTheGamesTableIsDamagedAndNothingOfItRuns(string carried)
+    {
+        Prefs.SetInt("COIN", 500);
+        game.Restart(whileClosed: _ =>
+        {
+            using var disk = OpenFromOutside();
+            Query(disk, carried);
+        });
+
+        Assert.False(Prefs.Has("COIN"));
+        Assert.Equal(Device.DataFolder.PreferencesFile + ".damaged-1", Prefs.SetAside);
+        Assert.Single(game.Logged, line => line.Contains("is damaged") && line.Contains("none of the game's"));
+        Prefs.SetInt("COIN", 1);
+        Assert.Equal(1, game.Restart().Stored("COIN"));
     }
 
     [Fact]
     public void AnUnchangedValueIsNotWritten()
     {
-        using var disk = OpenFromOutside();
+        var disk = Inside();
         Prefs.SetInt("COIN", 500);
         game.Step();
         var version = Query(disk, "PRAGMA data_version");
@@ -132,6 +236,32 @@ public class PrefsTests
         var belowAFile = Path.Join(Device.DataFolder.PreferencesFile, "data");
         Assert.Contains(belowAFile, Assert.Throws<StartException>(() => DataFolder.Open(belowAFile)).Message);
     }
+
+    [Theory]
+    [InlineData("", "folder", "preferences.db is a folder")]
+    [InlineData("-wal", "link", "is a link to another place")]
+    [InlineData("-shm", "link", "is a link to another place")]
+    [InlineData("-wal", "folder", "that is a folder")]
+    public void WhatIsNoFileWhereTheProgressGoesIsRefusedInWordsThatSayWhatToDo(string suffix, string kind, string told)
+    {
+        var elsewhere = Directory.CreateTempSubdirectory().FullName;
+        var refusal = Assert.Throws<StartException>(() => game.Restart(whileClosed: folder =>
+        {
+            var file = folder.PreferencesFile;
+            File.Delete(file);
+            if (kind == "folder")
+                Directory.CreateDirectory(file + suffix);
+            else
+                File.CreateSymbolicLink(file + suffix, Path.Join(elsewhere, "journal"));
+        }));
+
+        Assert.Contains(told, refusal.Message);
+        Assert.Contains("then start the game again", refusal.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+    }
+
+    /// <summary>The game's own connection: while the game runs, no other can open the file.</summary>
+    static SqliteConnection Inside() => Prefs.File!.Connection!;
 
     static SqliteConnection OpenFromOutside()
     {

@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using Pollaxe.Content.Startup;
 
 namespace Pollaxe.Tests.Data;
 
@@ -19,30 +19,51 @@ public class StorageNoticeTests
     [Fact]
     public void ProgressThatCannotBeStoredIsToldOfOnceAWhileItLasts()
     {
-        var game = Playthrough.AtHome();
-        using var disk = new SqliteConnection($"Data Source={Device.DataFolder.PreferencesFile};Pooling=false");
-        disk.Open();
-        Jam(disk, true);
+        var game = Playthrough.AtHome().JamStore(true);
 
         GameController.instance.userProfile.AddCoin(100);
         game.Run(1).Sees("Progress cannot be saved").Sees(Device.DataFolder.PreferencesFile);
         game.Tap("Understood").Run(Prefs.RetrySeconds * 2).DoesNotSee("Progress cannot be saved");
 
-        Jam(disk, false);
+        game.JamStore(false);
         game.Run(Prefs.RetrySeconds + 0.1f);
         Assert.Null(Prefs.Trouble);
 
-        Jam(disk, true);
+        game.JamStore(true);
         GameController.instance.userProfile.AddCoin(100);
         game.Run(1).Sees("Progress cannot be saved");
     }
 
-    static void Jam(SqliteConnection disk, bool jammed)
+    [Fact]
+    public void OneNoticeOpensAtATimeAndTheNextWaitsForIt()
     {
-        using var command = disk.CreateCommand();
-        command.CommandText = jammed
-            ? "CREATE TRIGGER jammed BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'jammed'); END"
-            : "DROP TRIGGER jammed";
-        command.ExecuteNonQuery();
+        var game = Playthrough.AtHome(new() { Stored = { ["COIN"] = 500 } });
+        game.Restart(whileClosed: folder => File.WriteAllText(folder.PreferencesFile, "not a database")).Run(3);
+        game.JamStore(true);
+        GameController.instance.userProfile.AddCoin(100);
+        game.Run(1).Sees("Your progress could not be read").DoesNotSee("Progress cannot be saved");
+
+        game.Tap("Understood").Run(1).Sees("Progress cannot be saved").DoesNotSee("Your progress could not be read");
+    }
+
+    [Fact]
+    public void AnIdleGameWritesNothing()
+    {
+        var game = Playthrough.AtHome().Run(3);
+        var files = Directory.GetFiles(Device.DataFolder.Path, "preferences.db*");
+        var before = files.Select(File.GetLastWriteTimeUtc).ToList();
+
+        game.Run(60);
+
+        Assert.Equal(before, files.Select(File.GetLastWriteTimeUtc));
+    }
+
+    [Theory]
+    [InlineData("/home/player/.local/share/Pollaxe/preferences.db")]
+    [InlineData(@"C:\Users\Player\AppData\Roaming\Pollaxe\preferences.db")]
+    public void APathMayBreakAfterAnyFolder(string path)
+    {
+        var breaks = StorageNotices.Breakable(path).Count(letter => letter == '\u200B');
+        Assert.Equal(path.Count(letter => letter is '/' or '\\'), breaks);
     }
 }

@@ -79,7 +79,8 @@ static class Shopping
 
     static readonly string[] Balances = ["COIN", "CONSUME_ITEM_0"];
 
-    // Moves with every frame, so its change buys nothing.
+    // Moves with every frame, so its change buys nothing; and the game stores it alone as it closes, so a state that
+    // differs from one between two frames only by it is that state.
     const string SteadyClockKey = "STEADY_CLOCK";
 
     /// <summary>Starts the game again on what a run left, as far as home or, for a first install, the first level.</summary>
@@ -118,8 +119,9 @@ static class Shopping
         return stored;
     }
 
-    /// <summary>A profile as one line.</summary>
+    /// <summary>A profile as one line, without the steady clock's mark.</summary>
     public static string Fingerprint(IEnumerable<KeyValuePair<string, object>> stored) => string.Join(' ', stored
+        .Where(pair => pair.Key != SteadyClockKey)
         .OrderBy(pair => pair.Key, StringComparer.Ordinal)
         .Select(pair => $"{pair.Key}={Convert.ToString(pair.Value, System.Globalization.CultureInfo.InvariantCulture)}"));
 }

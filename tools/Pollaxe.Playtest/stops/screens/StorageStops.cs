@@ -18,9 +18,11 @@ sealed class StorageStops : IStops
         {
             var game = Playthrough.AtHome();
             game.Restart(whileClosed: folder => WriteProtect(folder.PreferencesFile, true)).UntilHome();
+            int coins;
             try
             {
                 GameController.instance.userProfile.AddCoin(100);
+                coins = game.Stored("COIN");
                 game.Run(1).Sees("is read-only");
                 snap("told");
                 game.Tap("Understood").Run(Prefs.RetrySeconds * 2).DoesNotSee("is read-only");
@@ -30,6 +32,11 @@ sealed class StorageStops : IStops
             {
                 WriteProtect(Device.DataFolder.PreferencesFile, false);
             }
+
+            // Made writable during play, the file takes what was won meanwhile at the next try.
+            game.Run(Prefs.RetrySeconds + 0.1f);
+            if (game.Restart().UntilHome().Stored("COIN") != coins)
+                throw new PlaythroughException("The coins won while the file was read-only were not stored.");
         }),
     ];
 
