@@ -112,6 +112,8 @@ public sealed partial class SceneObject : Entity
             parent?.CountDueLayouts(layoutsDue);
         if (parent is null && wasInScene)
             JoinSceneRoots();
+        else if (!wasInScene && parent is { IsInScene: true })
+            EnteringScene();
         InvalidatePose();
         widget?.Reparented(keepWorldPose);
         RefreshCanvas();
