@@ -2,6 +2,9 @@ namespace Pollaxe.Engine;
 
 public abstract partial class Component
 {
+    bool hasBeenInScene;
+    Delegate?[]? boundHandlers;
+
     /// <summary>
     /// A copy of this component for another object, with every value of this one and none of the engine's books:
     /// it is not yet created, started or in any roster, runs no routine and has seen nothing. The copy's fields still
@@ -15,7 +18,29 @@ public abstract partial class Component
         copy.indexSeat = null;
         copy.seats = null;
         copy.created = copy.stillborn = copy.started = copy.toldActive = copy.seen = false;
+        (copy.hasBeenInScene, copy.boundHandlers) = (false, null);
+        // Its callbacks are those that its template bound: what was added once it was in the scene belongs to that
+        // run, and the copy's own hooks add it again.
+        if (hasBeenInScene)
+            for (var i = 0; i < Kind.HandlerFields.Length; i++)
+                Kind.HandlerFields[i].SetValue(copy, boundHandlers?[i]);
         return copy;
+    }
+
+    /// <summary>
+    /// Notes, as it comes into the scene, what its callbacks are: those that its template bound, which a copy keeps.
+    /// </summary>
+    internal void EnteringScene()
+    {
+        if (hasBeenInScene)
+            return;
+        hasBeenInScene = true;
+        var fields = Kind.HandlerFields;
+        if (fields.Length == 0)
+            return;
+        boundHandlers = new Delegate?[fields.Length];
+        for (var i = 0; i < fields.Length; i++)
+            boundHandlers[i] = (Delegate?)fields[i].GetValue(this);
     }
 
     /// <summary>

@@ -34,6 +34,9 @@ internal sealed class ComponentKind
 
     public Roster<Component> Active { get; } = new();
 
+    /// <summary>Its fields that hold callbacks, its bases' included.</summary>
+    public FieldInfo[] HandlerFields => field ??= HandlerFieldsOf(type);
+
     public static ComponentKind Of(Type type)
     {
         if (!byType.TryGetValue(type, out var kind))
@@ -51,6 +54,16 @@ internal sealed class ComponentKind
     }
 
     public bool Overrides(Hooks hooks) => (overridden & hooks) != 0;
+
+    static FieldInfo[] HandlerFieldsOf(Type type)
+    {
+        List<FieldInfo> found = [];
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic |
+            BindingFlags.DeclaredOnly;
+        for (var level = type; level is not null && level != typeof(Component); level = level.BaseType)
+            found.AddRange(level.GetFields(Own).Where(field => field.FieldType.IsAssignableTo(typeof(Delegate))));
+        return [.. found];
+    }
 
     static class Matches<T>
     {

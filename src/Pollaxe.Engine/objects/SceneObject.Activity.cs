@@ -66,6 +66,7 @@ public sealed partial class SceneObject
         var first = owed.Count;
         foreach (var root in roots)
         {
+            root.EnteringScene();
             root.JoinSceneRoots();
             root.SettleActivity();
         }
@@ -105,6 +106,15 @@ public sealed partial class SceneObject
             component.MarkGone();
         foreach (var child in children)
             child.MarkGone();
+    }
+
+    /// <summary>Tells the components of a tree that comes into the scene, before any of their hooks runs.</summary>
+    void EnteringScene()
+    {
+        foreach (var component in components)
+            component.EnteringScene();
+        foreach (var child in children)
+            child.EnteringScene();
     }
 
     void JoinSceneRoots() => (rootSeat ??= new(this)).Join(Scenes.RootRoster);

@@ -29,6 +29,8 @@ public sealed partial class SceneObject
         component.SceneObject = this;
         components = [.. components, component];
         component.Attached();
+        if (IsInScene)
+            component.EnteringScene();
         if (ActiveInScene)
         {
             component.Join();

@@ -14,6 +14,9 @@ public sealed partial class SceneObject
     bool basisStale;
     bool isOrigin = true;
 
+    // How many layouts that are due lie on it or below it: on a root, whether a read in its tree must arrange first.
+    int layoutsDue;
+
     public Vector3 LocalPosition
     {
         get
@@ -42,7 +45,11 @@ public sealed partial class SceneObject
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
+        get
+        {
+            ArrangeLayouts();
+            return localRotation;
+        }
         set
         {
             localRotation = value;
@@ -52,7 +59,11 @@ public sealed partial class SceneObject
 
     public Vector3 LocalScale
     {
-        get => localScale;
+        get
+        {
+            ArrangeLayouts();
+            return localScale;
+        }
         set
         {
             localScale = value;
@@ -77,12 +88,28 @@ public sealed partial class SceneObject
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        get
+        {
+            ArrangeLayouts();
+            return WorldRotation;
+        }
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.WorldRotation) * value;
     }
 
     /// <summary>Its scale times that of all its parents, axis by axis.</summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale
+    {
+        get
+        {
+            ArrangeLayouts();
+            return ScaleInWorld;
+        }
+    }
+
+    // For the engine's own use: layouts neither turn nor scale, so these need not arrange what is due first.
+    Quaternion WorldRotation => Parent is null ? localRotation : Parent.WorldRotation * localRotation;
+
+    Vector3 ScaleInWorld => Parent is null ? localScale : Parent.ScaleInWorld * localScale;
 
     /// <summary>The world turn about z in degrees, counter-clockwise; it reads back in [0, 360).</summary>
     public float Angle
@@ -94,7 +121,7 @@ public sealed partial class SceneObject
     /// <summary>The turn about z against its parent; it reads back in [0, 360).</summary>
     public float LocalAngle
     {
-        get => localRotation.Angle;
+        get => LocalRotation.Angle;
         set => LocalRotation = Quaternion.AboutZ(value);
     }
 
@@ -164,7 +191,11 @@ public sealed partial class SceneObject
     {
         // Bullets take this step by the thousand; where nothing above is scaled, it needs no world matrix.
         if (Parent is null || Parent.IsOrigin || (Parent.Parent is null && Parent.localScale == Vector3.One))
-            LocalPosition += localRotation.Rotate(step);
+        {
+            ArrangeLayouts();
+            localPosition += localRotation.Rotate(step);
+            InvalidateTranslation();
+        }
         else
             Position += Rotation.Rotate(step);
     }
@@ -172,12 +203,27 @@ public sealed partial class SceneObject
     /// <summary>How many parents it has.</summary>
     internal int Depth => Parent is null ? 0 : Parent.Depth + 1;
 
-    /// <summary>Arranges the layouts of its tree that are due, if there are any anywhere.</summary>
+    /// <summary>Arranges the layouts of its tree that are due, if there are any in it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void ArrangeLayouts()
     {
-        if (UI.Layout.AnyDue)
+        if (UI.Layout.AnyDue && TreeHasDueLayouts())
             UI.Layout.ArrangeDue(this);
+    }
+
+    bool TreeHasDueLayouts()
+    {
+        var root = this;
+        while (root.Parent is { } parent)
+            root = parent;
+        return root.layoutsDue > 0;
+    }
+
+    /// <summary>Counts a layout on this object that falls due, or with -1 one that is arranged or dropped.</summary>
+    internal void CountDueLayouts(int change)
+    {
+        for (var at = this; at is not null; at = at.Parent)
+            at.layoutsDue += change;
     }
 
     static Vector3 Unscale(Vector3 value, Vector3 scale) => new(
@@ -188,9 +234,9 @@ public sealed partial class SceneObject
     void RestatePoseUnder(SceneObject? parent)
     {
         (localPosition, localRotation, localScale) = parent is null
-            ? (Position, Rotation, WorldScale)
-            : (parent.ToLocal(Position), Quaternion.Conjugate(parent.Rotation) * Rotation,
-                Unscale(WorldScale, parent.WorldScale));
+            ? (Position, WorldRotation, ScaleInWorld)
+            : (parent.ToLocal(Position), Quaternion.Conjugate(parent.WorldRotation) * WorldRotation,
+                Unscale(ScaleInWorld, parent.ScaleInWorld));
     }
 
     // Whatever lies below a stale object is stale too, so a second change need not walk the tree again.

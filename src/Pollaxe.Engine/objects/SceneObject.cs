@@ -99,18 +99,21 @@ public sealed partial class SceneObject : Entity
         if (parent is not null && (parent.IsGone || parent.IsWithin(this)))
             throw new InvalidOperationException($"{this} cannot become a child of {parent}.");
 
-        // The local pose that it keeps is the one that a layout it leaves would have given it by now. (Keeping the
-        // world pose reads the position, which arranges everything.)
-        if (!keepWorldPose && Parent?.widget?.Layout is { IsDue: true })
-            ArrangeLayouts();
+        // The pose that it keeps is the one that the layouts of the tree it leaves would have given it by now: its
+        // parent's, and any below that may change its size, and so its place, first.
+        ArrangeLayouts();
         var wasInScene = Root.IsSceneRoot;
         if (keepWorldPose)
             RestatePoseUnder(parent);
         Unlink();
         Parent = parent;
         parent?.AddChild(this);
+        if (layoutsDue > 0)
+            parent?.CountDueLayouts(layoutsDue);
         if (parent is null && wasInScene)
             JoinSceneRoots();
+        else if (!wasInScene && parent is { IsInScene: true })
+            EnteringScene();
         InvalidatePose();
         widget?.Reparented(keepWorldPose);
         RefreshCanvas();
@@ -136,6 +139,8 @@ public sealed partial class SceneObject : Entity
     {
         rootSeat?.Leave();
         IsKept = false;
+        if (layoutsDue > 0)
+            Parent?.CountDueLayouts(-layoutsDue);
         Parent?.RemoveChild(this);
         Parent?.OnChildrenChanged();
         Parent = null;

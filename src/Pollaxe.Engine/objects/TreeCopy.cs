@@ -11,19 +11,23 @@ using Pollaxe.Engine.UI;
 namespace Pollaxe.Engine;
 
 /// <summary>
-/// Copies a live object tree, component values and all. A component's fields are copied by these rules:
+/// Copies a live object tree, component values and all, as each of its objects would be built again with the values
+/// it holds now. A component's fields are copied by these rules:
 /// <list type="bullet">
 /// <item>An object, component or rectangle of the tree becomes the copy's own; one outside the tree stays.</item>
+/// <item>Every other object of the engine's or the game's classes that the tree reaches is the state of what holds it,
+///   and is copied: a copy scrolls, counts down and steers on its own.</item>
+/// <item>Assets (templates, pictures, sounds, curves, rig and effect data) are shared, and so are records, which are
+///   values, and what is marked <see cref="SharedByCopiesAttribute"/>: tables, catalogues, a pool. So are the
+///   platform's and libraries' classes.</item>
 /// <item>Arrays, lists, queues, stacks, dictionaries and sets are copied, each element by these same rules.</item>
-/// <item>A callback on something that reaches into the tree is bound to that thing's copy, and any other is kept. A
-///   lambda that captured something of the tree is copied with the copy's in its place; its other captures stay
-///   shared with the code that made it.</item>
+/// <item>A component's callbacks are those that its template bound, and what was added once it was in the scene is
+///   left to the original, as a control's listeners and a rig's handlers are: the copy's own hooks add theirs again.
+///   A callback on something of the tree, or that the tree reaches, is bound to that thing's copy. A lambda that
+///   captured something of the tree is copied with the copy's in its place; its other captures stay shared with the
+///   code that made it.</item>
 /// <item>Routines, tweens, timers, running iterators and roster places belong to the original alone: the copy
-///   starts without them, as a fresh component does, and a copied collection leaves them out.</item>
-/// <item>Assets (templates, pictures, sounds, curves, rig and effect data) are shared, and so is what is marked
-///   <see cref="SharedByCopiesAttribute"/>.</item>
-/// <item>The engine's other classes are the state of the component that holds them, and are copied.</item>
-/// <item>The game's other classes are copied where they reach into the tree, and shared as its data otherwise.</item>
+///   starts without them, as a fresh component does, and a copied collection or callback leaves them out.</item>
 /// </list>
 /// What these rules cannot copy soundly is refused, and the copy is not made.
 /// </summary>
@@ -145,7 +149,7 @@ internal sealed class TreeCopy
             return CopyArray(array);
         if (CollectionKind(type) is { } kind)
             return CopyCollection(value, type, kind);
-        if (type.Assembly == engine || (IsGames(type) && Reaches(value, [])))
+        if (type.Assembly == engine || IsGames(type))
         {
             var copy = copies[value] = memberwiseClone(value);
             Fill(copy, type);
@@ -177,15 +181,12 @@ internal sealed class TreeCopy
             return copies[callback] = Delegate.Combine([.. calls.Select(call => (Delegate?)CopyCallback(call))]);
         if (callback.Target is not { } target)
             return callback;
-        // The target is taken for the copy only where it reaches into the tree; a callback on anything else is kept.
-        var newTarget = copies.TryGetValue(target, out var made) ? made
-            : target is Entity || !Reaches(target, []) ? target
-            : Copy(target);
+        // A callback on what the copy goes without, such as a running tween, is left out with it.
+        var newTarget = copies.TryGetValue(target, out var made) ? made : target is Entity ? target : Copy(target);
         if (ReferenceEquals(newTarget, target))
             return callback;
-        if (newTarget is null)
-            throw Refusal($"a callback on {target.GetType().Name}, which a copy cannot share");
-        return copies[callback] = Delegate.CreateDelegate(callback.GetType(), newTarget, callback.Method);
+        return copies[callback] = newTarget is null ? null
+            : Delegate.CreateDelegate(callback.GetType(), newTarget, callback.Method);
     }
 
     Array CopyArray(Array array)
@@ -329,9 +330,14 @@ internal sealed class TreeCopy
     static bool IsAsset(Type type)
     {
         if (!isAsset.TryGetValue(type, out var shared))
-            isAsset[type] = shared = assets.Any(type.IsAssignableTo) || type.IsDefined(typeof(SharedByCopiesAttribute));
+            isAsset[type] = shared = assets.Any(type.IsAssignableTo) || type.IsDefined(typeof(SharedByCopiesAttribute)) ||
+                IsRecord(type);
         return shared;
     }
+
+    /// <summary>Whether it is a record class: a value, as a string is, which copies share.</summary>
+    static bool IsRecord(Type type) =>
+        type.GetMethod("<Clone>$", BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes) is not null;
 
     static bool HoldsReferences(Type type)
     {

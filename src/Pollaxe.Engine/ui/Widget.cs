@@ -29,17 +29,19 @@ public sealed class Widget
         }
     }
 
+    // Each getter arranges what is due first, as a layout may change any of these by the time anything reads them.
+
     /// <summary>Where the lower left anchor lies in the parent's rectangle, from (0, 0) to (1, 1).</summary>
-    public Vector2 AnchorMin { get => anchorMin; set => Change(ref anchorMin, value); }
+    public Vector2 AnchorMin { get => Arranged().anchorMin; set => Change(ref anchorMin, value); }
 
     /// <summary>The upper right anchor. Where the two differ, the widget stretches with its parent.</summary>
-    public Vector2 AnchorMax { get => anchorMax; set => Change(ref anchorMax, value); }
+    public Vector2 AnchorMax { get => Arranged().anchorMax; set => Change(ref anchorMax, value); }
 
     /// <summary>The point of the rectangle about which it turns and scales, from (0, 0) to (1, 1).</summary>
-    public Vector2 Pivot { get => pivot; set => Change(ref pivot, value); }
+    public Vector2 Pivot { get => Arranged().pivot; set => Change(ref pivot, value); }
 
     /// <summary>How much larger it is than the space between its anchors.</summary>
-    public Vector2 SizeDelta { get => sizeDelta; set => Change(ref sizeDelta, value); }
+    public Vector2 SizeDelta { get => Arranged().sizeDelta; set => Change(ref sizeDelta, value); }
 
     public Vector2 Size
     {
@@ -135,6 +137,13 @@ public sealed class Widget
         if (keptWorldPose)
             (origin, sizeDelta) = (AnchorOrigin, rect.Size - Span);
         Refresh();
+    }
+
+    /// <summary>This widget, once what is due in its tree has been arranged: for a getter to read a field of.</summary>
+    Widget Arranged()
+    {
+        SceneObject.ArrangeLayouts();
+        return this;
     }
 
     void Change(ref Vector2 setting, Vector2 value)

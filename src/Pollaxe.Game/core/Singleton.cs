@@ -35,6 +35,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 }
 
 /// <summary>A plain object of which one is shared for the whole run.</summary>
+[SharedByCopies]
 public abstract class SingletonClass<T> where T : SingletonClass<T>, new()
 {
     public static T Instance => field ??= new();

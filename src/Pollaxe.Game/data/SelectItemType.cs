@@ -1,6 +1,7 @@
 namespace Pollaxe.Data;
 
 /// <summary>A consumable: what it looks like, what it costs, and the stored number held.</summary>
+[SharedByCopies]
 public sealed class SelectItemType
 {
     /// <summary>Names the counter's key, so it may never change.</summary>

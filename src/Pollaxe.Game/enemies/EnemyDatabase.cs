@@ -1,6 +1,7 @@
 namespace Pollaxe.Enemies;
 
 /// <summary>One kind of enemy: what the pooled enemy is dressed in when it spawns.</summary>
+[SharedByCopies]
 public sealed class EnemyDatabase
 {
     /// <summary>Reported at its death. The daily mission counts by it.</summary>

@@ -3,6 +3,7 @@ namespace Pollaxe.Hangar;
 public enum HangarKind { Ship, MiniShip }
 
 // Upgrades, cards and ranks: what the hangar shows of them, and what it does to them.
+[SharedByCopies]
 public abstract partial class HangarRecord
 {
     /// <summary>Damage and luck are shown at this many times their worth, to make whole numbers of them.</summary>

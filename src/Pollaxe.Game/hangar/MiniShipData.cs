@@ -1,6 +1,7 @@
 namespace Pollaxe.Hangar;
 
 /// <summary>The catalogue of wingmen, in the order of their ids.</summary>
+[SharedByCopies]
 public sealed class MiniShipData
 {
     public required List<MiniShipModelData> miniShipData;

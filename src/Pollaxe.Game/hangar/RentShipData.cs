@@ -1,6 +1,7 @@
 namespace Pollaxe.Hangar;
 
 /// <summary>The ships that can be rented for one level. Entry i is ship i + 1: everyone owns the first.</summary>
+[SharedByCopies]
 public sealed class RentShipData
 {
     public string ShopName = "RentShipData";

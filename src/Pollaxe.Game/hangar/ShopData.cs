@@ -1,6 +1,7 @@
 namespace Pollaxe.Hangar;
 
 /// <summary>The catalogue of ships, in the order of their ids.</summary>
+[SharedByCopies]
 public sealed class ShopData
 {
     /// <summary>Part of every ship's keys.</summary>

@@ -1,6 +1,7 @@
 namespace Pollaxe.Hangar;
 
 /// <summary>The upgrade steps and the ranks of one ship or wingman.</summary>
+[SharedByCopies]
 public sealed class UpgradeData
 {
     /// <summary>Row i is the step from level i to level i + 1.</summary>
@@ -25,6 +26,7 @@ public sealed class UpgradeData
 }
 
 /// <summary>One upgrade: its price in either currency, and its gains as fractions of the base figures.</summary>
+[SharedByCopies]
 public sealed class UpgradeLevelData
 {
     public int coin = 100;
@@ -46,6 +48,7 @@ public sealed class UpgradeLevelData
 }
 
 /// <summary>One rank: the highest level it allows, and the price of evolving out of it.</summary>
+[SharedByCopies]
 public sealed class EvelutionInfo
 {
     public Rank rank;

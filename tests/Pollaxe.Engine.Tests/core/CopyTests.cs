@@ -6,9 +6,20 @@ public class CopyTests
 {
     readonly Diary diary = new();
 
+    [SharedByCopies]
     sealed class Table
     {
         public int Rows = 3;
+    }
+
+    sealed record Look(string Name, List<int> Shades);
+
+    /// <summary>State of its own, which reaches nothing of the tree.</summary>
+    sealed class Scroll
+    {
+        public float Offset;
+
+        public void Advance() => Offset += 0.25f;
     }
 
     sealed class Plan
@@ -33,6 +44,8 @@ public class CopyTests
         public Plan? Plan;
         public Route? Inward, Outward;
         public Table? Table;
+        public Look? Look;
+        public Scroll? Scroll;
         public Routine? Running;
         public int Ticks;
 
@@ -52,18 +65,22 @@ public class CopyTests
         var outside = new SceneObject("Outside").EnterScene();
         var hidden = new SceneObject("Hidden") { Layer = 9, Tag = "Player", Active = false, LocalPosition = Vector3.UnitX };
         var arm = new SceneObject("Arm", new Holder(), hidden) { LocalScale = new(2, 2, 1) };
-        var root = new SceneObject("Root", new Holder(), arm, new SceneObject("Tail")) { Layer = 8 }.EnterScene();
+        var root = new SceneObject("Root", new Holder(), arm, new SceneObject("Tail")) { Layer = 8 };
         var holder = root.Require<Holder>();
-        var table = new Table();
+        var (table, look) = (new Table(), new Look("Dusk", [1, 2]));
         var called = new List<string>();
-        (holder.Target, holder.Partner, holder.Table) = (hidden, arm.Require<Holder>(), table);
+        (holder.Target, holder.Partner, holder.Table, holder.Look) = (hidden, arm.Require<Holder>(), table, look);
+        holder.Callback = () => called.Add(hidden.Name);
+        root.EnterScene();
+        holder.Callback += () => called.Add("in play");
         holder.Trail.Add(Vector3.One);
         holder.Scores[hidden] = 5;
         holder.Scores[outside] = 6;
-        holder.Callback = () => called.Add(hidden.Name);
         holder.Plan = new() { Goal = arm, Steps = [1, 2] };
         (holder.Inward, holder.Outward) = (new() { Stops = [outside, hidden] }, new() { Stops = [outside] });
         holder.Inward.Riders["arm"] = arm.Require<Holder>();
+        holder.Scroll = new();
+        holder.Scroll.Advance();
         arm.Require<Holder>().Target = outside;
         root.LocalAngle = 30;
 
@@ -80,17 +97,24 @@ public class CopyTests
         Assert.Same(outside, copiedArm.Require<Holder>().Target);
         Assert.Same(copy, copied.SceneObject);
         Assert.Same(table, copied.Table);
+        Assert.Same(look, copied.Look);
         Assert.Equal([(copiedHidden, 5), (outside, 6)], copied.Scores.Select(pair => (pair.Key, pair.Value)));
         Assert.NotSame(holder.Plan, copied.Plan);
         Assert.Same(copiedArm, copied.Plan!.Goal);
         Assert.Equal([outside, copiedHidden], copied.Inward!.Stops);
         Assert.Same(copiedArm.Require<Holder>(), copied.Inward.Riders["arm"]);
-        Assert.Same(holder.Outward, copied.Outward);
+        Assert.NotSame(holder.Outward, copied.Outward);
+        Assert.Equal([outside], copied.Outward!.Stops);
 
+        // What it steps is its own, though it reaches nothing of the tree.
+        copied.Scroll!.Advance();
+        Assert.Equal((0.25f, 0.5f), (holder.Scroll.Offset, copied.Scroll.Offset));
+
+        // The template's callback, bound to the copy's own; the one added in play stays with the original.
         copiedHidden.Name = "Copied";
         copied.Callback!();
         holder.Callback();
-        Assert.Equal(["Copied", "Hidden"], called);
+        Assert.Equal(["Copied", "Hidden", "in play"], called);
 
         copied.Trail.Add(Vector3.Zero);
         copied.Plan.Steps.Add(3);

@@ -1,6 +1,7 @@
 namespace Pollaxe.Engine.Tests.Core;
 
-/// <summary>What the witnesses of a test have seen, in order.</summary>
+/// <summary>What the witnesses of a test have seen, in order: those of a copied tree too.</summary>
+[SharedByCopies]
 sealed class Diary
 {
     readonly List<string> lines = [];

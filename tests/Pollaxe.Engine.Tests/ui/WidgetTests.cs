@@ -179,6 +179,93 @@ public class WidgetTests
     }
 
     [Fact]
+    public void ARowThatGrowsAsItLeavesAColumnKeepsThePlaceTheColumnWouldGiveItNow()
+    {
+        var row = Box(20, 20, new StackLayout { IsRow = true, FitsContent = true }, Box(20, 20));
+        var column = Box(100, 100, new StackLayout { Align = Anchor.Left }, row, Box(20, 20));
+        var shelf = Box(100, 100);
+        Show(column, shelf);
+
+        // Only the row is due; arranged, it is wider, and the column, which is then due, moves it.
+        new SceneObject("Late").EnterScene(row).Widget.Size = new(40, 20);
+        row.SetParent(shelf, keepWorldPose: false);
+
+        Assert.Equal(60, row.Widget.Width);
+        Near.Equal(new(-20, 10), row.LocalPosition.XY);
+    }
+
+    [Fact]
+    public void ALayoutIsArrangedByWhatIsReadInItsOwnTreeAndLeftDueByAnyOther()
+    {
+        var column = Box(100, 0, new StackLayout { FitsContent = true }, Box(10, 20));
+        var (first, second) = (Show(column), Show(Box(10, 10)));
+        new SceneObject("Late").EnterScene(column).Widget.Size = new(10, 30);
+
+        second.Child(0).Position = Vector3.One;
+        _ = second.Child(0).Widget.Rect;
+        Assert.True(column.Widget.Layout!.IsDue);
+        _ = first.Position;
+        Assert.Equal((false, 50f), (column.Widget.Layout.IsDue, column.Widget.Height));
+
+        new SceneObject("Later").EnterScene(column);
+        first.Destroy();
+        game.Step();
+        Assert.False(Layout.AnyDue);
+    }
+
+    [Fact]
+    public void LayoutsThatUndoEachOtherAreNamedInAFaultAndLeftAsTheyStand()
+    {
+        var inner = Box(50, 20, new StackLayout { FitsBreadth = true }, Box(20, 20));
+        inner.Name = "Narrowing";
+        var outer = Box(100, 100, new StackLayout { SizesChildren = true }, inner);
+        outer.Name = "Widening";
+        Show(outer);
+
+        new SceneObject("Late").EnterScene(outer);
+        _ = outer.Widget.Rect;
+
+        var fault = Assert.Single(Faults.All);
+        Assert.Matches("Canvas/Widening[,.]", fault.Message);
+        Assert.Contains("Canvas/Widening/Narrowing", fault.Message);
+        Assert.Equal(1, game.ExpectFaults("undo each other"));
+        Assert.False(Layout.AnyDue);
+        game.Step(2);
+        Assert.Empty(Faults.All);
+    }
+
+    public static TheoryData<string> PoseAndRectangleGetters =>
+    [
+        .. Getters(typeof(SceneObject), typeof(Vector3), typeof(Quaternion), typeof(Matrix4x4), typeof(Matrix3x2),
+            typeof(float)),
+        .. Getters(typeof(Widget), typeof(Vector2), typeof(Rect), typeof(float)),
+    ];
+
+    static IEnumerable<string> Getters(Type owner, params Type[] kinds) =>
+        from property in owner.GetProperties(System.Reflection.BindingFlags.Instance |
+            System.Reflection.BindingFlags.Public)
+        where property.GetMethod is not null && kinds.Contains(property.PropertyType.IsByRef
+            ? property.PropertyType.GetElementType() : property.PropertyType)
+        select $"{owner.Name}.{property.Name}";
+
+    [Theory]
+    [MemberData(nameof(PoseAndRectangleGetters))]
+    public void EveryPoseAndRectangleGetterArrangesWhatIsDueFirst(string getter)
+    {
+        var item = Box(20, 20);
+        var column = Box(100, 0, new StackLayout { FitsContent = true, SizesChildren = true }, item);
+        Show(column);
+        new SceneObject("Late").EnterScene(column).Widget.Size = new(10, 30);
+        var (owner, name) = (getter.Split('.')[0], getter.Split('.')[1]);
+        object target = owner == nameof(Widget) ? item.Widget : item;
+
+        var read = target.GetType().GetProperty(name)!.GetMethod!.Invoke(target, null);
+
+        Assert.False(column.Widget.Layout!.IsDue, $"{getter} read {read} before the column was arranged");
+        Assert.Equal(new(100, 20), item.Widget.SizeDelta);
+    }
+
+    [Fact]
     public void AGridFillsFromTheTopLeftAndForgetsTheDestroyed()
     {
         SceneObject[] cells = [Box(10, 10), Box(10, 10), Box(10, 10), Box(10, 10)];

@@ -19,7 +19,7 @@ public class CopyTests
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void EveryPartOfALiveScreenCopiesWithoutSharingABufferOrPointingBack(string screen)
+    public void EveryPartOfALiveScreenCopiesWithoutSharingItsStateOrPointingBack(string screen)
     {
         _ = screen switch
         {
@@ -38,7 +38,7 @@ public class CopyTests
             {
                 var (theirs, ours) = (field.GetValue(original.Components[i]), field.GetValue(copy.Components[i]));
                 var what = $"{field.DeclaringType!.Name}.{field.Name} of {original}";
-                if (ours is System.Collections.ICollection { Count: > 0 })
+                if (ours is System.Collections.ICollection { Count: > 0 } || IsState(ours))
                     Assert.False(ReferenceEquals(theirs, ours), $"{what} is shared with the copy");
                 if (ours is Entity entity && entity.Exists())
                     Assert.False(entity.Owner.IsWithin(tree), $"{what} points back into the original");
@@ -46,6 +46,16 @@ public class CopyTests
         for (var i = 0; i < original.ChildCount; i++)
             Compare(original.Child(i), copy.Child(i), tree);
     }
+
+    /// <summary>
+    /// Whether it is a plain object of the game's own, which is the state of what holds it: neither a table, a record
+    /// nor a keeper of many trees.
+    /// </summary>
+    static bool IsState(object? value) =>
+        value?.GetType() is { IsClass: true } type && type.Assembly.GetName().Name is "Pollaxe.Game" or "Pollaxe.Content" &&
+        value is not (Entity or Delegate or Template) &&
+        !type.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute), inherit: false) &&
+        !type.IsDefined(typeof(SharedByCopiesAttribute), inherit: true) && type.GetMethod("<Clone>$") is null;
 
     static IEnumerable<System.Reflection.FieldInfo> FieldsOf(Type type)
     {

@@ -20,6 +20,20 @@ public class PoolTests
     }
 
     [Fact]
+    public void ATemplateThatLeavesItsRootOffStillSpawnsActiveObjectsThatGoBack()
+    {
+        var hidden = new Template(() => new SceneObject("Hidden", new AutoDel()) { Active = false });
+
+        var first = SimplePool.Spawn(hidden, Vector3.UnitY);
+        Assert.True(first.ActiveInScene);
+        Assert.Equal(Vector3.UnitY, first.Position);
+        SimplePool.Despawn(first);
+
+        Assert.Equal(1, SimplePool.GetStackCount(hidden));
+        Assert.Same(first, SimplePool.Spawn(hidden));
+    }
+
+    [Fact]
     public void DestroyedHiddenAndForeignObjectsNeverComeOutOfAPool()
     {
         var holder = new SceneObject("Holder").EnterScene();

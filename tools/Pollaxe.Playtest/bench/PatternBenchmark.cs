@@ -5,7 +5,7 @@ namespace Pollaxe.Playtest.Bench;
 
 /// <summary>
 /// A step with 2,000 pattern bullets that circle in view, against a plain loop over an array that turns and moves as
-/// many, and tests each against the view and the ship.
+/// many, and tests each against the view and the ship; also while a label in a row of the HUD changes every frame.
 /// </summary>
 sealed class PatternBenchmark : IBenchmark
 {
@@ -24,6 +24,15 @@ sealed class PatternBenchmark : IBenchmark
         yield return Meter.Duration("Step with 2,000 pattern bullets", Runtime.Step, new PlainLoop().Step, limit: 3);
         yield return Meter.Allocation("Allocated in that step", Runtime.Step);
 
+        // A layout that waits in the HUD's tree all through the step costs the bullets in theirs nothing.
+        var score = ScoreInARow();
+        var frame = 0;
+        yield return Meter.Duration("With a label in a row changing, the bullets", () =>
+        {
+            score.Text = Scores[frame++ % Scores.Length];
+            Runtime.Step();
+        }, new PlainLoop().Step, limit: 3);
+
         var times = Meter.Times(Runtime.Step);
         var median = Meter.Median(times);
         yield return new("Its 99th percentile, beside its median", times[times.Length * 99 / 100], median, "ms", 3);
@@ -34,6 +43,18 @@ sealed class PatternBenchmark : IBenchmark
 
         if (Playthrough.LiveBullets.Count is var live && live != Rings * Count)
             throw new InvalidOperationException($"Only {live} bullets stayed in the air.");
+    }
+
+    static readonly string[] Scores = [.. Enumerable.Range(0, 60).Select(score => (score * 1237).ToString("N0"))];
+
+    static Label ScoreInARow()
+    {
+        var score = new Label(Scores[0]) { Hug = Hug.Both };
+        new SceneObject("Hud", new Canvas()).With(
+            new SceneObject("Row", new StackLayout { IsRow = true, Spacing = 8, FitsContent = true })
+                .With(new SceneObject("Coin", new Label("x") { Hug = Hug.Both }), new SceneObject("Score", score)))
+            .EnterScene();
+        return score;
     }
 
     static void FireRing() => new SceneObject("Gun").EnterScene().Add(new TrelmCircleShot

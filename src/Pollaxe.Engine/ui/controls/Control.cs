@@ -3,7 +3,7 @@ namespace Pollaxe.Engine.UI;
 public enum ControlState { Normal, Hovered, Pressed, Disabled }
 
 /// <summary>A widget that the player works. It has no look of its own: a skin reads its <see cref="State"/>.</summary>
-public abstract class Control : PointerTarget, ICopiedState
+public abstract class Control : PointerTarget
 {
     bool hovered, held;
 
@@ -21,25 +21,13 @@ public abstract class Control : PointerTarget, ICopiedState
     /// <summary>Whether it would answer the finger right now.</summary>
     public bool IsUsable => Enabled && SceneObject.ActiveInScene && State != ControlState.Disabled;
 
-    // Those added once it is in the scene, active or not, belong to that run, and a copy has its own hooks add them again.
-    Action? usedByTemplate, usedInPlay;
-
-    /// <summary>Raised when the player has worked it, before any listener: where a skin makes its sound.</summary>
-    public event Action? Used
-    {
-        add => _ = SceneObject is { IsInScene: true } ? usedInPlay += value : usedByTemplate += value;
-        remove
-        {
-            var before = usedInPlay;
-            usedInPlay -= value;
-            if (before == usedInPlay)
-                usedByTemplate -= value;
-        }
-    }
+    /// <summary>
+    /// Raised when the player has worked it, before any listener: where a skin makes its sound. A copy keeps the
+    /// handlers that its template added, as it keeps every component's.
+    /// </summary>
+    public event Action? Used;
 
     internal virtual void Deselected() { }
-
-    void ICopiedState.Copied() => usedInPlay = null;
 
     protected internal sealed override void PointerEntered() => hovered = true;
 
@@ -53,8 +41,7 @@ public abstract class Control : PointerTarget, ICopiedState
     {
         if (!IsUsable)
             return;
-        usedByTemplate?.Invoke();
-        usedInPlay?.Invoke();
+        Used?.Invoke();
         Use();
     }
 

@@ -7,12 +7,14 @@ namespace Pollaxe.Engine.UI;
 /// <remarks>
 /// In the scene a change only marks the layout as due. What is due is arranged before the frame is drawn, or as soon as
 /// a position or a rectangle in its tree is read or written, so that it always looks as if it had been arranged at
-/// once; yet a list that gains a hundred rows in one frame is arranged once, not a hundred times.
+/// once; yet a list that gains a hundred rows in one frame is arranged once, not a hundred times. Each object counts
+/// the due layouts at and below it, so a read in a tree where none is due costs no more than with none due anywhere.
 /// </remarks>
 public abstract class Layout : Component
 {
     static readonly List<Layout> due = [];
     static readonly List<(int Depth, int Order, Layout Layout)> round = [];
+    static readonly List<Layout> looping = [];
     static bool settling;
 
     /// <summary>Enough for any nesting of layouts; beyond it they would only be undoing each other.</summary>
@@ -20,7 +22,10 @@ public abstract class Layout : Component
 
     readonly List<Widget> items = [];
     bool arranging;
-    bool isDue;
+
+    // The object it fell due on, whose count of due layouts it is in: the one to take it out of again, even once the
+    // object is destroyed or the layout removed.
+    SceneObject? dueOn;
 
     public Border Padding { get; init; }
 
@@ -36,11 +41,11 @@ public abstract class Layout : Component
     private protected Rect Inside =>
         new(Widget.Rect.Min + new Vector2(Padding.Left, Padding.Bottom), Widget.Rect.Size - Padding.Size);
 
-    /// <summary>Whether any layout anywhere is waiting to be arranged: the one question that every pose read asks.</summary>
+    /// <summary>Whether any layout anywhere is waiting to be arranged: what every pose read asks first.</summary>
     internal static bool AnyDue => due.Count > 0;
 
     /// <summary>Whether it is waiting to be arranged.</summary>
-    internal bool IsDue => isDue;
+    internal bool IsDue => dueOn is not null;
 
     internal override void Attached()
     {
@@ -48,26 +53,37 @@ public abstract class Layout : Component
         Arrange();
     }
 
+    // A copy is made of an arranged tree, and is in no list of what is due.
+    internal override void AttachedAsCopy() => dueOn = null;
+
     /// <summary>
     /// Marks it as due, to be arranged before anything can see the difference. A tree that is still being built
     /// outside the scene is arranged at once, as it always was, and so never brings anything due into the scene.
     /// </summary>
     internal void Arrange()
     {
-        if (arranging || isDue || !Enabled || SceneObject is null)
+        if (arranging || IsDue || !Enabled || SceneObject is null)
             return;
         if (!SceneObject.IsInScene)
         {
             ArrangeNow();
             return;
         }
-        isDue = true;
+        dueOn = SceneObject;
+        dueOn.CountDueLayouts(1);
         due.Add(this);
+    }
+
+    void Settled()
+    {
+        dueOn?.CountDueLayouts(-1);
+        dueOn = null;
     }
 
     /// <summary>
     /// Arranges what is due in the tree of <paramref name="reader"/>, or everywhere with none given: the deepest first,
-    /// because a layout that fits its content needs the sizes of the layouts below it.
+    /// because a layout that fits its content needs the sizes of the layouts below it. Layouts that are still due
+    /// after the last round only undo each other: they are left as they stand, and named in a fault.
     /// </summary>
     internal static void ArrangeDue(SceneObject? reader = null)
     {
@@ -77,18 +93,38 @@ public abstract class Layout : Component
         try
         {
             var tree = reader?.Root;
-            for (var rounds = 0; rounds < MaxRounds && TakeRound(tree); rounds++)
+            for (var rounds = 0; TakeRound(tree); rounds++)
             {
+                if (rounds == MaxRounds)
+                {
+                    DropLooping();
+                    break;
+                }
                 foreach (var (_, _, layout) in round)
+                {
+                    if (rounds == MaxRounds - 1)
+                        looping.Add(layout);
                     layout.ArrangeNow();
+                }
                 round.Clear();
             }
         }
         finally
         {
             round.Clear();
+            looping.Clear();
             settling = false;
         }
+    }
+
+    /// <summary>Names the layouts of the last round and those that it left due, which are no longer due.</summary>
+    static void DropLooping()
+    {
+        foreach (var (_, _, layout) in round)
+            if (!looping.Contains(layout))
+                looping.Add(layout);
+        Faults.Record($"These layouts undo each other, and were left as they stood after {MaxRounds} rounds: " +
+            string.Join(", ", looping.Select(layout => layout.SceneObject)) + ".");
     }
 
     /// <summary>
@@ -102,10 +138,10 @@ public abstract class Layout : Component
         {
             var layout = due[i];
             if (layout.SceneObject is not { IsGone: false } owner)
-                layout.isDue = false;
+                layout.Settled();
             else if (tree is null || owner.Root == tree)
             {
-                layout.isDue = false;
+                layout.Settled();
                 round.Add((owner.Depth, i, layout));
             }
             else

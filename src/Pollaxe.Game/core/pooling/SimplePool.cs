@@ -100,10 +100,14 @@ public static class SimplePool
         public SceneObject Spawn(Vector3 position, Quaternion rotation)
         {
             // A new object is made at its pose, so that what it does on activation, such as a first step, stands.
-            if (TakeWaiting() is not { } obj)
-                return Make(position, rotation);
-            obj.Position = position;
-            obj.Rotation = rotation;
+            // It is activated as a used one is, for its template may have left its root switched off.
+            if (TakeWaiting() is { } obj)
+            {
+                obj.Position = position;
+                obj.Rotation = rotation;
+            }
+            else
+                obj = Make(position, rotation);
             obj.Active = true;
             return obj;
         }

@@ -1,11 +1,13 @@
 namespace Pollaxe.Data.Tables;
 
 /// <summary>Each wingman's figures before any upgrade, by wingman id.</summary>
+[SharedByCopies]
 public sealed class BaseDataMiniShips
 {
     public required List<BaseDataMiniShipModle> baseDataMS;
 }
 
+[SharedByCopies]
 public sealed class BaseDataMiniShipModle
 {
     public int IDShip;

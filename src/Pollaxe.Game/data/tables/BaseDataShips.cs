@@ -1,11 +1,13 @@
 namespace Pollaxe.Data.Tables;
 
 /// <summary>Each ship's figures before any upgrade, by ship id.</summary>
+[SharedByCopies]
 public sealed class BaseDataShips
 {
     public required List<DataBaseShip> lstBaseShipData;
 }
 
+[SharedByCopies]
 public sealed class DataBaseShip
 {
     public int IDShip;

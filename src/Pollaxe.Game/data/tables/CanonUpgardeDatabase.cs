@@ -1,6 +1,7 @@
 namespace Pollaxe.Data.Tables;
 
 /// <summary>What each power level gained in play adds to a ship's damage.</summary>
+[SharedByCopies]
 public sealed class CanonUpgardeDatabase
 {
     public required List<CanonUpgarde> canonsUpgrade;

@@ -1,6 +1,7 @@
 namespace Pollaxe.Data.Tables;
 
 /// <summary>What each level costs to start and pays when it is first won, by level index.</summary>
+[SharedByCopies]
 public sealed class DataLevel
 {
     public required List<DataBaseLevel> listDataLevel;

@@ -1,6 +1,7 @@
 namespace Pollaxe.Data.Tables;
 
 /// <summary>The icons of item kinds, in the order of <see cref="DataConfig.MAP_ID_TO_INDEX_TYPE_ITEM"/>.</summary>
+[SharedByCopies]
 public sealed class DataResource
 {
     public required Sprite[] listItemShow;

@@ -1,6 +1,7 @@
 namespace Pollaxe.Data.Tables;
 
 /// <summary>What the endless run has beside the campaign's levels.</summary>
+[SharedByCopies]
 public sealed class EndlessDatabase
 {
     /// <summary>The level that every run opens with.</summary>

@@ -1,6 +1,7 @@
 namespace Pollaxe.Data.Tables;
 
 /// <summary>The campaign's levels, in the order they are played.</summary>
+[SharedByCopies]
 public sealed class LevelDatabase
 {
     public required List<Level> listLevel;

@@ -1,6 +1,7 @@
 namespace Pollaxe.Enemies.Waves;
 
 /// <summary>The slots of a formation, in the world.</summary>
+[SharedByCopies]
 public sealed class HouseInfor
 {
     public const float ColumnGap = 0.75f, RowGap = 0.5f;

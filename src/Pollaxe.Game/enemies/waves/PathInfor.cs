@@ -1,6 +1,7 @@
 namespace Pollaxe.Enemies.Waves;
 
 /// <summary>A flight along a <see cref="NamedPath"/> of the scene.</summary>
+[SharedByCopies]
 public sealed class PathInfor
 {
     public string PathName = "1";

@@ -1,6 +1,7 @@
 namespace Pollaxe.Player.Weapons;
 
 /// <summary>A ship's arsenal, shared by every object that is built from its template.</summary>
+[SharedByCopies]
 public sealed class WeaponDatabase
 {
     public int ID;

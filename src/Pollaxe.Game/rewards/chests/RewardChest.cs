@@ -1,6 +1,7 @@
 namespace Pollaxe.Rewards.Chests;
 
 /// <summary>What one kind of chest can hold.</summary>
+[SharedByCopies]
 public sealed class RewardChest
 {
     public required List<RewardChestInfo> listRewards;

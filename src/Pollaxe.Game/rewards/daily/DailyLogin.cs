@@ -1,6 +1,7 @@
 namespace Pollaxe.Rewards.Daily;
 
 /// <summary>One prize of the gift calendar, or of a gift box.</summary>
+[SharedByCopies]
 public sealed class DailyLogin
 {
     public enum DailyLoginType { Item, Coin, Event }
@@ -38,6 +39,7 @@ public sealed class DailyLogin
 }
 
 /// <summary>Prizes in the order of their days.</summary>
+[SharedByCopies]
 public sealed class DailyLoginDatabase
 {
     public required List<DailyLogin> prizeList;

@@ -1,6 +1,7 @@
 namespace Pollaxe.Rewards.Missions;
 
 /// <summary>The missions from which the daily one is drawn. Never empty.</summary>
+[SharedByCopies]
 public sealed class MissionDatabase
 {
     public required List<Mission> listMission;

@@ -1,6 +1,7 @@
 namespace Pollaxe.Rewards.Quests;
 
 /// <summary>A task that can be done and claimed any number of times. Quests of one kind share their counters.</summary>
+[SharedByCopies]
 public sealed class Quest
 {
     /// <summary>What a quest counts. The numbers are the ids under which progress is raised.</summary>
@@ -54,6 +55,7 @@ public sealed class Quest
     public void PrintRequirementEquation() => FunctionHelper.ShowDebug($"{CalculateRequirementEquation}");
 }
 
+[SharedByCopies]
 public sealed class QuestDatabase
 {
     public List<Quest> questList = [];

@@ -1,6 +1,7 @@
 namespace Pollaxe.Rewards.Vip;
 
 /// <summary>The VIP levels in rising order: row i is level i + 1.</summary>
+[SharedByCopies]
 public sealed class VipData
 {
     public List<VipDataModle> data = [];
@@ -9,6 +10,7 @@ public sealed class VipData
 }
 
 /// <summary>One VIP level, and what reaching it adds.</summary>
+[SharedByCopies]
 public sealed class VipDataModle
 {
     public required string nameVip;

@@ -1,6 +1,7 @@
 namespace Pollaxe.Rewards.Wheel;
 
 /// <summary>One slot of a prize table.</summary>
+[SharedByCopies]
 public class WheelItemPrize
 {
     /// <summary>Its weight in a draw.</summary>

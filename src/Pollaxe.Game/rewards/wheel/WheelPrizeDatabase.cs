@@ -6,6 +6,7 @@ public interface IWeightPrize
 }
 
 /// <summary>A table of prizes, and those of them that are on show.</summary>
+[SharedByCopies]
 public class WheelPrizeDatabase : IWeightPrize
 {
     public required List<WheelItemPrize> itemSlotList;

@@ -1,6 +1,7 @@
 namespace Pollaxe.Rewards.Wheel;
 
 /// <summary>The second draw behind a slot that stands for one of several things.</summary>
+[SharedByCopies]
 public sealed class WheelPrizeItemUnlimited
 {
     public required List<WheelItemPrize> itemSlotList;

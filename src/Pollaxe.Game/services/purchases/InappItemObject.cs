@@ -2,6 +2,7 @@ namespace Pollaxe.Services.Purchases;
 
 /// <summary>A product of the catalogue.</summary>
 /// <param name="shortId">Holds no dot.</param>
+[SharedByCopies]
 public abstract class InappItemObject(string shortId, ProductType productType)
 {
     public readonly string InappItemID = shortId;

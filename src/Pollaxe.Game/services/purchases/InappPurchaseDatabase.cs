@@ -7,6 +7,7 @@ namespace Pollaxe.Services.Purchases;
 public sealed record IAPInfo(string costBase, int VipPoint, int VipPointOneTimeOffer);
 
 /// <summary>The catalogue of all that is sold for money.</summary>
+[SharedByCopies]
 public sealed class InappPurchaseDatabase
 {
     public const string REMOVE_ADS_ID = "remove_ads";

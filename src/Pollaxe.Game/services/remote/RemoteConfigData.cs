@@ -13,6 +13,7 @@ public static class RemoteConfigParamater
 }
 
 /// <summary>One remote value: its key, its type, and its default and present value as texts.</summary>
+[SharedByCopies]
 public sealed class RemoteConfigEntry(string key, RemoteConfigType type, string defaultValue)
 {
     public readonly string key = key;
@@ -35,6 +36,7 @@ public sealed class RemoteConfigEntry(string key, RemoteConfigType type, string 
 }
 
 /// <summary>The remote values that the game knows, and what each is at present.</summary>
+[SharedByCopies]
 public sealed class RemoteConfigData
 {
     public required List<RemoteConfigEntry> RemoteConfigList;

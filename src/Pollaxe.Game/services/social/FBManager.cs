@@ -5,6 +5,7 @@ using Pollaxe.Data.Encodings;
 namespace Pollaxe.Services.Social;
 
 /// <summary>What is to happen when the social network answers. The game has no network, so none of it runs.</summary>
+[SharedByCopies]
 public sealed class FBManager
 {
     const string NextPageKey = "FBNextInvitableFriends";
