@@ -149,7 +149,15 @@ sealed class PreferenceFile : IDisposable
     {
         var folder = System.IO.Path.GetDirectoryName(path);
         var name = System.IO.Path.GetFileName(path);
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        if (new FileInfo(path).LinkTarget is not null)
+        {
+            // A link would have the file, and the journal beside it, written in another folder.
+            throw new StartException(
+                $"Your progress is kept in {path}, but that is a link to another place, and the game writes nothing "
+                + $"outside {folder}. Put the file itself there in place of the link, then start the game again.");
+        }
+
+        if (Directory.Exists(path))
         {
             throw new StartException(
                 $"Your progress is kept in a file named {name}, but {path} is a folder. Move that folder out of "

@@ -239,6 +239,7 @@ public class PrefsTests
 
     [Theory]
     [InlineData("", "folder", "preferences.db is a folder")]
+    [InlineData("", "link", "is a link to another place")]
     [InlineData("-wal", "link", "is a link to another place")]
     [InlineData("-shm", "link", "is a link to another place")]
     [InlineData("-wal", "folder", "that is a folder")]
