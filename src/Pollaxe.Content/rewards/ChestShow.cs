@@ -56,8 +56,6 @@ public static class ChestShow
                 rewardsContent = summary,
                 groupRewardsEnd = end.Add(new WidgetGroup()),
                 backObj = back,
-                cardSound = Sounds.CardFlip,
-                summarySound = Sounds.Reward,
             });
     }
 

@@ -104,7 +104,6 @@ public static class GiftScreens
             Sparkle().At(-150, 50), Sparkle(30).At(150, -40));
         var popup = Popup(name, title,
             present, Paragraph(words), panel.view, panel.UI_button_claim.Does(panel.ClaimGift));
-        panel.claimSound = Sounds.Reward;
         return popup.SceneObject.With(new BackObj { closeBtn = popup.Close }).Hidden().Add(panel);
     }
 

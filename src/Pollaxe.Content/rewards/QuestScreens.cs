@@ -44,7 +44,6 @@ public static class QuestScreens
             imagePanel = Box(0, 0).At(0, 14),
             canvasGroup = new(),
             coinVFX = Glitter(),
-            coinSound = Sounds.CoinShower,
         };
         var quarry = Well(Theme.PopupContentWidth, 380, new Clipper(),
             Glow(560, Theme.Bad.WithAlpha(0.4f)),
@@ -76,12 +75,10 @@ public static class QuestScreens
             decriptionText = Heading("").TextSize(26).Within(370).AtLeft(TextLeft, 40),
             progressText = Number("").TextSize(21),
             progressSlider = Bar(216, 36).AtLeft(TextLeft, -28),
-            claimButton = Claim().Sounding(null),
+            claimButton = Claim(),
             // Apart from the claim button, or the last of many quick claims would fall on it.
             goToButton = Button("GO", width: 104, height: 64).AtLeft(384, -28),
             coinSFX = Glitter(),
-            coinSound = Sounds.Coin,
-            crystalSound = Sounds.Reward,
             face = ListRow(RowWidth, RowHeight).SceneObject,
         };
         var unearned = Claim().Named("Unearned");

@@ -103,7 +103,6 @@ public static class RewardViews
                 valueReward_Txt = amount,
                 cardShipObj = card.SceneObject,
                 rewardDoneObj = received,
-                revealSound = Sounds.Reward,
             });
     }
 }

@@ -202,6 +202,7 @@ public class PurchaseTests
         game.OpenStore().Tap("InappPanel/WatchVideo").Sees($"You have received {coins}");
 
         Assert.Equal(before + coins, Profile.GetCoin());
+        Assert.True(Context.showPause);
     }
 
     [Fact]

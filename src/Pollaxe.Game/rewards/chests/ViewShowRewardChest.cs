@@ -1,5 +1,4 @@
 using Pollaxe.Menus.Home;
-using Pollaxe.Play.Audio;
 
 namespace Pollaxe.Rewards.Chests;
 
@@ -37,7 +36,6 @@ public sealed class ViewShowRewardChest : Component
     public required SceneObject youGotObj, contentPool, rewardsContent;
     public required Template<RewardChestElement> rewardPrefab;
     public required BackObj backObj;
-    public AudioClip? cardSound, summarySound;
 
     readonly List<RewardChestElement> rewardsPool = [];
     List<RewardChestInfo> rewards = [];
@@ -121,7 +119,6 @@ public sealed class ViewShowRewardChest : Component
         rewardsContent.MoveLocalY(remmerLocalPosRewardsContent.Y + SummaryRise, 0.25f);
         groupRewardsEnd.Fade(1, 0.2f);
         youGotObj.Active = true;
-        MusicManager.PlayEffect(summarySound);
         MainHomeController.instance?.isLockEscape = false;
         StartRoutine(CloseAfterTwoTouches());
     }
@@ -171,7 +168,6 @@ public sealed class ViewShowRewardChest : Component
         StopCard();
         InitCardShow(rewards[^numReward]);
         SetCardsLeft(numReward - 1);
-        MusicManager.PlayEffect(cardSound);
         isShowCard = true;
         cardShowGruop.Fade(1, 0.3f).From(0);
         Card.ScaleTo(remberScaleCardShow, 0.15f).From(0);

@@ -1,5 +1,4 @@
 using Pollaxe.Data.Encodings;
-using Pollaxe.Play.Audio;
 using static Pollaxe.Core.Messages.HomeMessages;
 
 namespace Pollaxe.Rewards.Gifts;
@@ -20,7 +19,6 @@ public class GiftInMapPanel : Component
     public required Template<GiftInMapPerView> _viewPrefab;
     public required SceneObject view;
     public required Button UI_button_claim;
-    public AudioClip? claimSound;
 
     readonly List<GiftInMapPerView> giftViews = [];
 
@@ -87,7 +85,6 @@ public class GiftInMapPanel : Component
         giftViews.ForEach(row => row.Get());
         SetGiftGet(giftID, true);
         InitState();
-        MusicManager.PlayEffect(claimSound);
 
         var refresh = GameEvent.OnIAPSucsses.Instance;
         (refresh.googleItemID, refresh.IAPObject) = ("", null);

@@ -1,4 +1,3 @@
-using Pollaxe.Play.Audio;
 using Pollaxe.Rewards.Chests;
 
 namespace Pollaxe.Rewards.Levels;
@@ -17,9 +16,6 @@ public sealed class RewardLevelElement : Component
     public required SceneObject cardShipObj;
 
     public required SceneObject rewardDoneObj;
-
-    /// <summary>Played as a box gives up its reward.</summary>
-    public AudioClip? revealSound;
 
     /// <summary>What the box has granted and not shown yet.</summary>
     RewardChestInfo? unrevealed;
@@ -59,7 +55,6 @@ public sealed class RewardLevelElement : Component
         yield return icon.PunchRotation(new(0, 0, ShakeDegrees), ShakeSeconds).Unscaled().Completion;
         icon.LocalScale = scale;
         icon.KillTweens();
-        MusicManager.PlayEffect(revealSound);
         Init(reward.typeReward, reward.valueReturn, isRewarded: false, reward.IDPlane);
     }
 }

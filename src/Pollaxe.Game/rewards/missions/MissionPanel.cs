@@ -1,4 +1,3 @@
-using Pollaxe.Play.Audio;
 using Pollaxe.Services.Purchases;
 using static Pollaxe.Core.Messages.HomeMessages;
 using static Pollaxe.Data.PollaxeDataManager;
@@ -22,7 +21,6 @@ public sealed class MissionPanel : BaseSubPanel
     public required WidgetGroup canvasGroup;
 
     public required ParticleEmitter coinVFX;
-    public required AudioClip coinSound;
 
     DateTime MissionExpire;
     SceneObject? missionIcon;
@@ -61,7 +59,6 @@ public sealed class MissionPanel : BaseSubPanel
         if (!CanClaim)
             return;
         coinVFX.Replay();
-        MusicManager.PlayEffect(coinSound);
         GameController.instance.userProfile.AddCoin(Current.reward);
         GameUtils.RaiseMessage(GoldMessage.Instance);
         getRewardButton.Interactable = false;

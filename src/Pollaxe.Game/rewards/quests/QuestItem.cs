@@ -1,4 +1,3 @@
-using Pollaxe.Play.Audio;
 using static Pollaxe.Core.Messages.HomeMessages;
 using static Pollaxe.Data.PollaxeDataManager;
 using static Pollaxe.Rewards.Quests.Quest;
@@ -15,7 +14,6 @@ public sealed class QuestItem : Component
     public required Slider progressSlider;
     public required Button claimButton, goToButton;
     public required ParticleEmitter coinSFX;
-    public required AudioClip coinSound, crystalSound;
 
     /// <summary>All that is seen of the row. It can slide away while the list holds the row's place.</summary>
     public required SceneObject face;
@@ -93,7 +91,6 @@ public sealed class QuestItem : Component
         quest.QuestProgress -= quest.CalculateRequirementEquation;
         quest.QuestIndex++;
         coinSFX.Replay();
-        MusicManager.PlayEffect(coinSound);
         RefreshUI();
     }
 
@@ -106,7 +103,6 @@ public sealed class QuestItem : Component
         Root.userProfile.AddValueItem(ItemType.Diamod, NUM_DIAMOD_DAILY_REWARD_PREMIUM);
         Root.effectItemController.SpawnItemFlyWithTextNum(
             ItemType.Diamod, claimButton.SceneObject.Position, $"{NUM_DIAMOD_DAILY_REWARD_PREMIUM}");
-        MusicManager.PlayEffect(crystalSound);
         face.KillTweens();
         face.MoveAnchoredX(OffScreenX, SlideSeconds).Ease(Ease.InBack).Unscaled()
             .Then(() => SceneObject.Active = false);

@@ -74,7 +74,7 @@ public sealed class VideoNetADS : AdsInfor
     void OnRewardFinished(AdvertEnd? end)
     {
         if (end is null)
-            FunctionHelper.ShowDebug("The ad did not finish due to an error.");
+            FunctionHelper.ShowDebugWarning("The ad did not finish due to an error.");
         Settle(end);
     }
 }

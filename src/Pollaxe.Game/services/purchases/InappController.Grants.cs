@@ -70,7 +70,8 @@ public sealed partial class InappController
         Root.vipController.AddVipPoint(isFirst ? info.VipPointOneTimeOffer : info.VipPoint);
     }
 
-    void ShowVipPoints(string id)
+    /// <summary>Shows the points that <see cref="EarnVipPoints"/> added filling the VIP bar.</summary>
+    void AddVipPoint(string id)
     {
         if (RequestedInfo(id) is not null)
             Root.vipController.ShowUpVipPoint();
@@ -85,7 +86,7 @@ public sealed partial class InappController
                 break;
             case ShipInappItem ship:
                 GrantShip(ship.shipId);
-                ShowVipPoints(id);
+                AddVipPoint(id);
                 break;
             case ComboShipInappItem combo:
                 GrantShipCombo(id, combo);
@@ -107,7 +108,7 @@ public sealed partial class InappController
             ? Context.Confirm.AddMessageYes("Info", $"You got {coins}x2 coins", yes: "OK")
             : Context.Confirm.AddMessageYes("", $"You have received {coins} coin");
         if (!isTwin)
-            receipt.actionHide = () => ShowVipPoints(id);
+            receipt.actionHide = () => AddVipPoint(id);
         Announce(id, pack);
     }
 
@@ -143,7 +144,7 @@ public sealed partial class InappController
         PrefsEncoding.SetBool(OwnedKey(combo.ID), true);
         Announce(id, combo);
         Context.Confirm.AddMessageYes($"You have received {combo.decription}", "")
-            .actionHide = () => ShowVipPoints(id);
+            .actionHide = () => AddVipPoint(id);
     }
 
     void GrantItemPack(string id, ComboItemPackInappItem pack)
@@ -156,7 +157,7 @@ public sealed partial class InappController
                 this.PostEvent(EventID.ONE_TIME_OFFER_END, pack.InappItemID);
         }
         Context.Confirm.AddMessageYes($"You have received \n{pack.decription}", "")
-            .actionHide = () => ShowVipPoints(id);
+            .actionHide = () => AddVipPoint(id);
         Announce(id, pack);
     }
 }

@@ -133,6 +133,7 @@ public sealed class InappPanel : BaseSubPanel
 
     static void HandleShowResult(ShowResult result)
     {
+        // The store opens in a level too, and the level would otherwise run on unpaused while the window is away.
         Context.showPause = true;
         if (result == ShowResult.Skipped)
             FunctionHelper.ShowDebug("The ad was skipped before reaching the end.");

@@ -65,6 +65,10 @@ public class InviteBox : FriendList<AddFriendItem>
 
     public void ToggleAll() => SelectAll(!_isAllToggle);
 
+    /// <summary>
+    /// Clears the selection with the ticks, so that friends who no longer look picked are not invited again by the
+    /// next invitation.
+    /// </summary>
     public void UnToggleAll() => SelectAll(false);
 
     public virtual void OnClickInviteButton()
