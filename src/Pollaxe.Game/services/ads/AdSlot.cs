@@ -5,7 +5,10 @@ namespace Pollaxe.Services.Ads;
 /// </summary>
 /// <param name="onRequest">Runs at each request to the service.</param>
 /// <param name="onLoaded">Runs when one is answered with an advert.</param>
-sealed class AdSlot(AdvertKind kind, string unitId, Action? onRequest = null, Action? onLoaded = null)
+/// <param name="createRequest">What each request asks for, if the network asks for anything.</param>
+sealed class AdSlot(
+    AdvertKind kind, string unitId, Action? onRequest = null, Action? onLoaded = null,
+    Func<AdvertRequest>? createRequest = null)
 {
     const float PatienceSeconds = 15;
 
@@ -17,7 +20,7 @@ sealed class AdSlot(AdvertKind kind, string unitId, Action? onRequest = null, Ac
     public void Request()
     {
         IsLoaded = false;
-        var request = latest = Device.Adverts.Load(kind, unitId);
+        var request = latest = Device.Adverts.Load(kind, unitId, createRequest?.Invoke());
         onRequest?.Invoke();
         request.Then(Answered, _ => Answered());
 
