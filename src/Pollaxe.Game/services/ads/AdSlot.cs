@@ -10,8 +10,6 @@ sealed class AdSlot(
     AdvertKind kind, string unitId, Action? onRequest = null, Action? onLoaded = null,
     Func<AdvertRequest>? createRequest = null)
 {
-    const float PatienceSeconds = 15;
-
     /// <summary>The answer to any earlier request is no longer wanted.</summary>
     Request? latest;
 
@@ -34,14 +32,6 @@ sealed class AdSlot(
             else
                 Request();
         }
-    }
-
-    /// <summary>Gives a request that is under way some time, and then makes another.</summary>
-    public IEnumerator RequestIfStillEmpty()
-    {
-        yield return Wait.Seconds(PatienceSeconds);
-        if (!IsLoaded)
-            Request();
     }
 
     /// <param name="closed">Is told how the advert ended, or null if it could not be shown.</param>

@@ -9,7 +9,6 @@ namespace Pollaxe.Services.Ads;
 public sealed class AdmobADS : AdsInfor
 {
     const string Emulator = "SIMULATOR";
-    const float PatienceSeconds = 15;
 
     public string testDevice = "";
     public string keyword = "";
@@ -80,29 +79,16 @@ public sealed class AdmobADS : AdsInfor
     public void RequestAndLoadInterstitialAd()
     {
         DestroyInterstitialAd();
-        var request = interstitialAd =
-            Device.Adverts.Load(AdvertKind.Interstitial, InforCurrent.InsterstitialID, CreateAdRequest());
-        request.Then(() => { }, _ =>
-        {
-            if (request == interstitialAd)
-                RequestAndLoadInterstitialAd();
-        });
+        interstitialAd = Load(AdvertKind.Interstitial, InforCurrent.InsterstitialID, () => interstitialAd,
+            null, RequestAndLoadInterstitialAd, CreateAdRequest());
         ShowDebug("Request Interstitial: Admob");
     }
 
     /// <summary>Asks for a new rewarded video in place of the last, and again whenever one fails to load.</summary>
     public void RequestAndLoadRewardedAd()
     {
-        var request = rewardedAd = Device.Adverts.Load(AdvertKind.Rewarded, InforCurrent.RewardID, CreateAdRequest());
-        request.Then(() =>
-        {
-            if (request == rewardedAd)
-                ShowDebug("Reward load");
-        }, _ =>
-        {
-            if (request == rewardedAd)
-                RequestAndLoadRewardedAd();
-        });
+        rewardedAd = Load(AdvertKind.Rewarded, InforCurrent.RewardID, () => rewardedAd,
+            () => ShowDebug("Reward load"), RequestAndLoadRewardedAd, CreateAdRequest());
         ShowDebug("Request Reward: Admob");
     }
 
@@ -158,13 +144,5 @@ public sealed class AdmobADS : AdsInfor
     {
         ShowDebug("Show Fail");
         RequestAndLoadRewardedAd();
-    }
-
-    /// <summary>Gives a request that is under way some time, and then makes another.</summary>
-    static IEnumerator RequestIfStillEmpty(Func<bool> isLoaded, Action request)
-    {
-        yield return Wait.Seconds(PatienceSeconds);
-        if (!isLoaded())
-            request();
     }
 }

@@ -6,8 +6,6 @@ namespace Pollaxe.Services.Ads;
 /// </summary>
 public sealed class FacbookADS : AdsInfor
 {
-    const float PatienceSeconds = 15;
-
     /// <summary>The interstitial has loaded and has not been shown.</summary>
     public bool isLoaded;
 
@@ -51,7 +49,7 @@ public sealed class FacbookADS : AdsInfor
     {
         if (!isLoaded)
         {
-            StartRoutine(RequestInterstitialIfStillEmpty());
+            StartRoutine(RequestIfStillEmpty(IsLoadInterstitial, RequestInterstitial));
             return;
         }
         isLoaded = false;
@@ -75,31 +73,15 @@ public sealed class FacbookADS : AdsInfor
     public void RequestInterstitial()
     {
         isLoaded = false;
-        var request = interstitialAd = Device.Adverts.Load(AdvertKind.Interstitial, InforCurrent.InsterstitialID);
-        request.Then(() =>
-        {
-            if (request == interstitialAd)
-                isLoaded = true;
-        }, _ =>
-        {
-            if (request == interstitialAd)
-                RequestInterstitial();
-        });
+        interstitialAd = Load(AdvertKind.Interstitial, InforCurrent.InsterstitialID, () => interstitialAd,
+            () => isLoaded = true, RequestInterstitial);
     }
 
     /// <summary>Asks for a new rewarded video, and again whenever one fails to load.</summary>
     public void RequestReward()
     {
-        var request = rewardedVideoAd = Device.Adverts.Load(AdvertKind.Rewarded, InforCurrent.RewardID);
-        request.Then(() =>
-        {
-            if (request == rewardedVideoAd)
-                isLoadedReward = true;
-        }, _ =>
-        {
-            if (request == rewardedVideoAd)
-                RequestReward();
-        });
+        rewardedVideoAd = Load(AdvertKind.Rewarded, InforCurrent.RewardID, () => rewardedVideoAd,
+            () => isLoadedReward = true, RequestReward);
     }
 
     // The service tells of a video only once it has closed: earned or not, and then closed.
@@ -108,12 +90,5 @@ public sealed class FacbookADS : AdsInfor
         Settle(end);
         FunctionHelper.ShowDebug("Rewarded video ad did close.");
         RequestReward();
-    }
-
-    IEnumerator RequestInterstitialIfStillEmpty()
-    {
-        yield return Wait.Seconds(PatienceSeconds);
-        if (!isLoaded)
-            RequestInterstitial();
     }
 }
