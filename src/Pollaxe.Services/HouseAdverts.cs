@@ -16,7 +16,7 @@ public sealed class HouseAdverts(IHouseScreens screens) : IAdverts
         return Request.Done();
     }
 
-    public Request Load(AdvertKind kind, string unitId)
+    public Request Load(AdvertKind kind, string unitId, AdvertRequest? request = null)
     {
         if (!isConnected)
             return new(FailLater());

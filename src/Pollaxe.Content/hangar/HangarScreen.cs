@@ -44,7 +44,6 @@ public static class HangarScreen
             miniShipScene = wingmen,
             evolutionScene = WorkshopPanels.Evolution(),
             craftScene = WorkshopPanels.Craft(),
-            fanfare = WorkshopPanels.Fanfare(),
             toggleController = new() { lstToggles = [shipTab, wingmanTab] },
             infoRankSprite = Art.Glyphs.Info,
             canUpRankSprite = Art.Hangar.Evolve,
@@ -68,7 +67,6 @@ public static class HangarScreen
             root.iapPanel.SceneObject,
             root.evolutionScene.SceneObject,
             root.craftScene.SceneObject,
-            root.fanfare.SceneObject,
         ];
     }
 

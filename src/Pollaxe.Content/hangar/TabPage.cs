@@ -90,7 +90,6 @@ sealed class TabPage
             notiUpgradeDiamod_Obj = byCrystal.Badged(),
             Effect_Upgrade = burst,
             upgradeSound = Sounds.Upgrade,
-            unlockSound = Sounds.Unlock,
             MaxPower_Obj = maxed,
             maxRankObj = capped,
             levelMaxInNextRank_Txt = nextCap,

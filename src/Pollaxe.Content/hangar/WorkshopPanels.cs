@@ -1,4 +1,3 @@
-using Pollaxe.Content.Effects;
 using Pollaxe.Content.Kit;
 using Pollaxe.Hangar.Panels;
 using static Pollaxe.Content.Kit.Ui;
@@ -82,25 +81,6 @@ static class WorkshopPanels
             craft_Img = craft.Skin.Plate!,
             notCanCraftSprite = NotReady,
             canCraftSprite = Ready,
-        });
-    }
-
-    public static Fanfare Fanfare()
-    {
-        var (picture, rays, crest) = (Icon(null, 350), Rays(700, Color.White), Crest(Rank.D, 130).At(150, -110));
-        var burst = new ParticleEmitter(Fx.Celebration(Theme.Gold)) { PlayOnActivation = false, Unscaled = true };
-        var stage = Box(0, 0, rays, Stage(2.4f, new ParticleEmitter(Fx.Aura(Theme.Gold)) { Unscaled = true }),
-            Stage(2.2f, burst), picture.Bobbing(), crest).At(0, 370);
-        return Canvas("Fanfare", CanvasOrder.Confirm + 1, stage).Hidden().Add(new Fanfare
-        {
-            stage = stage,
-            picture = picture,
-            rays = rays,
-            crest = crest,
-            crests = Art.Ui.Crest.All,
-            burst = burst,
-            sound = Sounds.Evolve,
-            stampSound = Sounds.Star3,
         });
     }
 

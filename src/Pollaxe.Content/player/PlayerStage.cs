@@ -34,8 +34,6 @@ public static class PlayerStage
             },
             posLeftSide = new("posLeftSide") { LocalPosition = new(-0.85f, -0.3f, 0) },
             posRightSide = new("posRightSide") { LocalPosition = new(0.85f, -0.3f, 0) },
-            shieldUpSound = Sounds.ShieldUp,
-            shieldDownSound = Sounds.ShieldDown,
         };
         var aura = new SceneObject("Aura", roster.Effect);
         return On("PlayerContainer", roster, aura, roster.posLeftSide, roster.posRightSide);

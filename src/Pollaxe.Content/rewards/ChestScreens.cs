@@ -59,12 +59,10 @@ public static class ChestScreens
     /// <summary>A reward on a plate, in a card's frame if it is one. It is a fifth higher than wide.</summary>
     public static RewardChestElement Reward(float width)
     {
-        // The slot holds a plain item icon; each kind's picture is scaled to it (see RewardRows).
-        const float IconRoom = 84;
         var element = new RewardChestElement
         {
             cardShipObj = Picture(Art.Ui.Card.Of(Rank.B)).Filling().SceneObject,
-            iconReward_Img = Icon(null, IconRoom).Scaled(0.74f * width / IconRoom).At(0, width * 0.12f),
+            iconReward_Img = RewardViews.Slot(0.78f * width).At(0, width * 0.12f),
             valueReward_Txt = Number("").TextSize(width * 0.21f).Within(width - 16).AtBottom(width * 0.08f),
         };
         return ListRow(width, width * 1.2f, element.cardShipObj, element.iconReward_Img, element.valueReward_Txt)

@@ -11,6 +11,9 @@ public static class RewardViews
 {
     const float CellWidth = 98, CellHeight = 116;
 
+    // A ship's portrait at the half of its size at which lists show it.
+    const float ShipCard = 176;
+
     static readonly Template<RewardLevelElement> Cell = new(BuildCell);
 
     /// <summary>A row that is 116 high, and 106 wide for each reward.</summary>
@@ -19,6 +22,12 @@ public static class RewardViews
         var row = Row(8).Named("Rewards");
         return row.Add(new RewardLevel { contentPool = row, rewardPrefab = Cell });
     }
+
+    /// <summary>
+    /// Where a list shows a reward's picture, each kind at its own scale of the slot's. A ship's card is the largest
+    /// picture at its scale, and is shown at the given height.
+    /// </summary>
+    public static Image Slot(float height) => Icon(null, ShipCard).Scaled(height / ShipCard);
 
     /// <summary>
     /// Hidden until it is given a prize. It fills its parent, so make it a canvas's last child. The box of a popup that
@@ -89,9 +98,7 @@ public static class RewardViews
     static SceneObject BuildCell()
     {
         var card = Picture(Art.Ui.Card.Of(Rank.B)).Filling().Hidden();
-        // As in a chest's row, the slot holds a plain item icon and each kind's picture is scaled to it.
-        const float Slot = 68, IconRoom = 84;
-        var icon = Icon(null, IconRoom).Scaled(Slot / IconRoom).At(0, 13);
+        var icon = Slot(84).At(0, 13);
         var amount = Number("").TextSize(23).Within(CellWidth - 14).AtBottom(8);
         var received = Layer("Received",
             Picture(Art.Ui.Well).Filling().Tinted(Color.White.WithAlpha(0.6f)),

@@ -6,7 +6,7 @@ public interface IAdverts
     Request Connect(string appId, AdvertOptions? options = null);
 
     /// <summary>Makes one advert of a kind ready to be shown. Fails when there is none to be had.</summary>
-    Request Load(AdvertKind kind, string unitId);
+    Request Load(AdvertKind kind, string unitId, AdvertRequest? request = null);
 
     /// <summary>Shows a loaded advert over everything, answered when it closes. Fails if none is loaded.</summary>
     Request<AdvertEnd> Show(AdvertKind kind, string unitId);
@@ -25,9 +25,14 @@ public sealed record AdvertOptions
     /// <summary>The devices that get test adverts even when <see cref="IsTest"/> is off.</summary>
     public IReadOnlyList<string> TestDevices { get; init; } = [];
 
-    public string Keyword { get; init; } = "";
-
     public bool PausesApp { get; init; }
+}
+
+/// <summary>What one request for an advert asks for. A service may ignore it.</summary>
+public sealed record AdvertRequest
+{
+    /// <summary>What the advert should be about.</summary>
+    public string Keyword { get; init; } = "";
 }
 
 public enum AdvertKind

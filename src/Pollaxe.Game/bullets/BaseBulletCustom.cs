@@ -61,7 +61,13 @@ public class BaseBulletCustom : Component
             StartRoutine(ShowTrail(trailRender));
     }
 
-    protected override void Deactivated() => trailRender?.Seconds = 0;
+    protected override void Deactivated()
+    {
+        if (trailRender is null)
+            return;
+        trailRender.Seconds = 0;
+        Log.Debug($"trailRender.time: {trailRender.Seconds}");
+    }
 
     protected override void Frame()
     {

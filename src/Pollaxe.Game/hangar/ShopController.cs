@@ -13,7 +13,6 @@ public sealed class ShopController : BaseScenes
     public required MiniShipSceneController miniShipScene;
     public required EvolutionSceneController evolutionScene;
     public required CraftScene craftScene;
-    public required Fanfare fanfare;
     public required ToggleController toggleController;
 
     /// <summary>The signs of the card buttons: not owned, ready to evolve, short of cards, and to be crafted.</summary>

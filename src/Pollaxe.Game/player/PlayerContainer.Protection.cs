@@ -9,7 +9,6 @@ public sealed partial class PlayerContainer
     const float IconPulseScale = 0.45f, IconPulseTime = 0.5f;
     const int IconPulses = 100;
 
-    public AudioClip? shieldUpSound, shieldDownSound;
     public bool isActivingShield;
 
     /// <summary>The seconds of shield that are left.</summary>
@@ -25,7 +24,6 @@ public sealed partial class PlayerContainer
         isActivingShield = true;
         timeActiveShield += timeActive;
         Protect();
-        MusicManager.PlayEffect(shieldUpSound);
         if (isActiveShieldItem)
             SpendShieldItem(timeActive);
         if (isPow)
@@ -38,7 +36,6 @@ public sealed partial class PlayerContainer
         if (spawnProtection is { IsRunning: true })
             return;
         Effect.Stop();
-        MusicManager.PlayEffect(shieldDownSound);
         foreach (var ship in _shipsInUsed)
             Expose(ship);
     }

@@ -1,9 +1,9 @@
 namespace Pollaxe.Rewards;
 
-/// <summary>Where a list's template put a reward's picture: its room and its scale, before any kind's own.</summary>
-readonly record struct RewardSlot(Vector2 Room, float Scale)
+/// <summary>The scale at which a list's template put a reward's picture, before any kind's own.</summary>
+readonly record struct RewardSlot(float Scale)
 {
-    public static RewardSlot Of(Image icon) => new(icon.Room ?? icon.Widget.Size, icon.SceneObject.LocalScale.X);
+    public static RewardSlot Of(Image icon) => new(icon.SceneObject.LocalScale.X);
 }
 
 /// <summary>What all lists of rewards share: their pictures, and rows that are made once and used again.</summary>
@@ -47,14 +47,12 @@ static class RewardRows
     };
 
     /// <summary>
-    /// Gives the picture its own size, shown at the kind's scale of the slot that the template made for a plain item
-    /// icon. The slot's room is the room of the picture once scaled, so nothing that is larger than it was drawn for
-    /// spills out.
+    /// Gives the picture its own size, shown at the kind's scale of the slot's. So the kinds keep their sizes against
+    /// each other in every list, and the template sizes the slot for the largest: a ship's card.
     /// </summary>
     public static void ShowScaled(this Image icon, Sprite picture, float scale, RewardSlot slot)
     {
-        icon.Sprite = picture;
-        icon.Room = slot.Room / scale;
+        (icon.Sprite, icon.Room) = (picture, null);
         icon.SetNativeSize();
         icon.SceneObject.LocalScale = new(slot.Scale * scale);
     }

@@ -4,6 +4,7 @@ using Pollaxe.Content.Specials;
 using Pollaxe.Enemies.Specials;
 using Pollaxe.Enemies.Waves;
 using Pollaxe.Play;
+using Pollaxe.Play.Effects;
 using Pollaxe.Player;
 using Pollaxe.Player.Items;
 using Pollaxe.Player.Weapons.Projectiles;
@@ -163,13 +164,23 @@ public class SpecialEnemyTests
         var captive = captor.mainShip!;
         Assert.True(captive.SceneObject.Position.X > captor.SceneObject.Position.X);
 
-        game.Run(4.5f);
+        // A cry for help a second after it sets off, and one each half second after that, each lasting a second.
+        foreach (var (seconds, cries) in new[] { (0.95f, 0), (0.1f, 1), (0.5f, 2), (0.5f, 2) })
+        {
+            game.Run(seconds);
+            Assert.Equal(cries, CriesForHelp);
+        }
+        game.Run(2.45f);
         Assert.True(captive.SceneObject.Position.X < captor.SceneObject.Position.X);
         game.Run(4.6f);
 
         Assert.False(captor.Exists() || captive.Exists());
+        game.Run(1.1f);
+        Assert.Equal(0, CriesForHelp);
         Assert.True(game.Ship.Exists());
     }
+
+    static int CriesForHelp => Scenes.FindAll<TextShowUpController>().Count(cry => cry.MyText.Text == "HELP!");
 
     static EnemyDragShipController Abduct()
     {

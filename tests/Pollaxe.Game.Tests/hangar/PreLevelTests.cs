@@ -42,14 +42,13 @@ public class PreLevelTests
     }
 
     [Fact]
-    public void Buying_a_pack_takes_its_crystals_and_reports_the_spending()
+    public void Buying_a_pack_takes_its_crystals_and_reports_no_spending_of_its_own()
     {
         Open((Crystals, 100), (Shields, 0));
         game.Tap("Shield/BUY").Run(1).Tap("Buy 3").Run(1);
 
         Assert.Equal((41, 3), (game.Stored(Crystals), game.Stored(Shields)));
-        Assert.Equal(["LogSpentCredit(Shield, 59)"],
-            game.Setup.Analytics.Events.Where(line => line.StartsWith("LogSpentCredit", StringComparison.Ordinal)));
+        Assert.DoesNotContain(game.Setup.Analytics.Events, line => line.StartsWith("LogSpentCredit", StringComparison.Ordinal));
     }
 
     [Fact]

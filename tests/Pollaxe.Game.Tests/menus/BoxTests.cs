@@ -102,6 +102,29 @@ public class BoxTests
     }
 
     [Fact]
+    public void OnlyTheCollapsingFillingsShowOrHideTheTitleRow()
+    {
+        var box = Context.Confirm;
+        var row = box.titleMessage.SceneObject.Parent!;
+
+        // In turn, so that each plain filling finds the row as the one before it left it.
+        (Func<ConfirmBox> Fill, bool Shown)[] fillings =
+        [
+            (() => box.AddMessageYes("Only words", ""), false),
+            (() => box.AddMessageYesNo("Info", "Not enough coins"), false),
+            (() => box.AddMessageYes("Info", "Words"), true),
+            (() => box.AddOkMessage("", "Words"), true),
+            (() => box.AddMessageYes(null, "Words"), false),
+            (() => box.AddMessageYes("Info", null), false),
+        ];
+        foreach (var (index, (fill, shown)) in fillings.Index())
+        {
+            fill();
+            Assert.True(row.Active == shown, $"filling {index}");
+        }
+    }
+
+    [Fact]
     public void TheCornerButtonRunsOnlyTheActionOfThePresentMessage()
     {
         var closes = 0;

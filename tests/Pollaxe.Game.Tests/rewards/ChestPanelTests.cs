@@ -136,20 +136,22 @@ public class ChestPanelTests
     [InlineData(ItemType.CardShip_All, 0, 0.95f)]
     [InlineData(ItemType.UniverseKey, 0, 1f)]
     [InlineData(ItemType.Energy, 0, 0.3f)]
-    public void A_row_scales_each_kind_of_reward_by_its_own_factor_and_keeps_it_in_its_slot(
+    public void A_row_shows_each_kind_of_reward_at_its_own_size_and_factor_within_the_row(
         ItemType type, int ship, float scale)
     {
+        const float Width = 100;
         Playthrough.AtHome();
-        var row = Content.Rewards.ChestScreens.Reward(100);
+        var row = Content.Rewards.ChestScreens.Reward(Width);
         var icon = row.iconReward_Img;
-        var (slotScale, room) = (icon.SceneObject.LocalScale.X, icon.Widget.Size);
+        var (slotScale, slot) = (icon.SceneObject.LocalScale.X, icon.Widget.Size * icon.SceneObject.LocalScale.X);
 
         row.Init(type, 5, ship);
 
+        Assert.Equal(icon.Sprite!.CanvasSize, icon.Widget.Size);
         Assert.Equal(slotScale * scale, icon.SceneObject.LocalScale.X, 0.001f);
-        var shown = icon.Widget.Size * scale;
-        Assert.True(shown.X <= room.X + 0.01f && shown.Y <= room.Y + 0.01f, $"{type} shows at {shown}.");
-        Assert.True(shown.X >= 0.75f * room.X || shown.Y >= 0.75f * room.Y, $"{type} is lost in its slot at {shown}.");
+        var shown = icon.Widget.Size * icon.SceneObject.LocalScale.X;
+        Assert.True(shown.X <= slot.X + 0.01f && shown.Y <= slot.Y + 0.01f, $"{type} spills out at {shown}.");
+        Assert.True(shown.X >= 0.45f * slot.X || shown.Y >= 0.45f * slot.Y, $"{type} is lost in its slot at {shown}.");
     }
 
     static Playthrough Open(int crystals = 0, int keys = 0)

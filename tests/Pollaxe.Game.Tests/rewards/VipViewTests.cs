@@ -67,7 +67,7 @@ public class VipViewTests
         Playthrough.AtHome();
         Vip.AddVipPoint(35_000);
 
-        Context.BuyItemBox.Show(ItemType.Bomb);
+        Context.BuyItemBox.Show(ItemType.Bomb, 3, ItemType.Diamod, 59);
         game.Sees("47").Sees("127").Sees("230").Back().Run(1);
         Context.EnegryBox.Show(null, null, isCloseNow: false);
         game.Sees("Available: 5/5");

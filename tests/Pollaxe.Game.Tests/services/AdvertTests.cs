@@ -36,6 +36,22 @@ public class AdvertTests
     }
 
     [Theory]
+    [InlineData(ADSType.is_admob, true)]
+    [InlineData(ADSType.is_facebook, false)]
+    [InlineData(ADSType.is_videonet, false)]
+    public void OnlyTheNetworkThatShowsWhatItAskedForAsksAgainWhenItHadNothingToShow(ADSType network, bool asksAgain)
+    {
+        // The first request is never answered: a video comes only from a second one.
+        var service = Start(network, new() { Adverts = { Loading = Reply.Never } }).Setup.Adverts;
+        Ads.ShowReward(() => outcomes.Add("reward"), () => outcomes.Add("skip"));
+        service.Loading = Reply.Answer;
+        game.Run(1);
+
+        Assert.Equal(asksAgain, Ads.IsLoadReward());
+        Assert.Empty(outcomes);
+    }
+
+    [Theory]
     [MemberData(nameof(Networks))]
     public void ABannerShowsOnlyWhileItIsWanted(ADSType network)
     {

@@ -11,17 +11,26 @@ public sealed class FakeAdverts : IAdverts
 
     public AdvertEnd Ending { get; set; } = AdvertEnd.Watched;
 
-    /// <summary>Every full-screen advert that was asked for, in order.</summary>
+    /// <summary>Every full-screen advert that came up, in order. As a service does, it shows only one it has loaded.</summary>
     public List<AdvertKind> Shown { get; } = [];
 
     public bool IsBannerShown { get; private set; }
 
+    readonly HashSet<AdvertKind> loaded = [];
+
     public Request Connect(string appId, AdvertOptions? options = null) => Connecting.Plainly();
 
-    public Request Load(AdvertKind kind, string unitId) => Loading.Plainly();
+    public Request Load(AdvertKind kind, string unitId, AdvertRequest? request = null)
+    {
+        if (Loading == Reply.Answer)
+            loaded.Add(kind);
+        return Loading.Plainly();
+    }
 
     public Request<AdvertEnd> Show(AdvertKind kind, string unitId)
     {
+        if (!loaded.Remove(kind))
+            return Request.Failed<AdvertEnd>("No advert is loaded.");
         Shown.Add(kind);
         return Showing.With(() => Ending);
     }

@@ -43,6 +43,9 @@ public sealed class BossSpawnEnemiesState : BaseBossAttackState
             EnemiesContain.Instance?.AddActive(member);
         }
         EnemiesContain.Instance?.DespawnAll();
+
+        // Left on the field, its hunters would go on diving at the ship for the seconds that the beaten boss takes to
+        // end the level, and a ship that they met would be lost after the boss was beaten.
         boss.Died += KillSquad;
     }
 

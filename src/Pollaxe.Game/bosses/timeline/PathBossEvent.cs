@@ -40,6 +40,9 @@ public sealed class PathBossEvent : WaveEvent
             return;
         shownHP = health;
         BaseBossController.ShowHealth(health / pathBoss.HP);
+
+        // As every other boss's do at its death. Its last volley would fly on while it takes its leave, and the level
+        // is not won until it has gone: a ship that met one would be lost after the boss was beaten.
         if (health == 0)
             BulletContainer.Instance?.DespawnAll();
     }

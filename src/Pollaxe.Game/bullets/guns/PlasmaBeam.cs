@@ -26,10 +26,14 @@ public sealed class PlasmaBeam : Component
     readonly TextureScroll scroll = new();
     int frameNo;
 
+    // The beam looks only downwards, so nothing ever fills in a hit ahead of it.
+    Hit? hitPoint;
+
     LineRenderer lineRenderer => field ??= SceneObject.Require<LineRenderer>();
 
     public void Raycast()
     {
+        hitPoint = null;
         var (from, forward) = (SceneObject.Position, SceneObject.Rotation.Rotate(Vector3.UnitZ));
         if (Casts.Ray(from.XY, Vector2.Down, beamLength, layerMask) is { } hit)
         {
@@ -52,6 +56,13 @@ public sealed class PlasmaBeam : Component
     {
         Show(BeamFrames[frameNo]);
         frameNo = (frameNo + 1) % BeamFrames.Length;
+    }
+
+    /// <summary>Gives what the beam has hit ahead of it a push along the beam, at once.</summary>
+    public void ApplyForce(float force)
+    {
+        if (hitPoint?.Collider.SceneObject.Get<Body>() is { } body)
+            body.Velocity += SceneObject.Rotation.Rotate(Vector3.UnitZ).XY * force;
     }
 
     public void SetOffset(float offset) => fxOffset = offset;

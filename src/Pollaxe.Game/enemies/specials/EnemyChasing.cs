@@ -33,6 +33,7 @@ public sealed class EnemyChasing : BaseCharacter
         ShowStun(timeEffect);
         if (!SceneObject.ActiveInScene || isDead)
             return;
+        Log.Debug("aaaaaaa");
         isCanMove = false;
         StartRoutine(IEEndMindBlow(totalTimeMindBlow));
     }

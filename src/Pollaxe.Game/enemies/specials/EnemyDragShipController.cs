@@ -24,6 +24,8 @@ public sealed class EnemyDragShipController : Component
     public MainCharacterController? mainShip;
     public BaseEnemy? enemy;
 
+    GameTimer? cries;
+
     static GameplayController Level => GameplayController.Instance;
 
     /// <summary>Sets off with whichever enemy the pool gives, and with any ship that the player may fly.</summary>
@@ -44,10 +46,15 @@ public sealed class EnemyDragShipController : Component
         ship.SceneObject.SetParent(SceneObject);
         ship.SetShip(mainShip);
         mainShip.SceneObject.LocalPosition = Vector3.Zero;
+        if (endPoint.X < startPoint.X)
+            FunctionHelper.ShowDebug("set ship 180");
         Tow(startPoint, endPoint, timeMove).Then(MoveBack);
         (isInit, isLive) = (true, true);
-        StartRoutine(CryForHelp());
+        cries = Timers.Every(CryInterval, Timers.Forever, _ => UpdateUI(), firstAfter: FirstCry);
     }
+
+    /// <summary>Does nothing: the ship stays with its captor, or flies free of it.</summary>
+    public void RemoveShip() { }
 
     protected override void Frame()
     {
@@ -59,6 +66,8 @@ public sealed class EnemyDragShipController : Component
         isLive = false;
         SimplePool.Despawn(SceneObject);
     }
+
+    protected override void Deactivated() => cries?.Cancel();
 
     // Never from the pool: the roster's own ships wait in it, and one of them would be carried off.
     static MainCharacterController MakeCaptive()
@@ -91,18 +100,11 @@ public sealed class EnemyDragShipController : Component
 
     void DoneMove() => SceneObject.Destroy();
 
-    IEnumerator CryForHelp()
+    /// <summary>A "Help!" rises from the captor.</summary>
+    public void UpdateUI()
     {
-        yield return Yielders.Get(FirstCry);
-        while (true)
-        {
-            UpdateUI();
-            yield return Yielders.Get(CryInterval);
-        }
-    }
-
-    void UpdateUI()
-    {
+        if (!SceneObject.ActiveInScene)
+            return;
         var cry = Level.gameScene.SpawnTextShowUp("Help!", SceneObject.Position, new(CrySize), CryTime);
         cry.Angle = Rand.Cosmetic.Range(-CryTilt, CryTilt);
 

@@ -39,13 +39,15 @@ public class FlyEnemyController : BaseCharacter
         MoveByPath(startPath, delay);
     }
 
-    /// <summary>At the end of that path it merely stops.</summary>
     public virtual void MoveEndPath(float delay)
     {
         FunctionHelper.ShowDebug("move end path");
-        currentCompleteAction = null;
+        currentCompleteAction = OnMoveEndPathEnd;
         MoveByPath(endPath, delay);
     }
+
+    /// <summary>Does nothing: at the end of its end path it merely stops.</summary>
+    public void OnMoveEndPathEnd() { }
 
     public virtual void MoveStartOnHouse()
     {
@@ -58,7 +60,9 @@ public class FlyEnemyController : BaseCharacter
     public void MoveByPath(PathInfor? path, float delay) => (currentPath, count_moveByPath) = (path, delay);
 
     /// <param name="endRotation">The point that it turns to.</param>
-    public void SimpleMove(Vector3 endPos, Vector3 endRotation, float speed, float delay, Action? endAction)
+    /// <param name="lookDuration">Has no effect: it turns at once.</param>
+    public void SimpleMove(
+        Vector3 endPos, Vector3 endRotation, float speed, float lookDuration, float delay, Action? endAction)
     {
         SceneObject.KillTweens();
         SceneObject.Move(endPos, speed).BySpeed().Linear().Delay(delay).Then(endAction);
@@ -127,7 +131,7 @@ public class FlyEnemyController : BaseCharacter
         FunctionHelper.ShowDebug($"{SceneObject.Name} Move start end");
         if (haveHouse)
         {
-            SimpleMove(position_house, Vector3.Zero, speedMove, delay: 0, MoveStartOnHouse);
+            SimpleMove(position_house, Vector3.Zero, speedMove, lookDuration: 1, delay: 0, MoveStartOnHouse);
         }
         else if (endPath is not null)
         {

@@ -70,7 +70,7 @@ public sealed partial class EnemyMoveController : Component
         switch (nextMoveState)
         {
             case EnemyMovePhase.EndPhase:
-                enemy.MoveByPath(endMoveNodesData, onCompletePath: null);
+                enemy.MoveByPath(endMoveNodesData, OnEnemyMoveEndPathDone);
                 break;
             case EnemyMovePhase.HousePhase:
                 enemy.canTakeDamage = true;
@@ -84,6 +84,9 @@ public sealed partial class EnemyMoveController : Component
         }
         TakeStock();
     }
+
+    /// <summary>Does nothing: at the end of its last path an enemy stays where it is.</summary>
+    public void OnEnemyMoveEndPathDone(BaseEnemy enemy) { }
 
     public void OnEnemyDead(BaseEnemy enemy)
     {

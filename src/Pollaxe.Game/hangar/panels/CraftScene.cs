@@ -13,7 +13,8 @@ public sealed class CraftScene : Component
     public required Image craft_Img;
     public required Sprite notCanCraftSprite, canCraftSprite;
 
-    public static void NotEnuoghCard(HangarKind kind) => HangarWidgets.Tell($"Not Enough {Noun(kind)} Card!");
+    /// <param name="id">Not needed: the message names only the kind.</param>
+    public static void NotEnuoghCard(HangarKind kind, int id) => HangarWidgets.Tell($"Not Enough {Noun(kind)} Card!");
 
     public void Show(HangarKind kind, int id)
     {
@@ -28,7 +29,7 @@ public sealed class CraftScene : Component
         cards.ShowCraft(record);
         notEnuoghCard_Obj.Active = isShort;
         craft_Img.Sprite = isShort ? notCanCraftSprite : canCraftSprite;
-        craft_Btn.SetListener(isShort ? () => NotEnuoghCard(kind) : () => Craft(kind, id));
+        craft_Btn.SetListener(isShort ? () => NotEnuoghCard(kind, id) : () => Craft(kind, id));
     }
 
     public void Craft(HangarKind kind, int id)
@@ -40,7 +41,6 @@ public sealed class CraftScene : Component
         record.AddCards(-record.numCardCraft);
         Close();
         HangarWidgets.Tell($"{Noun(kind)} Craft Success!");
-        root.fanfare.Play(record);
         root.TabOf(kind).InitState(id);
         root.CheckNotiTab();
     }

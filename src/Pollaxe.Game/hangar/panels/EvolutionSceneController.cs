@@ -36,7 +36,7 @@ public sealed class EvolutionSceneController : Component
         record.AddCards(-own);
         if (record.Rank < PollaxeDataManager.GetMaxRank()) record.Rank++;
 
-        view.OnUpRankSuccess(record);
+        view.OnUpRankSuccess(kind);
         ShopController.instance.TabOf(kind).InitState(id);
         ShopController.instance.CheckNotiTab();
     }

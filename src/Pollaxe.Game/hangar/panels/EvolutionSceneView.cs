@@ -67,11 +67,10 @@ public sealed class EvolutionSceneView : Component
     public void OpenNotEnoughDiamod(HangarKind kind, int id) => Context.Confirm.AddMessageNoCrystals(
         "Not Enough", "You need more Crystal !", () => VisitStore(kind, id));
 
-    public void OnUpRankSuccess(HangarRecord evolved)
+    public void OnUpRankSuccess(HangarKind kind)
     {
         Close();
         HangarWidgets.Tell("Evolution Complete!");
-        ShopController.instance.fanfare.Play(evolved);
     }
 
     public void Close() => backObj.DoOff();

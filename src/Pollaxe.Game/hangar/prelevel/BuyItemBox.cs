@@ -1,4 +1,3 @@
-using Pollaxe.Services;
 using Pollaxe.Services.Purchases;
 
 namespace Pollaxe.Hangar.Prelevel;
@@ -26,19 +25,27 @@ public sealed class BuyItemBox : BaseBox<BuyItemBox>
     public required Sprite[] sprteIconItem;
 
     Action? moreActionBuy, moreActionNotEnuopResource, moreActionCloseNotEnuopResource;
+    int valueReturn, price;
+    ItemType typePrice;
 
     static GameController Root => GameController.instance;
 
     public static BuyItemBox Setup() => Open("BuyItemBox");
 
+    /// <summary>Offers the box's own three packs, whatever the amount and price that the caller names.</summary>
     /// <param name="typeItemReturn">What is on sale.</param>
+    /// <param name="valueReturn">How many the caller offers; the packs decide.</param>
+    /// <param name="typePrice">What the caller would be paid in; the packs cost crystals.</param>
+    /// <param name="price">What the caller would ask; the packs have their own prices.</param>
     /// <param name="moreActionCloseNotEnuopResource">Runs when the player comes back from the store.</param>
     /// <param name="moreActionBuy">Runs after a purchase.</param>
     /// <param name="moreActionNotEnuopResource">Runs when the player leaves for the store to get crystals.</param>
     public void Show(
-        ItemType typeItemReturn, Action? moreActionCloseNotEnuopResource = null, Action? moreActionBuy = null,
+        ItemType typeItemReturn, int valueReturn, ItemType typePrice, int price,
+        Action? moreActionCloseNotEnuopResource = null, Action? moreActionBuy = null,
         Action? moreActionNotEnuopResource = null)
     {
+        (this.valueReturn, this.typePrice, this.price) = (valueReturn, typePrice, price);
         iconItemShow.Sprite = Root.dataContants.GetSpriteItem(typeItemReturn);
         nameItemTxt.Text = $"{typeItemReturn}";
         this.moreActionCloseNotEnuopResource = moreActionCloseNotEnuopResource;
@@ -95,7 +102,6 @@ public sealed class BuyItemBox : BaseBox<BuyItemBox>
         }
         profile.AddValueItem(ItemType.Diamod, -price);
         profile.AddValueItem(type, count);
-        Analytics.LogSpentCredit($"{type}", price);
         Root.effectItemController.SpawnItemFlyWithTextNum(type, buys_Btn[index].SceneObject.Position, $"{count}");
         moreActionBuy?.Invoke();
         Close();
@@ -108,7 +114,9 @@ public sealed class BuyItemBox : BaseBox<BuyItemBox>
         InappPanel.Visit(() =>
         {
             moreActionCloseNotEnuopResource?.Invoke();
-            Setup().Show(type, moreActionCloseNotEnuopResource, moreActionBuy, moreActionNotEnuopResource);
+            Setup().Show(
+                type, valueReturn, typePrice, price, moreActionCloseNotEnuopResource, moreActionBuy,
+                moreActionNotEnuopResource);
         });
     }
 }

@@ -93,7 +93,9 @@ public sealed class SelectItemButton : Component
     public void OnClickBuyAction()
     {
         Pulse();
-        Context.BuyItemBox.Show(Kind, BackFromStore, Bought, () => parentPanel?.ActiveCanvasGroup(false));
+        var (count, price) = BuyItemBox.Packs[0];
+        Context.BuyItemBox.Show(
+            Kind, count, ItemType.Diamod, price, BackFromStore, Bought, () => parentPanel?.ActiveCanvasGroup(false));
 
         void Bought()
         {

@@ -97,14 +97,6 @@ public abstract partial class HangarTabView : Component
         ui.Effect_Upgrade.Replay();
     }
 
-    /// <summary>Greets a ship that has just been bought.</summary>
-    public void Celebrate()
-    {
-        MusicManager.PlayEffect(ui.unlockSound);
-        ui.Effect_Upgrade.Replay();
-        Swell(ui.iconShipChoice.SceneObject, PictureScale, PictureSwell);
-    }
-
     public void OnClickBuyShip()
     {
         var record = controller.Chosen;
@@ -145,6 +137,5 @@ public abstract partial class HangarTabView : Component
         record.UnLockShip();
         LoadInfoShip(record.ID, isUpdated: false);
         controller.RedrawMarks();
-        Celebrate();
     }
 }

@@ -30,7 +30,6 @@ public sealed class MiniShipSceneController : HangarTab
 
         view.ShowCoins();
         view.LoadInfoShip(IDShipChosse, isUpdated: false);
-        if (Equals(fullId, InappController.FullId(Chosen.IDIAP))) view.Celebrate();
         RedrawMarks();
     }
 }

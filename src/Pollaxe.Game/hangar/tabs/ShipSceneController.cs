@@ -33,10 +33,7 @@ public sealed class ShipSceneController : HangarTab
     void OnIAPShipDoneHandler(GameEvent.OnIAPShipSucsses message)
     {
         if (Chosen.IDIAP == message.ID)
-        {
             InitState(IDShipChosse);
-            view.Celebrate();
-        }
         ShopController.instance.CheckNotiTab();
     }
 }

@@ -23,7 +23,7 @@ public sealed class TabWidgets
     public required Label priceUpgradeCoin_Txt, priceUpgradeDiamod_Txt;
     public required SceneObject notiUpgradeCoin_Obj, notiUpgradeDiamod_Obj;
     public required ParticleEmitter Effect_Upgrade;
-    public required AudioClip upgradeSound, unlockSound;
+    public required AudioClip upgradeSound;
 
     /// <summary>Shown at the last level of all.</summary>
     public required SceneObject MaxPower_Obj;

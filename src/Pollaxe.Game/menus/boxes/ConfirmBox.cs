@@ -87,12 +87,6 @@ public sealed class ConfirmBox : QuestionBox<ConfirmBox>
         ScaleOut()?.Then(OnScaledOut);
     }
 
-    protected override void SetPlainTexts(string str, string message)
-    {
-        base.SetPlainTexts(str, message);
-        titleMessage.SceneObject.Parent?.Active = str != "";
-    }
-
     protected override ConfirmBox ShowButtons(bool yes, bool no, bool close)
     {
         ControllLayout(true);
@@ -101,12 +95,14 @@ public sealed class ConfirmBox : QuestionBox<ConfirmBox>
         return base.ShowButtons(yes, no, close);
     }
 
+    // Only these fillings show or hide the title's row; the plain ones leave it as it is.
     void SetCollapsingTexts(string? str, string? message)
     {
-        if (message is "")
-            SetPlainTexts("", str ?? "");
-        else if (message is not null)
-            SetPlainTexts(str ?? "", message);
+        if (message is null)
+            return;
+        var (title, text) = message is "" ? ("", str ?? "") : (str ?? "", message);
+        SetPlainTexts(title, text);
+        titleMessage.SceneObject.Parent?.Active = title != "";
     }
 
     void OnClickCornerButton()

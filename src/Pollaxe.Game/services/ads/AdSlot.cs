@@ -5,10 +5,11 @@ namespace Pollaxe.Services.Ads;
 /// </summary>
 /// <param name="onRequest">Runs at each request to the service.</param>
 /// <param name="onLoaded">Runs when one is answered with an advert.</param>
-sealed class AdSlot(AdvertKind kind, string unitId, Action? onRequest = null, Action? onLoaded = null)
+/// <param name="createRequest">What each request asks for, if the network asks for anything.</param>
+sealed class AdSlot(
+    AdvertKind kind, string unitId, Action? onRequest = null, Action? onLoaded = null,
+    Func<AdvertRequest>? createRequest = null)
 {
-    const float PatienceSeconds = 15;
-
     /// <summary>The answer to any earlier request is no longer wanted.</summary>
     Request? latest;
 
@@ -17,7 +18,7 @@ sealed class AdSlot(AdvertKind kind, string unitId, Action? onRequest = null, Ac
     public void Request()
     {
         IsLoaded = false;
-        var request = latest = Device.Adverts.Load(kind, unitId);
+        var request = latest = Device.Adverts.Load(kind, unitId, createRequest?.Invoke());
         onRequest?.Invoke();
         request.Then(Answered, _ => Answered());
 
@@ -31,14 +32,6 @@ sealed class AdSlot(AdvertKind kind, string unitId, Action? onRequest = null, Ac
             else
                 Request();
         }
-    }
-
-    /// <summary>Gives a request that is under way some time, and then makes another.</summary>
-    public IEnumerator RequestIfStillEmpty()
-    {
-        yield return Wait.Seconds(PatienceSeconds);
-        if (!IsLoaded)
-            Request();
     }
 
     /// <param name="closed">Is told how the advert ended, or null if it could not be shown.</param>

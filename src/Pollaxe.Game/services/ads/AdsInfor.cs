@@ -30,6 +30,9 @@ public sealed record InforAds(
 /// <summary>The base of the network wrappers. By itself it is a network that never has anything to show.</summary>
 public class AdsInfor : Component, IAds
 {
+    /// <summary>How long a show that found nothing ready gives the request under way.</summary>
+    protected const float PatienceSeconds = 15;
+
     public InforAds InforAdroid = new();
     public InforAds InforIOS = new();
     public InforAds InforCurrent = new();
@@ -54,6 +57,34 @@ public class AdsInfor : Component, IAds
     public virtual bool IsLoadReward() => false;
 
     public virtual void ShowReward(Action? complete, Action? skip) => (this.complete, this.skip) = (complete, skip);
+
+    /// <summary>
+    /// Asks the service for an advert, and hears its answer only while the request is still the latest of its kind.
+    /// </summary>
+    protected static Request Load(
+        AdvertKind kind, string unitId, Func<Request?> latest, Action? loaded, Action failed,
+        AdvertRequest? request = null)
+    {
+        var asked = Device.Adverts.Load(kind, unitId, request);
+        asked.Then(() =>
+        {
+            if (latest() == asked)
+                loaded?.Invoke();
+        }, _ =>
+        {
+            if (latest() == asked)
+                failed();
+        });
+        return asked;
+    }
+
+    /// <summary>Gives a request that is under way some time, and then makes another.</summary>
+    protected static IEnumerator RequestIfStillEmpty(Func<bool> isLoaded, Action request)
+    {
+        yield return Wait.Seconds(PatienceSeconds);
+        if (!isLoaded())
+            request();
+    }
 
     /// <summary>Runs the action for how a rewarded video ended; neither for one that could not be shown.</summary>
     protected void Settle(AdvertEnd? end) =>

@@ -27,13 +27,7 @@ public class LevelSoundTests
         ["a volley"] = new(game => game.Run(0.5f), () => [Sounds.ShotPulse]),
         ["an enemy's death"] = new(game => game.Until(() => Level.gameScene.Score > 0, within: 30),
             () => Clips.Au_NormalEnemies, AnyOne: true, Start: () => Playthrough.AtLevel(new(1))),
-        ["a shielded hit"] = new(game => game.Ship.TakeDamage(1), () => [Sounds.ShieldUp, Sounds.MaxPower],
-            Start: Shielded),
-        ["the shield's end"] = new(game =>
-        {
-            game.Ship.TakeDamage(1);
-            game.Run(PollaxeDataManager.TIME_ACTIVE_SHIELD + 1);
-        }, () => [Sounds.ShieldDown], Start: Shielded),
+        ["a shielded hit"] = new(game => game.Ship.TakeDamage(1), () => [Sounds.MaxPower], Start: Shielded),
         ["the ship's death"] = new(game => game.Ship.TakeDamage(1), () => [Sounds.PlayerDeath]),
         ["the bomb"] = new(game => game.Tap(Level.bomb_UI_Button!.SceneObject), () => [Sounds.Bomb]),
         ["an upgrade"] = new(game => Catch(game, Pickups.Upgrade), () => [Sounds.PowerUp]),
