@@ -43,41 +43,61 @@ public static class Backdrop
     }
 
     /// <summary>
-    /// Far-off vodededs that pass behind the ship in small groups, in front of the planets: dark outlines, small and
-    /// slow, which nobody takes for enemies.
+    /// Far-off vodededs that pass behind the ship in loose flocks, in front of the planets: pale soft shapes in the
+    /// sky's own colours, of uneven sizes and numbers, strewn anew each time, which nobody takes for a squad.
     /// </summary>
-    /// <param name="haze">Their tint: the fainter, the further off they seem.</param>
-    public static SceneObject Flock(Color haze)
+    public static SceneObject Flock(Palettes.Sky sky)
     {
-        const float Track = 17;
-        const int InFrontOfPlanets = 5;
-        (VodededBody Body, Figure Outline, Vector2 At, float Scale, float Speed)[] groups =
+        const float Track = 12, Lanes = 1.35f, Spread = 0.6f, Apart = 0.3f;
+        const int InFrontOfPlanets = 5, MostTries = 40;
+        (VodededBody Body, Figure Shape, float Scale, float Speed)[] kinds =
         [
-            (VodededBody.Moth, Art.Vodededs.FarMoth, new(-1.5f, 1.9f), 0.3f, 0.27f),
-            (VodededBody.Jelly, Art.Vodededs.FarJelly, new(1.7f, -1.6f), 0.26f, 0.23f),
-            (VodededBody.Ray, Art.Vodededs.FarRay, new(1.1f, 6.5f), 0.34f, 0.31f),
+            (VodededBody.Moth, Art.Vodededs.FarMoth, 0.26f, 0.27f),
+            (VodededBody.Jelly, Art.Vodededs.FarJelly, 0.22f, 0.23f),
+            (VodededBody.Ray, Art.Vodededs.FarRay, 0.3f, 0.31f),
         ];
-        Vector2[] wedge = [new(0, 0), new(-0.9f, 0.8f), new(0.9f, 0.8f)];
-        var flock = new SceneObject("Far flock", groups.Select(group =>
+        var chance = Rand.Cosmetic;
+        var haze = Color.Lerp(sky.CloudColor, sky.LandColor, 0.5f);
+        var lanes = kinds.Select(_ => chance.Value).ToArray();
+        var order = Enumerable.Range(0, kinds.Length).OrderBy(lane => lanes[lane]).ToArray();
+        var flock = new SceneObject("Far flock", kinds.Select((kind, index) =>
         {
-            var rig = group.Body.RigOf(group.Outline);
-            return new SceneObject(group.Body.Name, [new Drift(group.Speed, Track), .. wedge.Select(Member)])
-            {
-                LocalPosition = group.At.XYZ,
-                LocalScale = new(group.Scale),
-            };
-
-            SceneObject Member(Vector2 at) => new("Vodeded", new Rig(rig, VodededBody.Idle)
-            {
-                SortingLayer = SortingLayers.Background,
-                Order = InFrontOfPlanets,
-                Color = haze,
-            })
+            var rig = kind.Body.RigOf(kind.Shape);
+            var at = new Vector2(
+                (order[index] - 1) * Lanes + chance.Range(-0.25f, 0.25f),
+                index * Track / kinds.Length + chance.Range(-1.5f, 1.5f) - Track / 2);
+            return new SceneObject(kind.Body.Name, [new Drift(kind.Speed, Track), .. Strewn(chance.Range(2, 6))])
             {
                 LocalPosition = at.XYZ,
+                LocalScale = new(kind.Scale),
             };
+
+            IEnumerable<SceneObject> Strewn(int count)
+            {
+                List<Vector2> taken = [];
+                for (var tries = 0; taken.Count < count && tries < MostTries; tries++)
+                {
+                    var place = new Vector2(chance.Range(-Spread, Spread), chance.Range(-Spread, Spread) * 0.7f);
+                    if (taken.All(other => Vector2.Distance(other, place) >= Apart))
+                        taken.Add(place);
+                }
+                return taken.Select(place => new SceneObject("Vodeded", new Rig(rig, VodededBody.Idle)
+                {
+                    SortingLayer = SortingLayers.Background,
+                    Order = InFrontOfPlanets,
+                    Color = haze.WithAlpha(chance.Range(0.4f, 0.6f)),
+                    Tracks = { Speed = chance.Range(0.75f, 1.3f) },
+                })
+                {
+                    LocalPosition = (place / kind.Scale).XYZ,
+                    LocalScale = new(chance.Range(0.7f, 1.15f)),
+                    LocalAngle = chance.Range(-14f, 14f),
+                });
+            }
         }));
-        return flock.With(new BackgroundVodeded { vodededs = [.. flock.GetAllInTree<Rig>().Select(rig => rig.SceneObject)] });
+        var vodededs = flock.GetAllInTree<Rig>().ToArray();
+        return flock.With(new BackgroundVodeded { vodededs = [.. vodededs.Select(rig => rig.SceneObject)] },
+            new OpenSky(vodededs));
     }
 
     /// <summary>Faint streaks that rush past in front of all else, and give the flight its speed.</summary>
