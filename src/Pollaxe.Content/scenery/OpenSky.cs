@@ -6,7 +6,7 @@ namespace Pollaxe.Content.Scenery;
 /// </summary>
 public sealed class OpenSky(Rig[] rigs) : Component
 {
-    /// <summary>Heights from the middle of the view: where the top band's panels end, and the bottom band's start.</summary>
+    /// <summary>Heights from the view's middle: where the HUD's top band ends, and its bottom one starts.</summary>
     public const float Top = 2.9f, Bottom = -3.4f;
 
     /// <summary>How far short of a band a shape has faded away.</summary>

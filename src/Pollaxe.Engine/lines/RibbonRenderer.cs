@@ -8,7 +8,7 @@ public sealed record LineLook(Sprite? Picture, Blend Blend = Blend.Additive)
     /// <summary>How often the picture repeats along a line that has no tiling of its own.</summary>
     public float Tiling { get; init; } = 1;
 
-    /// <summary>How far, in world units, each end of a line fades in from nothing, so that no line ends square.</summary>
+    /// <summary>How far, in world units, each end fades in from nothing, so that no line ends square.</summary>
     public float Fade { get; init; }
 }
 

@@ -24,7 +24,8 @@ public class LineTests
     [Fact]
     public void ALineWithAFadeRisesFromNothingAtBothEndsAndIsWholeBetween()
     {
-        var line = new LineRenderer(new(Drawn.Square("beam"), Blend.Normal) { Fade = 1 }, 1, Vector3.Zero, new(0, 4, 0));
+        var look = new LineLook(Drawn.Square("beam"), Blend.Normal) { Fade = 1 };
+        var line = new LineRenderer(look, 1, Vector3.Zero, new(0, 4, 0));
         new SceneObject("Gun", line) { LocalAngle = -90 }.EnterScene();
 
         // Red, as a premultiplied byte, along the lower edge: nothing at the ends, all of it a unit in from each.

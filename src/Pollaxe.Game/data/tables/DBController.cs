@@ -83,7 +83,7 @@ public sealed class DBController : Component
     public InfinityItemData? GetUnlockShip(int level) => ShipDB.itemDatas.Find(ship =>
         !ship.checkBuy() && ship.levelUnlock == level + 1 && ship.modePlayUnLock + 1 == Profile.GetModeUnlock(level));
 
-    /// <summary>The campaign level that ends the zone of a boss of boss mode, counted from 0: that zone's last.</summary>
+    /// <summary>The campaign level that ends the zone of a boss of boss mode, counted from 0.</summary>
     public Level? GetBossZoneLevel(int boss) =>
         LevelDB.listLevel.ElementAtOrDefault((boss + 1) * PollaxeDataManager.NUM_LEVEL_IN_ZONE - 1);
 

@@ -15,6 +15,7 @@ public class SkyTests : LevelTest
         Start(new(boss, Mode: GameMode.BOSS_MODE));
 
         var zoneOpening = LevelTable.Campaign.listLevel[boss * PollaxeDataManager.NUM_LEVEL_IN_ZONE];
-        Assert.Same(Art.Backgrounds.Sky[Palettes.Sky.All[zoneOpening.backgroundID]], Level.backgroundController.sBG.Sprite);
+        var sky = Art.Backgrounds.Sky[Palettes.Sky.All[zoneOpening.backgroundID]];
+        Assert.Same(sky, Level.backgroundController.sBG.Sprite);
     }
 }
