@@ -16,20 +16,78 @@ public static class Backdrop
         new("Backdrop", Picture(Art.Backgrounds.Sky[sky], order: 0), Layers(sky));
 
     /// <summary>All that moves in front of the sky's picture, which takes order 0 of the background layer.</summary>
-    public static SceneObject Layers(Palettes.Sky sky)
+    public static SceneObject Layers(Palettes.Sky sky) => new("Layers",
+    [
+        Tiled(Art.Backgrounds.FarStars, order: 1, speed: 0.08f),
+        Tiled(Art.Backgrounds.Nebula[sky], order: 2, speed: 0.14f, sky.Index % 2 == 0 ? 1 : -1),
+        .. Landmarks[sky].Select(mark => Landmark(mark.Picture[sky], mark.Order, mark.Speed, mark.At, mark.Scale)),
+        Tiled(Art.Backgrounds.NearStars, order: 6, speed: 0.7f),
+    ]);
+
+    /// <summary>A far thing that drifts by: its picture, its layer, how fast it sinks, where it sets out, its size.</summary>
+    readonly record struct Mark(Painted<Palettes.Sky, Sprite> Picture, int Order, float Speed, Vector2 At, float Scale = 1);
+
+    /// <summary>
+    /// What each sky is known by, from the furthest back (order 3) to the nearest (order 5). Each has a landmark that no
+    /// other sky shows, and a layout of its own.
+    /// </summary>
+    static readonly Dictionary<Palettes.Sky, Mark[]> Landmarks = new()
     {
-        // Neighbouring skies differ in more than colour.
-        var side = sky.Index % 2 == 0 ? 1 : -1;
-        var planet = sky.Index % 3 == 0 ? Art.Backgrounds.RingedPlanet : Art.Backgrounds.Planet;
-        var wreckHeight = sky.Index % 3 == 1 ? -2 : 9;
-        return new("Layers",
-            Tiled(Art.Backgrounds.FarStars, order: 1, speed: 0.08f),
-            Tiled(Art.Backgrounds.Nebula[sky], order: 2, speed: 0.14f, side),
-            Landmark(Art.Backgrounds.Moon[sky], order: 3, speed: 0.17f, new(-1.9f * side, 3.6f)),
-            Landmark(planet[sky], order: 4, speed: 0.22f, new(1.8f * side, 1.2f), scale: 1.25f),
-            Landmark(Art.Backgrounds.Wreck[sky], order: 5, speed: 0.36f, new(-1.8f * side, wreckHeight)),
-            Tiled(Art.Backgrounds.NearStars, order: 6, speed: 0.7f));
-    }
+        [Palettes.Sky.Harbour] =
+        [
+            new(Art.Backgrounds.Moon, 3, 0.17f, new(-1.9f, 3.6f)),
+            new(Art.Backgrounds.RingedPlanet, 4, 0.22f, new(1.8f, 1.2f), 1.25f),
+            new(Art.Backgrounds.Wreck, 5, 0.36f, new(-1.8f, 9)),
+        ],
+        [Palettes.Sky.Orchid] =
+        [
+            new(Art.Backgrounds.Crescent, 3, 0.12f, new(2.3f, 2.2f)),
+            new(Art.Backgrounds.Comet, 4, 0.2f, new(-1.3f, 7)),
+            new(Art.Backgrounds.Moon, 5, 0.3f, new(-1.9f, -1.5f), 0.7f),
+        ],
+        [Palettes.Sky.Lagoon] =
+        [
+            new(Art.Backgrounds.Planet, 3, 0.16f, new(-1.7f, 1.8f), 1.45f),
+            new(Art.Backgrounds.Moon, 4, 0.21f, new(1.9f, -2.6f), 0.8f),
+            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.3f, 7.5f)),
+        ],
+        [Palettes.Sky.Cinder] =
+        [
+            new(Art.Backgrounds.Sun, 3, 0.1f, new(1.5f, 3.4f)),
+            new(Art.Backgrounds.Shattered, 4, 0.2f, new(-1.6f, -0.6f)),
+            new(Art.Backgrounds.Asteroids, 5, 0.36f, new(1.4f, 9.5f), 0.8f),
+        ],
+        [Palettes.Sky.Moss] =
+        [
+            new(Art.Backgrounds.Planet, 3, 0.15f, new(-2, -1.2f), 1.1f),
+            new(Art.Backgrounds.Moon, 4, 0.2f, new(2.1f, 7.5f), 0.6f),
+            new(Art.Backgrounds.Carcass, 5, 0.3f, new(1.4f, 3.6f), 0.8f),
+        ],
+        [Palettes.Sky.Glacier] =
+        [
+            new(Art.Backgrounds.Comet, 3, 0.15f, new(1.1f, 3.2f), 0.9f),
+            new(Art.Backgrounds.RingedPlanet, 4, 0.22f, new(-1.7f, -2.2f), 1.05f),
+            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.6f, 8.5f), 0.7f),
+        ],
+        [Palettes.Sky.Dune] =
+        [
+            new(Art.Backgrounds.Sun, 3, 0.1f, new(-1.4f, 3.9f), 1.2f),
+            new(Art.Backgrounds.Moon, 4, 0.19f, new(1.9f, 8), 0.9f),
+            new(Art.Backgrounds.Wreck, 5, 0.36f, new(1.7f, 0.6f), 0.85f),
+        ],
+        [Palettes.Sky.Wine] =
+        [
+            new(Art.Backgrounds.Crescent, 3, 0.11f, new(2.4f, -1.8f), 0.9f),
+            new(Art.Backgrounds.Shattered, 4, 0.19f, new(-1.4f, 2.8f), 1.15f),
+            new(Art.Backgrounds.Comet, 5, 0.3f, new(-0.8f, 9), 0.7f),
+        ],
+        [Palettes.Sky.Abyss] =
+        [
+            new(Art.Backgrounds.Vortex, 3, 0.12f, new(0.9f, 2.4f)),
+            new(Art.Backgrounds.Asteroids, 4, 0.24f, new(-1.5f, -2.5f), 0.6f),
+            new(Art.Backgrounds.Carcass, 5, 0.3f, new(-1.5f, 8.5f), 0.75f),
+        ],
+    };
 
     /// <summary>Two moons so far off that they pass behind the nebula.</summary>
     public static SceneObject FarMoons(Palettes.Sky sky)
