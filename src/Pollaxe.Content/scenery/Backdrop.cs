@@ -41,7 +41,7 @@ public static class Backdrop
         ],
         [Palettes.Sky.Orchid] =
         [
-            new(Art.Backgrounds.Crescent, 3, 0.12f, new(2.3f, 2.2f)),
+            new(Art.Backgrounds.Crescent, 3, 0.12f, new(2.4f, 2.2f), 0.85f),
             new(Art.Backgrounds.Comet, 4, 0.2f, new(-1.3f, 7)),
             new(Art.Backgrounds.Moon, 5, 0.3f, new(-1.9f, -1.5f), 0.7f),
         ],
