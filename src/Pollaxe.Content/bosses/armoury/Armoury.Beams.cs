@@ -113,8 +113,8 @@ public static partial class Armoury
         var beam = new PlasmaBeam { MaxBeamLength = Reach, beamScale = 4, AnimateUV = true, UVTime = BeamScroll };
         var line = new LineRenderer(Beams.Laser(Palettes.Beam.Magenta), width) { SortingLayer = SortingLayers.Effects };
         var voice = BeamVoice.Of(() => false, () => true);
-        var cap = new SceneObject("Cap", new ParticleEmitter(Fx.BeamFlare(Palettes.Beam.Magenta.LightColor)
-            with { Size = width * 0.8f }) { SortingLayer = SortingLayers.Effects, Order = 1 });
+        var flare = Fx.BeamFlare(Palettes.Beam.Magenta.LightColor) with { Size = width * 0.8f };
+        var cap = new SceneObject("Cap", new ParticleEmitter(flare) { SortingLayer = SortingLayers.Effects, Order = 1 });
         return new SceneObject(nameof(Plasma), beam, line, Column(width), voice, cap) { Active = false }.Deadly();
     }
 
