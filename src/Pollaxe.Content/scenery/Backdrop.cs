@@ -83,7 +83,7 @@ public static class Backdrop
         ],
         [Palettes.Sky.Abyss] =
         [
-            new(Art.Backgrounds.Vortex, 3, 0.12f, new(0.9f, 2.4f)),
+            new(Art.Backgrounds.Vortex, 3, 0.12f, new(1.7f, 2.8f), 0.85f),
             new(Art.Backgrounds.Asteroids, 4, 0.24f, new(-1.5f, -2.5f), 0.6f),
             new(Art.Backgrounds.Carcass, 5, 0.3f, new(-1.5f, 8.5f), 0.75f),
         ],
@@ -106,7 +106,7 @@ public static class Backdrop
     /// </summary>
     public static SceneObject Flock(Palettes.Sky sky)
     {
-        const float Track = 12, Lanes = 1.35f, Spread = 0.6f, Apart = 0.3f;
+        const float Track = 12, Lanes = 1.1f, Spread = 0.5f, Apart = 0.28f;
         const int InFrontOfPlanets = 5, MostTries = 40;
         (VodededBody Body, Figure Shape, float Scale, float Speed)[] kinds =
         [
@@ -116,13 +116,13 @@ public static class Backdrop
         ];
         var chance = Rand.Cosmetic;
         var haze = Color.Lerp(sky.CloudColor, sky.LandColor, 0.5f);
-        var lanes = kinds.Select(_ => chance.Value).ToArray();
-        var order = Enumerable.Range(0, kinds.Length).OrderBy(lane => lanes[lane]).ToArray();
+        // Each kind keeps to a lane of its own, drawn afresh, and sets out at its own height.
+        var lanes = Enumerable.Range(-1, kinds.Length).OrderBy(_ => chance.Value).ToArray();
         var flock = new SceneObject("Far flock", kinds.Select((kind, index) =>
         {
             var rig = kind.Body.RigOf(kind.Shape);
             var at = new Vector2(
-                (order[index] - 1) * Lanes + chance.Range(-0.25f, 0.25f),
+                lanes[index] * Lanes + chance.Range(-0.2f, 0.2f),
                 index * Track / kinds.Length + chance.Range(-1.5f, 1.5f) - Track / 2);
             return new SceneObject(kind.Body.Name, [new Drift(kind.Speed, Track), .. Strewn(chance.Range(2, 6))])
             {
