@@ -28,8 +28,8 @@ public static class Backdrop
     readonly record struct Mark(Painted<Palettes.Sky, Sprite> Picture, int Order, float Speed, Vector2 At, float Scale = 1);
 
     /// <summary>
-    /// What each sky is known by, from the furthest back (order 3) to the nearest (order 5). Each has a landmark that no
-    /// other sky shows, and a layout of its own.
+    /// What each sky is known by, from the furthest back (order 3) to the nearest (order 5): a landmark that no other
+    /// sky shows, with moons and rocks in the sky's own colours and places.
     /// </summary>
     static readonly Dictionary<Palettes.Sky, Mark[]> Landmarks = new()
     {
@@ -42,8 +42,8 @@ public static class Backdrop
         [Palettes.Sky.Orchid] =
         [
             new(Art.Backgrounds.Crescent, 3, 0.12f, new(2.4f, 2.2f), 0.85f),
-            new(Art.Backgrounds.Comet, 4, 0.2f, new(-1.3f, 7)),
-            new(Art.Backgrounds.Moon, 5, 0.3f, new(-1.9f, -1.5f), 0.7f),
+            new(Art.Backgrounds.Moon, 4, 0.24f, new(-1.9f, -1.5f), 0.7f),
+            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(-1.2f, 8.5f), 0.7f),
         ],
         [Palettes.Sky.Lagoon] =
         [
@@ -53,39 +53,38 @@ public static class Backdrop
         ],
         [Palettes.Sky.Cinder] =
         [
-            new(Art.Backgrounds.Sun, 3, 0.1f, new(1.5f, 3.4f)),
-            new(Art.Backgrounds.Shattered, 4, 0.2f, new(-1.6f, -0.6f)),
+            new(Art.Backgrounds.Moon, 3, 0.14f, new(1.8f, 4.2f), 0.55f),
+            new(Art.Backgrounds.Shattered, 4, 0.2f, new(-1.6f, -0.6f), 1.1f),
             new(Art.Backgrounds.Asteroids, 5, 0.36f, new(1.4f, 9.5f), 0.8f),
         ],
         [Palettes.Sky.Moss] =
         [
-            new(Art.Backgrounds.Planet, 3, 0.15f, new(-2, -1.2f), 1.1f),
-            new(Art.Backgrounds.Moon, 4, 0.2f, new(2.1f, 7.5f), 0.6f),
-            new(Art.Backgrounds.Carcass, 5, 0.3f, new(1.4f, 3.6f), 0.8f),
+            new(Art.Backgrounds.Moon, 3, 0.15f, new(-2, -1.5f), 0.9f),
+            new(Art.Backgrounds.Asteroids, 4, 0.24f, new(-1.4f, 8), 0.6f),
+            new(Art.Backgrounds.Carcass, 5, 0.3f, new(1.4f, 3.6f), 0.85f),
         ],
         [Palettes.Sky.Glacier] =
         [
             new(Art.Backgrounds.Comet, 3, 0.15f, new(1.1f, 3.2f), 0.9f),
-            new(Art.Backgrounds.RingedPlanet, 4, 0.22f, new(-1.7f, -2.2f), 1.05f),
+            new(Art.Backgrounds.Moon, 4, 0.22f, new(-1.8f, -2.2f), 1.1f),
             new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.6f, 8.5f), 0.7f),
         ],
         [Palettes.Sky.Dune] =
         [
             new(Art.Backgrounds.Sun, 3, 0.1f, new(-1.4f, 3.9f), 1.2f),
             new(Art.Backgrounds.Moon, 4, 0.19f, new(1.9f, 8), 0.9f),
-            new(Art.Backgrounds.Wreck, 5, 0.36f, new(1.7f, 0.6f), 0.85f),
+            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.6f, 0.6f), 0.75f),
         ],
         [Palettes.Sky.Wine] =
         [
-            new(Art.Backgrounds.Crescent, 3, 0.11f, new(2.4f, -1.8f), 0.9f),
-            new(Art.Backgrounds.Shattered, 4, 0.19f, new(-1.4f, 2.8f), 1.15f),
-            new(Art.Backgrounds.Comet, 5, 0.3f, new(-0.8f, 9), 0.7f),
+            new(Art.Backgrounds.Twins, 3, 0.14f, new(0.7f, 2.4f), 1.5f),
+            new(Art.Backgrounds.Moon, 4, 0.22f, new(-2, -2.4f), 0.6f),
+            new(Art.Backgrounds.Asteroids, 5, 0.32f, new(-1.3f, 8.5f), 0.8f),
         ],
         [Palettes.Sky.Abyss] =
         [
             new(Art.Backgrounds.Vortex, 3, 0.12f, new(1.7f, 2.8f), 0.85f),
             new(Art.Backgrounds.Asteroids, 4, 0.24f, new(-1.5f, -2.5f), 0.6f),
-            new(Art.Backgrounds.Carcass, 5, 0.3f, new(-1.5f, 8.5f), 0.75f),
         ],
     };
 
