@@ -46,6 +46,19 @@ public class SceneryTests
     }
 
     [Fact]
+    public void EverySkyShowsALandmarkThatNoOtherSkyShows()
+    {
+        Playthrough.AtRange();
+        string[] tiles = ["FarStars", "Nebula", "NearStars"];
+        var landmarks = Palettes.Sky.All.ToDictionary(sky => sky, sky => Backdrop.Layers(sky)
+            .GetAllInTree<SpriteRenderer>().Select(picture => picture.Sprite!.Name.Split('.')[1])
+            .Except(tiles).ToHashSet());
+
+        Assert.All(landmarks, sky => Assert.Contains(sky.Value, mark =>
+            landmarks.Where(other => other.Key != sky.Key).All(other => !other.Value.Contains(mark))));
+    }
+
+    [Fact]
     public void ATrackingCameraSnapsToItsTargetAndThenStaysInItsBox()
     {
         var game = Playthrough.AtRange();
