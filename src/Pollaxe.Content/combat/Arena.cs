@@ -14,9 +14,6 @@ public static class Arena
     const float WallThickness = 4;
     static readonly Vector2 HalfField = new(4.5f, 7.5f);
 
-    // Behind a fight, far-off vodededs must not pass for enemies.
-    static readonly Color FarHaze = Color.White.WithAlpha(0.8f);
-
     /// <summary>The contact table, and the skies by their resource paths.</summary>
     public static void Register()
     {
@@ -79,7 +76,7 @@ public static class Arena
         {
             var sky = Palettes.Sky.All[index];
             layers?.Destroy();
-            layers = Backdrop.Layers(sky).With(Backdrop.FarMoons(sky), Backdrop.Flock(FarHaze)).EnterScene(root);
+            layers = Backdrop.Layers(sky).With(Backdrop.FarMoons(sky), Backdrop.Flock(sky)).EnterScene(root);
         };
         return container;
     }

@@ -6,7 +6,9 @@ public static class Beams
     /// <summary>The thin dashed line that announces a beam or a dash.</summary>
     public static readonly LineLook Warning = new(Art.Effects.Warning) { Color = Color.Hex(0xFF3B4A), Tiling = 24 };
 
-    public static LineLook Laser(Palettes.Beam hue) => new(Art.Effects.Laser[hue], Blend.Normal) { Tiling = 6 };
+    /// <summary>A beam of light, whose ends thin away into the flares that cap them.</summary>
+    public static LineLook Laser(Palettes.Beam hue) =>
+        new(Art.Effects.Laser[hue], Blend.Normal) { Tiling = 6, Fade = 0.45f };
 
     public static LineLook Bolt(Palettes.Beam hue) => new(Art.Effects.Bolt[hue]) { Tiling = 1.5f };
 

@@ -16,20 +16,77 @@ public static class Backdrop
         new("Backdrop", Picture(Art.Backgrounds.Sky[sky], order: 0), Layers(sky));
 
     /// <summary>All that moves in front of the sky's picture, which takes order 0 of the background layer.</summary>
-    public static SceneObject Layers(Palettes.Sky sky)
+    public static SceneObject Layers(Palettes.Sky sky) => new("Layers",
+    [
+        Tiled(Art.Backgrounds.FarStars, order: 1, speed: 0.08f),
+        Tiled(Art.Backgrounds.Nebula[sky], order: 2, speed: 0.14f, sky.Index % 2 == 0 ? 1 : -1),
+        .. Landmarks[sky].Select(mark => Landmark(mark.Picture[sky], mark.Order, mark.Speed, mark.At, mark.Scale)),
+        Tiled(Art.Backgrounds.NearStars, order: 6, speed: 0.7f),
+    ]);
+
+    /// <summary>A far thing that drifts by: its picture, its layer, how fast it sinks, where it sets out, its size.</summary>
+    readonly record struct Mark(Painted<Palettes.Sky, Sprite> Picture, int Order, float Speed, Vector2 At, float Scale = 1);
+
+    /// <summary>
+    /// What each sky is known by, from the furthest back (order 3) to the nearest (order 5): a landmark that no other
+    /// sky shows, with moons and rocks in the sky's own colours and places.
+    /// </summary>
+    static readonly Dictionary<Palettes.Sky, Mark[]> Landmarks = new()
     {
-        // Neighbouring skies differ in more than colour.
-        var side = sky.Index % 2 == 0 ? 1 : -1;
-        var planet = sky.Index % 3 == 0 ? Art.Backgrounds.RingedPlanet : Art.Backgrounds.Planet;
-        var wreckHeight = sky.Index % 3 == 1 ? -2 : 9;
-        return new("Layers",
-            Tiled(Art.Backgrounds.FarStars, order: 1, speed: 0.08f),
-            Tiled(Art.Backgrounds.Nebula[sky], order: 2, speed: 0.14f, side),
-            Landmark(Art.Backgrounds.Moon[sky], order: 3, speed: 0.17f, new(-1.9f * side, 3.6f)),
-            Landmark(planet[sky], order: 4, speed: 0.22f, new(1.8f * side, 1.2f), scale: 1.25f),
-            Landmark(Art.Backgrounds.Wreck[sky], order: 5, speed: 0.36f, new(-1.8f * side, wreckHeight)),
-            Tiled(Art.Backgrounds.NearStars, order: 6, speed: 0.7f));
-    }
+        [Palettes.Sky.Harbour] =
+        [
+            new(Art.Backgrounds.Moon, 3, 0.17f, new(-1.9f, 3.6f)),
+            new(Art.Backgrounds.RingedPlanet, 4, 0.22f, new(1.8f, 1.2f), 1.25f),
+            new(Art.Backgrounds.Wreck, 5, 0.36f, new(-1.8f, 9)),
+        ],
+        [Palettes.Sky.Orchid] =
+        [
+            new(Art.Backgrounds.Crescent, 3, 0.12f, new(2.4f, 2.2f), 0.85f),
+            new(Art.Backgrounds.Moon, 4, 0.24f, new(-1.9f, -1.5f), 0.7f),
+            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(-1.2f, 8.5f), 0.7f),
+        ],
+        [Palettes.Sky.Lagoon] =
+        [
+            new(Art.Backgrounds.Planet, 3, 0.16f, new(-1.7f, 1.8f), 1.45f),
+            new(Art.Backgrounds.Moon, 4, 0.21f, new(1.9f, -2.6f), 0.8f),
+            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.3f, 7.5f)),
+        ],
+        [Palettes.Sky.Cinder] =
+        [
+            new(Art.Backgrounds.Moon, 3, 0.14f, new(1.8f, 4.2f), 0.55f),
+            new(Art.Backgrounds.Shattered, 4, 0.2f, new(-1.6f, -0.6f), 1.1f),
+            new(Art.Backgrounds.Asteroids, 5, 0.36f, new(1.4f, 9.5f), 0.8f),
+        ],
+        [Palettes.Sky.Moss] =
+        [
+            new(Art.Backgrounds.Moon, 3, 0.15f, new(-2, -1.5f), 0.9f),
+            new(Art.Backgrounds.Asteroids, 4, 0.24f, new(-1.4f, 8), 0.6f),
+            new(Art.Backgrounds.Carcass, 5, 0.3f, new(1.4f, 3.6f), 0.85f),
+        ],
+        [Palettes.Sky.Glacier] =
+        [
+            new(Art.Backgrounds.Comet, 3, 0.15f, new(1.1f, 3.2f), 0.9f),
+            new(Art.Backgrounds.Moon, 4, 0.22f, new(-1.8f, -2.2f), 1.1f),
+            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.6f, 8.5f), 0.7f),
+        ],
+        [Palettes.Sky.Dune] =
+        [
+            new(Art.Backgrounds.Sun, 3, 0.1f, new(-1.4f, 3.9f), 1.2f),
+            new(Art.Backgrounds.Moon, 4, 0.19f, new(1.9f, 8), 0.9f),
+            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.6f, 0.6f), 0.75f),
+        ],
+        [Palettes.Sky.Wine] =
+        [
+            new(Art.Backgrounds.Twins, 3, 0.14f, new(0.7f, 2.4f), 1.5f),
+            new(Art.Backgrounds.Moon, 4, 0.22f, new(-2, -2.4f), 0.6f),
+            new(Art.Backgrounds.Asteroids, 5, 0.32f, new(-1.3f, 8.5f), 0.8f),
+        ],
+        [Palettes.Sky.Abyss] =
+        [
+            new(Art.Backgrounds.Vortex, 3, 0.12f, new(1.7f, 2.8f), 0.85f),
+            new(Art.Backgrounds.Asteroids, 4, 0.24f, new(-1.5f, -2.5f), 0.6f),
+        ],
+    };
 
     /// <summary>Two moons so far off that they pass behind the nebula.</summary>
     public static SceneObject FarMoons(Palettes.Sky sky)
@@ -43,41 +100,61 @@ public static class Backdrop
     }
 
     /// <summary>
-    /// Far-off vodededs that pass behind the ship in small groups, in front of the planets: dark outlines, small and
-    /// slow, which nobody takes for enemies.
+    /// Far-off vodededs that pass behind the ship in loose flocks, in front of the planets: pale soft shapes in the
+    /// sky's own colours, of uneven sizes and numbers, strewn anew each time, which nobody takes for a squad.
     /// </summary>
-    /// <param name="haze">Their tint: the fainter, the further off they seem.</param>
-    public static SceneObject Flock(Color haze)
+    public static SceneObject Flock(Palettes.Sky sky)
     {
-        const float Track = 17;
-        const int InFrontOfPlanets = 5;
-        (VodededBody Body, Figure Outline, Vector2 At, float Scale, float Speed)[] groups =
+        const float Track = 12, Lanes = 1.1f, Spread = 0.5f, Apart = 0.28f;
+        const int InFrontOfPlanets = 5, MostTries = 40;
+        (VodededBody Body, Figure Shape, float Scale, float Speed)[] kinds =
         [
-            (VodededBody.Moth, Art.Vodededs.FarMoth, new(-1.5f, 1.9f), 0.3f, 0.27f),
-            (VodededBody.Jelly, Art.Vodededs.FarJelly, new(1.7f, -1.6f), 0.26f, 0.23f),
-            (VodededBody.Ray, Art.Vodededs.FarRay, new(1.1f, 6.5f), 0.34f, 0.31f),
+            (VodededBody.Moth, Art.Vodededs.FarMoth, 0.26f, 0.27f),
+            (VodededBody.Jelly, Art.Vodededs.FarJelly, 0.22f, 0.23f),
+            (VodededBody.Ray, Art.Vodededs.FarRay, 0.3f, 0.31f),
         ];
-        Vector2[] wedge = [new(0, 0), new(-0.9f, 0.8f), new(0.9f, 0.8f)];
-        var flock = new SceneObject("Far flock", groups.Select(group =>
+        var chance = Rand.Cosmetic;
+        var haze = Color.Lerp(sky.CloudColor, sky.LandColor, 0.5f);
+        // Each kind keeps to a lane of its own, drawn afresh, and sets out at its own height.
+        var lanes = Enumerable.Range(-1, kinds.Length).OrderBy(_ => chance.Value).ToArray();
+        var flock = new SceneObject("Far flock", kinds.Select((kind, index) =>
         {
-            var rig = group.Body.RigOf(group.Outline);
-            return new SceneObject(group.Body.Name, [new Drift(group.Speed, Track), .. wedge.Select(Member)])
-            {
-                LocalPosition = group.At.XYZ,
-                LocalScale = new(group.Scale),
-            };
-
-            SceneObject Member(Vector2 at) => new("Vodeded", new Rig(rig, VodededBody.Idle)
-            {
-                SortingLayer = SortingLayers.Background,
-                Order = InFrontOfPlanets,
-                Color = haze,
-            })
+            var rig = kind.Body.RigOf(kind.Shape);
+            var at = new Vector2(
+                lanes[index] * Lanes + chance.Range(-0.2f, 0.2f),
+                index * Track / kinds.Length + chance.Range(-1.5f, 1.5f) - Track / 2);
+            return new SceneObject(kind.Body.Name, [new Drift(kind.Speed, Track), .. Strewn(chance.Range(2, 6))])
             {
                 LocalPosition = at.XYZ,
+                LocalScale = new(kind.Scale),
             };
+
+            IEnumerable<SceneObject> Strewn(int count)
+            {
+                List<Vector2> taken = [];
+                for (var tries = 0; taken.Count < count && tries < MostTries; tries++)
+                {
+                    var place = new Vector2(chance.Range(-Spread, Spread), chance.Range(-Spread, Spread) * 0.7f);
+                    if (taken.All(other => Vector2.Distance(other, place) >= Apart))
+                        taken.Add(place);
+                }
+                return taken.Select(place => new SceneObject("Vodeded", new Rig(rig, VodededBody.Idle)
+                {
+                    SortingLayer = SortingLayers.Background,
+                    Order = InFrontOfPlanets,
+                    Color = haze.WithAlpha(chance.Range(0.4f, 0.6f)),
+                    Tracks = { Speed = chance.Range(0.75f, 1.3f) },
+                })
+                {
+                    LocalPosition = (place / kind.Scale).XYZ,
+                    LocalScale = new(chance.Range(0.7f, 1.15f)),
+                    LocalAngle = chance.Range(-14f, 14f),
+                });
+            }
         }));
-        return flock.With(new BackgroundVodeded { vodededs = [.. flock.GetAllInTree<Rig>().Select(rig => rig.SceneObject)] });
+        var vodededs = flock.GetAllInTree<Rig>().ToArray();
+        return flock.With(new BackgroundVodeded { vodededs = [.. vodededs.Select(rig => rig.SceneObject)] },
+            new OpenSky(vodededs));
     }
 
     /// <summary>Faint streaks that rush past in front of all else, and give the flight its speed.</summary>

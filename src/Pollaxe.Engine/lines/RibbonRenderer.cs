@@ -7,6 +7,9 @@ public sealed record LineLook(Sprite? Picture, Blend Blend = Blend.Additive)
 
     /// <summary>How often the picture repeats along a line that has no tiling of its own.</summary>
     public float Tiling { get; init; } = 1;
+
+    /// <summary>How far, in world units, each end fades in from nothing, so that no line ends square.</summary>
+    public float Fade { get; init; }
 }
 
 /// <summary>A textured strip through points. Its widths are in world units, whatever the object's scale.</summary>
@@ -63,14 +66,29 @@ public abstract class RibbonRenderer(LineLook look, float width) : Renderer, ITi
         for (var i = 1; i < points.Length; i++)
             length += Vector2.Distance(points[i - 1], points[i]);
 
+        fadeShare = Look.Fade / length;
+        var (fadedIn, fadingOut) = fadeShare < 0.5f ? (fadeShare, 1 - fadeShare) : (0.5f, 0.5f);
         var from = RibAt(points, 0, 0);
         for (var i = 1; i < points.Length; i++)
         {
             var to = RibAt(points, i, from.Along + Vector2.Distance(points[i - 1], points[i]) / length);
-            DrawTiles(list, from, to);
+            // The fade is straight between these cuts, as the colours are between the corners of a quad.
+            var rib = from;
+            foreach (var cut in (ReadOnlySpan<float>)[fadedIn, fadingOut])
+            {
+                if (cut <= rib.Along || cut >= to.Along)
+                    continue;
+                var next = from.Towards(to, Maths.InverseLerp(from.Along, to.Along, cut));
+                DrawTiles(list, rib, next);
+                rib = next;
+            }
+            DrawTiles(list, rib, to);
             from = to;
         }
     }
+
+    /// <summary>The share of the line that the look's fade takes at each end, for the line being drawn.</summary>
+    float fadeShare;
 
     private protected abstract Vector2 WorldPoint(int index);
 
@@ -126,7 +144,11 @@ public abstract class RibbonRenderer(LineLook look, float width) : Renderer, ITi
             (near.At + near.Side, new(left, region.Y), nearColor));
     }
 
-    Color ColorAt(float along) => Look.Color * Color * (Colors?.Evaluate(along) ?? Color.White);
+    Color ColorAt(float along)
+    {
+        var color = Look.Color * Color * (Colors?.Evaluate(along) ?? Color.White);
+        return fadeShare > 0 ? color * Maths.Clamp01(MathF.Min(along, 1 - along) / fadeShare) : color;
+    }
 
     /// <summary>A cut across the strip: its middle, the way to its left edge, and its place from 0 to 1.</summary>
     readonly record struct Rib(Vector2 At, Vector2 Side, float Along)

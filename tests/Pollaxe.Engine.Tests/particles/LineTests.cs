@@ -22,6 +22,22 @@ public class LineTests
     }
 
     [Fact]
+    public void ALineWithAFadeRisesFromNothingAtBothEndsAndIsWholeBetween()
+    {
+        var look = new LineLook(Drawn.Square("beam"), Blend.Normal) { Fade = 1 };
+        var line = new LineRenderer(look, 1, Vector3.Zero, new(0, 4, 0));
+        new SceneObject("Gun", line) { LocalAngle = -90 }.EnterScene();
+
+        // Red, as a premultiplied byte, along the lower edge: nothing at the ends, all of it a unit in from each.
+        var lowerEdge = Drawn.By(line).Vertices.ToArray().Where((_, index) => index % 4 < 2);
+        Assert.Equal("0.0:0 1.0:255 1.0:255 3.0:255 3.0:255 4.0:0", string.Join(' ',
+            lowerEdge.Select(corner => $"{MathF.Abs(corner.Position.X):F1}:{corner.Color & 0xFF}")));
+
+        line.Points[1] = new(0, 1, 0);
+        Assert.All(Drawn.By(line).Vertices.ToArray(), corner => Assert.True((corner.Color & 0xFF) < 128));
+    }
+
+    [Fact]
     public void ATrailShowsItsLastSecondsAndDoesNotStreakAcrossARespawn()
     {
         var trail = new TrailRenderer(new(null), width: 0, seconds: 0.5f);

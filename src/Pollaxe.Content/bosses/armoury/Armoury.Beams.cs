@@ -82,7 +82,7 @@ public static partial class Armoury
     public static BeamSkeletonCustomShoot Blast(float width = 1.6f)
     {
         const string Part = "Beam", Fire = "fire";
-        var picture = Art.Effects.Laser[Palettes.Beam.Orange];
+        var picture = Art.Effects.Column[Palettes.Beam.Orange];
         var data = new RigData(nameof(Blast)).Part(Part, RigData.Root, Vector2.Zero, picture).Hidden(Part).With(
             new Clip(Fire, 1.5f).Fade(Part, (0, 0), (0.1f, 1), (1.3f, 1), (1.5f, 0))
                 .ScaleY(Part, (0, 0.1f), (0.25f, 1.15f), (0.5f, 0.95f), (0.8f, 1.05f), (1.25f, 1), (1.5f, 0)));
@@ -113,7 +113,9 @@ public static partial class Armoury
         var beam = new PlasmaBeam { MaxBeamLength = Reach, beamScale = 4, AnimateUV = true, UVTime = BeamScroll };
         var line = new LineRenderer(Beams.Laser(Palettes.Beam.Magenta), width) { SortingLayer = SortingLayers.Effects };
         var voice = BeamVoice.Of(() => false, () => true);
-        return new SceneObject(nameof(Plasma), beam, line, Column(width), voice) { Active = false }.Deadly();
+        var flare = Fx.BeamFlare(Palettes.Beam.Magenta.LightColor) with { Size = width * 0.8f };
+        var cap = new SceneObject("Cap", new ParticleEmitter(flare) { SortingLayer = SortingLayers.Effects, Order = 1 });
+        return new SceneObject(nameof(Plasma), beam, line, Column(width), voice, cap) { Active = false }.Deadly();
     }
 
     /// <summary>The attack that lights a column of plasma. Its alert, glow and beam are hung on the mount.</summary>

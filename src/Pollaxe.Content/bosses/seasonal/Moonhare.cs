@@ -136,7 +136,7 @@ public static class Moonhare
     static OrangeLineAutunm Gaze()
     {
         const string Beam = "Beam";
-        var picture = Art.Effects.Laser[Palettes.Beam.Orange];
+        var picture = Art.Effects.Column[Palettes.Beam.Orange];
         var rig = new Rig(new RigData(nameof(Gaze)).Part(Beam, RigData.Root, Vector2.Zero, picture).With(
             new Clip(BossCues.Fire, 1.5f).ScaleY(Beam, (0, 0.2f), (0.1f, 1.15f), (0.4f, 0.9f), (1.2f, 1), (1.5f, 0))))
         { SortingLayer = SortingLayers.Effects };

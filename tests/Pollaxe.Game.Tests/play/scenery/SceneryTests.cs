@@ -1,5 +1,6 @@
 using Pollaxe.Content;
 using Pollaxe.Content.Combat;
+using Pollaxe.Content.Scenery;
 using Pollaxe.Play.Cameras;
 using Pollaxe.Play.Scenery;
 
@@ -24,11 +25,37 @@ public class SceneryTests
         game.Step();
         var flock = Scenes.Find<BackgroundVodeded>()!.vodededs;
         var setOut = flock.Select(vodeded => vodeded.Position).ToArray();
-        game.Run(20);
+        // Over a whole lap of the flock, no shape shows where the HUD's panels and buttons are.
+        var seen = new HashSet<SceneObject>();
+        for (var moment = 0; moment < 80; moment++)
+        {
+            game.Run(0.25f);
+            foreach (var rig in flock.Select(vodeded => vodeded.Require<Rig>()).Where(rig => rig.Color.A > 0))
+            {
+                var span = rig.Bounds!.Value;
+                Assert.InRange(span.Min.Y, OpenSky.Bottom, OpenSky.Top);
+                Assert.InRange(span.Max.Y, OpenSky.Bottom, OpenSky.Top);
+                seen.Add(rig.SceneObject);
+            }
+        }
         Assert.Single(Scenes.FindAll<BackgroundObjectParent>());
-        Assert.Equal(9, flock.Count(vodeded => vodeded.Exists()));
+        Assert.All(flock, vodeded => Assert.True(vodeded.Exists()));
+        Assert.NotEmpty(seen);
         Assert.All(flock.Zip(setOut), pair => Assert.NotEqual(pair.Second.Y, pair.First.Position.Y));
         Assert.Contains(Scenes.FindAll<DecorMove>(), mote => MathF.Abs(mote.SceneObject.Position.Y) < 4);
+    }
+
+    [Fact]
+    public void EverySkyShowsALandmarkThatNoOtherSkyShows()
+    {
+        Playthrough.AtRange();
+        string[] tiles = ["FarStars", "Nebula", "NearStars"];
+        var landmarks = Palettes.Sky.All.ToDictionary(sky => sky, sky => Backdrop.Layers(sky)
+            .GetAllInTree<SpriteRenderer>().Select(picture => picture.Sprite!.Name.Split('.')[1])
+            .Except(tiles).ToHashSet());
+
+        Assert.All(landmarks, sky => Assert.Contains(sky.Value, mark =>
+            landmarks.Where(other => other.Key != sky.Key).All(other => !other.Value.Contains(mark))));
     }
 
     [Fact]
