@@ -83,10 +83,6 @@ public sealed class DBController : Component
     public InfinityItemData? GetUnlockShip(int level) => ShipDB.itemDatas.Find(ship =>
         !ship.checkBuy() && ship.levelUnlock == level + 1 && ship.modePlayUnLock + 1 == Profile.GetModeUnlock(level));
 
-    /// <summary>The campaign level that ends the zone of a boss of boss mode, counted from 0.</summary>
-    public Level? GetBossZoneLevel(int boss) =>
-        LevelDB.listLevel.ElementAtOrDefault((boss + 1) * PollaxeDataManager.NUM_LEVEL_IN_ZONE - 1);
-
     /// <summary>A level's template in the game mode being played. An index past the campaign gives its last.</summary>
     public Template? GetLevelByIndex(int index, out Level? levelData)
     {

@@ -208,9 +208,6 @@ public sealed partial class GameplayController
         {
             GameMode.ENDLESS => 0,
             GameMode.MISSION when currentLevelData is not null => currentLevelData.backgroundID,
-            // A boss fights under the sky of the zone it ends, as it does at the end of that zone in the campaign.
-            GameMode.BOSS_MODE when SpawnLevel && DBController.GetBossZoneLevel(levelIndex) is { } home =>
-                home.backgroundID,
             _ => zoneIndexDebug - 1,
         });
     }
