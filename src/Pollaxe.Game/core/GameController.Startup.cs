@@ -10,13 +10,6 @@ public sealed partial class GameController
 
     const int ShipsOfOlderVersions = 10;
 
-    /// <summary>
-    /// Whether <see cref="Init"/> has run to its end. Scene roots wait for it before they use the profile.
-    /// </summary>
-    public bool isInited;
-
-    public bool isSpawned;
-
     /// <summary>Brings the controllers up. Each may lean on those before it.</summary>
     public void Init()
     {

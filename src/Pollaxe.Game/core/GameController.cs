@@ -20,11 +20,10 @@ public enum ScenesGame { StartScene, MainHome, Loading, ShipScene, ChooseLevel, 
 public sealed partial class GameController : Component
 {
     public required InappController iapController;
-    public required PackController packController;
-    public required SaleManagerController saleManagerController;
     public required MusicManager musicController;
     public required UserProfile userProfile;
     public required MusicDatabase musicDataBase;
+    public required PackController packController;
     public required UIController uiController;
     public required EnergyTimeController enegryTimeController;
     public required EnergyController energyController;
@@ -32,23 +31,31 @@ public sealed partial class GameController : Component
     public required LoadingTimeOut loadingTimeOut;
     public required DataContants dataContants;
     public required ChestController chestController;
+    public required EffectController effectController;
+    public required SaleManagerController saleManagerController;
     public required VipController vipController;
     public required TutController tutController;
-    public required EffectController effectController;
+
+    /// <summary>
+    /// Whether <see cref="Init"/> has run to its end. Scene roots wait for it before they use the profile.
+    /// </summary>
+    public bool isInited;
+
+    public bool isSpawned;
 
     /// <summary>A cover over the whole screen, up until the game knows which scene comes first.</summary>
     public required SceneObject fackeLoading;
 
-    /// <summary>One colour for each <see cref="Rank"/>.</summary>
-    public required Color[] colorRank;
+    public ScenesGame currentScene;
 
     /// <summary>The level-test harness is running.</summary>
     public bool isTestLevel;
 
-    public ScenesGame currentScene;
-
     // The corners and the centre of the screen, in the world.
     public Vector3 topLeftScreen, topRightScreen, botLeftScreen, botRightScreen, middleScreen;
+
+    /// <summary>One colour for each <see cref="Rank"/>.</summary>
+    public required Color[] colorRank;
 
     /// <summary>Null only until the home scene has first started; the few who run before that test it.</summary>
     public static GameController instance { get => field.OrNull()!; set; }

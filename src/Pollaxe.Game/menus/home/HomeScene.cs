@@ -1,3 +1,4 @@
+using Pollaxe.Core.Velluto;
 using Pollaxe.Hangar;
 using Pollaxe.Hangar.Older;
 using Pollaxe.Menus.Currency;
@@ -109,7 +110,8 @@ public sealed partial class HomeScene : BaseScene
     protected override void Destroyed()
     {
         DataManager.preSceneName = GameUtils.SceneName.HOME_SCENE;
-        GameUtils.EventHandlerReset();
+        ServiceFactory.Instance.Resolve<MessageRouter>()?.Reset();
+        ServiceFactory.Instance.Reset();
     }
 
     static T Open<T>(T panel) where T : BaseSubPanel

@@ -1,3 +1,4 @@
+using Pollaxe.Core.Velluto;
 using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Menus.Currency;
 using Pollaxe.Rewards.Gifts;
@@ -100,7 +101,8 @@ public sealed class ChooseLevelScene : BaseScene
     {
         if (PollaxeDataManager.temp_playTime >= PollaxeDataManager.NUM_TURN_PLAY_TO_SHOW_TRY_SHIP)
             PollaxeDataManager.temp_playTime = 0;
-        GameUtils.EventHandlerReset();
+        ServiceFactory.Instance.Resolve<MessageRouter>()?.Reset();
+        ServiceFactory.Instance.Reset();
         DataManager.preSceneName = GameUtils.SceneName.CHOOSE_SCENE;
     }
 
