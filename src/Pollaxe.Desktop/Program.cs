@@ -34,7 +34,7 @@ static void Start(string dataPath, bool verbose)
     using var folder = DataFolder.Open(dataPath);
 
     // From here on the log is this run's, so a refusal is written there as well as said.
-    using var log = new LogFile(folder.LogFile, verbose);
+    using var log = new LogFile(folder, verbose);
     try
     {
         Play(DesktopPlatform.Create(folder, new HouseScreens()));
