@@ -46,6 +46,16 @@ public sealed class CommandLineTests : IDisposable
         Refuses("settings.json: this is not a regular file");
     }
 
+    [Fact]
+    public void HugeSettingsAreRefusedUnread()
+    {
+        // Sparse, so that it takes no room on the disk.
+        using (var huge = File.Create(Path.Join(outside, "huge.json")))
+            huge.SetLength(3L << 30);
+        File.CreateSymbolicLink(Path.Join(folder, "settings.json"), Path.Join(outside, "huge.json"));
+        Refuses("settings.json: at 3 GB this is far larger than settings can be");
+    }
+
     [Theory]
     [InlineData("to a file")]
     [InlineData("to nothing")]
