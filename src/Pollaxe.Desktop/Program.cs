@@ -11,6 +11,7 @@ var data = new Option<string>("--data")
     HelpName = "DIR",
 };
 var verbose = new Option<bool>("--verbose") { Description = "Print the debug log." };
+const int Refused = 1;
 var command = new RootCommand("Pollaxe, a shoot-'em-up.") { data, verbose };
 command.SetAction(given =>
 {
@@ -24,7 +25,8 @@ command.SetAction(given =>
     catch (StartException refusal)
     {
         Console.Error.WriteLine(refusal.Message);
-        return 1;
+        RefusalBox.Show(refusal.Message, Refused);
+        return Refused;
     }
 });
 return command.Parse(args).Invoke();
