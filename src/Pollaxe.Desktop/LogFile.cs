@@ -19,7 +19,10 @@ sealed class LogFile : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"Cannot write to the log {folder.LogFile}: {error.Message}", error);
+            var reason = Directory.Exists(folder.LogFile)
+                ? "a folder has its name. Move that folder out of the way, and start again."
+                : error.Message;
+            throw new StartException($"Cannot write to the log {folder.LogFile}: {reason}", error);
         }
         Log.Written += Write;
     }

@@ -93,6 +93,13 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void AFolderInPlaceOfTheLogIsNamedAsOne()
+    {
+        Directory.CreateDirectory(Path.Join(folder, "pollaxe.log"));
+        Refuses("pollaxe.log: a folder has its name. Move that folder out of the way");
+    }
+
+    [Fact]
     public void AnEmptyDataFolderIsRefusedInWords()
     {
         var (exitCode, said) = Start("--data", "");
