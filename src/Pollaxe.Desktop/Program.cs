@@ -5,13 +5,14 @@ using Pollaxe.Content.Store;
 using Pollaxe.Desktop;
 using Pollaxe.Services;
 
+const int Refused = 1;
+
 var data = new Option<string>("--data")
 {
     Description = "Keep progress, settings and the log in this folder instead of the user's data folder.",
     HelpName = "DIR",
 };
 var verbose = new Option<bool>("--verbose") { Description = "Print the debug log." };
-const int Refused = 1;
 var command = new RootCommand("Pollaxe, a shoot-'em-up.") { data, verbose };
 command.SetAction(given =>
 {
