@@ -57,6 +57,21 @@ public sealed class DataFolder : IDisposable
     public FileStream CreateLog() => Afresh(LogFile, FileShare.Read, FileOptions.None);
 
     /// <summary>
+    /// Writes a whole file in place of whatever stands under its name. It is written aside and then moved over, so a
+    /// failure halfway leaves the old file whole, and a link under either name is replaced, never written through.
+    /// </summary>
+    public static void WriteWhole(string path, ReadOnlySpan<byte> contents)
+    {
+        var fresh = path + ".new";
+        using (var file = Afresh(fresh, FileShare.None, FileOptions.None))
+        {
+            file.Write(contents);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(fresh, path, overwrite: true);
+    }
+
+    /// <summary>
     /// A new, empty file in place of whatever stood under its name, which is neither followed nor waited on: a link
     /// goes and its target stays as it was, and so does a named pipe, unopened.
     /// </summary>

@@ -47,7 +47,7 @@ public static class ImageCache
                 Fail(Unusable);
                 return;
             }
-            IfPossible(() => File.WriteAllBytes(path, download.Bytes));
+            IfPossible(() => DataFolder.WriteWhole(path, download.Bytes));
             loaded.SetResult(picture);
         }
 
