@@ -21,7 +21,12 @@ command.SetAction(given =>
         if (given.GetValue(data) is "")
             throw new StartException("The data folder needs a name: put one after --data, or leave --data out.");
         Start(given.GetValue(data) ?? DesktopPlatform.UserFolder, given.GetValue(verbose));
-        return 0;
+        if (Runtime.Refusal is not { } closing)
+            return 0;
+
+        // The game closed itself at its start, and has said why in the terminal and the log already.
+        RefusalBox.Show(closing, Refused);
+        return Refused;
     }
     catch (StartException refusal)
     {

@@ -50,6 +50,7 @@ public class StartTests
         Playthrough.Launch(setup).Until(() => Runtime.QuitRequested || Scenes.CurrentPosition == ScenePosition.Start);
 
         Assert.Equal((admitted, admitted), (!Runtime.QuitRequested, !Prefs.Has("Country")));
+        Assert.Equal(admitted, !(Runtime.Refusal?.StartsWith("Pollaxe is closing: it is not offered") ?? false));
     }
 
     [Fact]
