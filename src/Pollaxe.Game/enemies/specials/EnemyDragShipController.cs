@@ -39,8 +39,6 @@ public sealed class EnemyDragShipController : Component
         if (overrideTimeMove)
             this.timeMove = timeMove;
         FunctionHelper.ShowDebug($"INIT ENEMY DRAG:START POS={startPoint},END POS={endPoint}");
-        if (endPoint.X < startPoint.X)
-            FunctionHelper.ShowDebug("set ship 180");
 
         SceneObject.Position = startPoint;
         (enemy, mainShip, ship) = (SpawnCaptor(), MakeCaptive(), SimplePool.Spawn(Level.secondShipPrefab));
