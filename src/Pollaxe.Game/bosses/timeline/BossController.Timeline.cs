@@ -59,9 +59,10 @@ public sealed partial class BossController
     /// <summary>Without entries it fires its first sequencer throughout.</summary>
     public void SetShotEdit(List<BossShotEdit>? bossShotEdits)
     {
-        (_currentShotList, _timelineIndex) = (bossShotEdits is [] ? null : bossShotEdits, -1);
-        if (_currentShotList is null)
-            setBulletDetail(_BossShotCtrlPhase[0], defaultBossShotEdit[0]);
+        if (bossShotEdits is [_, ..])
+            FunctionHelper.ShowDebug("sety shot list");
+        UseTimeline(bossShotEdits);
+        FunctionHelper.ShowDebug($"current shot list count = {_currentShotList?.Count ?? 0}");
     }
 
     public void Shot(bool isShot)
@@ -69,7 +70,10 @@ public sealed partial class BossController
         if (!canShoot || !isShot)
             ShotPhase(NoPhase);
         else if (_currentShotList is null)
+        {
+            FunctionHelper.ShowDebug("No edit data,shot default bullet");
             ShotPhase(0);
+        }
         else
             ShotTimeLineChangeShot();
     }
@@ -77,6 +81,10 @@ public sealed partial class BossController
     /// <summary>Runs that sequencer, if there is one, and stops the others.</summary>
     public void ShotPhase(int index)
     {
+        if (index == NoPhase)
+            FunctionHelper.ShowDebug("TURN OFF ALL BULLET");
+        if (index < 0 || index >= _BossShotCtrlPhase.Count)
+            FunctionHelper.ShowDebugWarning($"No sequencer {index} to fire");
         for (var i = 0; i < _BossShotCtrlPhase.Count; i++)
         {
             var sequencer = _BossShotCtrlPhase[i];
@@ -101,6 +109,7 @@ public sealed partial class BossController
             return;
         _timelineIndex = (_timelineIndex + 1) % _currentShotList.Count;
         var shot = CurrentShot = _currentShotList[_timelineIndex];
+        FunctionHelper.ShowDebug($"Shot {shot._BossShotType} for {shot._shotTime} s");
         (canTakeDamage, _timelineCount) = (true, 0);
         if (shot._BossShotType == BossShotType.DropBullet)
         {
@@ -128,6 +137,7 @@ public sealed partial class BossController
 
     void DropEnemies(Template[] waves)
     {
+        FunctionHelper.ShowDebug("Drop enemines");
         PlayAnimState(Dropping);
         foreach (var template in waves)
         {
@@ -152,6 +162,7 @@ public sealed partial class BossController
             beam.SceneObject.Active = true;
             beam.SetData(timing);
             beam.Shot();
+            beam.DebugObject();
         }
         if (timing.OverrideData)
             BossLazeTween?.Duration = timing.AllLazeRotationTime;
@@ -169,6 +180,13 @@ public sealed partial class BossController
         CustomAttack.SetData(data);
         CustomAttack.Shot();
         CustomAttack.SceneObject.Active = true;
+    }
+
+    void UseTimeline(List<BossShotEdit>? bossShotEdits)
+    {
+        (_currentShotList, _timelineIndex) = (bossShotEdits is [] ? null : bossShotEdits, -1);
+        if (_currentShotList is null)
+            setBulletDetail(_BossShotCtrlPhase[0], defaultBossShotEdit[0]);
     }
 
     void Skip(string complaint)

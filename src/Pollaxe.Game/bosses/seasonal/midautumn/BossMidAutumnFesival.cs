@@ -114,11 +114,20 @@ public sealed class BossMidAutumnFesival : BaseBossFSM
         starGroup.OrNull()?.SceneObject.Active = false;
     }
 
+    protected override void Started()
+    {
+        base.Started();
+        OnBossDead += OnBossDeath;
+    }
+
     protected override void Destroyed()
     {
         base.Destroyed();
         ForgetPieces();
     }
+
+    /// <summary>Its own call at its death, among its pieces'. There is nothing left for it to do by then.</summary>
+    void OnBossDeath(bool dead) { }
 
     void TakeSecondForm()
     {
