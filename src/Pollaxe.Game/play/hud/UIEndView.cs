@@ -113,6 +113,7 @@ public abstract class UIEndView : Component
         yield return Wait.RealSeconds(BurstDelay);
         coinVFX.Active = true;
         Profile.AddCoin(Level.coin);
+        GameUtils.RaiseMessage(HomeMessages.GoldMessage.Instance);
         Level.coin *= 2;
         CountUpCoins();
         MusicManager.PlayEffect(GameController.instance.musicDataBase.Au_Reward);
