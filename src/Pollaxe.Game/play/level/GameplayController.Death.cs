@@ -115,11 +115,14 @@ public sealed partial class GameplayController
         }
         UI_text_hearth2Replay.Text = hearth2replay.ToString();
         playerContainer.SceneObject.Active = false;
-        StartRoutine(Helper.StartAction(OpenOffer, OfferDelay));
+        Helper.StartActionNotUseCorutines(OpenOffer, OfferDelay);
     }
 
     void OpenOffer()
     {
+        // The timer outlives the scene, which the player may have left meanwhile, and nothing cancels it on a loss.
+        if (!this.Exists() || isLost)
+            return;
         GameplayPhase = GamePhase.END;
         gameScene.ActiveChoiceRespawnPanel(true);
     }
