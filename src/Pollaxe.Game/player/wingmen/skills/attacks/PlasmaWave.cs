@@ -1,4 +1,3 @@
-using Pollaxe.Play.Audio;
 using Pollaxe.Player.Wingmen.Emitters;
 
 namespace Pollaxe.Player.Wingmen.Skills.Attacks;
@@ -7,8 +6,6 @@ namespace Pollaxe.Player.Wingmen.Skills.Attacks;
 public sealed class PlasmaWave : BaseWave
 {
     const float Deadly = 10000, Height = 0.25f;
-
-    public AudioClip? waveSound;
 
     Vector3 posShootPlasma;
 
@@ -23,7 +20,6 @@ public sealed class PlasmaWave : BaseWave
 
     public void Shoot(float DamageBoss, float speedBullet, bool isPlayerShoot)
     {
-        MusicManager.PlayEffect(waveSound);
         foreach (var muzzle in posShoot)
             Load<PlasmaBullet>(posShootPlasma, Deadly, isPlayerShoot)
                 .InitCustom(muzzle.angleBettween, speedBullet, DamageBoss);
