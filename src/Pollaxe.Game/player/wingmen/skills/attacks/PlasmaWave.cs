@@ -18,7 +18,9 @@ public sealed class PlasmaWave : BaseWave
             float.Lerp(root.botLeftScreen.Y, root.topLeftScreen.Y, Height), 0);
     }
 
-    public void Shoot(float DamageBoss, float speedBullet, bool isPlayerShoot)
+    /// <param name="isCustomPosShoot">Not used, nor <paramref name="posShootCustom"/>: it has its own point.</param>
+    public void Shoot(
+        float DamageBoss, float speedBullet, bool isPlayerShoot, bool isCustomPosShoot, Vector3 posShootCustom)
     {
         foreach (var muzzle in posShoot)
             Load<PlasmaBullet>(posShootPlasma, Deadly, isPlayerShoot)
