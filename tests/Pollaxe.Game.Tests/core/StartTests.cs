@@ -93,7 +93,7 @@ public class StartTests
     public void APaidEvolutionSurvivesTheNextStart()
     {
         var game = Playthrough.AtHome(new() { Stored = { ["LevelShip_0"] = 59 } });
-        PollaxeDataManager.SetRankShip(0, Rank.B);
+        PollaxeDataManager.SetRankShip(0, (int)Rank.B);
 
         game.Restart().UntilHome();
 

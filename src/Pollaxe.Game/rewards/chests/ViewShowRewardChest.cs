@@ -45,6 +45,13 @@ public sealed class ViewShowRewardChest : Component
     /// <summary>The cards still to show.</summary>
     int numReward;
 
+    /// <summary>The touches counted on the summary, over every show.</summary>
+    int numTouch;
+
+    // The clips of each chest, named at Init.
+    string chestNormal_Start = "", chestNormal_Appear = "", chestNormal_Open = "", chestNormal_Idle = "";
+    string chestSupper_Start = "", chestSupper_Appear = "", chestSupper_Open = "", chestSupper_Idle = "";
+
     bool chestIsOpening, isShowCard;
     Vector3 remberChestLocalPos, remberLocalPosCardShow, remberScaleCardShow, remmerLocalPosRewardsContent;
 
@@ -52,7 +59,7 @@ public sealed class ViewShowRewardChest : Component
 
     SceneObject Counter => rewardLeft_Txt.SceneObject.Parent!;
 
-    ChestClips Clips => typeChestShow == TypeChest.Universe ? ChestClips.Super : ChestClips.Normal;
+    bool IsSuper => typeChestShow == TypeChest.Universe;
 
     public void Init()
     {
@@ -61,6 +68,8 @@ public sealed class ViewShowRewardChest : Component
         (remberLocalPosCardShow, remberScaleCardShow) = (Card.LocalPosition, Card.LocalScale);
         backObj.timeAnimClose = CloseSeconds;
         backObj.actionDoOff = OnClose;
+        (chestNormal_Start, chestNormal_Appear, chestNormal_Open, chestNormal_Idle) = ChestClips.Normal;
+        (chestSupper_Start, chestSupper_Appear, chestSupper_Open, chestSupper_Idle) = ChestClips.Super;
     }
 
     /// <param name="moreActionOff">Runs once, however the show is closed.</param>
@@ -84,7 +93,7 @@ public sealed class ViewShowRewardChest : Component
 
     public void PlayAnimChest(TypeChest typeChest, string anim, bool isLoop)
     {
-        if (typeChest == TypeChest.Normal && anim == ChestClips.Normal.Reset)
+        if (typeChest == TypeChest.Normal && anim == chestNormal_Start)
             skeletonAnimation_ChestNormal.Rest();
         var tracks = RigOf(typeChest)?.Tracks;
         tracks?.Clear(0);
@@ -147,10 +156,10 @@ public sealed class ViewShowRewardChest : Component
         Counter.KillTweens();
         (Counter.Active, Counter.LocalScale) = (true, Vector3.Zero);
 
-        yield return PlayThrough(Clips.Appear);
+        yield return PlayThrough(IsSuper ? chestSupper_Appear : chestNormal_Appear);
         Counter.ScaleTo(CounterScale, 0.25f);
-        yield return PlayThrough(Clips.Open);
-        PlayAnimChest(typeChestShow, Clips.Idle, isLoop: true);
+        yield return PlayThrough(IsSuper ? chestSupper_Open : chestNormal_Open);
+        PlayAnimChest(typeChestShow, IsSuper ? chestSupper_Idle : chestNormal_Idle, isLoop: true);
         ShowNextCard();
         chestIsOpening = true;
     }
@@ -202,6 +211,7 @@ public sealed class ViewShowRewardChest : Component
     {
         var touch = Wait.Until(() => Finger.Pressed);
         yield return touch;
+        numTouch++;
         yield return touch;
         backObj.DoOff();
     }
@@ -210,7 +220,7 @@ public sealed class ViewShowRewardChest : Component
     {
         StopAllRoutines();
         groupRewardsEnd.Fade(0, CloseSeconds);
-        PlayAnimChest(typeChestShow, Clips.Reset, isLoop: false);
+        PlayAnimChest(typeChestShow, IsSuper ? chestSupper_Start : chestNormal_Start, isLoop: false);
         moreActionOff?.Invoke();
     }
 }
