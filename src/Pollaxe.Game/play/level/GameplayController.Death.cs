@@ -74,6 +74,7 @@ public sealed partial class GameplayController
         if (isWon || isLost)
             return;
         isPlayerDead = true;
+        FunctionHelper.ShowDebug("PLAYER DEAD");
         if (maxPower_bool)
             ActiveMaxPower(false);
         var disarms = Profile.GetLevelUnlocked(hardValue) != 0;
