@@ -21,6 +21,9 @@ public class FlyEnemyController : BaseCharacter
     public PathInfor? endPath;
     public DelegateActionEnemyInput? delegateOnHouse;
 
+    /// <summary>-1 until it first sets off along a path, and 0 from then on.</summary>
+    public int MoveIndex = -1;
+
     /// <summary>The points that lie ahead at the start of the path being flown.</summary>
     Vector3[] paths = [];
 
@@ -110,6 +113,7 @@ public class FlyEnemyController : BaseCharacter
 
     void DoMoveByPath()
     {
+        MoveIndex = 0;
         if (currentPath?.getPath() is not [var first, ..] points)
             return;
         pathOrigin = currentPath.relative ? SceneObject.Position : Vector3.Zero;
