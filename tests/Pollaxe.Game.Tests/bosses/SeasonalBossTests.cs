@@ -80,6 +80,7 @@ public class SeasonalBossTests
 
         game.Run(1).Until(() => !boss.isLockToShootLantern, within: 30);
         rockets.Shoot();
+        Assert.Equal((LanternShoot.Rockets + 1, true), (fired.Count, boss.isLockToShootLantern));
         game.Run(1).Until(() => !boss.isLockToShootLantern, within: 30);
 
         Assert.Equal(Enumerable.Range(0, 2 * LanternShoot.Rockets).Select(rocket => rocket % 3), fired);
