@@ -15,6 +15,7 @@ public class FlyEnemyController : BaseCharacter
     const float RamDamage = 100;
 
     public float speedMove = 10;
+
     public bool haveHouse;
     public Vector3 position_house;
     public required PathInfor startPath;
@@ -23,6 +24,11 @@ public class FlyEnemyController : BaseCharacter
 
     /// <summary>-1 until it first sets off along a path, and 0 from then on.</summary>
     public int MoveIndex = -1;
+
+    /// <summary>The way that it last turned to look, and that way's angle from the top in degrees.</summary>
+    public Vector3 dir;
+
+    public float angle;
 
     /// <summary>The points that lie ahead at the start of the path being flown.</summary>
     Vector3[] paths = [];
@@ -149,5 +155,9 @@ public class FlyEnemyController : BaseCharacter
         }
     }
 
-    void Face(Vector3 direction) => targetRotation = Quaternion.FromEuler(new(0, 0, direction.XY.Angle - 90));
+    void Face(Vector3 direction)
+    {
+        (dir, angle) = (direction, direction.XY.Angle - 90);
+        targetRotation = Quaternion.FromEuler(new(0, 0, angle));
+    }
 }
