@@ -119,6 +119,9 @@ public abstract class ActionBossController : BaseBossController
     protected virtual void OnAnimationComplete(TrackEntry entry) =>
         appearCompleted |= playAnimAppear && entry.Name == appearAnimation;
 
+    /// <summary>Whether the events of its clips reach <see cref="HandleEvent"/>.</summary>
+    protected virtual bool HearsClipEvents => true;
+
     protected virtual void HandleEvent(TrackEntry entry, string name) { }
 
     protected virtual void HurtEffect()
@@ -161,7 +164,8 @@ public abstract class ActionBossController : BaseBossController
     {
         Trace("CallAction ");
         Tracks.Completed += OnAnimationComplete;
-        Tracks.Signalled += HandleEvent;
+        if (HearsClipEvents)
+            Tracks.Signalled += HandleEvent;
         canTakeDamage = false;
         Rumble(appearPath.moveTime);
         moveTweener?.Kill();

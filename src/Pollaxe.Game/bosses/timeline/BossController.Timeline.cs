@@ -23,6 +23,11 @@ public sealed partial class BossController
     float _timelineCount;
     int _timelineIndex;
 
+    // The wave dropped last with its container, and the beam fired last.
+    SceneObject? _waveTemp;
+    WaveContainManager? _waveContain;
+    BossLighting? _bossLightTemp;
+
     public BossShotEdit? CurrentShot { get; private set; }
 
     /// <summary>Where dropped enemies come out.</summary>
@@ -141,9 +146,10 @@ public sealed partial class BossController
         PlayAnimState(Dropping);
         foreach (var template in waves)
         {
-            var wave = template.Instantiate();
-            wave.Get<WaveContainManager>()?.SetBossParent(this);
-            wave.SetParent(BossContainer.Instance?.BossWaves);
+            _waveTemp = template.Instantiate();
+            _waveContain = _waveTemp.Get<WaveContainManager>();
+            _waveContain?.SetBossParent(this);
+            _waveTemp.SetParent(BossContainer.Instance?.BossWaves);
         }
         canTakeDamage = false;
     }
@@ -158,11 +164,12 @@ public sealed partial class BossController
         PlayAnimState(Special);
         foreach (var beam in BossLazes)
         {
-            beam.BossParent = beam == BossLazes[0] ? this : null;
-            beam.SceneObject.Active = true;
-            beam.SetData(timing);
-            beam.Shot();
-            beam.DebugObject();
+            _bossLightTemp = beam;
+            _bossLightTemp.BossParent = beam == BossLazes[0] ? this : null;
+            _bossLightTemp.SceneObject.Active = true;
+            _bossLightTemp.SetData(timing);
+            _bossLightTemp.Shot();
+            _bossLightTemp.DebugObject();
         }
         if (timing.OverrideData)
             BossLazeTween?.Duration = timing.AllLazeRotationTime;

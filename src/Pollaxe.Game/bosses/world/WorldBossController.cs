@@ -21,6 +21,8 @@ public sealed partial class WorldBossController : BaseWorldBossController
 
     public override int ActionCount => listWorldBossAction.Count;
 
+    protected override bool HearsClipEvents => false;
+
     public void ChangeRandomNormalAttackPhase()
     {
         if (listNormalAttackPhase.Count > 0)

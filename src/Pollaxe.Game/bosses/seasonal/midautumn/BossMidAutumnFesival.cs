@@ -25,6 +25,8 @@ public sealed class BossMidAutumnFesival : BaseBossFSM
     /// <summary>No attack is chosen at all.</summary>
     public bool isLockToShootLantern;
 
+    int countAction, nextFixedAction;
+
     public static event Action<bool>? OnBossDead;
 
     public static void ForgetPieces() => OnBossDead = null;
@@ -36,7 +38,9 @@ public sealed class BossMidAutumnFesival : BaseBossFSM
         standState.OnInit(this);
     }
 
-    public int GetRandomBullet() => GetMixedRandomActionIndex();
+    /// <inheritdoc cref="MixedChoice"/>
+    public int GetRandomBullet() =>
+        MixedChoice.Next(listActionAttackState.Count, ref countAction, ref nextFixedAction);
 
     public override void CallActionAttack()
     {

@@ -55,7 +55,8 @@ public sealed class LanternShoot : Component
     {
         for (var count = 0; count < Rockets; count++)
         {
-            yield return count == 0 ? Wait.Frame : Wait.Seconds(period);
+            if (count > 0)
+                yield return Wait.Seconds(period);
             autumnFesival.HoldForBarrage();
             ShowLaunchers(true);
             var launcher = customShoot[++index];
