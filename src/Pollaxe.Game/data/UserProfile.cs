@@ -55,11 +55,11 @@ public sealed class UserProfile : Component
         set => Prefs.SetInt("numTurnBoughtBeginnerPack", value);
     }
 
-    /// <summary>When a chest was last opened for a video; the earliest time there is, if never.</summary>
-    public DateTime TimeWatchedVideoOpenChest
+    /// <summary>When a chest was last opened for a video, as a locale time text; the earliest time there is, if never.</summary>
+    public string TimeWatchedVideoOpenChest
     {
-        get => StoredTime.GetLocale(VideoChestTimeKey) ?? DateTime.MinValue;
-        set => StoredTime.SetLocale(VideoChestTimeKey, value);
+        get => Prefs.GetString(VideoChestTimeKey, StoredTime.ToLocaleText(DateTime.MinValue));
+        set => Prefs.SetString(VideoChestTimeKey, value);
     }
 
     public bool IsWatchedVideoOpenChest => Prefs.GetInt(VideoChestKey) != 0;

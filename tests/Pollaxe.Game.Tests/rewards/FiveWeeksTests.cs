@@ -1,5 +1,6 @@
 using Pollaxe.Content.Rewards;
 using Pollaxe.Content.Tables;
+using Pollaxe.Data.Encodings;
 using Pollaxe.Rewards.Daily;
 using static Pollaxe.Data.PollaxeDataManager;
 
@@ -113,7 +114,7 @@ public class FiveWeeksTests
         if (isDue)
         {
             Game.Tap("OpenOne").Sees("OPEN").Tap("OpenOne");
-            (lastChest, chestsTaken) = (Profile.TimeWatchedVideoOpenChest, chestsTaken + 1);
+            (lastChest, chestsTaken) = (StoredTime.ParseLocale(Profile.TimeWatchedVideoOpenChest)!.Value, chestsTaken + 1);
             Game.TurnOverCards().Back().Run(0.4f);
         }
 

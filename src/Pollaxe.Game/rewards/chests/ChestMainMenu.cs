@@ -1,3 +1,4 @@
+using Pollaxe.Data.Encodings;
 using Pollaxe.Hangar;
 using Pollaxe.Menus.Home;
 using Pollaxe.Services.Ads;
@@ -36,7 +37,9 @@ public sealed class ChestMainMenu : Component
 
     static UserProfile Profile => Root.userProfile;
 
-    static bool IsFreeChestDue => (Device.Now - Profile.TimeWatchedVideoOpenChest).Duration() >= TimeSpan.FromDays(1);
+    static bool IsFreeChestDue =>
+        (Device.Now - (StoredTime.ParseLocale(Profile.TimeWatchedVideoOpenChest) ?? DateTime.MinValue)).Duration()
+        >= TimeSpan.FromDays(1);
 
     BackObj backObj => field ??= SceneObject.Require<BackObj>();
 
@@ -168,7 +171,7 @@ public sealed class ChestMainMenu : Component
 
     void OpenChestVideo()
     {
-        Profile.TimeWatchedVideoOpenChest = Device.Now;
+        Profile.TimeWatchedVideoOpenChest = StoredTime.ToLocaleText(Device.Now);
         Profile.WatchedVideoOpenChest(false);
         OpenChestHandle(TypeOpenChest.Video);
         ShowSingleChest();
