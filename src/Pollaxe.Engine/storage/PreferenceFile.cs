@@ -53,6 +53,7 @@ sealed class PreferenceFile : IDisposable
     {
         setAside = null;
         RefuseWhatIsNoFile(path);
+        RemoveEmpty(path);
         try
         {
             try
@@ -173,6 +174,28 @@ sealed class PreferenceFile : IDisposable
                 throw new StartException(
                     $"The game keeps a journal of your progress in {info.FullName}, but that is {what}, and the "
                     + $"game writes nothing outside {folder}. Move it out of that folder, then start the game again.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// An empty file holds nothing to lose, and may be a named pipe, on which SQLite would wait for ever: a fresh one
+    /// takes its place. One that cannot be removed is left to SQLite, as any other file is.
+    /// </summary>
+    static void RemoveEmpty(string path)
+    {
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        {
+            var info = new FileInfo(path + suffix);
+            if (info is { Exists: true, Length: 0 })
+            {
+                try
+                {
+                    info.Delete();
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                }
             }
         }
     }

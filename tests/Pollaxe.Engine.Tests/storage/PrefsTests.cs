@@ -261,6 +261,31 @@ public class PrefsTests
         Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    public void ANamedPipeWhereTheProgressGoesIsReplacedAtOnce(string suffix)
+    {
+        var path = Path.Join(Directory.CreateTempSubdirectory().FullName, "preferences.db");
+        using (var earlier = PreferenceFile.Open(path, [], out _))
+            earlier.TryWrite(clearFirst: false, new() { ["COIN"] = new(Integer: 1) });
+        File.Delete(path + suffix);
+        Assert.Equal(0, MakeNamedPipe(path + suffix, Convert.ToInt32("644", 8)));
+
+        // On a worker, as SQLite would read a pipe for ever.
+        string? trouble = "never stored";
+        var storing = new Thread(() =>
+        {
+            using var file = PreferenceFile.Open(path, [], out _);
+            trouble = file.TryWrite(clearFirst: false, new() { ["COIN"] = new(Integer: 2) });
+        });
+        storing.IsBackground = true;
+        storing.Start();
+
+        Assert.True(storing.Join(TimeSpan.FromSeconds(10)), "The start waited on a named pipe.");
+        Assert.Null(trouble);
+    }
+
     /// <summary>The game's own connection: while the game runs, no other can open the file.</summary>
     static SqliteConnection Inside() => Prefs.File!.Connection!;
 
@@ -279,4 +304,7 @@ public class PrefsTests
         using var command = new SqliteCommand(sql, disk);
         return command.ExecuteScalar();
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    static extern int MakeNamedPipe(string path, int mode);
 }
