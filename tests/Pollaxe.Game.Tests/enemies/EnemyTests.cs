@@ -85,6 +85,20 @@ public class EnemyTests
     }
 
     [Fact]
+    public void A_new_life_of_a_kind_that_never_turns_faces_straight_ahead()
+    {
+        Facing(Formation(new("a"), Paths.Drop, Jelly).Doing(Drill.Hold).Firing(Fire.None)).Run(4);
+        var enemy = Living[0];
+
+        // As the last life of the pooled enemy, of a kind that turns, left its view.
+        enemy.ViewObject!.LocalRotation = Quaternion.AboutZ(120);
+        enemy.LoadData(enemy.data_myData);
+        game.Run(1);
+
+        Assert.Equal(Quaternion.Identity, enemy.ViewObject.LocalRotation);
+    }
+
+    [Fact]
     public void Clearing_the_registry_ends_the_flights_too()
     {
         Facing(Flock(Moth, 5, Paths.Slant)).Until(() => Living.Count == 5);
