@@ -26,9 +26,18 @@ sealed class PreferenceFile : IDisposable
 
     public const long JournalLimit = 256 * 1024;
 
-    /// <summary>What the file may hold: the game's table and the index of its keys.</summary>
-    static readonly (string Type, string Name)[] OwnSchema =
-        [("table", "preferences"), ("index", "sqlite_autoindex_preferences_1")];
+    const string OwnColumns = "preferences(key TEXT PRIMARY KEY, value)";
+
+    /// <summary>The game's one table, as SQLite keeps the statement that made it.</summary>
+    const string OwnTable = "CREATE TABLE " + OwnColumns;
+
+    /// <summary>
+    /// What the file may hold: the game's table, in exactly its shape, and the index of its keys. A table of another
+    /// shape would change what is stored, as a collation that merges keys or a column type that turns texts into
+    /// numbers would.
+    /// </summary>
+    static readonly (string Type, string Name, string? Sql)[] OwnSchema =
+        [("table", "preferences", OwnTable), ("index", "sqlite_autoindex_preferences_1", null)];
 
     /// <summary>SQLite turns a float that is not a number into NULL.</summary>
     static readonly StoredValue NotANumber = new(Float: float.NaN);
@@ -256,7 +265,7 @@ sealed class PreferenceFile : IDisposable
                 PRAGMA synchronous = NORMAL;
                 PRAGMA wal_autocheckpoint = {JournalPages};
                 PRAGMA journal_size_limit = {JournalLimit};
-                CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value);
+                CREATE TABLE IF NOT EXISTS {OwnColumns};
                 """);
             return connection;
         }
@@ -340,15 +349,17 @@ sealed class PreferenceFile : IDisposable
     /// <summary>A trigger or a view would run what the file says whenever the game stores or reads.</summary>
     static void CheckSchema(SqliteConnection connection)
     {
-        using var command = Command(connection, "SELECT type, name FROM sqlite_schema ORDER BY type, name");
+        using var command = Command(connection, "SELECT type, name, sql FROM sqlite_schema ORDER BY type, name");
         using var rows = command.ExecuteReader();
         while (rows.Read())
         {
-            var (type, name) = (rows.GetString(0), rows.GetString(1));
-            if (!OwnSchema.Contains((type, name)))
+            var (type, name, sql) = (rows.GetString(0), rows.GetString(1), rows.IsDBNull(2) ? null : rows.GetString(2));
+            if (!OwnSchema.Contains((type, name, sql)))
             {
-                throw new SqliteException(
-                    $"it holds a {type} named \"{name}\", which is none of the game's", CorruptCode);
+                var whose = OwnSchema.Any(own => (own.Type, own.Name) == (type, name))
+                    ? " in a shape that is none of the game's"
+                    : ", which is none of the game's";
+                throw new SqliteException($"it holds a {type} named \"{name}\"{whose}", CorruptCode);
             }
         }
     }

@@ -168,7 +168,9 @@ public class PrefsTests
         + "CREATE TRIGGER grow AFTER UPDATE ON preferences BEGIN INSERT INTO grow VALUES (zeroblob(1000000)); END")]
     [InlineData("CREATE VIEW coins AS SELECT value FROM preferences WHERE key = 'COIN'")]
     [InlineData("CREATE TABLE extra(x)")]
-    public void AFileThatHoldsMoreThanTheGamesTableIsDamagedAndNothingOfItRuns(string carried)
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY COLLATE NOCASE, value)")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value INTEGER)")]
+    public void AFileThatHoldsAnythingButTheGamesTableIsDamagedAndNothingOfItRuns(string carried)
     {
         Prefs.SetInt("COIN", 500);
         game.Restart(whileClosed: _ =>
