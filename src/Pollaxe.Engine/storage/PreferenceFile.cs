@@ -177,12 +177,14 @@ sealed class PreferenceFile : IDisposable
         foreach (var journal in (string[])["-wal", "-shm"])
         {
             var info = new FileInfo(path + journal);
-            if (info.LinkTarget is not null || Directory.Exists(info.FullName))
+            var why = info.LinkTarget is not null
+                ? $"a link to another place, and the game writes nothing outside {folder}"
+                : Directory.Exists(info.FullName) ? "a folder" : null;
+            if (why is not null)
             {
-                var what = info.LinkTarget is not null ? "a link to another place" : "a folder";
                 throw new StartException(
-                    $"The game keeps a journal of your progress in {info.FullName}, but that is {what}, and the "
-                    + $"game writes nothing outside {folder}. Move it out of that folder, then start the game again.");
+                    $"The game keeps a journal of your progress in {info.FullName}, but that is {why}. Move it out "
+                    + $"of {folder}, then start the game again.");
             }
         }
     }

@@ -244,7 +244,7 @@ public class PrefsTests
     [InlineData("", "link", "is a link to another place")]
     [InlineData("-wal", "link", "is a link to another place")]
     [InlineData("-shm", "link", "is a link to another place")]
-    [InlineData("-wal", "folder", "that is a folder")]
+    [InlineData("-wal", "folder", "that is a folder. Move it out of")]
     public void WhatIsNoFileWhereTheProgressGoesIsRefusedInWordsThatSayWhatToDo(string suffix, string kind, string told)
     {
         var elsewhere = Directory.CreateTempSubdirectory().FullName;
