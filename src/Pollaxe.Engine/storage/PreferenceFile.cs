@@ -329,8 +329,21 @@ sealed class PreferenceFile : IDisposable
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
         foreach (var suffix in (string[])["", "-wal", "-shm"])
         {
-            if (File.Exists(path + suffix))
+            if (!File.Exists(path + suffix))
+                continue;
+
+            try
+            {
                 File.Move(path + suffix, aside + suffix);
+            }
+            catch
+            {
+                // A file that cannot be renamed, as an immutable one, is copied and then left where it is: the copy
+                // would stay beside it, one more at every start.
+                if (File.Exists(path + suffix))
+                    File.Delete(aside + suffix);
+                throw;
+            }
         }
 
         return aside;

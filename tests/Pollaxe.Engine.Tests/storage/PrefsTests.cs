@@ -187,6 +187,37 @@ public class PrefsTests
     }
 
     [Fact]
+    public void ADamagedFileThatCannotBeMovedIsRefusedWithNoCopyLeftBeside()
+    {
+        // Only the superuser can make a file that its folder cannot rename, and only such a file shows the fault.
+        if (!Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
+            return;
+
+        var (folder, file) = (Device.DataFolder.Path, Device.DataFolder.PreferencesFile);
+        try
+        {
+            for (var start = 0; start < 2; start++)
+            {
+                var first = start == 0;
+                Assert.Throws<StartException>(() => game.Restart(whileClosed: _ =>
+                {
+                    if (!first)
+                        return;
+                    using (var disk = OpenFromOutside())
+                        Query(disk, "CREATE VIEW coins AS SELECT value FROM preferences WHERE key = 'COIN'");
+                    Immutable(file, true);
+                }));
+            }
+        }
+        finally
+        {
+            Immutable(file, false);
+        }
+
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
+    [Fact]
     public void AnUnchangedValueIsNotWritten()
     {
         var disk = Inside();
@@ -309,4 +340,10 @@ public class PrefsTests
 
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
     static extern int MakeNamedPipe(string path, int mode);
+
+    static void Immutable(string path, bool on)
+    {
+        using var chattr = System.Diagnostics.Process.Start("chattr", [on ? "+i" : "-i", path]);
+        chattr.WaitForExit();
+    }
 }
