@@ -10,17 +10,19 @@ sealed class LogFile : IDisposable
     readonly FileStream file;
 
     /// <exception cref="StartException">The file cannot be written.</exception>
-    public LogFile(string path, bool verbose)
+    public LogFile(DataFolder folder, bool verbose)
     {
         this.verbose = verbose;
         try
         {
-            // Unbuffered, so that the last lines before a crash are there.
-            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            file = folder.CreateLog();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"Cannot write to the log {path}: {error.Message}", error);
+            var reason = Directory.Exists(folder.LogFile)
+                ? "a folder has its name. Move that folder out of the way, and start again."
+                : error.Message;
+            throw new StartException($"Cannot write to the log {folder.LogFile}: {reason}", error);
         }
         Log.Written += Write;
     }

@@ -5,6 +5,8 @@ using Pollaxe.Content.Store;
 using Pollaxe.Desktop;
 using Pollaxe.Services;
 
+const int Refused = 1;
+
 var data = new Option<string>("--data")
 {
     Description = "Keep progress, settings and the log in this folder instead of the user's data folder.",
@@ -19,12 +21,18 @@ command.SetAction(given =>
         if (given.GetValue(data) is "")
             throw new StartException("The data folder needs a name: put one after --data, or leave --data out.");
         Start(given.GetValue(data) ?? DesktopPlatform.UserFolder, given.GetValue(verbose));
-        return 0;
+        if (Runtime.Refusal is not { } closing)
+            return 0;
+
+        // The game closed itself at its start, and has said why in the terminal and the log already.
+        RefusalBox.Show(closing, Refused);
+        return Refused;
     }
     catch (StartException refusal)
     {
         Console.Error.WriteLine(refusal.Message);
-        return 1;
+        RefusalBox.Show(refusal.Message, Refused);
+        return Refused;
     }
 });
 return command.Parse(args).Invoke();
@@ -34,7 +42,7 @@ static void Start(string dataPath, bool verbose)
     using var folder = DataFolder.Open(dataPath);
 
     // From here on the log is this run's, so a refusal is written there as well as said.
-    using var log = new LogFile(folder.LogFile, verbose);
+    using var log = new LogFile(folder, verbose);
     try
     {
         Play(DesktopPlatform.Create(folder, new HouseScreens()));

@@ -10,13 +10,22 @@ static class RegularFile
 {
     const int TypeMask = 0xF000, Regular = 0x8000;
 
-    /// <summary>Whether the path, its links followed, leads to a regular file.</summary>
-    public static bool Exists(string path)
+    /// <summary>
+    /// Whether the path, its links followed, leads to a regular file; null on a runtime that has no stat to ask.
+    /// </summary>
+    public static bool? Exists(string path)
     {
         // A folder on Windows holds no pipes or devices: those have names of their own.
         if (OperatingSystem.IsWindows())
             return File.Exists(path);
-        return Stat(path, out var status) == 0 && (status.Mode & TypeMask) == Regular;
+        try
+        {
+            return Stat(path, out var status) == 0 && (status.Mode & TypeMask) == Regular;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
     }
 
     /// <summary>

@@ -6,8 +6,13 @@ namespace Pollaxe.Desktop.Tests;
 public sealed class CommandLineTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("pollaxe-").FullName;
+    readonly string outside = Directory.CreateTempSubdirectory("pollaxe-outside-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        Directory.Delete(outside, recursive: true);
+    }
 
     [Fact]
     public void AnUnknownOptionGetsTheUsage()
@@ -37,9 +42,61 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void SettingsThatAreNoRegularFileAreRefusedUnread()
     {
-        using (var made = Process.Start("mkfifo", Path.Join(folder, "settings.json")))
-            made.WaitForExit();
+        Make("mkfifo", Path.Join(folder, "settings.json"));
         Refuses("settings.json: this is not a regular file");
+    }
+
+    [Fact]
+    public void HugeSettingsAreRefusedUnread()
+    {
+        // Sparse, so that it takes no room on the disk.
+        using (var huge = File.Create(Path.Join(outside, "huge.json")))
+            huge.SetLength(3L << 30);
+        File.CreateSymbolicLink(Path.Join(folder, "settings.json"), Path.Join(outside, "huge.json"));
+        Refuses("settings.json: at 3 GB this is far larger than settings can be");
+    }
+
+    [Theory]
+    [InlineData("to a file")]
+    [InlineData("to nothing")]
+    [InlineData("hard")]
+    public void NoLinkInTheFolderLeadsTheGameOutOfIt(string link)
+    {
+        string[] names = ["pollaxe.lock.probe", "pollaxe.log", "pollaxe.lock"];
+        foreach (var name in names)
+        {
+            var target = Path.Join(outside, name);
+            if (link != "to nothing")
+                File.WriteAllText(target, "not the game's");
+            if (link == "hard")
+                Make("ln", target, Path.Join(folder, name));
+            else
+                File.CreateSymbolicLink(Path.Join(folder, name), target);
+        }
+        var before = Everything(outside);
+
+        Refuses("no display");
+
+        Assert.Equal(before, Everything(outside));
+        Assert.Contains("no display", File.ReadAllText(Path.Join(folder, "pollaxe.log")));
+    }
+
+    [Theory]
+    [InlineData("pollaxe.log")]
+    [InlineData("pollaxe.lock")]
+    [InlineData("pollaxe.lock.probe")]
+    public void APipeInPlaceOfTheGamesOwnFileIsNotWaitedOn(string name)
+    {
+        Make("mkfifo", Path.Join(folder, name));
+        Refuses("no display");
+        Assert.Contains("no display", File.ReadAllText(Path.Join(folder, "pollaxe.log")));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheLogIsNamedAsOne()
+    {
+        Directory.CreateDirectory(Path.Join(folder, "pollaxe.log"));
+        Refuses("pollaxe.log: a folder has its name. Move that folder out of the way");
     }
 
     [Fact]
@@ -82,6 +139,21 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(reason, Assert.Single(said.Trim().Split('\n')));
         Assert.False(File.Exists(Path.Join(folder, "preferences.db")));
     }
+
+    /// <summary>Makes what .NET cannot: a named pipe, or a hard link.</summary>
+    static void Make(string tool, params string[] arguments)
+    {
+        using var made = Process.Start(tool, arguments);
+        made.WaitForExit();
+        Assert.Equal(0, made.ExitCode);
+    }
+
+    /// <summary>Every name below the folder, with what its file holds.</summary>
+    static string[] Everything(string folder) =>
+    [
+        .. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order()
+            .Select(path => $"{path}: {(File.Exists(path) ? File.ReadAllText(path) : "")}"),
+    ];
 
     static (int ExitCode, string Said) Start(params string[] arguments) =>
         Run(new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, .. arguments]));

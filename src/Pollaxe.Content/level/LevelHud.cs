@@ -82,8 +82,6 @@ sealed class LevelHud
             Panel_Pause = pause.SceneObject,
             backObjPausePanel = Closable(pause),
             textCoolDownRePlay = Title("").TextSize(200).Named("Count-down"),
-            countSound = Sounds.Beep,
-            goSound = Sounds.Go,
 
             Panel_Choise_Respawn = revive.SceneObject,
             backObjPanelBuyTurnPlay = Closable(revive),

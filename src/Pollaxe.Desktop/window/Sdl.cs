@@ -10,6 +10,7 @@ static unsafe partial class Sdl
 
     public const uint Video = 0x20;
     public const byte LeftButton = 1;
+    public const uint ErrorBox = 0x10;
 
     /// <summary>Red, green, blue and alpha bytes, in that order in memory.</summary>
     public const uint RgbaFormat = 0x16762004;
@@ -39,6 +40,9 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SDL_SetHint(string name, string value);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library)]
     public static partial int SDL_GetDisplayUsableBounds(int display, out Area area);

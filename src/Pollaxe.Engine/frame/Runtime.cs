@@ -10,7 +10,17 @@ public static class Runtime
     /// <summary>Whether the game has asked to close. The host then calls <see cref="Shutdown"/>.</summary>
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Why the game closed itself instead of going on, in the player's words; null after a plain quit.</summary>
+    public static string? Refusal { get; private set; }
+
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>Closes a game that must not go on. The host tells the player the words, as it does a refused start.</summary>
+    public static void Refuse(string words)
+    {
+        Refusal = words;
+        Quit();
+    }
 
     /// <summary>Begins a game in the given outside world: seeds it and reads its preferences.</summary>
     /// <exception cref="StartException">The preferences cannot be opened.</exception>

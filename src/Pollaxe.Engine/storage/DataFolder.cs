@@ -52,25 +52,77 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => hold.Dispose();
 
+    /// <summary>Starts the log anew, unbuffered, so that the last lines before a crash are there.</summary>
+    /// <exception cref="IOException">Its name stands for a folder, or cannot be taken.</exception>
+    public FileStream CreateLog() => Afresh(LogFile, FileShare.Read, FileOptions.None);
+
+    /// <summary>
+    /// Writes a whole file in place of whatever stands under its name. It is written aside and then moved over, so a
+    /// failure halfway leaves the old file whole, and a link under either name is replaced, never written through.
+    /// </summary>
+    public static void WriteWhole(string path, ReadOnlySpan<byte> contents)
+    {
+        var fresh = path + ".new";
+        using (var file = Afresh(fresh, FileShare.None, FileOptions.None))
+        {
+            file.Write(contents);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(fresh, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// A new, empty file in place of whatever stood under its name, which is neither followed nor waited on: a link
+    /// goes and its target stays as it was, and so does a named pipe, unopened.
+    /// </summary>
+    static FileStream Afresh(string path, FileShare share, FileOptions options)
+    {
+        File.Delete(path);
+
+        // Made only where nothing stands, which never follows a link either.
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, share, bufferSize: 0, options);
+    }
+
     static FileStream Hold(string folder)
     {
         var path = System.IO.Path.Join(folder, LockName);
-        var existed = File.Exists(path);
+
+        // No copy of the game holds a link, so one is replaced rather than followed.
+        if (new FileInfo(path).LinkTarget is not null)
+            return Afresh(path, FileShare.None, FileOptions.None);
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException error) when (existed)
+        catch (IOException) when (File.Exists(path))
+        {
+            // Another copy's, or an earlier run's.
+        }
+
+        FileStream held;
+        try
+        {
+            // For reading and writing, as a named pipe opened for either alone would wait for the other.
+            held = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error)
         {
             throw new StartException($"Another copy of the game is using the data folder {folder}.", error);
         }
+        if (held.CanSeek)
+            return held;
+
+        // A named pipe or a device, which no copy of the game holds either.
+        held.Dispose();
+        return Afresh(path, FileShare.None, FileOptions.None);
     }
 
     static void ProveWritable(string folder, FileStream hold)
     {
         try
         {
-            File.Create(System.IO.Path.Join(folder, LockName + ".probe"), 0, FileOptions.DeleteOnClose).Dispose();
+            Afresh(System.IO.Path.Join(folder, LockName + ".probe"), FileShare.None, FileOptions.DeleteOnClose)
+                .Dispose();
         }
         catch
         {

@@ -26,7 +26,7 @@ public class BaseBossFSM : BaseBossController
     Action? onIdleEnd;
     Tween? hurtTweener;
     float _currentDelayEffectHurt;
-    MixedChoice choice;
+    int actionCount, nextFixedActionIndex;
 
     /// <summary>For whatever outlasts the attack that made it, such as minions, to go with the boss.</summary>
     public event Action? Died;
@@ -58,7 +58,8 @@ public class BaseBossFSM : BaseBossController
     public int GetRandomActionIndex() => Rand.Range(0, listActionAttackState.Count);
 
     /// <inheritdoc cref="MixedChoice"/>
-    public int GetMixedRandomActionIndex() => choice.Next(listActionAttackState.Count);
+    public int GetMixedRandomActionIndex() =>
+        MixedChoice.Next(listActionAttackState.Count, ref actionCount, ref nextFixedActionIndex);
 
     public void BossMoveIdle(Action? then, float time)
     {

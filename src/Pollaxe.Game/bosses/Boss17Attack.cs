@@ -8,7 +8,7 @@ public sealed class Boss17Attack : BaseBossFSM
     public required SceneObject miniFollow;
     public bool canRandom = true;
 
-    MixedChoice choice;
+    int countAction, nextFixedAction;
 
     public override void CallActionAttack()
     {
@@ -17,7 +17,8 @@ public sealed class Boss17Attack : BaseBossFSM
         CallActionAttack(pick);
     }
 
-    public int GetRandomBullet() => choice.Next(listActionAttackState.Count);
+    public int GetRandomBullet() =>
+        MixedChoice.Next(listActionAttackState.Count, ref countAction, ref nextFixedAction);
 
     public override void OnBossDeath()
     {

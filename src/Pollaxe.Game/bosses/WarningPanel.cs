@@ -16,7 +16,8 @@ public sealed class WarningPanel : Component
     public int loopCount = 4;
     public Ease easeInput = Ease.InOutSine;
 
-    Sequence? _fadeSequence;
+    /// <summary>The whole flash, and the dimming and brightening in its middle.</summary>
+    Sequence? _fadeSequence, _loopSequence;
 
     /// <returns>The seconds until it is gone again.</returns>
     public float PlayWarning()
@@ -35,12 +36,14 @@ public sealed class WarningPanel : Component
 
     Sequence Flash()
     {
-        var flash = Tween.Sequence().For(this).Then(HideWarning)
-            .Append(warningImage.SceneObject.ScaleTo(1, fadeTime).Ease(easeInput))
-            .Append(FadeTo(1)).AppendCallback(PlayWarningSound);
+        _loopSequence = Tween.Sequence();
         for (var i = 0; i < loopCount; i++)
-            flash.Append(FadeTo(Dim)).Append(FadeTo(1)).AppendCallback(PlayWarningSound);
-        return flash.Append(FadeTo(0)).AppendInterval(fadeTime);
+            _loopSequence.Append(FadeTo(Dim)).Append(FadeTo(1)).AppendCallback(PlayWarningSound);
+        return Tween.Sequence().For(this).Then(HideWarning)
+            .Append(warningImage.SceneObject.ScaleTo(1, fadeTime).Ease(easeInput))
+            .Append(FadeTo(1)).AppendCallback(PlayWarningSound)
+            .Append(_loopSequence)
+            .Append(FadeTo(0)).AppendInterval(fadeTime);
     }
 
     Tween FadeTo(float alpha) => warningImage.Fade(alpha, fadeTime).Ease(easeInput);

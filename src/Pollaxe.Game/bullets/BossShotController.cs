@@ -44,6 +44,9 @@ public sealed class BossShotController : Component
     /// <summary>Begins the volleys after a second and the config's delay.</summary>
     public void StartShot() => StartRoutine(StartAfterDelay());
 
+    /// <summary>The wait of <see cref="StartShot"/>, as a routine for the caller to run; then the volleys begin.</summary>
+    public IEnumerator Init() => StartAfterDelay();
+
     public void StartShotRoutine()
     {
         if (!Shooting && Shots.Any())

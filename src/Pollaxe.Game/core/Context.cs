@@ -19,7 +19,6 @@ public static partial class Context
     public const float FIRERATE_INACTION = 0.5f;
 
     const string InputTypeKey = "INPUT_TYPE_KEY";
-    const string InstallVersionKey = "INSTALL_VERSION";
     const int FirstVersionToRecordInstalls = 28;
 
     public static bool IsInit;
@@ -60,8 +59,8 @@ public static partial class Context
     /// <summary>Records the build that was installed first. Later calls do nothing.</summary>
     public static void Init()
     {
-        if (!IsInit && Prefs.GetInt(InstallVersionKey, -1) < 0 && Config.versionCode >= FirstVersionToRecordInstalls)
-            Prefs.SetInt(InstallVersionKey, Config.versionCode);
+        if (!IsInit && PollaxeDataManager.InstallVersion < 0 && Config.versionCode >= FirstVersionToRecordInstalls)
+            PollaxeDataManager.InstallVersion = Config.versionCode;
         IsInit = true;
     }
 

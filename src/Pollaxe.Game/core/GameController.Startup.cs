@@ -80,7 +80,7 @@ public sealed partial class GameController
         if (PredatesRanks(Prefs.GetString(StringHelper.VERSION_GAME, "0.0.0")))
             for (var ship = 0; ship < ShipsOfOlderVersions; ship++)
                 if (RankEarnedAt(PollaxeDataManager.GetLevelShip(ship)) is { } rank)
-                    PollaxeDataManager.SetRankShip(ship, rank);
+                    PollaxeDataManager.SetRankShip(ship, (int)rank);
         Prefs.SetInt("IsNewVersionPasteCurrent", 1);
         Prefs.SetString(StringHelper.VERSION_GAME, Device.Version);
     }

@@ -79,9 +79,11 @@ public abstract class DataManager
     /// <summary>The promoted apps as last received; none when the text is not such a list.</summary>
     public static List<AppInfo> GetCachedAds()
     {
+        if (!Prefs.Has("CACHED_ADS"))
+            return [];
         try
         {
-            using var reply = JsonDocument.Parse(Prefs.GetString("CACHED_ADS", "{}"));
+            using var reply = JsonDocument.Parse(Prefs.GetString("CACHED_ADS"));
             return reply.RootElement.Member("_embedded").Member("apps") is { ValueKind: JsonValueKind.Array } apps
                 ? [.. apps.EnumerateArray().Where(app => app.ValueKind == JsonValueKind.Object).Select(ReadApp)]
                 : [];

@@ -21,7 +21,7 @@ public static partial class PollaxeDataManager
 
     public static bool FriendClaimed(string userID) => GetBool($"CLAIMED_{userID}");
 
-    public static void SetFriendClaimed(string userID, bool claimed) => SetBool($"CLAIMED_{userID}", claimed);
+    public static void SetFriendClaimed(string userID, int val) => Prefs.SetInt($"CLAIMED_{userID}", val);
 
     public static FriendData GetPlayScore(string facebookID) => ReadFriend($"FRIEND{facebookID}");
 

@@ -45,7 +45,7 @@ public static partial class PollaxeDataManager
 
     public static bool IsOwned(int ship_id) => GetBool($"OWNED_SHIP{ship_id}");
 
-    public static void SetOwnedShip(int ship_id, bool owned) => SetBool($"OWNED_SHIP{ship_id}", owned);
+    public static void SetOwnedShip(int ship_id, int val) => Prefs.SetInt($"OWNED_SHIP{ship_id}", val);
 
     public static int GetLevelShip(int idShip) => Prefs.GetInt(ShipLevelKeys[idShip]);
 
@@ -54,7 +54,7 @@ public static partial class PollaxeDataManager
     public static Rank GetRankShip(int IDShip) =>
         StoredRank(ShipRankKeys[IDShip], Ship(IDShip).defaultRank);
 
-    public static void SetRankShip(int IDShip, Rank rank) => Prefs.SetInt(ShipRankKeys[IDShip], (int)rank);
+    public static void SetRankShip(int IDShip, int Rank) => Prefs.SetInt(ShipRankKeys[IDShip], Rank);
 
     /// <summary>Whether some ship has been unlocked and not yet seen.</summary>
     public static bool GetHasShipUnlocked() => GetBool("HasShipUnlocked");
@@ -63,7 +63,7 @@ public static partial class PollaxeDataManager
 
     public static bool GetShipIsNew(int IDShip) => GetBool($"HasShipUnlocked{IDShip}");
 
-    public static void SetShipIsNew(int IDShip, bool value) => SetBool($"HasShipUnlocked{IDShip}", value);
+    public static void SetShipIsNew(int IDShip, int value) => Prefs.SetInt($"HasShipUnlocked{IDShip}", value);
 
     public static EvelutionInfo GetInfoRankShip(int IDShip, Rank rank) => Ship(IDShip).UpgradeData.InfoOf(rank);
 
@@ -89,7 +89,7 @@ public static partial class PollaxeDataManager
     public static Rank GetRankMiniShip(int IDShip) =>
         StoredRank(MiniShipRankKeys[IDShip], MiniShip(IDShip).defaultRank);
 
-    public static void SetRankMiniShip(int IDShip, Rank rank) => Prefs.SetInt(MiniShipRankKeys[IDShip], (int)rank);
+    public static void SetRankMiniShip(int IDShip, int Rank) => Prefs.SetInt(MiniShipRankKeys[IDShip], Rank);
 
     public static bool GetHasMiniShipUnlocked() => GetBool("HasMiniShipUnlocked");
 
@@ -97,7 +97,8 @@ public static partial class PollaxeDataManager
 
     public static bool GetMiniShipIsNew(int IDShip) => GetBool($"HasMiniShipUnlocked{IDShip}");
 
-    public static void SetMiniShipIsNew(int IDShip, bool value) => SetBool($"HasMiniShipUnlocked{IDShip}", value);
+    public static void SetMiniShipIsNew(int IDShip, int value) =>
+        Prefs.SetInt($"HasMiniShipUnlocked{IDShip}", value);
 
     public static EvelutionInfo GetInfoRankMiniShip(int IDShip, Rank rank) => MiniShip(IDShip).UpgradeData.InfoOf(rank);
 

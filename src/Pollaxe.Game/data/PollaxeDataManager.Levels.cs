@@ -122,7 +122,7 @@ public static partial class PollaxeDataManager
     /// <summary>Whether the pre-level box has this item ticked.</summary>
     public static bool IsEquipItem(ItemType typeItem) => Prefs.GetInt($"equip_item{typeItem}") != 0;
 
-    public static void SetEquipItem(ItemType typeItem, bool isEquip) => SetBool($"equip_item{typeItem}", isEquip);
+    public static void SetEquipItem(ItemType typeItem, int isEquip) => Prefs.SetInt($"equip_item{typeItem}", isEquip);
 
     static string BestScoreKey(int level, ModePlay modePlay) => $"BEST_SCORE_{level}_{modePlay}";
 

@@ -82,7 +82,7 @@ public static partial class PollaxeDataManager
 
     public static bool IsStillOneTimeOffer(string idiap) => Prefs.GetInt($"one_time_offer{idiap}", 1) != 0;
 
-    public static void SetOneTimeOffer(string idiap, bool isStill) => SetBool($"one_time_offer{idiap}", isStill);
+    public static void SetOneTimeOffer(string idiap, int isStill) => Prefs.SetInt($"one_time_offer{idiap}", isStill);
 
     /// <summary>Whether today's premium crystals are waiting. They come back at midnight.</summary>
     public static bool IsHasClaimDiamodDailyPremium() =>

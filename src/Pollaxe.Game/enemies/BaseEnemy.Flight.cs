@@ -23,7 +23,8 @@ public partial class BaseEnemy
     public void SetTargetRotation(Quaternion target) => targetRotation = target;
 
     /// <summary>Has the view turn to face a point.</summary>
-    public void LookAt(Vector3 targetPos) =>
+    /// <param name="time">Not used: the view turns at <see cref="rotationSpeed"/>.</param>
+    public void LookAt(Vector3 targetPos, float time = 0) =>
         targetRotation = Quaternion.AboutZ((targetPos - SceneObject.Position).XY.Angle + 90);
 
     /// <summary>Flies through the path, in place of the last such flight. Other tweens go on.</summary>

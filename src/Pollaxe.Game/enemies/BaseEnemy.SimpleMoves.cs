@@ -36,11 +36,12 @@ public partial class BaseEnemy
     public IEnumerator DoMovePyPathSimpleInvok(PathData? data, float delay)
     {
         yield return Yielders.Get(delay);
-        DoMoveByPathSimple(data);
+        DoMoveByPathSimple(data, 0);
     }
 
     /// <summary>Flies the path, and on into its slot if it is on its way to one.</summary>
-    public void DoMoveByPathSimple(PathData? data)
+    /// <param name="delay">Not used: the path's own delay holds.</param>
+    public void DoMoveByPathSimple(PathData? data, float delay)
     {
         if (data is null)
             return;

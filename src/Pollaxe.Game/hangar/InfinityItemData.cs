@@ -59,13 +59,13 @@ public sealed class InfinityItemData : HangarRecord
     public override Rank Rank
     {
         get => PollaxeDataManager.GetRankShip(ID);
-        set => PollaxeDataManager.SetRankShip(ID, value);
+        set => PollaxeDataManager.SetRankShip(ID, (int)value);
     }
 
     public override bool IsNew
     {
         get => PollaxeDataManager.GetShipIsNew(ID);
-        set => PollaxeDataManager.SetShipIsNew(ID, value);
+        set => PollaxeDataManager.SetShipIsNew(ID, value ? 1 : 0);
     }
 
     public override Sprite Portrait => itemSprite;

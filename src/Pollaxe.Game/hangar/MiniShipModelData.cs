@@ -27,13 +27,13 @@ public sealed class MiniShipModelData : HangarRecord
     public override Rank Rank
     {
         get => PollaxeDataManager.GetRankMiniShip(ID);
-        set => PollaxeDataManager.SetRankMiniShip(ID, value);
+        set => PollaxeDataManager.SetRankMiniShip(ID, (int)value);
     }
 
     public override bool IsNew
     {
         get => PollaxeDataManager.GetMiniShipIsNew(ID);
-        set => PollaxeDataManager.SetMiniShipIsNew(ID, value);
+        set => PollaxeDataManager.SetMiniShipIsNew(ID, value ? 1 : 0);
     }
 
     public override Sprite Portrait => miniSprite;

@@ -82,6 +82,7 @@ public sealed partial class PlayerContainer : Component, IControlable
     {
         var profile = GameController.instance.userProfile;
         var chosen = PollaxeDataManager.IdShipRent;
+        // A choice with no ticket left is dropped: it would fly the ship for nothing, and count its tickets below 0.
         if (chosen != NoShipChosen && profile.GetMumShipRent(chosen) <= 0)
             PollaxeDataManager.IdShipRent = chosen = NoShipChosen;
         if (chosen != NoShipChosen)

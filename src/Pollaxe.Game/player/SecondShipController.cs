@@ -51,13 +51,16 @@ public sealed class SecondShipController : Component
         if (Roster.GetNumOfPlayer() <= 0)
         {
             _onMove = false;
-            Leave(ship);
+            ship.SceneObject.MoveY(ExitY, FlightTime).Then(Despawn);
             return;
         }
         var goal = Roster.SceneObject.Position + Beside;
         ship.SceneObject.Position = Maths.Lerp(ship.SceneObject.Position, goal, JoinSharePerFrame);
         if (Vector3.Distance(ship.SceneObject.Position, goal) < JoinedWithin)
-            StartRoutine(Escort(ship));
+        {
+            _onMove = false;
+            FlyToMainPlayerDone2();
+        }
     }
 
     void FlyOut()
@@ -74,32 +77,40 @@ public sealed class SecondShipController : Component
         _onMove = true;
     }
 
-    IEnumerator Escort(MainCharacterController ship)
+    /// <summary>The ship has joined the roster, and fights beside it for its time.</summary>
+    void FlyToMainPlayerDone2()
     {
-        _onMove = false;
+        var ship = _ship!;
         ship.SceneObject.SetParent(Roster.SceneObject);
         (ship.SceneObject.LocalPosition, ship.SceneObject.Rotation) = (Beside, Quaternion.Identity);
         (ship.canShoot, ship.canTakeDamage) = (true, true);
 
         // A captive is made without guns, and its bullets deal the roster's damage.
         ship.SwitchWeapon(Roster.GetCurrentMainCharacter()?.weaponIndex ?? 0);
-        yield return Yielders.Get(timeFlyOut);
+        StartRoutine(Helper.StartAction(FlyOutFlyAway, timeFlyOut));
+    }
 
+    void FlyOutFlyAway()
+    {
         // A player with a single ship keeps the company.
-        if (Roster.GetNumOfPlayer() < 2 || !ship.Exists())
+        if (Roster.GetNumOfPlayer() < 2 || _ship.OrNull() is not { } ship)
         {
             SimplePool.Despawn(SceneObject);
-            yield break;
+            return;
         }
         (ship.canShoot, ship.canTakeDamage) = (false, false);
         ship.StopCurrentWeapon();
         ship.SceneObject.SetParent(null);
-        Leave(ship);
+        ship.SceneObject.MoveY(ExitY, FlightTime).Then(FlyOutFlyAwayDone);
     }
 
-    void Leave(MainCharacterController ship) => ship.SceneObject.MoveY(ExitY, FlightTime).Then(() =>
+    void FlyOutFlyAwayDone() => Despawn();
+
+    /// <summary>Returns the ship and its holder to their pools.</summary>
+    void Despawn()
     {
-        SimplePool.Despawn(ship.SceneObject);
+        if (_ship.OrNull() is { } ship)
+            SimplePool.Despawn(ship.SceneObject);
         SimplePool.Despawn(SceneObject);
-    });
+    }
 }

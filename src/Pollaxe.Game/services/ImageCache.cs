@@ -15,39 +15,50 @@ public static class ImageCache
     public static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
+    /// <summary>Where the picture under a key is kept.</summary>
+    public static string PathOf(string key) => Device.DataFolder.PathOf(FileName(key));
+
     /// <summary>The stored picture, or else the downloaded one, which is stored whether or not anyone waits.</summary>
     public static Request<Sprite> getCachedWWW(string key, string address)
     {
-        if (!IsWebAddress(address))
-            return Request.Failed<Sprite>("Not a web address.");
-        var path = Device.DataFolder.PathOf(FileName(key));
-        return File.Exists(path) ? Read(key, path) : doLoad(key, address, path);
+        var path = PathOf(key);
+        var (www, web) = Fetch(path, address);
+        return doLoad(www, path, web);
     }
 
-    static Request<Sprite> Read(string key, string path)
+    /// <summary>Starts to read the file at the path, or else to download the address; <c>web</c> tells which.</summary>
+    public static (Request<Download> www, bool web) Fetch(string filePath, string address)
     {
+        if (!IsWebAddress(address))
+            return (Request.Failed<Download>("Not a web address."), true);
+        if (!File.Exists(filePath))
+            return (Device.Http.Get(address), true);
         byte[] file = [];
-        IfPossible(() => file = File.ReadAllBytes(path));
-        if (DecodedTexture.Decode(key, file) is { } picture)
-            return Request.Done(picture);
-        IfPossible(() => File.Delete(path));
-        return Request.Failed<Sprite>(Unusable);
+        IfPossible(() => file = File.ReadAllBytes(filePath));
+        return (Request.Done(new Download(file)), false);
     }
 
-    static Request<Sprite> doLoad(string key, string address, string path)
+    /// <summary>
+    /// The picture that a started request brings. A download that is a picture is kept at the path; a stored file that
+    /// is not one is dropped, so that the next use downloads it again.
+    /// </summary>
+    public static Request<Sprite> doLoad(Request<Download> www, string filePath, bool web)
     {
         var loaded = new TaskCompletionSource<Sprite>();
-        Device.Http.Get(address).Then(Keep, Fail);
+        www.Then(Take, Fail);
         return new(loaded.Task);
 
-        void Keep(Download download)
+        void Take(Download download)
         {
-            if (DecodedTexture.Decode(key, download.Bytes) is not { } picture)
+            if (DecodedTexture.Decode(Path.GetFileName(filePath), download.Bytes) is not { } picture)
             {
+                if (!web)
+                    IfPossible(() => File.Delete(filePath));
                 Fail(Unusable);
                 return;
             }
-            IfPossible(() => File.WriteAllBytes(path, download.Bytes));
+            if (web)
+                IfPossible(() => DataFolder.WriteWhole(filePath, download.Bytes));
             loaded.SetResult(picture);
         }
 

@@ -60,6 +60,25 @@ public class ActionBossTests
             }
     }
 
+    [Theory, MemberData(nameof(Bosses))]
+    public void Only_a_world_boss_notes_its_steps_for_the_developer(string name)
+    {
+        var game = Playthrough.Meeting(Bestiary.Named(name));
+        var boss = (ActionBossController)game.Boss;
+        game.Until(() => boss.onIdleEnd is not null, 20).Until(() => boss.onIdleEnd is null, 5).Run(3);
+
+        string[] steps = ["CallAction ", "BossMoveIdle False", "StartAction 0", "HandleAction", "pause move"];
+        Assert.Equal(boss is BaseWorldBossController ? steps : [], steps.Where(game.Logged.Contains));
+        // One world boss notes the end of a rest once, the other on every frame until the next rest.
+        var (least, most) = boss switch
+        {
+            WorldBossTypeAController => (60, int.MaxValue),
+            WorldBossController => (1, 1),
+            _ => (0, 0),
+        };
+        Assert.InRange(game.Logged.Count(line => line.StartsWith("onIdleEnd ")), least, most);
+    }
+
     [Fact]
     public void The_bar_follows_a_mortal_one_which_ends_the_level_itself()
     {

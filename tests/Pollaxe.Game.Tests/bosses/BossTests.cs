@@ -145,8 +145,8 @@ public class BossTests
     [Fact]
     public void Every_second_attack_comes_in_turn_from_the_last_down()
     {
-        var choice = new MixedChoice();
-        var picks = Enumerable.Range(0, 8).Select(_ => choice.Next(3)).ToList();
+        var (calls, turn) = (0, 0);
+        var picks = Enumerable.Range(0, 8).Select(_ => MixedChoice.Next(3, ref calls, ref turn)).ToList();
         Assert.Equal([2, 1, 0, 2], picks.Where((_, index) => index % 2 == 1));
     }
 

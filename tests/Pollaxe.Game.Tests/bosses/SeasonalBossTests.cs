@@ -54,6 +54,21 @@ public class SeasonalBossTests
         Assert.False(line.polygon.Enabled || line.bullet.Active || line.aleart.Active);
     }
 
+    [Fact]
+    public void Lanterns_are_warned_of_on_the_edges_of_the_view_and_wait_just_beyond_them()
+    {
+        var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, LanternAttack).Run(0.5f);
+        var group = ((BossMidAutumnFesival)game.Boss).starGroup;
+        var edge = group.ScreenSize;
+        foreach (var (signs, lanterns, side) in ((SceneObject[], SceneObject[], int)[])
+            [(group.warlingLeft, group.starGroupFirst, -1), (group.warlingRight, group.starGroupSecond, 1)])
+        {
+            Assert.All(signs, sign => Assert.True(sign.Active && MathF.Abs(sign.Position.Y) < edge.Y));
+            Assert.All(signs, sign => Assert.Equal(side * edge.X, sign.Position.X, 0.01f));
+            Assert.All(lanterns, lantern => Assert.True(side * lantern.Position.X > edge.X));
+        }
+    }
+
     [Theory, InlineData(0.5f), InlineData(2)]
     public void The_hare_is_free_again_once_its_last_lantern_is_shot(float after)
     {
@@ -70,16 +85,19 @@ public class SeasonalBossTests
     }
 
     [Fact]
-    public void A_barrage_is_twenty_rockets_from_the_launchers_in_turn_and_the_next_goes_on_from_there()
+    public void A_barrage_is_twenty_rockets_from_the_launchers_in_turn_the_first_at_once_and_the_next_goes_on_from_there()
     {
-        var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, RocketAttack);
+        var game = Playthrough.Meeting(Moonhare.Design);
         var (boss, fired) = ((BossMidAutumnFesival)game.Boss, new List<int>());
         var rockets = boss.lanternShoot.Require<LanternShoot>();
         foreach (var (index, launcher) in rockets.customShoot.Index())
             launcher.OnGunShoot = () => fired.Add(index);
 
+        game.Provoke(Moonhare.Design, RocketAttack);
+        Assert.Single(fired);
         game.Run(1).Until(() => !boss.isLockToShootLantern, within: 30);
         rockets.Shoot();
+        Assert.Equal(LanternShoot.Rockets + 1, fired.Count);
         game.Run(1).Until(() => !boss.isLockToShootLantern, within: 30);
 
         Assert.Equal(Enumerable.Range(0, 2 * LanternShoot.Rockets).Select(rocket => rocket % 3), fired);

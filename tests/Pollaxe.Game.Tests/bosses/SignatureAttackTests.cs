@@ -151,4 +151,23 @@ public class SignatureAttackTests
 
         int Held() => attack.listObstacle.Count(rock => rock.SceneObject is { Active: true, Parent: not null });
     }
+
+    [Fact]
+    public void The_beetle_s_ward_broken_in_the_middle_of_a_flash_flashes_again_once_it_has_grown_back()
+    {
+        var game = BossRing.Open();
+        var ward = Barricades.Ward(0, 0, durability: 10);
+        ward.SceneObject.EnterScene();
+        var look = ward.SceneObject.Require<Rig>();
+        for (var life = 0; life < 2; life++)
+        {
+            ward.Spawn();
+            game.Run(1);
+            ward.TakeDamage(1);
+            game.Run(0.1f);
+            Assert.NotEqual(Color.White, look.Color);
+            ward.TakeDamage(ward.durability);
+            Assert.False(ward.SceneObject.Active);
+        }
+    }
 }

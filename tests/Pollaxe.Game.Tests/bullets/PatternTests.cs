@@ -203,6 +203,21 @@ public class PatternTests
         Assert.Equal(10, Playthrough.LiveBullets.Count);
     }
 
+    [Fact]
+    public void ARunnersInitRoutineWaitsASecondAndTheStartDelayBeforeItsFirstVolley()
+    {
+        var game = Playthrough.AtRange();
+        var runner = Guns.Runner(rest: 5, Guns.Ring(4).Firing(Pellet, speed: 0.1f));
+        runner.SceneObject.EnterScene();
+        runner.SetConfig(new() { StartOnAwakeDelay = 0.5f, timeBetweenShot = 5 });
+
+        runner.StartRoutine(runner.Init());
+        game.Run(1.45f);
+        Assert.Equal((false, 0), (runner.Shooting, Playthrough.LiveBullets.Count));
+        game.Run(0.1f);
+        Assert.Equal((true, 4), (runner.Shooting, Playthrough.LiveBullets.Count));
+    }
+
     static T Mount<T>(T shot) where T : TrelmBaseShot
     {
         shot.BulletPrefab ??= Pellet;

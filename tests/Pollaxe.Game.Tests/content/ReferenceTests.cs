@@ -65,16 +65,18 @@ public partial class ReferenceTests
 
     /// <summary>
     /// A clip is often named by a text, which a state, an action or a part of a boss hands to a rig when it plays:
-    /// its own rig, or else that of the boss whose state or action list it is.
+    /// one of its own rigs, or else the rig of the boss whose state or action list it is.
     /// </summary>
     void CheckClipNames()
     {
-        Dictionary<object, Rig> players = new(ReferenceEqualityComparer.Instance);
+        Dictionary<object, Rig[]> players = new(ReferenceEqualityComparer.Instance);
         foreach (var thing in seen)
-            if (OwnRig(thing) is { } rig)
-                players[thing] = rig;
-        foreach (var (thing, rig) in players.ToList())
+            if (OwnRigs(thing) is [_, ..] rigs)
+                players[thing] = rigs;
+        foreach (var (thing, rigs) in players.ToList())
         {
+            // A boss plays its states and actions on its first rig.
+            Rig[] rig = [rigs[0]];
             if (thing is BaseBossFSM boss)
                 foreach (var state in (BaseBossState[])[boss.appearState, boss.idleState, boss.deathState,
                     .. boss.listActionAttackState])
@@ -87,10 +89,10 @@ public partial class ReferenceTests
             }
         }
 
-        foreach (var (thing, rig) in players)
+        foreach (var (thing, rigs) in players)
             foreach (var field in FieldsOf(thing.GetType()).Where(field => !NotAClip().IsMatch(field.Name)))
                 foreach (var clip in field.GetValue(thing) switch { string one => [one], string[] all => all, _ => [] })
-                    if (clip != "" && !rig.Tracks.Has(clip))
+                    if (clip != "" && !rigs.Any(rig => rig.Tracks.Has(clip)))
                         missing.Add($"{origins[thing]}: {thing.GetType().Name}.{field.Name} names no clip \"{clip}\"");
     }
 
@@ -98,8 +100,8 @@ public partial class ReferenceTests
     [GeneratedRegex("event|path|pos|layer|name|text", RegexOptions.IgnoreCase)]
     private static partial Regex NotAClip();
 
-    Rig? OwnRig(object thing) =>
-        IsOurs(thing.GetType()) ? ValuesOf(thing).OfType<Rig>().FirstOrDefault(rig => rig.Data is not null) : null;
+    Rig[] OwnRigs(object thing) =>
+        IsOurs(thing.GetType()) ? [.. ValuesOf(thing).OfType<Rig>().Where(rig => rig.Data is not null)] : [];
 
     IEnumerable<object?> ValuesOf(object thing) => FieldsOf(thing.GetType()).Select(field => field.GetValue(thing));
 

@@ -50,6 +50,7 @@ public class StartTests
         Playthrough.Launch(setup).Until(() => Runtime.QuitRequested || Scenes.CurrentPosition == ScenePosition.Start);
 
         Assert.Equal((admitted, admitted), (!Runtime.QuitRequested, !Prefs.Has("Country")));
+        Assert.Equal(admitted, !(Runtime.Refusal?.StartsWith("Pollaxe is closing: it is not offered") ?? false));
     }
 
     [Fact]
@@ -92,7 +93,7 @@ public class StartTests
     public void APaidEvolutionSurvivesTheNextStart()
     {
         var game = Playthrough.AtHome(new() { Stored = { ["LevelShip_0"] = 59 } });
-        PollaxeDataManager.SetRankShip(0, Rank.B);
+        PollaxeDataManager.SetRankShip(0, (int)Rank.B);
 
         game.Restart().UntilHome();
 

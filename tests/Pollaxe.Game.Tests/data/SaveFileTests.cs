@@ -73,4 +73,23 @@ public class SaveFileTests
         Assert.True(SaveGameSystem.SaveData("raw/bytes", [1, 2]));
         Assert.Equal([1, 2], File.ReadAllBytes(SaveGameSystem.GetPersistentFile("raw/bytes")!));
     }
+    [Fact]
+    public void ALinkInTheDataFolderIsReplacedAndNeverWrittenThrough()
+    {
+        var outside = Directory.CreateTempSubdirectory().FullName;
+        var raw = Device.DataFolder.PathOf("bytes");
+        foreach (var (name, target) in new[] { (LandFile, "save"), (LandFile + ".new", "aside"), (raw, "raw") })
+        {
+            File.WriteAllText(Path.Join(outside, target), "kept");
+            File.CreateSymbolicLink(name, Path.Join(outside, target));
+        }
+
+        GameUtils.Save(Progress, Land);
+        Assert.True(SaveGameSystem.SaveData("bytes", [1, 2]));
+
+        Assert.All(Directory.GetFiles(outside), file => Assert.Equal("kept", File.ReadAllText(file)));
+        Assert.Null(new FileInfo(LandFile).LinkTarget);
+        Assert.Equivalent(Progress, GameUtils.Load(Land), strict: true);
+        Assert.Equal([1, 2], File.ReadAllBytes(raw));
+    }
 }

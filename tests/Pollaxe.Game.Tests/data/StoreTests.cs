@@ -15,8 +15,8 @@ public class StoreTests
         (IsDailyMissionRewarded, First_Facebook_Login) = (true, false);
         SetBestScore(12, ModePlay.Easy, 500);
         SetLevelPlayTime(4, 0, 2);
-        SetEquipItem(ItemType.Bomb, true);
-        SetShipIsNew(0, true);
+        SetEquipItem(ItemType.Bomb, 1);
+        SetShipIsNew(0, 1);
         DataManager.SetRemoveAds(true);
         DataManager.SetLevelStar(2, 3, 1);
         game.Restart();

@@ -48,6 +48,18 @@ public class HangarTests
         Assert.Equal(1.12, PlayerContainer.Instance!.GetCurrentMainCharacter()!.VolleyDamage, 3);
     }
 
+    [Theory]
+    [InlineData("SHIPS", HangarKind.Ship)]
+    [InlineData("WINGMEN", HangarKind.MiniShip)]
+    public void AnUpgradeRaisesTheLevelWithoutABurst(string caption, HangarKind kind)
+    {
+        var game = AtHangar(("COIN", 500)).Tap(caption);
+        var tab = Root.TabOf(kind);
+        game.Tap("UpgradeCoin");
+
+        Assert.Equal((1, 0), (tab.Chosen.Level, tab.view.ui.Effect_Upgrade.Particles.Length));
+    }
+
     [Fact]
     public void AWingmanIsCraftedFromExactlyItsOwnCards()
     {

@@ -69,7 +69,7 @@ public class RecordTests
     {
         var ship = Ship(name);
         SetLevelShip(ship.ID, level);
-        SetRankShip(ship.ID, rank);
+        SetRankShip(ship.ID, (int)rank);
         Coin = coins;
         Profile.diamod.Amount = 0;
         Profile.AddCardShip(ship.ID, cards / 2);
@@ -99,7 +99,7 @@ public class RecordTests
     {
         Wingman("Ember").Upgrade();
         Wingman("Ember").Upgrade();
-        SetRankMiniShip(0, Rank.C);
+        SetRankMiniShip(0, (int)Rank.C);
         game.Restart();
 
         Assert.Equal(2, game.Stored("LevelMiniShip_0"));

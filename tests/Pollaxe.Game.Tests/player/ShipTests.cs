@@ -122,15 +122,19 @@ public sealed class ShipTests
     }
 
     [Fact]
-    public void TheBombHitsEveryColliderOnceEvenThroughProtection()
+    public void TheBombHitsEachColliderOnceThroughProtectionButNothingThatItHasKilled()
     {
         Playthrough.Cruising().Roster.setShot(false);
         var (twofold, guarded, far) = (Dummy.At(2, 4), Dummy.At(-2, 0), Dummy.At(0, 8));
-        twofold.SceneObject.Add(new CircleCollider());
+        var killed = Dummy.At(-2, 3);
+        killed.isFragile = true;
+        foreach (var dummy in new[] { twofold, killed })
+            dummy.SceneObject.Add(new CircleCollider());
         guarded.canTakeDamage = false;
 
         game.Tap(Level.bomb_UI_Button!.SceneObject).Run(3.1f);
         Assert.Equal((2, 1, 0), (twofold.Hits.Count, guarded.Hits.Count, far.Hits.Count));
+        Assert.Single(killed.Hits);
         Assert.False(Level.bombObject.Active);
     }
 }

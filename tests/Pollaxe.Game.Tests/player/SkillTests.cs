@@ -124,6 +124,24 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void ASpearCalledAgainBurnsItsFullTimeFromTheNewCall()
+    {
+        Quietly(Rank.B);
+        var beam = Of<ElectronPiercedSkillMS>(Skill.ElectronPierced).passiveElectronPierced.ElectronPiercedObjet;
+        var lance = game.Join(Lance);
+        game.Run(1);
+        lance.ActiveLeave(isPop: true);
+        game.Run(1);
+        game.Join(Lance);
+        game.Until(() => beam.SceneObject.Active);
+
+        game.Run(3);
+        Assert.True(beam.SceneObject.Active);
+        game.Run(1.5f);
+        Assert.False(beam.SceneObject.Active);
+    }
+
+    [Fact]
     public void ABuffTakesBackOnlyWhatIsStillThere()
     {
         Quietly(Rank.C);

@@ -58,6 +58,15 @@ public class SupporterTests
     }
 
     [Fact]
+    public void AButtonThatWaitedForItsSupporterCallsItOnceItComes()
+    {
+        var button = Playthrough.Cruising().AddSupporter(null);
+        button.Init(Supporters.Pod);
+
+        game.Tap("Supporter").Sees("44");
+    }
+
+    [Fact]
     public void WithoutASupporterTheButtonIsDead()
     {
         var button = Playthrough.Cruising().AddSupporter(null);

@@ -116,6 +116,28 @@ public sealed class WingmanWeaponTests
     }
 
     [Fact]
+    public void AKnightThatLosesItsPreyDuringAPauseFliesOnAsItFlew()
+    {
+        var game = Range(Paladin, EndlessKnights);
+        var prey = Registered(Dummy.At(2.3f, 4));
+        game.Join(Paladin);
+        game.Until(() => Scenes.Find<FallenBullet>() is { target: not null }, within: 3).Run(0.2f);
+        var knight = Scenes.Find<FallenBullet>()!;
+
+        Time.Scale = 0;
+        game.Step(2);
+        prey.SceneObject.Active = false;
+        game.Step(2);
+        Time.Scale = 1;
+        var (from, heading) = (knight.SceneObject.Position, knight.directionMoveOut);
+        game.Run(0.2f);
+
+        Assert.Equal(FallenBullet.StateMove.MoveOut, knight.stateMove);
+        Assert.True(heading.Length() > 0.99f);
+        Assert.True(Vector3.Distance(from, knight.SceneObject.Position) > 0.5f);
+    }
+
+    [Fact]
     public void LancePiercesAndHoldsItsFireForTheTwoSecondsOfTheGreatWave()
     {
         var game = Range(Lance, Vantorix);

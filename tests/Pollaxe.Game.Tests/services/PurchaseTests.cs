@@ -155,7 +155,7 @@ public class PurchaseTests
     {
         Playthrough.AtHome();
         for (var pack = 1; pack <= 5; pack++)
-            PollaxeDataManager.SetOneTimeOffer($"crystal{pack}", offersOpen);
+            PollaxeDataManager.SetOneTimeOffer($"crystal{pack}", offersOpen ? 1 : 0);
 
         Assert.Equal(amount, Context.SuggetBuyDiamod.Show(shortfall, null).valuePackText.Text);
     }

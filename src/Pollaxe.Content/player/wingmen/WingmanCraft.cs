@@ -14,7 +14,7 @@ namespace Pollaxe.Content.Player.Wingmen;
 public static class WingmanCraft
 {
     /// <param name="Nozzles">The x of each engine.</param>
-    sealed record Row(Sprite Hull, Func<Airframe, ArmedMiniShip> Arm, AudioClip Shot, params float[] Nozzles);
+    sealed record Row(Sprite Hull, Func<Airframe, ArmedMiniShip> Arm, params float[] Nozzles);
 
     const float NoseY = Airframe.NoseY;
 
@@ -23,13 +23,13 @@ public static class WingmanCraft
 
     static readonly Row[] Rows =
     [
-        new(Looks.Ember, Ember, Sounds.ShotSlag, 0),
-        new(Looks.Rivet, Rivet, Sounds.ShotWingman, -0.045f, 0.045f),
-        new(Looks.Mesmer, Mesmer, Sounds.ShotTrance),
-        new(Looks.Arc, Arc, Sounds.ShotCoil, 0),
-        new(Looks.Midas, Midas, Sounds.ShotGilt, 0),
-        new(Looks.Paladin, Paladin, Sounds.ShotHoly, 0),
-        new(Looks.Lance, Lance, Sounds.ShotRail, -0.037f, 0.037f),
+        new(Looks.Ember, Ember, 0),
+        new(Looks.Rivet, Rivet, -0.045f, 0.045f),
+        new(Looks.Mesmer, Mesmer),
+        new(Looks.Arc, Arc, 0),
+        new(Looks.Midas, Midas, 0),
+        new(Looks.Paladin, Paladin, 0),
+        new(Looks.Lance, Lance, -0.037f, 0.037f),
     ];
 
     /// <summary>By wingman id.</summary>
@@ -40,7 +40,7 @@ public static class WingmanCraft
     {
         var frame = new Airframe(row.Hull, Palettes.Wingman.All[id]);
         var wingman = row.Arm(frame);
-        (wingman.ID, wingman.shotSound) = (id, row.Shot);
+        wingman.ID = id;
         (wingman.lifeTimeBar, wingman.lifeTimeValue) = (frame.Bar, frame.Fill);
         wingman.skillsActiveInPlayer =
             WingmanTable.SkillsOf(id).Select(it => WingmanSkills.Build(it, id)).OfType<SkillMSActiveInPlayer>()
@@ -127,14 +127,13 @@ public static class WingmanCraft
                 vantorixBullet = great,
                 posStart = muzzle,
                 posEnd = frame.Point(0, 5),
-                sweepSound = Sounds.VantorixSweep,
             }),
         };
     }
 
     /// <summary>It needs an object to itself, which it takes off its parent.</summary>
     public static FallenWave Knights() =>
-        new() { bulletPrefab = WingmanShots.Knight, summonSound = Sounds.KnightsRise };
+        new() { bulletPrefab = WingmanShots.Knight };
 
     static MachineWave NailGun() =>
         new() { BulletPrefab = WingmanShots.Nail, BulletNum = 1, m_angle = 0, isBulletPlayer = true };

@@ -38,22 +38,22 @@ static class WingmanSkills
             Type.QueenDuty => new QueenDutySkillMS { percentIncreeScore = 50 },
             Type.TimeIsGold => new TimeIsGoldSkillMS { percentIncreeGold = 25 },
             Type.PlasmaShield => new PlasmaShieldSkillMS { timeShield = 4 },
-            Type.Rage => Rage(holder),
+            Type.Rage => Rage(),
             Type.GoldWings => new GoldWingSkillMS
             {
-                wave = holder.Add(new WingWave { bulletPrefab = Wing, speedBullet = 7, volleySound = Sounds.Flight }),
+                wave = holder.Add(new WingWave { bulletPrefab = Wing, speedBullet = 7 }),
                 baseDamage = 2,
             },
             Type.MassiveMissile => new MassiveMissileSkillMS
             {
                 wave = holder.Add(
-                    new MassiveMissileWave { bulletPrefab = Missile, speedBullet = 8, volleySound = Sounds.Barrage }),
+                    new MassiveMissileWave { bulletPrefab = Missile, speedBullet = 8 }),
                 percentDPS = 100,
             },
             Type.LightingBalls => new LightingBallSkillMS
             {
                 wave = holder.Add(
-                    new LightingBallWave { bulletPrefab = Ball, speedBullet = 4.5f, volleySound = Sounds.Storm }),
+                    new LightingBallWave { bulletPrefab = Ball, speedBullet = 4.5f }),
                 baseDamage = 10,
                 percentDPS = 500,
             },
@@ -74,19 +74,11 @@ static class WingmanSkills
         return holder.Add(skill);
     }
 
-    static RageSkillMS Rage(SceneObject holder) => new()
-    {
-        DamageTakenToActive = 40,
-        percentIncreeDamage = 100,
-        timeIncreeDamage = 4,
-        aura = Switched(holder, "Aura", new PlayOnAwake { audioClip = Sounds.Skill },
-            new ParticleEmitter(Fx.Aura(Ember.GlowColor)) { Size = 1.5f, SortingLayer = SortingLayers.Player }),
-    };
+    static RageSkillMS Rage() => new() { DamageTakenToActive = 40, percentIncreeDamage = 100, timeIncreeDamage = 4 };
 
     static PlasmaWave Fan(SceneObject holder) => holder.Add(new PlasmaWave
     {
         bulletPrefab = Crescent,
-        waveSound = Sounds.PlasmaFan,
         posShoot = [.. Enumerable.Range(-4, 9).Select(blade => new MoveBulletConfig(holder, (360 + 9 * blade) % 360))],
     });
 

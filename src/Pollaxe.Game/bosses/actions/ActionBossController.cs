@@ -31,9 +31,12 @@ public abstract class ActionBossController : BaseBossController
     /// <summary>What follows the present rest; null while it does not rest.</summary>
     public Action? onIdleEnd;
 
+    /// <summary>The seconds left of the present rest.</summary>
+    protected float currentIdleTime;
+
     Tween? hurtTweener;
     Collider? myBox;
-    float currentIdleTime, _currentDelayEffectHurt;
+    float _currentDelayEffectHurt;
     bool appearCompleted;
 
     public int currentActionIndex { get; private set; }
@@ -50,7 +53,7 @@ public abstract class ActionBossController : BaseBossController
     /// <summary>Does nothing for an index outside the list.</summary>
     public void StartAction(int index)
     {
-        FunctionHelper.ShowDebug($"StartAction {index}");
+        Trace($"StartAction {index}");
         if (index < 0 || index >= ActionCount)
             return;
         currentActionIndex = index;
@@ -59,14 +62,14 @@ public abstract class ActionBossController : BaseBossController
 
     public void StartRandomAction()
     {
-        FunctionHelper.ShowDebug("StartRandomAction ");
+        Trace("StartRandomAction ");
         var index = Rand.Range(0, ActionCount);
         StartAction(index == currentActionIndex && ++index >= ActionCount ? 0 : index);
     }
 
     public void BossMoveIdle(float time, Action? then)
     {
-        FunctionHelper.ShowDebug($"BossMoveIdle {then is null}");
+        Trace($"BossMoveIdle {then is null}");
         (onIdleEnd, currentIdleTime) = (then, time);
         Tracks.Set(idleAnimLayer, idleAnimation, loop: true);
         moveTweener = idlePath.Circuit(SceneObject);
@@ -74,6 +77,9 @@ public abstract class ActionBossController : BaseBossController
 
     /// <summary>Begins an action's own move.</summary>
     public void Fly(MovePath path) => moveTweener = path.Circuit(SceneObject).Ease(path.easyType);
+
+    /// <summary>Notes a step for the developer. The action-list boss keeps no such notes; a world boss does.</summary>
+    public virtual void Trace(string line) { }
 
     /// <summary>Holds the present move still, or lets it go on.</summary>
     public void HoldMove(bool held) => moveTweener?.TimeScale = held ? 0 : 1;
@@ -112,6 +118,9 @@ public abstract class ActionBossController : BaseBossController
 
     protected virtual void OnAnimationComplete(TrackEntry entry) =>
         appearCompleted |= playAnimAppear && entry.Name == appearAnimation;
+
+    /// <summary>Whether the events of its clips reach <see cref="HandleEvent"/>.</summary>
+    protected virtual bool HearsClipEvents => true;
 
     protected virtual void HandleEvent(TrackEntry entry, string name) { }
 
@@ -153,9 +162,10 @@ public abstract class ActionBossController : BaseBossController
 
     protected virtual void CallAction()
     {
-        FunctionHelper.ShowDebug("CallAction ");
+        Trace("CallAction ");
         Tracks.Completed += OnAnimationComplete;
-        Tracks.Signalled += HandleEvent;
+        if (HearsClipEvents)
+            Tracks.Signalled += HandleEvent;
         canTakeDamage = false;
         Rumble(appearPath.moveTime);
         moveTweener?.Kill();
@@ -172,24 +182,31 @@ public abstract class ActionBossController : BaseBossController
             FightFrame();
     }
 
-    protected virtual void FightFrame()
+    protected virtual void FightFrame() => StepIdle();
+
+    /// <summary>One frame of the rest.</summary>
+    protected virtual void StepIdle() => CountDownRest();
+
+    /// <summary>Counts the rest down while something is to follow it, and begins that when the rest is over.</summary>
+    protected void CountDownRest()
     {
         if (onIdleEnd is not { } next || (currentIdleTime -= Time.Delta) > 0)
             return;
+        Trace("onIdleEnd False");
         onIdleEnd = null;
         next();
     }
 
     IEnumerator CrBossAppear()
     {
-        FunctionHelper.ShowDebug("appear path completed ");
+        Trace("appear path completed ");
         if (playAnimAppear)
         {
             appearCompleted = false;
             Tracks.Set(idleAnimLayer, appearAnimation);
             Tracks.Queue(idleAnimLayer, idleAnimation, loop: true);
             yield return Wait.Until(() => appearCompleted);
-            FunctionHelper.ShowDebug("wait anim appear completed ");
+            Trace("wait anim appear completed ");
         }
         OnReadyFight();
     }

@@ -19,21 +19,27 @@ public sealed class BossActionList
     public IEnumerator Play(ActionBossController boss, BossActionTypeA action, float times, float animSpeed,
         Func<float> firingTime, Sprite? bulletSprite = null)
     {
-        FunctionHelper.ShowDebug("HandleAction");
+        boss.Trace("HandleAction");
         (currentAction, currentAttackNumber) = (action, times);
         if (action.movePath.moveTime > 0)
+        {
+            boss.Trace($"movePathTime {action.movePath.moveTime}");
             boss.Fly(action.movePath);
+        }
         yield return Outlast(boss, action.rangeAttackDelayTime.GetRandomRangeXY());
         while (boss.IsFighting && currentAttackNumber > 0)
         {
-            FunctionHelper.ShowDebug($"currentAttackNumber {currentAttackNumber}");
+            boss.Trace($"currentAttackNumber {currentAttackNumber}");
             currentAttackNumber--;
+            boss.Trace("pause move");
             if (action.stopMoveOnShoot)
                 boss.HoldMove(true);
             var loops = action.endAttackType == EndAttackType.Time;
             boss.Tracks.Set(action.attackAnimLayer, attackAnimations[action.animAttackIndex], loops).Speed = animSpeed;
             eventAttackPass = !action.useEventStartAttack;
             yield return boss.WaitUntil(() => eventAttackPass);
+            if (action.useEventStartAttack)
+                boss.Trace("Event Attack Pass");
             if (!boss.IsFighting)
                 yield break;
             StartCurrentActionAttack(boss, bulletSprite);
@@ -47,6 +53,7 @@ public sealed class BossActionList
         }
         if (!boss.IsFighting)
             yield break;
+        boss.Trace("resume move");
         boss.HoldMove(false);
         boss.BossMoveIdle(action.overideIdleTime ? action.idleTime : boss.idleTime, boss.StartRandomAction);
     }
@@ -57,18 +64,29 @@ public sealed class BossActionList
             gun.Stop();
     }
 
-    public void OnAnimationComplete(TrackEntry entry) =>
-        attackAnimComplete |= currentAction is { } action && entry.Name == attackAnimations[action.animAttackIndex];
+    public void OnAnimationComplete(ActionBossController boss, TrackEntry entry)
+    {
+        if (currentAction is not { } action || entry.Name != attackAnimations[action.animAttackIndex])
+            return;
+        attackAnimComplete = true;
+        boss.Trace("attackAnimComplete = true");
+    }
 
-    public void HandleEvent(string name)
+    public void HandleEvent(ActionBossController boss, string name)
     {
         if (currentAction is not { } action)
             return;
         if (action.useEventStartAttack && name == skeletonEvents[action.eventStartAttackIndex])
+        {
+            boss.Trace("Event Attack");
             eventAttackPass = true;
+        }
         else if (action.endAttackType == EndAttackType.EventEndAttack
             && name == skeletonEvents[action.eventEndAttackIndex])
+        {
+            boss.Trace("Event EndAttack");
             eventEndAttackPass = true;
+        }
     }
 
     /// <summary>Waits until the seconds have been passed, and so for a frame at the least.</summary>
@@ -76,8 +94,15 @@ public sealed class BossActionList
 
     void StartCurrentActionAttack(ActionBossController boss, Sprite? bulletSprite)
     {
-        foreach (var gun in currentAction?.bossAttackController ?? [])
+        if (currentAction is not { bossAttackController: var guns })
+            return;
+        boss.Trace("start boss attackTrue"); // its list of guns, which an action always has
+        boss.Trace($"bossAttacks Length{guns.Length}");
+        foreach (var gun in guns)
+        {
+            boss.Trace($"customShoot.Shoot{gun.customShoot is not null}");
             gun.Fire(boss, bulletSprite);
+        }
     }
 
     IEnumerator EndAttack(ActionBossController boss, EndAttackType end, Func<float> firingTime)
@@ -89,11 +114,19 @@ public sealed class BossActionList
             EndAttackType.EventEndAttack => boss.WaitUntil(() => eventEndAttackPass),
             _ => boss.WaitUntil(() => attackAnimComplete),
         };
+        boss.Trace(end switch
+        {
+            EndAttackType.Time => "Time attack end",
+            EndAttackType.EventEndAttack => "Event EndAttack Pass",
+            _ => "attackAnimComplete",
+        });
 
         // The end of the fight has stopped the guns already, and may have destroyed them.
         if (boss.IsFighting)
             StopCurrentActionAttack();
-        if (end == EndAttackType.EventEndAttack)
-            yield return boss.WaitUntil(() => attackAnimComplete);
+        if (end != EndAttackType.EventEndAttack)
+            yield break;
+        yield return boss.WaitUntil(() => attackAnimComplete);
+        boss.Trace("attackAnimComplete");
     }
 }

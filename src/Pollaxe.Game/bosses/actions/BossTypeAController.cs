@@ -77,8 +77,8 @@ public sealed class BossTypeAController : ActionBossController
     protected override void OnAnimationComplete(TrackEntry entry)
     {
         base.OnAnimationComplete(entry);
-        actions.OnAnimationComplete(entry);
+        actions.OnAnimationComplete(this, entry);
     }
 
-    protected override void HandleEvent(TrackEntry entry, string name) => actions.HandleEvent(name);
+    protected override void HandleEvent(TrackEntry entry, string name) => actions.HandleEvent(this, name);
 }

@@ -11,7 +11,7 @@ public sealed class BossTrelmSnakeShoot : BossTrelmShoot
 
     public override void StartAttack()
     {
-        FunctionHelper.ShowDebug("start attack");
+        FunctionHelper.ShowDebugError("start attack");
         if (listTrelmAttackConfig.Length > 0)
             ChangePath();
         base.StartAttack();

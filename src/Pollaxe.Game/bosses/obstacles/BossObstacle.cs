@@ -15,6 +15,8 @@ public sealed class BossObstacle() : Obstacle(durability: 15, delayEffectHurt: 1
     {
         if (currentDurability > 0)
             return;
+
+        // A flash cut short by its breaking never ended, and would keep a ward that grows back from ever flashing.
         (currentDurability, showEffect) = (durability, false);
         SceneObject.Active = true;
         skeletonAnimation?.Tracks.Set(0, spawnAnim);

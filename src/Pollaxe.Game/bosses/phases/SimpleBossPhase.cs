@@ -5,13 +5,14 @@ public class SimpleBossPhase : BaseBossPhase
 {
     const float SeedsPerSecond = 1_000_000;
 
-    MixedChoice choice;
+    int actionCount, nextFixedIndex;
 
     public override int GetActionIndexFromState()
     {
         if (arrIndexActionState.Length == 0)
             return 0;
         Rand.Seed((int)Rand.Range(0, Time.Delta * SeedsPerSecond));
-        return arrIndexActionState[choice.Next(arrIndexActionState.Length)];
+        var pick = MixedChoice.Next(arrIndexActionState.Length, ref actionCount, ref nextFixedIndex);
+        return arrIndexActionState[pick];
     }
 }

@@ -70,6 +70,18 @@ public partial class CorvaneBossController : BaseBossController
             StartRoutine(CallActionAfter(action.TimeToNext));
     }
 
+    protected override void Created()
+    {
+        base.Created();
+        FunctionHelper.ShowDebug($"{SceneObject.Name} created");
+    }
+
+    protected override void Activated()
+    {
+        base.Activated();
+        FunctionHelper.ShowDebug($"{SceneObject.Name} activated");
+    }
+
     protected override void Started()
     {
         bossCrack?.Init();

@@ -17,7 +17,7 @@ public sealed class Boss15AppearState : BaseBossState
     {
         base.OnInit(boss);
         var camera = Camera.Current.SceneObject;
-        var edge = Vector3.Right * (camera.Position.X + HalfViewWidth);
+        var edge = Vector3.Right * (camera.Position.X + haflCamSizeX);
         tfBorderParent.SetParent(camera);
         tfBorderParent.LocalPosition = new(0, 0, BorderDepth);
         (tfBorderLeft.LocalPosition, tfBorderRight.LocalPosition) = (-edge, edge);

@@ -12,20 +12,25 @@ public abstract class BaseBossState : BaseState
     readonly List<Routine> routines = [];
     readonly List<Tween> tweens = [];
 
+    /// <summary>Half the width of the view, measured as the boss takes the state on.</summary>
+    protected float haflCamSizeX;
+
     public BaseBossFSM bossController
     {
         get => field ?? throw new InvalidOperationException("The state has no boss yet.");
         private set;
     }
 
-    protected static float HalfViewWidth => Camera.Current.HalfHeight * Camera.Current.Aspect;
-
     /// <summary>The object whose tweens move the boss.</summary>
     protected SceneObject Boss => bossController.SceneObject;
 
     protected Tracks Tracks => bossController.skeletonAnimation.Tracks;
 
-    public virtual void OnInit(BaseBossFSM boss) => bossController = boss;
+    public virtual void OnInit(BaseBossFSM boss)
+    {
+        bossController = boss;
+        haflCamSizeX = Camera.Current.HalfHeight * Camera.Current.Aspect;
+    }
 
     public override void OnExit()
     {
@@ -58,7 +63,7 @@ public abstract class BaseBossState : BaseState
     protected Tween FlyToCenter(float x = 0)
     {
         Boss.KillTweens();
-        return Boss.MoveX(x, MathF.Abs(_moveCenterTime * Boss.Position.X / HalfViewWidth));
+        return Boss.MoveX(x, MathF.Abs(_moveCenterTime * Boss.Position.X / haflCamSizeX));
     }
 
     /// <summary>Lets the boss idle for so long, or for its usual time at 0, and then choose an attack.</summary>

@@ -23,6 +23,11 @@ public sealed partial class BossController
     float _timelineCount;
     int _timelineIndex;
 
+    // The wave dropped last with its container, and the beam fired last.
+    SceneObject? _waveTemp;
+    WaveContainManager? _waveContain;
+    BossLighting? _bossLightTemp;
+
     public BossShotEdit? CurrentShot { get; private set; }
 
     /// <summary>Where dropped enemies come out.</summary>
@@ -59,9 +64,10 @@ public sealed partial class BossController
     /// <summary>Without entries it fires its first sequencer throughout.</summary>
     public void SetShotEdit(List<BossShotEdit>? bossShotEdits)
     {
-        (_currentShotList, _timelineIndex) = (bossShotEdits is [] ? null : bossShotEdits, -1);
-        if (_currentShotList is null)
-            setBulletDetail(_BossShotCtrlPhase[0], defaultBossShotEdit[0]);
+        if (bossShotEdits is [_, ..])
+            FunctionHelper.ShowDebug("sety shot list");
+        UseTimeline(bossShotEdits);
+        FunctionHelper.ShowDebug($"current shot list count = {_currentShotList?.Count ?? 0}");
     }
 
     public void Shot(bool isShot)
@@ -69,7 +75,10 @@ public sealed partial class BossController
         if (!canShoot || !isShot)
             ShotPhase(NoPhase);
         else if (_currentShotList is null)
+        {
+            FunctionHelper.ShowDebug("No edit data,shot default bullet");
             ShotPhase(0);
+        }
         else
             ShotTimeLineChangeShot();
     }
@@ -77,6 +86,10 @@ public sealed partial class BossController
     /// <summary>Runs that sequencer, if there is one, and stops the others.</summary>
     public void ShotPhase(int index)
     {
+        if (index == NoPhase)
+            FunctionHelper.ShowDebug("TURN OFF ALL BULLET");
+        if (index < 0 || index >= _BossShotCtrlPhase.Count)
+            FunctionHelper.ShowDebugWarning($"No sequencer {index} to fire");
         for (var i = 0; i < _BossShotCtrlPhase.Count; i++)
         {
             var sequencer = _BossShotCtrlPhase[i];
@@ -101,6 +114,7 @@ public sealed partial class BossController
             return;
         _timelineIndex = (_timelineIndex + 1) % _currentShotList.Count;
         var shot = CurrentShot = _currentShotList[_timelineIndex];
+        FunctionHelper.ShowDebug($"Shot {shot._BossShotType} for {shot._shotTime} s");
         (canTakeDamage, _timelineCount) = (true, 0);
         if (shot._BossShotType == BossShotType.DropBullet)
         {
@@ -128,12 +142,14 @@ public sealed partial class BossController
 
     void DropEnemies(Template[] waves)
     {
+        FunctionHelper.ShowDebug("Drop enemines");
         PlayAnimState(Dropping);
         foreach (var template in waves)
         {
-            var wave = template.Instantiate();
-            wave.Get<WaveContainManager>()?.SetBossParent(this);
-            wave.SetParent(BossContainer.Instance?.BossWaves);
+            _waveTemp = template.Instantiate();
+            _waveContain = _waveTemp.Get<WaveContainManager>();
+            _waveContain?.SetBossParent(this);
+            _waveTemp.SetParent(BossContainer.Instance?.BossWaves);
         }
         canTakeDamage = false;
     }
@@ -148,10 +164,12 @@ public sealed partial class BossController
         PlayAnimState(Special);
         foreach (var beam in BossLazes)
         {
-            beam.BossParent = beam == BossLazes[0] ? this : null;
-            beam.SceneObject.Active = true;
-            beam.SetData(timing);
-            beam.Shot();
+            _bossLightTemp = beam;
+            _bossLightTemp.BossParent = beam == BossLazes[0] ? this : null;
+            _bossLightTemp.SceneObject.Active = true;
+            _bossLightTemp.SetData(timing);
+            _bossLightTemp.Shot();
+            _bossLightTemp.DebugObject();
         }
         if (timing.OverrideData)
             BossLazeTween?.Duration = timing.AllLazeRotationTime;
@@ -169,6 +187,13 @@ public sealed partial class BossController
         CustomAttack.SetData(data);
         CustomAttack.Shot();
         CustomAttack.SceneObject.Active = true;
+    }
+
+    void UseTimeline(List<BossShotEdit>? bossShotEdits)
+    {
+        (_currentShotList, _timelineIndex) = (bossShotEdits is [] ? null : bossShotEdits, -1);
+        if (_currentShotList is null)
+            setBulletDetail(_BossShotCtrlPhase[0], defaultBossShotEdit[0]);
     }
 
     void Skip(string complaint)

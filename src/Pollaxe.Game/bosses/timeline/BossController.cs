@@ -66,7 +66,7 @@ public sealed partial class BossController : BaseEnemy
             ShotPhase(NoPhase);
             foreach (var beam in BossLazes)
                 beam.SceneObject.Active = false;
-            SetShotEdit(bossShotEdits);
+            UseTimeline(bossShotEdits);
         }
         (_isLastBoss, myCallWaveEvent) = (false, waveEvent);
     }
@@ -97,11 +97,13 @@ public sealed partial class BossController : BaseEnemy
         currentHP -= damage;
         if (currentHP > 0)
             return;
+        FunctionHelper.ShowDebug("TURN OFF LAZE");
         foreach (var beam in BossLazes)
         {
             beam.Kill();
             beam.SceneObject.Active = false;
         }
+        FunctionHelper.ShowDebug("TURN OFF CUSTOM");
         CustomAttack?.SceneObject.Active = false;
         DoneMoveAttack();
     }
@@ -171,6 +173,7 @@ public sealed partial class BossController : BaseEnemy
 
     void MoveStartPath()
     {
+        FunctionHelper.ShowDebug("move start path");
         if (StartMoveWithFlip)
             SceneObject.LocalScale = tempScale with { Y = -MathF.Abs(tempScale.Y) };
         myCol.Enabled = false;

@@ -44,6 +44,7 @@ public sealed class BossLighting : BaseLazerBehaviour
     /// <summary>Ends it without a word to the boss.</summary>
     public void Kill()
     {
+        FunctionHelper.ShowDebug($"{SceneObject.Name} Kill");
         _loopTemp = 0;
         ClearShot();
         StopAllRoutines();
@@ -51,6 +52,7 @@ public sealed class BossLighting : BaseLazerBehaviour
 
     public void EndShot()
     {
+        FunctionHelper.ShowDebug($"<color=red>END LAZE</color> {SceneObject.Name}");
         ClearShot();
         if (BossParent is null)
             return;
@@ -66,6 +68,7 @@ public sealed class BossLighting : BaseLazerBehaviour
         head?.Active = false;
         ReadyEffect?.Active = false;
         _collider.Enabled = InShot = false;
+        FunctionHelper.ShowDebug($"{SceneObject.Name} CLEAR SHOT DONE");
     }
 
     public void DebugObject() => FunctionHelper.ShowDebug($"============={SceneObject.Name} have {_loopTemp}");
@@ -78,6 +81,8 @@ public sealed class BossLighting : BaseLazerBehaviour
     }
 
     protected override void Activated() => _loopTemp = Loop;
+
+    protected override void Deactivated() => FunctionHelper.ShowDebug($"{SceneObject.Name}disables ");
 
     protected override void Started()
     {
@@ -108,7 +113,9 @@ public sealed class BossLighting : BaseLazerBehaviour
 
     protected override void UpdateObjectBoxCollider(float range)
     {
-        var length = range / SceneObject.WorldScale.Y;
+        var scale = SceneObject.WorldScale;
+        FunctionHelper.ShowDebug(scale);
+        var length = range / scale.Y;
         _collider.Size = _collider.Size with { Y = length };
         _collider.Offset = _collider.Offset with { Y = -length / 2 };
     }

@@ -7,9 +7,11 @@ public sealed class BossLightingParent : Component
 
     public void EndAllShot(BossLighting? except)
     {
+        FunctionHelper.ShowDebug("<color=red>Boss light Parent Kill</color>");
         foreach (var beam in bossLights)
             if (beam != except)
                 beam.Kill();
+        FunctionHelper.ShowDebug("END KILL ALL SHOT");
     }
 
     protected override void Created()

@@ -29,6 +29,8 @@ public abstract class BaseWorldBossController : ActionBossController
 
     public override bool IsFighting => currentBossTime > 0;
 
+    public override void Trace(string line) => FunctionHelper.ShowDebug(line);
+
     public override void TakeDamage(float damage, bool directDam = false)
     {
         if (!canTakeDamage)
@@ -47,7 +49,7 @@ public abstract class BaseWorldBossController : ActionBossController
 
     protected virtual void OnBossTimeEnd()
     {
-        FunctionHelper.ShowDebug("OnBossTimeEnd ");
+        Trace("OnBossTimeEnd ");
         GameEndWork();
         moveTweener = RunAway().Then(() =>
         {
@@ -84,6 +86,18 @@ public abstract class BaseWorldBossController : ActionBossController
         if (!IsFighting)
             OnBossTimeEnd();
         base.FightFrame();
+    }
+
+    /// <summary>The count runs on below 0 between two rests, and is noted on every frame of that.</summary>
+    protected override void StepIdle()
+    {
+        if ((currentIdleTime -= Time.Delta) > 0)
+            return;
+        Trace($"onIdleEnd {onIdleEnd is null}");
+        if (onIdleEnd is not { } next)
+            return;
+        onIdleEnd = null;
+        next();
     }
 
     static void ReportTime(float seconds) => GameplayController.Instance?.gameScene.SetTime(seconds);

@@ -21,6 +21,8 @@ public sealed partial class WorldBossController : BaseWorldBossController
 
     public override int ActionCount => listWorldBossAction.Count;
 
+    protected override bool HearsClipEvents => false;
+
     public void ChangeRandomNormalAttackPhase()
     {
         if (listNormalAttackPhase.Count > 0)
@@ -32,7 +34,7 @@ public sealed partial class WorldBossController : BaseWorldBossController
         StopCurrentNormalAttackPhase();
         if (phase is null)
             return;
-        FunctionHelper.ShowDebug("start normal attack");
+        Trace("start normal attack");
         (currentNormalAttackPhase, _currentNormalAttackTime) = (phase, phase.time);
         foreach (var gun in phase.normalAttackController)
         {
@@ -51,7 +53,7 @@ public sealed partial class WorldBossController : BaseWorldBossController
 
     public void StopLastAction()
     {
-        FunctionHelper.ShowDebug("StopLastAction ");
+        Trace("StopLastAction ");
         if (currentAction is not { } action)
             return;
         foreach (var gun in action.bossAttackController)
@@ -94,6 +96,9 @@ public sealed partial class WorldBossController : BaseWorldBossController
             ChangeRandomNormalAttackPhase();
     }
 
+    /// <summary>Unlike the other world boss, it counts a rest only while it lasts, and notes its end once.</summary>
+    protected override void StepIdle() => CountDownRest();
+
     protected override void OnAnimationComplete(TrackEntry entry)
     {
         base.OnAnimationComplete(entry);
@@ -103,15 +108,16 @@ public sealed partial class WorldBossController : BaseWorldBossController
 
     protected override IEnumerator HandleAction()
     {
-        FunctionHelper.ShowDebug("HandleAction");
+        Trace("HandleAction");
         var action = currentAction = listWorldBossAction[currentActionIndex];
         KeepNormalFire(action.normalShootInAction);
         Fly(action.movePath);
+        Trace("pause move");
         HoldMove(true);
         yield return Announce(action);
-        if (IsFighting)
-            OpenFire(action);
+        OpenFire(action);
         yield return WaitFor(action.stopMoveOnStartShootingTime);
+        Trace("resume move");
         HoldMove(false);
         yield return WaitFor(action.actionTime);
         bossSound.StopSound();
@@ -130,7 +136,7 @@ public sealed partial class WorldBossController : BaseWorldBossController
             Tracks.Set(preAttackAnimLayer, bossAnimations[action.animPreAttackIndex]);
             yield return WaitUntil(() => preAttackCompleted);
         }
-        FunctionHelper.ShowDebug($"alertTime{action.alertTime}");
+        Trace($"alertTime{action.alertTime}");
         if (!IsFighting || action.alertTime <= 0)
             yield break;
         foreach (var gun in action.bossAttackController)
@@ -142,14 +148,22 @@ public sealed partial class WorldBossController : BaseWorldBossController
             gun.ShowAlert(false);
     }
 
+    /// <summary>Starts its sound, and its guns if the fight is still on.</summary>
     void OpenFire(WorldBossAction action)
     {
-        FunctionHelper.ShowDebug($"start boss attack{action.bossAttackController.Length}");
+        var guns = action.bossAttackController;
+        Trace("start boss attackTrue"); // its list of guns, which an action always has
         Action? report = action.playSoundPerShoot ? () => bossSound.PlaySoundEfx(action.soundKey, loop: false) : null;
         if (report is null)
             bossSound.PlaySoundEfx(action.soundKey, loop: true);
-        foreach (var gun in action.bossAttackController)
+        if (!IsFighting)
+            return;
+        Trace($"start boss attack{guns.Length}");
+        foreach (var gun in guns)
+        {
+            Trace($"customShoot.Shoot{gun.customShoot is not null}");
             gun.Fire(this, afterShot: report);
+        }
     }
 
     void KeepNormalFire(bool wanted)

@@ -29,6 +29,7 @@ public sealed class WorldBossTypeAController : BaseWorldBossController
     {
         var action = actions.listBossAction[currentActionIndex];
         float times = action.attackNumber == 0 ? 1 : action.attackNumber;
+        Trace($"currentAttackNumber {times}  randomAttackNumber  {action.randomAttackNumber}");
         if (action.randomAttackNumber && times > 1)
             times = Rand.Range(1, times);
         return actions.Play(this, action, times, animSpeed: 1, () => action.attackTime);
@@ -37,8 +38,8 @@ public sealed class WorldBossTypeAController : BaseWorldBossController
     protected override void OnAnimationComplete(TrackEntry entry)
     {
         base.OnAnimationComplete(entry);
-        actions.OnAnimationComplete(entry);
+        actions.OnAnimationComplete(this, entry);
     }
 
-    protected override void HandleEvent(TrackEntry entry, string name) => actions.HandleEvent(name);
+    protected override void HandleEvent(TrackEntry entry, string name) => actions.HandleEvent(this, name);
 }

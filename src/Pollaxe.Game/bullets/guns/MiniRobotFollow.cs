@@ -60,6 +60,9 @@ public sealed class MiniRobotFollow : CustomShootBullet
 
     public void SetLineRendererSize(float size, float time) => lineRenderer.Widen(size, time);
 
+    /// <summary>Where the robots sit on the gun: where they sat when it first attacked.</summary>
+    public Vector3[] GetOriginTransform() => originPos ??= Array.ConvertAll(robot, one => one.LocalPosition);
+
     /// <summary>Lays a line of five points through the robots.</summary>
     public void FollowTarget(LineRenderer line)
     {
@@ -96,7 +99,7 @@ public sealed class MiniRobotFollow : CustomShootBullet
         yield return SceneObject.RotateLocal(Vector3.Zero, StepTime).Completion;
         bossAttack.canRandom = followGreen.isTakeDamage = followGreen.isShoot = false;
         SceneObject.SetParent(null);
-        var homes = originPos ??= Array.ConvertAll(robot, one => one.LocalPosition);
+        var homes = GetOriginTransform();
 
         yield return SetTargetPosition();
         followGreen.isTakeDamage = isFollow = true;

@@ -11,4 +11,12 @@ public class RandomPosCustomShoot : CustomShootBullet
     public override Vector3 SpawnPos() => GetSpawnPos();
 
     public Vector3 GetSpawnPos() => area.GetRandomPos(SceneObject.Position);
+
+    /// <summary>The section of a divided range that comes after this one.</summary>
+    public static int GetNextDevideIndex(int currentIndex, int numberDevide, bool random) =>
+        RandomPosOnArea.GetNextDevideIndex(currentIndex, numberDevide, random);
+
+    /// <summary>A value in one section of a range divided into equal ones.</summary>
+    public static float GetRandomPosByDevide(Vector2 minMaxValue, int currentDevideIndex, int devide) =>
+        RandomPosOnArea.GetRandomPosByDevide(minMaxValue.X, minMaxValue.Y, currentDevideIndex, devide);
 }

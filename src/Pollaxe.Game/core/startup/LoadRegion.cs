@@ -97,7 +97,8 @@ public sealed class LoadRegion : Component
     static void Refuse(string reason)
     {
         Prefs.SetInt(RefusedKey, 1);
-        Log.Error($"Pollaxe is closing: {reason}.");
-        Runtime.Quit();
+        var words = $"Pollaxe is closing: {reason}.";
+        Log.Error(words);
+        Runtime.Refuse(words);
     }
 }

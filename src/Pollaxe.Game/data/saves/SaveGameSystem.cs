@@ -26,14 +26,7 @@ public static partial class SaveGameSystem
             return false;
         }
 
-        // Written aside and then moved, so that a failure halfway leaves the old save whole.
-        var fresh = path + ".new";
-        using (var file = File.Create(fresh))
-        {
-            bytes.WriteTo(file);
-            file.Flush(flushToDisk: true);
-        }
-        File.Move(fresh, path, overwrite: true);
+        DataFolder.WriteWhole(path, bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
         return true;
     }
 
@@ -91,7 +84,7 @@ public static partial class SaveGameSystem
         var written = Try(() =>
         {
             EnsureDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, data);
+            DataFolder.WriteWhole(path, data);
         });
         if (!written)
         {

@@ -58,7 +58,12 @@ public sealed class DBController : Component
     public InfinityItemData? GetShipByID(int ID) => mainChar = Array.Find(ShipUnlocked, ship => ship.ID == ID);
 
     /// <summary>Any ship of the catalogue, owned or not.</summary>
-    public InfinityItemData? GetShipByID_InData(int ID) => mainChar = FindShip(ID);
+    public InfinityItemData? GetShipByID_InData(int ID)
+    {
+        mainChar = FindShip(ID);
+        FunctionHelper.ShowDebug($"get ship ID= {ID}");
+        return mainChar;
+    }
 
     /// <summary>Drawn from the whole catalogue, so null when the draw falls on a locked ship.</summary>
     public InfinityItemData? GetRandomShip() => GetShipByID(Rand.Range(0, GetShipNumber()));

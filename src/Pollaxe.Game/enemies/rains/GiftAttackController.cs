@@ -15,8 +15,9 @@ public sealed class GiftAttackController : RainController
 
     public void Init(GiftAttackData? data, WaveEvent? waveEventCtrl)
     {
+        var isOwnSettings = data is null;
         data ??= Fallback;
-        Prepare(data.totalGift, pause: 2 * data.offset, data.speed, data.angle, waveEventCtrl);
+        Prepare(data.totalGift, pause: 2 * data.offset, data.speed, data.angle, waveEventCtrl, isOwnSettings);
     }
 
     public void PlayAttack() => StartRoutine(Pour(Spread, NextGift));

@@ -28,13 +28,16 @@ public abstract class RainController : Component
     }
 
     /// <summary>Sets up the next rain. One that would never come down falls straight instead.</summary>
-    protected void Prepare(int total, float pause, float speed, int angle, WaveEvent? waveEvent)
+    /// <param name="isOwnSettings">The rain falls as it always does, unless its event gave it settings.</param>
+    protected void Prepare(int total, float pause, float speed, int angle, WaveEvent? waveEvent, bool isOwnSettings)
     {
         angle = angle is > -180 and < 0 ? angle : StraightDown;
         shower = new(total, pause, speed, angle, waveEvent);
         sceneSize = GameplayController.Instance.sceneSize;
         var upwind = angle == StraightDown ? 0 : -sceneSize.Y / MathF.Tan(-angle * Maths.DegToRad);
         startDrop = new(upwind, sceneSize.Y / 2, 0);
+        if (isOwnSettings)
+            return;
         FunctionHelper.ShowDebug("wath ____1");
         FunctionHelper.ShowDebug($"sctart Drop = {startDrop}");
     }

@@ -39,8 +39,9 @@ public sealed class RockAttackController : RainController
 
     public void Init(RockAttackData? data, WaveEvent? waveEventCtrl, bool value)
     {
+        var isOwnSettings = data is null;
         data ??= Fallback;
-        Prepare(data.totalRock, data.offsetRock, data.speedRock, data.angleRock, waveEventCtrl);
+        Prepare(data.totalRock, data.offsetRock, data.speedRock, data.angleRock, waveEventCtrl, isOwnSettings);
         (_bigRockPercent, isDropChangeShip) = (data.percentBigRock, value);
         _numBigRock = data.totalRock * data.percentBigRock / 100;
         _numSmallRock = data.totalRock - _numBigRock;

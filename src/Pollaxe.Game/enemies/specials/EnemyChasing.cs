@@ -35,7 +35,20 @@ public sealed class EnemyChasing : BaseCharacter
             return;
         Log.Debug("aaaaaaa");
         isCanMove = false;
-        StartRoutine(IEEndMindBlow(totalTimeMindBlow));
+        StartRoutine(IEEndMindBlowS(totalTimeMindBlow));
+    }
+
+    /// <summary>Frees it when the stun that it has been given in all is over. Nothing of its own was stopped.</summary>
+    public IEnumerator IEEndMindBlowS(float totalTimeMindBlow)
+    {
+        timeDelay = totalTimeMindBlow;
+        while (timeDelay > 0)
+        {
+            timeDelay -= Time.Delta;
+            yield return Wait.Frame;
+        }
+        (isCanMove, this.totalTimeMindBlow, timeDelay) = (true, 0, 0);
+        MindBlowEffectObj?.Active = false;
     }
 
     protected override void Activated()

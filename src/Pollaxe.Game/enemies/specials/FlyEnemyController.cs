@@ -15,11 +15,20 @@ public class FlyEnemyController : BaseCharacter
     const float RamDamage = 100;
 
     public float speedMove = 10;
+
     public bool haveHouse;
     public Vector3 position_house;
     public required PathInfor startPath;
     public PathInfor? endPath;
     public DelegateActionEnemyInput? delegateOnHouse;
+
+    /// <summary>-1 until it first sets off along a path, and 0 from then on.</summary>
+    public int MoveIndex = -1;
+
+    /// <summary>The way that it last turned to look, and that way's angle from the top in degrees.</summary>
+    public Vector3 dir;
+
+    public float angle;
 
     /// <summary>The points that lie ahead at the start of the path being flown.</summary>
     Vector3[] paths = [];
@@ -110,6 +119,7 @@ public class FlyEnemyController : BaseCharacter
 
     void DoMoveByPath()
     {
+        MoveIndex = 0;
         if (currentPath?.getPath() is not [var first, ..] points)
             return;
         pathOrigin = currentPath.relative ? SceneObject.Position : Vector3.Zero;
@@ -145,5 +155,9 @@ public class FlyEnemyController : BaseCharacter
         }
     }
 
-    void Face(Vector3 direction) => targetRotation = Quaternion.FromEuler(new(0, 0, direction.XY.Angle - 90));
+    void Face(Vector3 direction)
+    {
+        (dir, angle) = (direction, direction.XY.Angle - 90);
+        targetRotation = Quaternion.FromEuler(new(0, 0, angle));
+    }
 }

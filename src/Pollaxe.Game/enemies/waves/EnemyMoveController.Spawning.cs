@@ -106,10 +106,10 @@ public sealed partial class EnemyMoveController
         enemy.canTakeDamage = myEnemyHouse?.canTakeDamOnFlyIn ?? true;
 
         // A member for which the formation has no slot stays at the end of the path.
-        var path = startMoveNodesData;
         if (index < houseAssetPosition.Count && myEnemyHouse?.Seat(enemy, houseAssetPosition[index]) == true)
-            path = path.EndingAt(enemy.housePosition);
-        enemy.MoveByPath(path, OnEnemyMoveStartPathDone);
+            enemy.MoveByPath(startMoveNodesData, enemy.housePosition, OnEnemyMoveStartPathDone);
+        else
+            enemy.MoveByPath(startMoveNodesData, OnEnemyMoveStartPathDone);
     }
 
     void HandOutDrops(BaseEnemy enemy, int index)

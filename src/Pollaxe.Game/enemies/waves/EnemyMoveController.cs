@@ -113,7 +113,7 @@ public sealed partial class EnemyMoveController : Component
         enemies.Clear();
         if (myEnemyHouse is not null && SceneObject.Parent?.Get<WaveContainManager>() is { } container)
         {
-            container.OnChildClear(_vector3_lastEKill);
+            container.OnChildClear(this, _vector3_lastEKill);
         }
         else
         {

@@ -15,7 +15,8 @@ public sealed class EnemyMoveWaveController : Component
     public void MoveStartPath() => wavePhase = WavePhase.StartPhase;
 
     /// <summary>Counts a group that has finished the present phase. Any other phase starts the count anew.</summary>
-    public void OnOneEnemyMoveDonePath(WavePhase phase)
+    /// <param name="group">The group that reports, which the count does not need.</param>
+    public void OnOneEnemyMoveDonePath(WavePhase phase, EnemyMoveController group)
     {
         countTemp = phase == wavePhase ? countTemp + 1 : 0;
         if (countTemp == numEnemyOnWave)

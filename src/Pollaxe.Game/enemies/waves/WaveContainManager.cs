@@ -19,9 +19,11 @@ public sealed class WaveContainManager : Component
     }
 
     /// <summary>Counts a cleared group, and reports the wave as cleared at that place with the last.</summary>
-    public void OnChildClear(Vector3 position) => CountCleared(position, ClearedTogether);
+    /// <param name="group">The group that is cleared, which the count does not need.</param>
+    public void OnChildClear(EnemyMoveController group, Vector3 position) => CountCleared(position, ClearedTogether);
 
-    public void OnChildClear() => CountCleared(SceneObject.Position, GameEvent.OnAWaveClear.Instance.waveType);
+    public void OnChildClear(EnemyMoveController group) =>
+        CountCleared(SceneObject.Position, GameEvent.OnAWaveClear.Instance.waveType);
 
     protected override void Started() => num_ChildCount = SceneObject.ChildCount;
 

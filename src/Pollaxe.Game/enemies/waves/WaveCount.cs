@@ -10,7 +10,8 @@ public sealed class WaveCount : Component
 
     public SceneObject? currentWave;
 
-    public void UpdateData(bool suffleWave, bool removeEvent)
+    /// <param name="manager">The level's waves, which need nothing of it.</param>
+    public void UpdateData(WaveSpawnManager manager, bool suffleWave, bool removeEvent)
     {
         if (waves.Count == 0)
         {

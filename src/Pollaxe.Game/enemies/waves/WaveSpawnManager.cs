@@ -57,7 +57,8 @@ public sealed class WaveSpawnManager : Component
             GameplayController.Instance.totalWaveInLevel++;
             if (!control_RemoveEvent || WaveEvent.SuitsEndless(wave))
                 waves.Add(wave);
-            wave.Get<WaveCount>()?.UpdateData(control_SuffleWave, control_RemoveEvent);
+            wave.Get<WaveCount>()?.UpdateData(this, control_SuffleWave, control_RemoveEvent);
+            // Its own preload, and not the boss's loading: a path boss's wave carries its boss, and loads none.
             if (!isEndless)
                 OpeningEventOf(wave)?.PreLoad();
         }
@@ -102,8 +103,11 @@ public sealed class WaveSpawnManager : Component
     static WaveEvent? OpeningEventOf(SceneObject wave) => wave.Get<WaveEvent>()
         ?? (wave.Get<WaveCount>() is not null && wave.ChildCount > 0 ? wave.Child(0).Get<WaveEvent>() : null);
 
-    List<EnemyMoveController> GetMovesData() =>
-        _moves ??= SceneObject.GetAllInTree<EnemyMoveController>(includeInactive: true);
+    List<EnemyMoveController> GetMovesData() => _moves ??= GetMove(SceneObject);
+
+    /// <summary>The groups of a branch, inactive ones too: the node's own first, then those of its children.</summary>
+    static List<EnemyMoveController> GetMove(SceneObject node) =>
+        node.GetAllInTree<EnemyMoveController>(includeInactive: true);
 
     void TakeCensus()
     {

@@ -111,6 +111,7 @@ public sealed class BuyItemBox : BaseBox<BuyItemBox>
     {
         Close();
         moreActionNotEnuopResource?.Invoke();
+        InappPanel.Current?.ReloadUI();
         InappPanel.Visit(() =>
         {
             moreActionCloseNotEnuopResource?.Invoke();

@@ -59,7 +59,7 @@ public sealed class SelectItemButton : Component
     {
         Refresh();
         if (Amount <= 0)
-            PollaxeDataManager.SetEquipItem(Kind, false);
+            PollaxeDataManager.SetEquipItem(Kind, 0);
         else if (!IsEndless && PollaxeDataManager.IsEquipItem(Kind))
             OnClickEquipButton();
     }
@@ -80,14 +80,14 @@ public sealed class SelectItemButton : Component
             return;
         Show(equipped: true);
         parentPanel?.AddItem(this);
-        PollaxeDataManager.SetEquipItem(Kind, true);
+        PollaxeDataManager.SetEquipItem(Kind, 1);
     }
 
     public void OnClickUnEquipButton()
     {
         Pulse();
         Release();
-        PollaxeDataManager.SetEquipItem(Kind, false);
+        PollaxeDataManager.SetEquipItem(Kind, 0);
     }
 
     public void OnClickBuyAction()

@@ -63,6 +63,7 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
     {
         ShowBoxesBelow(false);
         Close();
+        InappPanel.Current?.ReloadUI();
         InappPanel.Visit(() =>
         {
             ShowBoxesBelow(true);

@@ -28,6 +28,7 @@ public sealed class MiniShipSkillSceneView : Component
             return;
         }
 
+        DeChoiseAll();
         foreach (var (icon, skill) in lstChoiceElement.Zip(wingman.baseDataSkill))
         {
             icon.SceneObject.Active = true;

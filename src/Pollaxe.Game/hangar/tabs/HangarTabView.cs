@@ -91,11 +91,7 @@ public abstract partial class HangarTabView : Component
         DoUpgradeAnim();
     }
 
-    public void DoUpgradeAnim()
-    {
-        MusicManager.PlayEffect(ui.upgradeSound);
-        ui.Effect_Upgrade.Replay();
-    }
+    public void DoUpgradeAnim() => MusicManager.PlayEffect(ui.upgradeSound);
 
     public void OnClickBuyShip()
     {

@@ -56,6 +56,6 @@ public sealed class OverCoinToBuyDiamodBox : BaseBox<OverCoinToBuyDiamodBox>
     void GoToStore()
     {
         Close();
-        InappPanel.Visit(onReturn: Reopen);
+        InappPanel.Visit(onReturn: Reopen, HomeMessages.InappMessage.InappTab.NONE);
     }
 }

@@ -45,6 +45,8 @@ public sealed partial class HomePanel : BaseSubPanel
             GIM_newVer.Show(true);
 
         GameUtils.gameMode = GameplayController.GameMode.MISSION;
+        ValidateNewMission(missionDatabase);
+        CheckMissionBadge();
         GameUtils.AddHandler<GameEvent.OnIAPSucsses>(_ => CheckShopBadge());
         GameUtils.AddHandler<HomeMessages.GetRewardMission>(_ =>
         {
@@ -66,7 +68,6 @@ public sealed partial class HomePanel : BaseSubPanel
     {
         CheckQuestComplete();
         ValidateNewMission(missionDatabase);
-        CheckMissionBadge();
         UpdateState();
         notificationFriend?.SceneObject.Active = FirstTime;
     }

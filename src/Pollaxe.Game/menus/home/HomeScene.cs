@@ -177,7 +177,15 @@ public sealed partial class HomeScene : BaseScene
         GameUtils.AddHandler<SettingsMessage>(_ => ShowSetting());
         GameUtils.AddHandler<FacebookMessage>(_ => ShowFacebook());
         GameUtils.AddHandler<IAPJumpPopupFromIAP>(_ => ShowJumpIAPFromIAP());
+        GameUtils.AddHandler<GoldMessage>(HandleGoldMessage);
+        GameUtils.AddHandler<GameEvent.OnIAPSucsses>(HandlePurchase);
     }
+
+    /// <summary>Has nothing to do: the coin counter follows the balance by its own handler.</summary>
+    static void HandleGoldMessage(GoldMessage message) { }
+
+    /// <summary>Has nothing to do: the home panel's badges and the counters refresh by their own handlers.</summary>
+    static void HandlePurchase(GameEvent.OnIAPSucsses message) { }
 
     void ShowRequestedPanel()
     {

@@ -46,9 +46,9 @@ public sealed class ChooseLevelScene : BaseScene
         Root.enegryTimeController.InitState();
         StartRoutine(MoreGameContext.LoadJSON());
 
-        GameUtils.AddHandler<HomeMessages.HomeMessage>(_ => ShowHome());
-        GameUtils.AddHandler<HomeMessages.MapMessage>(_ => ShowLevel());
-        GameUtils.AddHandler<HomeMessages.GoldMessage>(_ => UpdateGold());
+        GameUtils.AddHandler<HomeMessages.HomeMessage>(HandleHomeMessage);
+        GameUtils.AddHandler<HomeMessages.MapMessage>(HandleMapMessage);
+        GameUtils.AddHandler<HomeMessages.GoldMessage>(HandleGoldMessage);
         GameUtils.AddHandler<HomeMessages.InappMessage>(HandleInappMessage);
         GameUtils.AddHandler<HomeMessages.ReadyPlayGameMessage>(HandleReadyGameMessage);
 
@@ -106,6 +106,9 @@ public sealed class ChooseLevelScene : BaseScene
         DataManager.preSceneName = GameUtils.SceneName.CHOOSE_SCENE;
     }
 
+    /// <summary>Has nothing to do: the coin counter follows the balance by its own handler.</summary>
+    static void HandleGoldMessage(HomeMessages.GoldMessage message) { }
+
     static void HandleReadyGameMessage(HomeMessages.ReadyPlayGameMessage message)
     {
         if (Root.userProfile.GetLevelUnlocked(0) > LastUncountedLevel)
@@ -113,6 +116,10 @@ public sealed class ChooseLevelScene : BaseScene
         SelectItemBox.Setup().ConfirmBuy();
         Context.LoadLevelAsyn(GameUtils.SceneName.PLAY_SCENE);
     }
+
+    void HandleHomeMessage(HomeMessages.HomeMessage message) => ShowHome();
+
+    void HandleMapMessage(HomeMessages.MapMessage message) => ShowLevel();
 
     void HandleInappMessage(HomeMessages.InappMessage message)
     {

@@ -101,13 +101,20 @@ public sealed class Warp : Component
     /// <summary>Loads the picture of the friend to beat, kept in the image cache under the friend's id.</summary>
     public IEnumerator DownloadAvatar(string url, string fileID)
     {
-        var picture = getCachedWWW(url, fileID);
+        var filePath = ImageCache.PathOf(fileID);
+        var (www, web) = getCachedWWW(url, fileID);
+        var picture = doLoad(www, filePath, web);
         yield return picture;
         OnLoadingComplete(picture.Succeeded ? picture.Result : null);
     }
 
-    /// <summary>The stored picture, or else the downloaded one, which the cache keeps for the next visit.</summary>
-    public static Request<Sprite> getCachedWWW(string url, string fileID) => ImageCache.getCachedWWW(fileID, url);
+    /// <summary>Starts to read the stored picture, or else to download it; <c>web</c> tells which.</summary>
+    public static (Request<Download> www, bool web) getCachedWWW(string url, string fileID) =>
+        ImageCache.Fetch(ImageCache.PathOf(fileID), url);
+
+    /// <summary>The picture that the request brings, which the cache keeps for the next visit.</summary>
+    public static Request<Sprite> doLoad(Request<Download> www, string filePath, bool web) =>
+        ImageCache.doLoad(www, filePath, web);
 
     /// <summary>Shows a picture of the friend to beat.</summary>
     public void OnLoadingComplete(Sprite? picture)

@@ -20,8 +20,10 @@ public sealed class MainMenuScene : BaseScene
     public override void OnPressEscape() =>
         Context.Confirm.AddMessageYesNo("", "Do you want to leave?", _ => Runtime.Quit(), yes: "OK", no: "Cancel");
 
+    /// <summary>Does nothing. Nothing pauses this screen, and refusing would only crash whoever tried.</summary>
     public override void OnPause() { }
 
+    /// <inheritdoc cref="OnPause"/>
     public override void OnResume() { }
 
     protected override void Started()

@@ -7,8 +7,6 @@ public class ParticleTimeOut : Component
     public bool getTimeLifeFromParticle = true;
     public float lifeTime = 1;
 
-    float age;
-
     protected override void Created()
     {
         particle ??= SceneObject.Get<ParticleEmitter>();
@@ -16,17 +14,17 @@ public class ParticleTimeOut : Component
             lifeTime = particle.Lifetime + particle.StartDelay;
     }
 
+    /// <summary>The wait ends with the object, so one that is put away early never returns twice.</summary>
     protected override void Activated()
     {
-        age = 0;
         particle?.Play();
+        StartRoutine(ReturnAfterLife());
     }
 
-    protected override void Frame()
+    IEnumerator ReturnAfterLife()
     {
-        age += Time.Delta;
-        if (age >= lifeTime - Maths.Tolerance)
-            SimplePool.Despawn(SceneObject);
+        yield return Yielders.Get(lifeTime);
+        SimplePool.Despawn(SceneObject);
     }
 }
 

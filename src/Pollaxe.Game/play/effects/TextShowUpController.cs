@@ -22,18 +22,27 @@ public sealed class TextShowUpController : Component
     public void Init(string text, Vector3 target, Color textColor, SceneObject? parent)
     {
         SetText(text);
-        MyText.Color = textColor;
+        if (MyText.Color != textColor)
+            MyText.Color = textColor;
         SceneObject.SetParent(parent, keepWorldPose: false);
         SceneObject.Position = target;
     }
 
+    /// <summary>Touches the text, and its shadow, only when it changes.</summary>
     public void SetText(string text)
     {
+        if (MyText.Text == text)
+            return;
         MyText.Text = text;
         shadownText?.Text = text;
     }
 
-    public void SetSize(float x, float y) => SceneObject.LocalScale = temp = new(x, y, 1);
+    public void SetSize(float x, float y)
+    {
+        temp = new(x, y, 1);
+        if (SceneObject.LocalScale != temp)
+            SceneObject.LocalScale = temp;
+    }
 
     public void PlayAutoDel(float delTime, bool disActive = false) => (count, isDisActive) = (delTime, disActive);
 

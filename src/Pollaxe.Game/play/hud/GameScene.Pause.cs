@@ -1,5 +1,3 @@
-using Pollaxe.Play.Audio;
-
 namespace Pollaxe.Play.Hud;
 
 // The pause panel, the count-down back into play, and the back key.
@@ -11,7 +9,6 @@ public sealed partial class GameScene
     public required BackObj backObjPausePanel;
     public required Button pauseBtn;
     public required Label textCoolDownRePlay;
-    public AudioClip? countSound, goSound;
     public float timeCoolDownPauseToPlay = 3;
 
     Routine? actionPause;
@@ -64,7 +61,7 @@ public sealed partial class GameScene
         {
             yield return null;
             left -= Time.FixedDelta;
-            ShowCount(left > 0 ? ((int)(left + 1)).ToString() : "GO", left > 0 ? countSound : goSound);
+            ShowCount(left > 0 ? ((int)(left + 1)).ToString() : "GO");
         }
         yield return null;
 
@@ -78,12 +75,11 @@ public sealed partial class GameScene
         (pauseBtn.Interactable, isLockEscape) = (true, false);
     }
 
-    void ShowCount(string count, AudioClip? sound)
+    void ShowCount(string count)
     {
         if (textCoolDownRePlay.Text == count)
             return;
         textCoolDownRePlay.Text = count;
         textCoolDownRePlay.SceneObject.ScaleTo(1, 0.25f).From(1.5f).Unscaled();
-        MusicManager.PlayEffect(sound);
     }
 }

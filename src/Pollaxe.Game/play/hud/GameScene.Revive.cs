@@ -81,6 +81,7 @@ public sealed partial class GameScene
         }
         Profile.AddCoin(-coin2Relay);
         Analytics.LogCoinRespawn();
+        GameUtils.RaiseMessage(HomeMessages.GoldMessage.Instance);
         DoRetry();
         isRetryByCoin = true;
 
@@ -133,9 +134,8 @@ public sealed partial class GameScene
     /// <summary>Declines for a player who takes too long. The offer as it is made has no such limit.</summary>
     public IEnumerator CountdownToEndContinue()
     {
-        if (Level.gameMode == GameMode.ONLINE)
-            yield break;
-        (continueCountDownTemp, continueText.Text) = (SecondsToDecide, "");
+        if (Level.gameMode != GameMode.ONLINE)
+            (continueCountDownTemp, continueText.Text) = (SecondsToDecide, "");
         while (canCountdown && Level.GameplayPhase == GamePhase.END)
         {
             if (!isPausing)

@@ -137,6 +137,9 @@ public sealed partial class GameScene : BaseScenes
     protected override void Destroyed()
     {
         base.Destroyed();
+        GameUtils.RemoveHandler<HomeMessages.ScoreMessage>(HandleScoreMessage);
+        GameUtils.RemoveHandler<GameEvent.BossHPChange>(HandleBossHPMessage);
+        GameUtils.RemoveHandler<GameEvent.GameTextMessage>(HandleGameTextMessageShow);
         Time.Scale = 1;
     }
 

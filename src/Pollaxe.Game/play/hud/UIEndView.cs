@@ -113,7 +113,10 @@ public abstract class UIEndView : Component
         yield return Wait.RealSeconds(BurstDelay);
         coinVFX.Active = true;
         Profile.AddCoin(Level.coin);
+        GameUtils.RaiseMessage(HomeMessages.GoldMessage.Instance);
         Level.coin *= 2;
+
+        // Only the coins count up again: filling the whole reward anew would grant a first win's cards a second time.
         CountUpCoins();
         MusicManager.PlayEffect(GameController.instance.musicDataBase.Au_Reward);
         Analytics.LogWatchVideo(TypeVideo.WinGame_Video);

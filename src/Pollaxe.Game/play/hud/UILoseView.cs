@@ -1,3 +1,5 @@
+using Pollaxe.Play.Audio;
+
 namespace Pollaxe.Play.Hud;
 
 /// <summary>The view of a lost level or run, with a bar that shows how far the ship came.</summary>
@@ -43,6 +45,7 @@ public sealed class UILoseView : UIEndView
         var inTutorial = Tutorial.isActiveTut && Profile.GetLevelUnlocked(0) < Tutorial.LevelTut;
         notiUpgradeShip.Active = !inTutorial && HangarHasNews;
         notiRestart.Active = !notiUpgradeShip.Active;
+        MusicManager.PlayEffect(GameController.instance.musicDataBase.Au_finalLose);
         GameController.instance.saleManagerController.ShowSellShip();
     }
 }

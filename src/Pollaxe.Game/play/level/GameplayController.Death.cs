@@ -74,6 +74,7 @@ public sealed partial class GameplayController
         if (isWon || isLost)
             return;
         isPlayerDead = true;
+        FunctionHelper.ShowDebug("PLAYER DEAD");
         if (maxPower_bool)
             ActiveMaxPower(false);
         var disarms = Profile.GetLevelUnlocked(hardValue) != 0;
@@ -115,11 +116,14 @@ public sealed partial class GameplayController
         }
         UI_text_hearth2Replay.Text = hearth2replay.ToString();
         playerContainer.SceneObject.Active = false;
-        StartRoutine(Helper.StartAction(OpenOffer, OfferDelay));
+        Helper.StartActionNotUseCorutines(OpenOffer, OfferDelay);
     }
 
     void OpenOffer()
     {
+        // The timer outlives the scene, which the player may have left meanwhile, and nothing cancels it on a loss.
+        if (!this.Exists() || isLost)
+            return;
         GameplayPhase = GamePhase.END;
         gameScene.ActiveChoiceRespawnPanel(true);
     }

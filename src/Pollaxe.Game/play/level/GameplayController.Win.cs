@@ -39,7 +39,7 @@ public sealed partial class GameplayController
         ship.UnLockShip();
         gameScene.ActiveNewShipPanel(ship);
         PollaxeDataManager.SetHasShipUnlocked(true);
-        PollaxeDataManager.SetShipIsNew(ship.ID, true);
+        PollaxeDataManager.SetShipIsNew(ship.ID, 1);
         return ship.ID;
     }
 

@@ -98,6 +98,7 @@ public sealed partial class GameplayController : BaseScene
             bomb_respawnEffect.Active = false;
         if (Time.Scale != 0 && maxPower_bool)
             RunDownMaxPower();
+        // Only in a test scene: on a desktop, a player's space bar would otherwise hand out power and wingmen.
         if (Key.Space.Pressed && GameController.instance.isTestLevel)
             CheatPowerLevel();
     }

@@ -39,6 +39,8 @@ public class EndGameMenu : Component
             if (land?.map.ElementAtOrDefault(Context.CurrentLevelIndex) is { } next)
             {
                 Context.CurrentLevel = next.levelName;
+
+                // The clock starts again here too: the next level would otherwise open frozen, as this screen left it.
                 Load(PlayScene);
                 return;
             }

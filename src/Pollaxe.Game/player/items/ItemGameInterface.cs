@@ -64,6 +64,8 @@ public partial class ItemGameInterface : Component
     protected override void Deactivated()
     {
         SceneObject.KillTweens();
+
+        // A blink that went on in the pool would end the item's next life before its time.
         foreach (var renderer in renderers)
             renderer.KillTweens();
         _autoDeltimeCount = Tobrin.StopValue;

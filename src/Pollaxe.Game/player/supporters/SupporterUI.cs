@@ -71,6 +71,8 @@ public sealed class SupporterUI : Component
             setBombButton(true);
         else if (_timeCountdown != Tobrin.StopValue)
             UI_Text_cd.Text = $"{(int)_timeCountdown}";
+
+        // A button that has waited for its supporter was switched off meanwhile, and would stay so for good.
         else
             myButton.Interactable = true;
     }

@@ -36,8 +36,10 @@ public sealed class MiniShipContainer : Component
     /// <summary>Registers the skills of every owned wingman, and draws the order of their items.</summary>
     public void Init()
     {
-        foreach (var record in GameController.instance.dataContants.dataMiniShips.GetMiniShipsUnlocked())
+        var owned = GameController.instance.dataContants.dataMiniShips.GetMiniShipsUnlocked();
+        foreach (var (index, record) in owned.Index())
         {
+            record.IDIndexSpawn = index;
             var wingman = Take(record);
             skillMSController.Init(wingman, record);
             SimplePool.Despawn(wingman.SceneObject);

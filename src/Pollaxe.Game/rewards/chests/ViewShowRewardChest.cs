@@ -42,25 +42,45 @@ public sealed class ViewShowRewardChest : Component
     TypeChest typeChestShow;
     Action? moreActionOff;
 
-    /// <summary>The cards still to show.</summary>
-    int numReward;
+    /// <summary>The cards still to show, of all that the show holds.</summary>
+    int numReward, totalNumReward;
+
+    /// <summary>The touches counted on the summary, over every show.</summary>
+    int numTouch;
+
+    // The clips of each chest, named at Init.
+    string chestNormal_Start = "", chestNormal_Appear = "", chestNormal_Open = "", chestNormal_Idle = "";
+    string chestSupper_Start = "", chestSupper_Appear = "", chestSupper_Open = "", chestSupper_Idle = "";
+
+    // How long each of those clips lasts in its chest's rig, taken at Init.
+    float timeAnim_chestNormal_Appear, timeAnim_chestNormal_Open, timeAnim_chestNormal_Idle;
+    float timeAnim_chestSupper_Appear, timeAnim_chestSupper_Open, timeAnim_chestSupper_Idle;
 
     bool chestIsOpening, isShowCard;
-    Vector3 remberChestLocalPos, remberLocalPosCardShow, remberScaleCardShow, remmerLocalPosRewardsContent;
+    float remberChestLocalPosY;
+    Vector3 remberLocalPosCardShow, remberScaleCardShow, remmerLocalPosRewardsContent;
 
     SceneObject Card => cardShowGruop.SceneObject;
 
     SceneObject Counter => rewardLeft_Txt.SceneObject.Parent!;
 
-    ChestClips Clips => typeChestShow == TypeChest.Universe ? ChestClips.Super : ChestClips.Normal;
+    bool IsSuper => typeChestShow == TypeChest.Universe;
 
     public void Init()
     {
-        remberChestLocalPos = chestObj_Img.LocalPosition;
+        remberChestLocalPosY = chestObj_Img.LocalPosition.Y;
         remmerLocalPosRewardsContent = rewardsContent.LocalPosition;
         (remberLocalPosCardShow, remberScaleCardShow) = (Card.LocalPosition, Card.LocalScale);
         backObj.timeAnimClose = CloseSeconds;
         backObj.actionDoOff = OnClose;
+        (chestNormal_Start, chestNormal_Appear, chestNormal_Open, chestNormal_Idle) = ChestClips.Normal;
+        (chestSupper_Start, chestSupper_Appear, chestSupper_Open, chestSupper_Idle) = ChestClips.Super;
+        var normal = skeletonAnimation_ChestNormal.Tracks;
+        (timeAnim_chestNormal_Appear, timeAnim_chestNormal_Open, timeAnim_chestNormal_Idle) =
+            (normal.LengthOf(chestNormal_Appear), normal.LengthOf(chestNormal_Open), normal.LengthOf(chestNormal_Idle));
+        var super = skeletonAnimation_ChestSupper.Tracks;
+        (timeAnim_chestSupper_Appear, timeAnim_chestSupper_Open, timeAnim_chestSupper_Idle) =
+            (super.LengthOf(chestSupper_Appear), super.LengthOf(chestSupper_Open), super.LengthOf(chestSupper_Idle));
     }
 
     /// <param name="moreActionOff">Runs once, however the show is closed.</param>
@@ -84,7 +104,7 @@ public sealed class ViewShowRewardChest : Component
 
     public void PlayAnimChest(TypeChest typeChest, string anim, bool isLoop)
     {
-        if (typeChest == TypeChest.Normal && anim == ChestClips.Normal.Reset)
+        if (typeChest == TypeChest.Normal && anim == chestNormal_Start)
             skeletonAnimation_ChestNormal.Rest();
         var tracks = RigOf(typeChest)?.Tracks;
         tracks?.Clear(0);
@@ -143,25 +163,28 @@ public sealed class ViewShowRewardChest : Component
         MainHomeController.instance?.isLockEscape = true;
         rewardsPool.HideAll();
         youGotObj.Active = false;
-        SetCardsLeft(rewards.Count);
+        totalNumReward = rewards.Count;
+        SetCardsLeft(totalNumReward);
         Counter.KillTweens();
         (Counter.Active, Counter.LocalScale) = (true, Vector3.Zero);
 
-        yield return PlayThrough(Clips.Appear);
+        yield return PlayThrough(IsSuper ? chestSupper_Appear : chestNormal_Appear,
+            IsSuper ? timeAnim_chestSupper_Appear : timeAnim_chestNormal_Appear);
         Counter.ScaleTo(CounterScale, 0.25f);
-        yield return PlayThrough(Clips.Open);
-        PlayAnimChest(typeChestShow, Clips.Idle, isLoop: true);
+        yield return PlayThrough(IsSuper ? chestSupper_Open : chestNormal_Open,
+            IsSuper ? timeAnim_chestSupper_Open : timeAnim_chestNormal_Open);
+        PlayAnimChest(typeChestShow, IsSuper ? chestSupper_Idle : chestNormal_Idle, isLoop: true);
         ShowNextCard();
         chestIsOpening = true;
     }
 
-    Wait PlayThrough(string clip)
+    Wait PlayThrough(string clip, float duration)
     {
         PlayAnimChest(typeChestShow, clip, isLoop: false);
-        return Wait.Seconds(RigOf(typeChestShow)?.Tracks.LengthOf(clip) ?? 0);
+        return Wait.Seconds(duration);
     }
 
-    void SetCardsLeft(int count) => rewardLeft_Txt.Text = $"{numReward = count}/{rewards.Count}";
+    void SetCardsLeft(int count) => rewardLeft_Txt.Text = $"{numReward = count}/{totalNumReward}";
 
     void ShowNextCard()
     {
@@ -191,10 +214,10 @@ public sealed class ViewShowRewardChest : Component
     void JumpChest()
     {
         chestObj_Img.KillTweens();
-        chestObj_Img.LocalPosition = remberChestLocalPos;
+        chestObj_Img.LocalPosition = chestObj_Img.LocalPosition with { Y = remberChestLocalPosY };
         Tween.Sequence().For(chestObj_Img)
-            .Append(chestObj_Img.MoveLocalY(remberChestLocalPos.Y + JumpHeight, 0.25f))
-            .Append(chestObj_Img.MoveLocalY(remberChestLocalPos.Y, 0.1f))
+            .Append(chestObj_Img.MoveLocalY(remberChestLocalPosY + JumpHeight, 0.25f))
+            .Append(chestObj_Img.MoveLocalY(remberChestLocalPosY, 0.1f))
             .Append(chestObj_Img.Punch(new(0, 15, 0), 0.35f, vibrato: 5));
     }
 
@@ -202,6 +225,7 @@ public sealed class ViewShowRewardChest : Component
     {
         var touch = Wait.Until(() => Finger.Pressed);
         yield return touch;
+        numTouch++;
         yield return touch;
         backObj.DoOff();
     }
@@ -210,7 +234,7 @@ public sealed class ViewShowRewardChest : Component
     {
         StopAllRoutines();
         groupRewardsEnd.Fade(0, CloseSeconds);
-        PlayAnimChest(typeChestShow, Clips.Reset, isLoop: false);
+        PlayAnimChest(typeChestShow, IsSuper ? chestSupper_Start : chestNormal_Start, isLoop: false);
         moreActionOff?.Invoke();
     }
 }

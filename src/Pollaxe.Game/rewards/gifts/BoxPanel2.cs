@@ -26,6 +26,9 @@ public sealed class BoxPanel2 : BaseSubPanel
     public bool showTimeCount;
 
     Tween? _rotateTween, _shakeTween, _giftTween;
+
+    /// <summary>A tween of the texts, played with the rocking if the box has one; this box's texts stand still.</summary>
+    Tween? _textTween = null;
     bool _isOpened, _canClosed, _firstClose;
     BoxAction? _OnBoxDoneAction, _OnReadyOpenAction;
 
@@ -122,6 +125,7 @@ public sealed class BoxPanel2 : BaseSubPanel
         ShowInside(false);
         box.LocalAngle = -RockDegrees;
         (_rotateTween ??= box.RotateLocal(RockDegrees, Beat).Endless(Loop.Yoyo).Unscaled()).Restart();
+        _textTween?.Play();
         _shakeTween ??= shake.Of(box).Paused().Then(ShowGift);
         _giftTween ??= itemImage.SceneObject.MoveLocalY(FloatHeight, Beat).Relative().Endless(Loop.Yoyo).Unscaled();
         (_firstClose, _isOpened, _canClosed) = (true, false, false);

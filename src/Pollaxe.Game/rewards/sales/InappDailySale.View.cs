@@ -34,6 +34,7 @@ public sealed partial class InappDailySale
                 ui_text_packName.Text = AsHeading(combo.decription);
                 break;
         }
+        // Also once the store-ready callback has filled them: a new sale shown afterwards has prices of its own.
         ShowPrices();
     }
 

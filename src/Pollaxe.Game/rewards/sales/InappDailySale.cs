@@ -27,6 +27,9 @@ public sealed partial class InappDailySale : Component
     int dailySale_currentIndex;
     DateTime dailySale_lastUpdate;
 
+    /// <summary>Whether the store-ready callback has filled the prices.</summary>
+    public bool isLoadedPrice { get; private set; }
+
     public InappItemObject? currentSale { get; private set; }
 
     public string? currentIAPID => currentSale?.InappItemID;
@@ -101,7 +104,11 @@ public sealed partial class InappDailySale : Component
         var products = Store.inAppdatabase.allIAP;
         allIAPCanSale = [.. SaleIDs.Select(id => products.Find(each => each.InappItemID == id && each.haveSale))];
         if (!Store.isInited)
-            Store.onInitSuccess = ShowPrices;
+            Store.onInitSuccess = () =>
+            {
+                isLoadedPrice = true;
+                ShowPrices();
+            };
 
         (dailySale_currentIndex, dailySale_lastUpdate) = (DailySaleCurrentSaleIndex, DailySaleLastUpdate);
         if (dailySale_currentIndex < 0 || IsNewDay())

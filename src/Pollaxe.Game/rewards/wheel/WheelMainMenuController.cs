@@ -17,6 +17,9 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
 
     long secondsShown = -1;
 
+    /// <summary>Whether the free spin button was used. Kept for the record: the prize is the same either way.</summary>
+    bool _isFree;
+
     public static bool CanShowButtonVideo
     {
         get => GetBool(VideoButtonKey, true);
@@ -106,7 +109,7 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
     public override void OnClickStopSpin()
     {
         base.OnClickStopSpin();
-        stateSpin = StateSpin.PRIVIOUS_END;
+        (stateSpin, _isFree) = (StateSpin.PRIVIOUS_END, true);
     }
 
     public override void OnClickSpinWatchVideoButton() =>

@@ -78,7 +78,7 @@ public sealed record ComboItemPackItem(SelectItemType items, int amount)
         }
         else if (oneTimeOfferItems is not null)
         {
-            PollaxeDataManager.SetOneTimeOffer(shortId, false);
+            PollaxeDataManager.SetOneTimeOffer(shortId, 0);
             foreach (var entry in oneTimeOfferItems)
                 entry.BuyComboSuccess();
         }

@@ -69,6 +69,7 @@ public sealed class InappPanel : BaseSubPanel
         if (!store.isInited)
             store.onInitSuccess = UpdatePrice;
         videoRewardText?.Text = $"{VideoCoins}";
+        GameUtils.AddHandler<GameEvent.OnIAPSucsses>(HandlePurchase);
         isInited = true;
         InitState();
         vipDetailView.Init();
@@ -84,6 +85,9 @@ public sealed class InappPanel : BaseSubPanel
         vipDetailView.InitState();
         preniumPack.Init();
     }
+
+    /// <summary>Has nothing to do: an entry redraws itself when its offer ends, and every entry when the panel opens.</summary>
+    static void HandlePurchase(GameEvent.OnIAPSucsses message) { }
 
     public void UpdatePrice()
     {

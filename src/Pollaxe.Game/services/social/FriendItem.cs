@@ -22,7 +22,7 @@ public sealed class FriendItem : FriendCell
     {
         // A friend who is listed twice has a second button.
         var isDue = !PollaxeDataManager.FriendClaimed(ID);
-        PollaxeDataManager.SetFriendClaimed(ID, true);
+        PollaxeDataManager.SetFriendClaimed(ID, 1);
         UpdateItemState();
         if (!isDue)
             return;

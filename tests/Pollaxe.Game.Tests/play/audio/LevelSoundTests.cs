@@ -37,7 +37,6 @@ public class LevelSoundTests
         ["a coin"] = new(game => SimplePool.Spawn(Pickups.Coin, OnShip(game)), () => [Sounds.Coin]),
         ["a warning"] = new(_ => Level.SpawnAlert(new(-1, -6, 0)), () => [Sounds.Alert]),
         ["a button"] = new(game => game.Tap("HUD/Pause"), () => [Sounds.Click]),
-        ["the count-down"] = new(game => game.Tap("HUD/Pause").Tap("RESUME").Run(4), () => [Sounds.Beep, Sounds.Go]),
         ["the revive offer"] = new(game => game.Die(), () => [Sounds.Countdown]),
         ["the defeat"] = new(game => game.Die().Back().Run(2.5f), () => [Sounds.Lose]),
         ["the victory"] = new(game => game.Win(), () => [Sounds.Victory, Sounds.Win]),

@@ -9,6 +9,25 @@ public class ParticleComponentTests
         new SceneObject("Glitter", driver).EnterScene().Add(new ParticleEmitter(Fx.Celebration(Color.White)));
 
     [Fact]
+    public void ATimedEffectGoesBackToItsPoolAfterItsLifeOfGameTime()
+    {
+        var burst = new Template(() => new("Burst", new ParticleCustomTimeOut { lifeTime = 3 }));
+        var effect = SimplePool.Spawn(burst);
+
+        game.Run(2.9f);
+        Time.Scale = 0;
+        game.Run(5);
+        Assert.True(effect.Active);
+
+        Time.Scale = 1;
+        game.Run(0.2f);
+        Assert.False(effect.Active);
+        Assert.Same(effect, SimplePool.Spawn(burst));
+        game.Run(2.9f);
+        Assert.True(effect.Active);
+    }
+
+    [Fact]
     public void SeekingParticlesGatherAtTheirTarget()
     {
         var goal = new SceneObject("Goal") { LocalPosition = new(4, 0, 0) }.EnterScene();

@@ -38,4 +38,13 @@ public class HarnessTests : LevelTest
             return level;
         }
     }
+
+    [Fact]
+    public void OutsideATestLevelTheDevelopersKeyGivesNothing()
+    {
+        var game = Start();
+        Assert.Equal("1", game.TextOf("HUD/Power"));
+
+        Assert.Equal("1", game.Press(Key.Space).Step().TextOf("HUD/Power"));
+    }
 }

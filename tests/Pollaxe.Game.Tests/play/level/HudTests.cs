@@ -132,6 +132,22 @@ public class HudTests : LevelTest
     }
 
     [Fact]
+    public void AHudThatIsGoneNoLongerHearsTheScoreTheBossBarOrTheMainText()
+    {
+        var game = Start();
+        var (panel, score) = (Hud.Panel_BossInfor, Hud.scoreText);
+        Hud.RemoveFromObject();
+        game.Step();
+
+        GameUtils.RaiseMessage(new GameEvent.BossHPChange { BossHP = 1 });
+        GameUtils.RaiseMessage(new HomeMessages.ScoreMessage { score = 10 });
+        GameUtils.RaiseMessage(new GameEvent.GameTextMessage { Show = true, mess = "WAVE 9/9" });
+
+        Assert.Equal((false, "0"), (panel.Active, score.Text));
+        game.DoesNotSee("WAVE 9/9");
+    }
+
+    [Fact]
     public void TheBoughtBombGoesFirstAndTheLastLeavesTheButtonDead()
     {
         var game = Start(new(4) { Items = ItemType.Bomb });

@@ -25,6 +25,19 @@ public class ReviveTests : LevelTest
     }
 
     [Fact]
+    public void ALevelLeftWhileItsOfferIsComingLeavesTheNextSceneRunning()
+    {
+        var game = Start();
+        GameUtils.RaiseMessage(GameEvent.OnPlayerDead.Instance);
+        game.Run(1);
+
+        Hud.BackFromGame();
+        game.UntilScene("Choose").Run(3);
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void WhoCannotPayKeepsTheOffer()
     {
         var game = Start(before: () => Profile.AddDiamod(-95)).Die();

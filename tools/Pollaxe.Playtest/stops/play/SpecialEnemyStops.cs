@@ -25,9 +25,9 @@ sealed class SpecialEnemyStops : IStops
         }),
         new("special-gifts", () => Fight(Gifts(30, every: 0.3f)).Run(9)),
         new("special-golden", () => Fight(Golden(gold: 60)).Run(7)),
-        new("special-chasers", () => Facing(Chasers(6, every: 0.6f)).Spectate().Run(5.5f)),
-        new("special-gunships", () => Facing(Gunship(Salvos.Trident, Paths.Hook, post: (-1.6f, 3)).Twinned()
-            .And(Gunship(Salvos.Rake, Paths.Drop, post: (0, 3.7f)))).Spectate().Run(10)),
+        new("special-chasers", () => Fight(Chasers(6, every: 0.6f)).Run(5.5f)),
+        new("special-gunships", () => Fight(Gunship(Salvos.Trident, Paths.Hook, post: (-1.6f, 3)).Twinned()
+            .And(Gunship(Salvos.Rake, Paths.Drop, post: (0, 3.7f)))).Run(10)),
         new("special-walls", snap =>
         {
             var game = Fight(Gunship(Salvos.Walls, Paths.Drop, post: (0, 3.4f)) with { Reload = 4 }).Run(5.5f);

@@ -21,7 +21,7 @@ sealed class StoreStops : IStops
             PollaxeDataManager.HasPrenium = true;
             GameController.instance.vipController.AddVipPoint(30_000);
             for (var pack = 1; pack <= 5; pack++)
-                PollaxeDataManager.SetOneTimeOffer($"crystal{pack}", false);
+                PollaxeDataManager.SetOneTimeOffer($"crystal{pack}", 0);
             game.OpenStore().Run(1);
             snap("regular");
         }),

@@ -43,6 +43,9 @@ public class AutunmStarGroup : Component
         StopAllRoutines();
         didShoot = true;
         SceneObject.Position = new(-1.3f, 1.12f, 0);
+
+        // Laid out anew once the group stands here: the layout of its activation, made where the boss brought it in,
+        // would move with the group, and put the signs inside the view and the lanterns in it before their warning.
         UpdateView();
         ActiveAll(true);
         StartRoutine(Helper.StartAction(FlyIn, WarningTime));

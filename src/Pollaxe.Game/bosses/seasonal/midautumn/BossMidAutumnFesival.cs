@@ -25,6 +25,8 @@ public sealed class BossMidAutumnFesival : BaseBossFSM
     /// <summary>No attack is chosen at all.</summary>
     public bool isLockToShootLantern;
 
+    int countAction, nextFixedAction;
+
     public static event Action<bool>? OnBossDead;
 
     public static void ForgetPieces() => OnBossDead = null;
@@ -36,7 +38,9 @@ public sealed class BossMidAutumnFesival : BaseBossFSM
         standState.OnInit(this);
     }
 
-    public int GetRandomBullet() => GetMixedRandomActionIndex();
+    /// <inheritdoc cref="MixedChoice"/>
+    public int GetRandomBullet() =>
+        MixedChoice.Next(listActionAttackState.Count, ref countAction, ref nextFixedAction);
 
     public override void CallActionAttack()
     {
@@ -114,11 +118,20 @@ public sealed class BossMidAutumnFesival : BaseBossFSM
         starGroup.OrNull()?.SceneObject.Active = false;
     }
 
+    protected override void Started()
+    {
+        base.Started();
+        OnBossDead += OnBossDeath;
+    }
+
     protected override void Destroyed()
     {
         base.Destroyed();
         ForgetPieces();
     }
+
+    /// <summary>Its own call at its death, among its pieces'. There is nothing left for it to do by then.</summary>
+    void OnBossDeath(bool dead) { }
 
     void TakeSecondForm()
     {

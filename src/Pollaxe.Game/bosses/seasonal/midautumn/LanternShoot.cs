@@ -29,6 +29,7 @@ public sealed class LanternShoot : Component
     /// <summary>Moves each launcher to a new place in its own stretch of the edge.</summary>
     public void SetRandom()
     {
+        FunctionHelper.ShowDebugError(ScreenSize.Y);
         var (x, y) = (ScreenSize.X, -ScreenSize.Y);
         customShoot[2].SceneObject.Position = new(Rand.Range(x - 1.5f, x - EdgeMargin), y, 0);
         customShoot[1].SceneObject.Position = new(Rand.Range(1.7f - x, x - 1.7f), y, 0);
@@ -54,7 +55,8 @@ public sealed class LanternShoot : Component
     {
         for (var count = 0; count < Rockets; count++)
         {
-            yield return count == 0 ? Wait.Frame : Wait.Seconds(period);
+            if (count > 0)
+                yield return Wait.Seconds(period);
             autumnFesival.HoldForBarrage();
             ShowLaunchers(true);
             var launcher = customShoot[++index];

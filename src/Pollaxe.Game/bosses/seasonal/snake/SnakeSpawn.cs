@@ -25,6 +25,7 @@ public sealed class SnakeSpawn : Component
 
     protected override void Frame()
     {
+        // A developer's key, which in a player's game would be a cheat.
         if (GameController.instance.isTestLevel && Key.Space.Pressed)
             SpawnSnake();
     }

@@ -21,6 +21,7 @@ public sealed class SnakeTargetRunning : Component
 
     protected override void Frame()
     {
+        // A developer's key, which in a player's game would be a cheat.
         if (GameController.instance.isTestLevel && Key.Space.Pressed)
             speed = 0;
     }

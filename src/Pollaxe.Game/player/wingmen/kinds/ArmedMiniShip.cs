@@ -1,5 +1,4 @@
 using Pollaxe.Hangar;
-using Pollaxe.Play.Audio;
 
 namespace Pollaxe.Player.Wingmen.Kinds;
 
@@ -8,8 +7,6 @@ public abstract class ArmedMiniShip : BaseMiniShip
 {
     /// <summary>The decoration that shows the <see cref="TypeSkillMiniShip.PowerUp"/> skill.</summary>
     public SceneObject? powerUp;
-
-    public AudioClip? shotSound;
 
     protected bool IsCoolingDown { get; private set; }
 
@@ -44,7 +41,6 @@ public abstract class ArmedMiniShip : BaseMiniShip
         if (timerNormalAttack < Interval)
             return;
         Attack();
-        MusicManager.PlayEffect(shotSound);
         timerNormalAttack = 0;
     }
 

@@ -1,5 +1,4 @@
 using Pollaxe.Play;
-using Pollaxe.Play.Audio;
 using Pollaxe.Play.Combat;
 using Pollaxe.Player.Wingmen.Emitters;
 
@@ -12,8 +11,6 @@ public sealed class FallenWave : BaseWave
     const int LaunchPoints = 30;
 
     const float LaunchDepth = 1;
-
-    public AudioClip? summonSound;
 
     /// <summary>The targets not yet handed out, some of which may have died since.</summary>
     readonly List<BaseCharacter> lstEnemy = [];
@@ -33,7 +30,6 @@ public sealed class FallenWave : BaseWave
         bool isPlayerShoot)
     {
         Helper.DisruptiveArrayObject(posSpawnFallen);
-        MusicManager.PlayEffect(summonSound);
         StartRoutine(Volley());
 
         IEnumerator Volley()

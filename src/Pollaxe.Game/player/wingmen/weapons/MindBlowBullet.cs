@@ -9,7 +9,8 @@ public sealed class MindBlowBullet : BaseBulletNotTrelm
 {
     public float timeMindBlow, percentMindBlow;
 
-    public void InitCustom(float speed, float percent, float time, Vector3 vectorShoot)
+    /// <param name="angle">Not used: it flies along <paramref name="vectorShoot"/>.</param>
+    public void InitCustom(float angle, float speed, float percent, float time, Vector3 vectorShoot)
     {
         Launch(vectorShoot, speed);
         (percentMindBlow, timeMindBlow) = (percent, time);

@@ -12,6 +12,6 @@ public sealed class MindBlowWave : BaseWave
     {
         foreach (var (muzzle, _) in posShoot)
             Load<MindBlowBullet>(muzzle.Position, DamageMindBlow, isPlayerShoot)
-                .InitCustom(speedBullet, percentMindBlow, timeMindBlow, vectorShoot);
+                .InitCustom(0, speedBullet, percentMindBlow, timeMindBlow, vectorShoot);
     }
 }

@@ -1,4 +1,3 @@
-using Pollaxe.Play.Audio;
 using Pollaxe.Player.Wingmen.Emitters;
 
 namespace Pollaxe.Player.Wingmen.Weapons;
@@ -12,7 +11,6 @@ public sealed class VantorixWave : BaseWave
     public required VantorixBullet vantorixBullet;
 
     public required SceneObject posStart, posEnd;
-    public AudioClip? sweepSound;
 
     /// <summary>The great bullet is out.</summary>
     public bool isShooting;
@@ -36,7 +34,6 @@ public sealed class VantorixWave : BaseWave
     void Sweep()
     {
         (isShooting, Great.Active, Great.Position) = (true, true, posStart.Position);
-        MusicManager.PlayEffect(sweepSound);
         var reach = posEnd.Position.Y;
         Great.ScaleTo(FullSize, StrokeTime);
         Tween.Sequence()

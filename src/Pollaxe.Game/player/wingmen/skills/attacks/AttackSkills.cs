@@ -39,12 +39,20 @@ public sealed class GoldWingSkillMS() : VolleySkill(damage: 15, percent: 200)
 
 public sealed class MassiveMissileSkillMS() : VolleySkill(damage: 3, percent: 0.25f)
 {
-    protected override void Undo() => FunctionHelper.ShowDebug("End MassiveMissileWave");
+    public override void StopSkillMoreAction()
+    {
+        base.StopSkillMoreAction();
+        FunctionHelper.ShowDebug("End MassiveMissileWave");
+    }
 }
 
 public sealed class LightingBallSkillMS() : VolleySkill(damage: 3, percent: 0.25f)
 {
-    protected override void Undo() => FunctionHelper.ShowDebug("End LightingBallSkillMS");
+    public override void StopSkillMoreAction()
+    {
+        base.StopSkillMoreAction();
+        FunctionHelper.ShowDebug("End LightingBallSkillMS");
+    }
 }
 
 public sealed class FallenKnightSkillMS() : AttackSkill(damage: 5, percent: 30)
@@ -75,5 +83,6 @@ public sealed class PlasmaWaves() : AttackSkill(damage: 40, percent: 500)
         plasmaWave.Init();
     }
 
-    protected override void Act() => plasmaWave.Shoot(HeavyDamage, speedBullet, isPlayerShoot: true);
+    protected override void Act() =>
+        plasmaWave.Shoot(HeavyDamage, speedBullet, isPlayerShoot: true, isCustomPosShoot: false, Vector3.Zero);
 }

@@ -1,4 +1,3 @@
-using Pollaxe.Play.Audio;
 using Pollaxe.Player.Wingmen.Emitters;
 
 namespace Pollaxe.Player.Wingmen.Skills.Attacks;
@@ -7,8 +6,6 @@ namespace Pollaxe.Player.Wingmen.Skills.Attacks;
 public sealed class PlasmaWave : BaseWave
 {
     const float Deadly = 10000, Height = 0.25f;
-
-    public AudioClip? waveSound;
 
     Vector3 posShootPlasma;
 
@@ -21,9 +18,10 @@ public sealed class PlasmaWave : BaseWave
             float.Lerp(root.botLeftScreen.Y, root.topLeftScreen.Y, Height), 0);
     }
 
-    public void Shoot(float DamageBoss, float speedBullet, bool isPlayerShoot)
+    /// <param name="isCustomPosShoot">Not used, nor <paramref name="posShootCustom"/>: it has its own point.</param>
+    public void Shoot(
+        float DamageBoss, float speedBullet, bool isPlayerShoot, bool isCustomPosShoot, Vector3 posShootCustom)
     {
-        MusicManager.PlayEffect(waveSound);
         foreach (var muzzle in posShoot)
             Load<PlasmaBullet>(posShootPlasma, Deadly, isPlayerShoot)
                 .InitCustom(muzzle.angleBettween, speedBullet, DamageBoss);

@@ -1,4 +1,3 @@
-using Pollaxe.Play.Audio;
 using Pollaxe.Player.Wingmen.Emitters;
 
 namespace Pollaxe.Player.Wingmen.Skills.Attacks;
@@ -12,7 +11,6 @@ public abstract class VolleyWave(int points, int bullets, float seconds, float m
 {
     public int numPosSpawn = points, amountBullet = bullets;
     public float timerShootEnd = seconds;
-    public AudioClip? volleySound;
 
     Vector3[] posShootVector = [];
     int countShoot, numberShootCurrent = int.MaxValue;
@@ -35,7 +33,6 @@ public abstract class VolleyWave(int points, int bullets, float seconds, float m
     {
         (this.damage, this.isPlayerShoot) = (damage, isPlayerShoot);
         (numberShootCurrent, countShoot, timerShoot) = (0, 0, 0);
-        MusicManager.PlayEffect(volleySound);
     }
 
     public void ShootMassiveMissile()

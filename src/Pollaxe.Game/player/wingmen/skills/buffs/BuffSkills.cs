@@ -9,6 +9,8 @@ public class PowerUpSkillMS : OnArrivalSkill
 
     private protected readonly DamageBoost boost = new();
 
+    public override void InitLate() => isShooting = false;
+
     protected override void Act() => boost.LendToWingmen(percentIncreeDamage);
 
     protected override void Undo() => boost.TakeBack();

@@ -10,9 +10,6 @@ public sealed class RageSkillMS : SkillMSActiveInPlayer
 {
     public float DamageTakenToActive, percentIncreeDamage, timeIncreeDamage;
 
-    /// <summary>Shown while the boost runs.</summary>
-    public SceneObject? aura;
-
     readonly DamageBoost boost = new();
     float damageTaken, timer;
     bool isMSActiving;
@@ -50,9 +47,5 @@ public sealed class RageSkillMS : SkillMSActiveInPlayer
         SetRaging(true);
     }
 
-    void SetRaging(bool on)
-    {
-        (isIncreeDamage, timer) = (on, 0);
-        aura?.Active = on;
-    }
+    void SetRaging(bool on) => (isIncreeDamage, timer) = (on, 0);
 }
