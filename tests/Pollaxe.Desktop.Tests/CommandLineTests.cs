@@ -92,11 +92,14 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains("no display", File.ReadAllText(Path.Join(folder, "pollaxe.log")));
     }
 
-    [Fact]
-    public void AFolderInPlaceOfTheLogIsNamedAsOne()
+    [Theory]
+    [InlineData("pollaxe.log")]
+    [InlineData("pollaxe.lock")]
+    [InlineData("pollaxe.lock.probe")]
+    public void AFolderInPlaceOfAFileOfTheGamesIsNamedAsOne(string name)
     {
-        Directory.CreateDirectory(Path.Join(folder, "pollaxe.log"));
-        Refuses("pollaxe.log: a folder has its name. Move that folder out of the way");
+        Directory.CreateDirectory(Path.Join(folder, name));
+        Refuses($"{name}: a folder has its name. Move that folder out of the way");
     }
 
     [Fact]

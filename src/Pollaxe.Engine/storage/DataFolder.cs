@@ -5,6 +5,8 @@ public sealed class DataFolder : IDisposable
 {
     const string LockName = "pollaxe.lock";
 
+    const string ProbeName = LockName + ".probe";
+
     /// <summary>What stands in for a byte that is not UTF-8 when a name is decoded.</summary>
     const char UndecodableByte = '\uFFFD';
 
@@ -44,7 +46,11 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartException($"Cannot write to the data folder {path}: {error.Message}", error);
+            var reason = ((string[])[LockName, ProbeName]).Select(name => System.IO.Path.Join(path, name))
+                .FirstOrDefault(Directory.Exists) is { } taken
+                ? $"{taken}: a folder has its name. Move that folder out of the way, and start again."
+                : error.Message;
+            throw new StartException($"Cannot write to the data folder {path}: {reason}", error);
         }
     }
 
@@ -121,7 +127,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            Afresh(System.IO.Path.Join(folder, LockName + ".probe"), FileShare.None, FileOptions.DeleteOnClose)
+            Afresh(System.IO.Path.Join(folder, ProbeName), FileShare.None, FileOptions.DeleteOnClose)
                 .Dispose();
         }
         catch

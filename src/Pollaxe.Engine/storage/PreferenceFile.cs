@@ -26,9 +26,18 @@ sealed class PreferenceFile : IDisposable
 
     public const long JournalLimit = 256 * 1024;
 
-    /// <summary>What the file may hold: the game's table and the index of its keys.</summary>
-    static readonly (string Type, string Name)[] OwnSchema =
-        [("table", "preferences"), ("index", "sqlite_autoindex_preferences_1")];
+    const string OwnColumns = "preferences(key TEXT PRIMARY KEY, value)";
+
+    /// <summary>The game's one table, as SQLite keeps the statement that made it.</summary>
+    const string OwnTable = "CREATE TABLE " + OwnColumns;
+
+    /// <summary>
+    /// What the file may hold: the game's table, in exactly its shape, and the index of its keys. A table of another
+    /// shape would change what is stored, as a collation that merges keys or a column type that turns texts into
+    /// numbers would.
+    /// </summary>
+    static readonly (string Type, string Name, string? Sql)[] OwnSchema =
+        [("table", "preferences", OwnTable), ("index", "sqlite_autoindex_preferences_1", null)];
 
     /// <summary>SQLite turns a float that is not a number into NULL.</summary>
     static readonly StoredValue NotANumber = new(Float: float.NaN);
@@ -53,6 +62,7 @@ sealed class PreferenceFile : IDisposable
     {
         setAside = null;
         RefuseWhatIsNoFile(path);
+        RemoveEmpty(path);
         try
         {
             try
@@ -167,12 +177,36 @@ sealed class PreferenceFile : IDisposable
         foreach (var journal in (string[])["-wal", "-shm"])
         {
             var info = new FileInfo(path + journal);
-            if (info.LinkTarget is not null || Directory.Exists(info.FullName))
+            var why = info.LinkTarget is not null
+                ? $"a link to another place, and the game writes nothing outside {folder}"
+                : Directory.Exists(info.FullName) ? "a folder" : null;
+            if (why is not null)
             {
-                var what = info.LinkTarget is not null ? "a link to another place" : "a folder";
                 throw new StartException(
-                    $"The game keeps a journal of your progress in {info.FullName}, but that is {what}, and the "
-                    + $"game writes nothing outside {folder}. Move it out of that folder, then start the game again.");
+                    $"The game keeps a journal of your progress in {info.FullName}, but that is {why}. Move it out "
+                    + $"of {folder}, then start the game again.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// An empty file holds nothing to lose, and may be a named pipe, on which SQLite would wait for ever: a fresh one
+    /// takes its place. One that cannot be removed is left to SQLite, as any other file is.
+    /// </summary>
+    static void RemoveEmpty(string path)
+    {
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        {
+            var info = new FileInfo(path + suffix);
+            if (info is { Exists: true, Length: 0 })
+            {
+                try
+                {
+                    info.Delete();
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                }
             }
         }
     }
@@ -233,7 +267,7 @@ sealed class PreferenceFile : IDisposable
                 PRAGMA synchronous = NORMAL;
                 PRAGMA wal_autocheckpoint = {JournalPages};
                 PRAGMA journal_size_limit = {JournalLimit};
-                CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value);
+                CREATE TABLE IF NOT EXISTS {OwnColumns};
                 """);
             return connection;
         }
@@ -295,8 +329,21 @@ sealed class PreferenceFile : IDisposable
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
         foreach (var suffix in (string[])["", "-wal", "-shm"])
         {
-            if (File.Exists(path + suffix))
+            if (!File.Exists(path + suffix))
+                continue;
+
+            try
+            {
                 File.Move(path + suffix, aside + suffix);
+            }
+            catch
+            {
+                // A file that cannot be renamed, as an immutable one, is copied and then left where it is: the copy
+                // would stay beside it, one more at every start.
+                if (File.Exists(path + suffix))
+                    File.Delete(aside + suffix);
+                throw;
+            }
         }
 
         return aside;
@@ -317,15 +364,17 @@ sealed class PreferenceFile : IDisposable
     /// <summary>A trigger or a view would run what the file says whenever the game stores or reads.</summary>
     static void CheckSchema(SqliteConnection connection)
     {
-        using var command = Command(connection, "SELECT type, name FROM sqlite_schema ORDER BY type, name");
+        using var command = Command(connection, "SELECT type, name, sql FROM sqlite_schema ORDER BY type, name");
         using var rows = command.ExecuteReader();
         while (rows.Read())
         {
-            var (type, name) = (rows.GetString(0), rows.GetString(1));
-            if (!OwnSchema.Contains((type, name)))
+            var (type, name, sql) = (rows.GetString(0), rows.GetString(1), rows.IsDBNull(2) ? null : rows.GetString(2));
+            if (!OwnSchema.Contains((type, name, sql)))
             {
-                throw new SqliteException(
-                    $"it holds a {type} named \"{name}\", which is none of the game's", CorruptCode);
+                var whose = OwnSchema.Any(own => (own.Type, own.Name) == (type, name))
+                    ? " in a shape that is none of the game's"
+                    : ", which is none of the game's";
+                throw new SqliteException($"it holds a {type} named \"{name}\"{whose}", CorruptCode);
             }
         }
     }

@@ -168,7 +168,9 @@ public class PrefsTests
         + "CREATE TRIGGER grow AFTER UPDATE ON preferences BEGIN INSERT INTO grow VALUES (zeroblob(1000000)); END")]
     [InlineData("CREATE VIEW coins AS SELECT value FROM preferences WHERE key = 'COIN'")]
     [InlineData("CREATE TABLE extra(x)")]
-    public void AFileThatHoldsMoreThanTheGamesTableIsDamagedAndNothingOfItRuns(string carried)
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY COLLATE NOCASE, value)")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value INTEGER)")]
+    public void AFileThatHoldsAnythingButTheGamesTableIsDamagedAndNothingOfItRuns(string carried)
     {
         Prefs.SetInt("COIN", 500);
         game.Restart(whileClosed: _ =>
@@ -182,6 +184,37 @@ public class PrefsTests
         Assert.Single(game.Logged, line => line.Contains("is damaged") && line.Contains("none of the game's"));
         Prefs.SetInt("COIN", 1);
         Assert.Equal(1, game.Restart().Stored("COIN"));
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeMovedIsRefusedWithNoCopyLeftBeside()
+    {
+        // Only the superuser can make a file that its folder cannot rename, and only such a file shows the fault.
+        if (!Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
+            return;
+
+        var (folder, file) = (Device.DataFolder.Path, Device.DataFolder.PreferencesFile);
+        try
+        {
+            for (var start = 0; start < 2; start++)
+            {
+                var first = start == 0;
+                Assert.Throws<StartException>(() => game.Restart(whileClosed: _ =>
+                {
+                    if (!first)
+                        return;
+                    using (var disk = OpenFromOutside())
+                        Query(disk, "CREATE VIEW coins AS SELECT value FROM preferences WHERE key = 'COIN'");
+                    Immutable(file, true);
+                }));
+            }
+        }
+        finally
+        {
+            Immutable(file, false);
+        }
+
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
     }
 
     [Fact]
@@ -242,7 +275,7 @@ public class PrefsTests
     [InlineData("", "link", "is a link to another place")]
     [InlineData("-wal", "link", "is a link to another place")]
     [InlineData("-shm", "link", "is a link to another place")]
-    [InlineData("-wal", "folder", "that is a folder")]
+    [InlineData("-wal", "folder", "that is a folder. Move it out of")]
     public void WhatIsNoFileWhereTheProgressGoesIsRefusedInWordsThatSayWhatToDo(string suffix, string kind, string told)
     {
         var elsewhere = Directory.CreateTempSubdirectory().FullName;
@@ -259,6 +292,31 @@ public class PrefsTests
         Assert.Contains(told, refusal.Message);
         Assert.Contains("then start the game again", refusal.Message);
         Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    public void ANamedPipeWhereTheProgressGoesIsReplacedAtOnce(string suffix)
+    {
+        var path = Path.Join(Directory.CreateTempSubdirectory().FullName, "preferences.db");
+        using (var earlier = PreferenceFile.Open(path, [], out _))
+            earlier.TryWrite(clearFirst: false, new() { ["COIN"] = new(Integer: 1) });
+        File.Delete(path + suffix);
+        Assert.Equal(0, MakeNamedPipe(path + suffix, Convert.ToInt32("644", 8)));
+
+        // On a worker, as SQLite would read a pipe for ever.
+        string? trouble = "never stored";
+        var storing = new Thread(() =>
+        {
+            using var file = PreferenceFile.Open(path, [], out _);
+            trouble = file.TryWrite(clearFirst: false, new() { ["COIN"] = new(Integer: 2) });
+        });
+        storing.IsBackground = true;
+        storing.Start();
+
+        Assert.True(storing.Join(TimeSpan.FromSeconds(10)), "The start waited on a named pipe.");
+        Assert.Null(trouble);
     }
 
     /// <summary>The game's own connection: while the game runs, no other can open the file.</summary>
@@ -278,5 +336,14 @@ public class PrefsTests
     {
         using var command = new SqliteCommand(sql, disk);
         return command.ExecuteScalar();
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    static extern int MakeNamedPipe(string path, int mode);
+
+    static void Immutable(string path, bool on)
+    {
+        using var chattr = System.Diagnostics.Process.Start("chattr", [on ? "+i" : "-i", path]);
+        chattr.WaitForExit();
     }
 }

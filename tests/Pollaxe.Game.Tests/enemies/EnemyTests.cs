@@ -70,6 +70,35 @@ public class EnemyTests
     }
 
     [Fact]
+    public void A_flight_begun_as_the_last_one_ends_is_ended_by_the_next()
+    {
+        Facing(Lone).Run(4);
+        var enemy = Living[0];
+        PathData back = new() { pathArray = [new(-2, 2, 0), new(2, 2, 0)], loopValue = -1, loopType = Loop.Yoyo };
+        enemy.MovePathLoopExcludeStartPos(back, null);
+        game.Run(2);
+
+        enemy.MoveByPath(PathData.getSimplePath([new(0, -1, 0)]), null);
+        game.Run(2);
+
+        Assert.Equal(new Vector3(0, -1, 0), enemy.SceneObject.Position);
+    }
+
+    [Fact]
+    public void A_new_life_of_a_kind_that_never_turns_faces_straight_ahead()
+    {
+        Facing(Formation(new("a"), Paths.Drop, Jelly).Doing(Drill.Hold).Firing(Fire.None)).Run(4);
+        var enemy = Living[0];
+
+        // As the last life of the pooled enemy, of a kind that turns, left its view.
+        enemy.ViewObject!.LocalRotation = Quaternion.AboutZ(120);
+        enemy.LoadData(enemy.data_myData);
+        game.Run(1);
+
+        Assert.Equal(Quaternion.Identity, enemy.ViewObject.LocalRotation);
+    }
+
+    [Fact]
     public void Clearing_the_registry_ends_the_flights_too()
     {
         Facing(Flock(Moth, 5, Paths.Slant)).Until(() => Living.Count == 5);
