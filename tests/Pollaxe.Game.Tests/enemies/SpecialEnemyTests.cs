@@ -170,6 +170,7 @@ public class SpecialEnemyTests
             game.Run(seconds);
             Assert.Equal(cries, CriesForHelp);
         }
+        Assert.Equal("HELP!", captor.tempObject?.Require<TextShowUpController>().MyText.Text);
         game.Run(2.45f);
         Assert.True(captive.SceneObject.Position.X < captor.SceneObject.Position.X);
         game.Run(4.6f);

@@ -21,6 +21,7 @@ public class HangarTests
         var game = AtHangar(("COIN", 2500 + steps + 9000), (Crystals, 25), ("CardShip_2", 3), (WildShipCards, 14));
 
         game.Pick("Partisan").Tap("Console/Buy").Sees("LVL 1/21");
+        Assert.Equal(0, Root.shipScene.view.ui.Effect_Upgrade.Particles.Length);
         Assert.Equal("1", Root.shipScene.shipList[2].ui.levelShip_txt.Text);
         for (var i = 0; i < 20; i++)
             game.Tap("UpgradeCoin");

@@ -24,6 +24,9 @@ public sealed class EnemyDragShipController : Component
     public MainCharacterController? mainShip;
     public BaseEnemy? enemy;
 
+    /// <summary>The last "Help!" that rose from the captor.</summary>
+    public SceneObject? tempObject;
+
     GameTimer? cries;
 
     static GameplayController Level => GameplayController.Instance;
@@ -111,5 +114,6 @@ public sealed class EnemyDragShipController : Component
         // It may be the text that has only just gone, still on its way up.
         cry.KillTweens();
         cry.MoveY(CryRise, CryTime).Relative();
+        tempObject = cry;
     }
 }

@@ -2,6 +2,7 @@ using Pollaxe.Content;
 using Pollaxe.Content.Player;
 using Pollaxe.Play;
 using Pollaxe.Play.Audio;
+using Pollaxe.Player;
 using Pollaxe.Player.Items;
 
 namespace Pollaxe.Tests.Play.Audio;
@@ -61,6 +62,26 @@ public class LevelSoundTests
             Assert.Contains(ear.Clips, expected.Contains);
         else
             Assert.Superset(expected.ToHashSet(), ear.Clips);
+    }
+
+    [Fact]
+    public void AShieldComesUpAndGoesDownWithoutASoundOfItsOwn()
+    {
+        var game = Shielded();
+        var ear = new SceneObject("Ear").EnterScene().Add(new Ear());
+        game.Run(1);
+        AudioClip[] cruising = [.. ear.Clips];
+
+        ear.Clips.Clear();
+        game.Ship.TakeDamage(1);
+        game.Step(2);
+        Assert.Equal([Sounds.MaxPower], ear.Clips.Except(cruising));
+
+        // The burst's clip may still be playing.
+        ear.Clips.Clear();
+        game.Run(PollaxeDataManager.TIME_ACTIVE_SHIELD + 1);
+        Assert.False(PlayerContainer.Instance!.isActivingShield);
+        Assert.Empty(ear.Clips.Except([.. cruising, Sounds.MaxPower]));
     }
 
     static Vector3 OnShip(Playthrough game) => game.Roster.SceneObject.Position;
