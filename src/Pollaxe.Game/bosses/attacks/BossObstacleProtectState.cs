@@ -11,10 +11,20 @@ public sealed class BossObstacleProtectState : BossCustomShootStateA
 
     public required List<BossObstacle> listObstacle;
 
+    /// <summary>True from the state's entry to its exit.</summary>
+    public bool isStateRunning;
+
     public override void OnEnter()
     {
         base.OnEnter();
+        isStateRunning = true;
         Run(RaiseShield());
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        isStateRunning = false;
     }
 
     IEnumerator RaiseShield()
@@ -22,6 +32,8 @@ public sealed class BossObstacleProtectState : BossCustomShootStateA
         foreach (var block in listObstacle)
         {
             yield return BaseEnemy.CountDown(SpawnInterval);
+            if (!isStateRunning)
+                yield break;
             block.Spawn();
         }
     }

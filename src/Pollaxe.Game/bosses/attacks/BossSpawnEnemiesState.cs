@@ -49,7 +49,20 @@ public sealed class BossSpawnEnemiesState : BaseBossAttackState
         boss.Died += KillSquad;
     }
 
-    public override void OnEnter() => PlayAttack(loop: false);
+    /// <summary>True from the state's entry to its exit.</summary>
+    public bool isStateRunning;
+
+    public override void OnEnter()
+    {
+        isStateRunning = true;
+        PlayAttack(loop: false);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        isStateRunning = false;
+    }
 
     public override void OnAnimationComplete(TrackEntry entry)
     {
@@ -79,6 +92,8 @@ public sealed class BossSpawnEnemiesState : BaseBossAttackState
         for (var i = 0; i < _listEnemy.Count; i++)
         {
             yield return BaseEnemy.CountDown(delayPerSpawn);
+            if (!isStateRunning)
+                yield break;
             if (!_listEnemy[i].SceneObject.Active)
                 LetOut(_listEnemy[i], _listStayPos[i]);
         }

@@ -25,8 +25,18 @@ public sealed class Boss19RockAttackPhase1 : BaseBossAttackState
         edges = ViewEdges.Now;
     }
 
+    /// <summary>True from the state's entry to its exit; the rocks' routines end when it is not.</summary>
+    public bool isStateRunning;
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        isStateRunning = false;
+    }
+
     public override void OnEnter()
     {
+        isStateRunning = true;
         Boss.KillTweens();
         isAttackPhase = !isAttackPhase || listObstacle.Count(rock => rock.SceneObject.Active) < listObstacle.Count / 2;
         Run(isAttackPhase ? CallIn() : Throw());
@@ -36,13 +46,19 @@ public sealed class Boss19RockAttackPhase1 : BaseBossAttackState
     {
         edges.Alert(top: false, bottom: true, left: true, right: true);
         yield return BaseEnemy.CountDown(AlertTime);
+        if (!isStateRunning)
+            yield break;
         foreach (var (index, rock) in listObstacle.Index())
         {
             var start = listRandomPos[index % listRandomPos.Count].GetRandomPos();
             yield return BaseEnemy.CountDown(RockInterval);
+            if (!isStateRunning)
+                yield break;
             rock.Spawn(start);
         }
         yield return BaseEnemy.CountDown(SettleTime);
+        if (!isStateRunning)
+            yield break;
         ReturnToIdle();
     }
 
@@ -55,6 +71,8 @@ public sealed class Boss19RockAttackPhase1 : BaseBossAttackState
         {
             listObstacle[++index % throwable].AttackPlayer();
             yield return BaseEnemy.CountDown(RockInterval);
+            if (!isStateRunning)
+                yield break;
         }
         ReturnToIdle();
     }
