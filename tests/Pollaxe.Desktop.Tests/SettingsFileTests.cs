@@ -7,7 +7,8 @@ namespace Pollaxe.Desktop.Tests;
 
 /// <summary>
 /// Reads settings on a runtime that has no stat to tell a named pipe from a file, as some ways of shipping .NET have
-/// not. Nothing else in this process reads settings, so the runtime's own stat is kept from this assembly for good.
+/// not. Nothing else in this process asks whether a file is a regular one, so the runtime's own stat is kept from the
+/// engine, which asks, for good.
 /// </summary>
 public sealed class SettingsFileTests : IDisposable
 {
@@ -15,7 +16,7 @@ public sealed class SettingsFileTests : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("pollaxe-").FullName;
 
-    static SettingsFileTests() => NativeLibrary.SetDllImportResolver(typeof(Settings).Assembly, WithoutStat);
+    static SettingsFileTests() => NativeLibrary.SetDllImportResolver(typeof(RegularFile).Assembly, WithoutStat);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 

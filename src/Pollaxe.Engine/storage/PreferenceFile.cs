@@ -26,6 +26,13 @@ sealed class PreferenceFile : IDisposable
 
     public const long JournalLimit = 256 * 1024;
 
+    /// <summary>
+    /// A profile, its journal counted in, that is larger is damaged, and is never read: it would all be taken into
+    /// memory. A player's progress is some kilobytes (stars and scores of every level, the hangar, the friends' best,
+    /// the lists that the servers sent), and a thousand times that is still far below this.
+    /// </summary>
+    internal const long LargestFile = 16 << 20;
+
     const string OwnColumns = "preferences(key TEXT PRIMARY KEY, value)";
 
     /// <summary>The game's one table, as SQLite keeps the statement that made it.</summary>
@@ -213,6 +220,7 @@ sealed class PreferenceFile : IDisposable
 
     static PreferenceFile Load(string path, Dictionary<string, StoredValue> values)
     {
+        CheckSize(path);
         var file = new PreferenceFile(path);
         SqliteConnection? reader = null;
         try
@@ -360,6 +368,20 @@ sealed class PreferenceFile : IDisposable
         DBNull => NotANumber,
         _ => default,
     };
+
+    /// <summary>Told before anything is read, as a profile that is read is read whole.</summary>
+    static void CheckSize(string path)
+    {
+        var size = ((string[])["", "-wal"]).Select(suffix => new FileInfo(path + suffix))
+            .Sum(file => file.Exists ? file.Length : 0);
+        if (size > LargestFile)
+        {
+            throw new SqliteException(
+                FormattableString.Invariant(
+                    $"at {size / (double)(1 << 20):0.#} MB it is far larger than a player's progress can be"),
+                CorruptCode);
+        }
+    }
 
     /// <summary>A trigger or a view would run what the file says whenever the game stores or reads.</summary>
     static void CheckSchema(SqliteConnection connection)

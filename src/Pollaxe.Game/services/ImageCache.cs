@@ -7,6 +7,12 @@ public static class ImageCache
 {
     const string Unusable = "Not a usable picture.";
 
+    /// <summary>
+    /// Far more than an avatar or an app's icon takes, which is some kilobytes. A larger file is not read, but dropped
+    /// as no usable picture, so that a huge one cannot take the memory.
+    /// </summary>
+    public const long LargestFile = 16 << 20;
+
     /// <summary>Base64 has no dot, so no key can name one of the game's own files or climb out of the folder.</summary>
     public static string FileName(string key) =>
         Convert.ToBase64String(Encoding.UTF8.GetBytes(key is "" ? "temp" : key));
@@ -34,9 +40,16 @@ public static class ImageCache
         if (!File.Exists(filePath))
             return (Device.Http.Get(address), true);
         byte[] file = [];
-        IfPossible(() => file = File.ReadAllBytes(filePath));
+        IfPossible(() => file = IsReadable(filePath) ? File.ReadAllBytes(filePath) : []);
         return (Request.Done(new Download(file)), false);
     }
+
+    /// <summary>
+    /// Whether the file is regular and of a sane size. A named pipe would keep the game waiting for a writer, and a
+    /// device may never end; either has no size, which is all there is to go by where the runtime cannot tell.
+    /// </summary>
+    static bool IsReadable(string filePath) =>
+        RegularFile.Exists(filePath) is not false && new FileInfo(filePath).Length is > 0 and <= LargestFile;
 
     /// <summary>
     /// The picture that a started request brings. A download that is a picture is kept at the path; a stored file that

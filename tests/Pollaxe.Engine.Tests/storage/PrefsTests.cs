@@ -187,6 +187,21 @@ public class PrefsTests
     }
 
     [Fact]
+    public void AFileFarLargerThanProgressCanBeIsDamagedAndNeverRead()
+    {
+        Prefs.SetInt("COIN", 500);
+        game.Restart(whileClosed: _ =>
+        {
+            using var disk = OpenFromOutside();
+            Query(disk, $"INSERT INTO preferences VALUES ('HUGE', zeroblob({PreferenceFile.LargestFile}))");
+        });
+
+        Assert.Equal((false, false), (Prefs.Has("COIN"), Prefs.Has("HUGE")));
+        Assert.Equal(Device.DataFolder.PreferencesFile + ".damaged-1", Prefs.SetAside);
+        Assert.Single(game.Logged, line => line.Contains("is damaged (at 16 MB it is far larger than"));
+    }
+
+    [Fact]
     public void ADamagedFileThatCannotBeMovedIsRefusedWithNoCopyLeftBeside()
     {
         // Only the superuser can make a file that its folder cannot rename, and only such a file shows the fault.

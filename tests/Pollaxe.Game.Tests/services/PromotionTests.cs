@@ -105,6 +105,57 @@ public class PromotionTests
         }
     }
 
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a huge file")]
+    public void What_is_no_picture_file_under_its_name_costs_only_a_download_and_is_never_read(string what)
+    {
+        var asked = 0;
+        using var server = new LoopbackServer(_ =>
+        {
+            Interlocked.Increment(ref asked);
+            return LoopbackServer.Page(Png);
+        });
+        var game = Playthrough.Empty(Really());
+        var path = Device.DataFolder.PathOf(ImageCache.FileName("7"));
+        if (what == "a named pipe")
+        {
+            System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+
+            // Lets a read that waits for a writer go on in the end, so that a failure is told rather than hangs.
+            var writer = new Thread(() =>
+            {
+                Thread.Sleep(3000);
+                try
+                {
+                    using var writing = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+                    Thread.Sleep(100);
+                }
+                catch (IOException)
+                {
+                }
+            });
+            writer.IsBackground = true;
+            writer.Start();
+        }
+        else
+        {
+            // Sparse, so that it takes no room on the disk.
+            using var huge = File.Create(path);
+            huge.SetLength(ImageCache.LargestFile + 1);
+        }
+
+        var (clock, allocated) = (System.Diagnostics.Stopwatch.StartNew(), GC.GetAllocatedBytesForCurrentThread());
+        var first = ImageCache.getCachedWWW("7", $"{server.Address}/face");
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, ImageCache.LargestFile / 2);
+        game.UntilReally(() => first.IsDone);
+        var second = ImageCache.getCachedWWW("7", $"{server.Address}/face");
+        game.UntilReally(() => second.IsDone);
+
+        Assert.Equal((false, true, 1), (first.Succeeded, second.Succeeded, asked));
+    }
+
     [Fact]
     public void The_older_offer_pays_once_the_app_is_installed()
     {

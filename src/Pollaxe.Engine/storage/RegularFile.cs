@@ -1,12 +1,12 @@
 using System.Runtime.InteropServices;
 
-namespace Pollaxe.Services;
+namespace Pollaxe.Engine.Storage;
 
 /// <summary>
 /// Tells a regular file from a named pipe, a device or a socket, which can be opened and read like one but may wait
 /// for a writer or never end.
 /// </summary>
-static class RegularFile
+public static class RegularFile
 {
     const int TypeMask = 0xF000, Regular = 0x8000;
 
