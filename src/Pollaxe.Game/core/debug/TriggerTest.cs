@@ -24,6 +24,6 @@ public sealed class TriggerTest : Component
     protected override void Frame()
     {
         if (Key.Space.Pressed)
-            SceneObject.Punch(vectorPunch, durationPunch).Delay(delay);
+            SceneObject.Punch(vectorPunch, durationPunch, vibrato).Delay(delay);
     }
 }
