@@ -1,3 +1,5 @@
+using Pollaxe.Services.Rating;
+
 namespace Pollaxe.Tests.Services;
 
 public class RateBoxTests
@@ -17,5 +19,20 @@ public class RateBoxTests
         Assert.Equal((asksAgain, 8), (PollaxeDataManager.CanShowRate, game.Stored("levelShowRate")));
         Assert.Equal(opensPage ? ["market://details?id=com.pollaxe.game"] : [], game.Setup.Apps.Opened);
         game.DoesNotSee("Rate Us").Restart().UntilHome().Run(1).DoesNotSee("Rate Us");
+    }
+
+    [Fact]
+    public void AMessageLeavesTheMessageRowAsTheBoxHasIt()
+    {
+        Playthrough.AtHome(new() { Stored = { ["CAN_SHOW_RATE "] = 1, ["LEVEL_UNLOCKED"] = 3 } });
+        game.Sees("Rate Us");
+        var box = RateBox.instance!;
+
+        foreach (var shown in new[] { true, false })
+        {
+            box.message.SceneObject.Active = shown;
+            box.AddMessage("Rate Us", "", null, null);
+            Assert.Equal(shown, box.message.SceneObject.Active);
+        }
     }
 }

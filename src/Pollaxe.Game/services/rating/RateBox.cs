@@ -25,7 +25,6 @@ public sealed class RateBox : BaseBox<RateBox>
     public RateBox AddMessage(string titleStr, string messageStr, Action? noAction, Action? laterAction)
     {
         (title.Text, message.Text) = (titleStr, messageStr);
-        message.SceneObject.Active = messageStr != "";
         (this.noAction, this.laterAction) = (noAction, laterAction);
         return this;
     }
