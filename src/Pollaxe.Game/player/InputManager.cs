@@ -22,7 +22,10 @@ public sealed class InputManager : Component
     bool _IsTouch;
     bool _canControl = true;
 
-    /// <summary>Where the finger was a frame ago; unknown after a frame in which it was not followed.</summary>
+    /// <summary>
+    /// Where the finger was a frame ago; unknown after a frame in which it was not followed, such as a paused one, so
+    /// that the ship does not leap by the moves of a finger that it was not following.
+    /// </summary>
     Vector2? lastPoint;
 
     IControlable controlActor => field ??= moveTarget.Require<IControlable>();

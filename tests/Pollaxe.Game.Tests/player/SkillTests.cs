@@ -181,7 +181,7 @@ public sealed class SkillTests
     public void AVolleyIsFiredInFullEvenIfItsWingmanLeaves(Skill skill, int launches, float damage)
     {
         Quietly(Rank.B);
-        var (wave, fired) = (Of<VolleySkill>(skill).wave, 0);
+        var (wave, fired) = (Of<VolleySkill>(skill).Wave, 0);
         HashSet<BaseBulletNotTrelm> flying = [];
         game.Stepping += () =>
         {

@@ -41,18 +41,18 @@ static class WingmanSkills
             Type.Rage => Rage(),
             Type.GoldWings => new GoldWingSkillMS
             {
-                wave = holder.Add(new WingWave { bulletPrefab = Wing, speedBullet = 7 }),
+                wingWave = holder.Add(new WingWave { bulletPrefab = Wing, speedBullet = 7 }),
                 baseDamage = 2,
             },
             Type.MassiveMissile => new MassiveMissileSkillMS
             {
-                wave = holder.Add(
+                massiveMissileWave = holder.Add(
                     new MassiveMissileWave { bulletPrefab = Missile, speedBullet = 8 }),
                 percentDPS = 100,
             },
             Type.LightingBalls => new LightingBallSkillMS
             {
-                wave = holder.Add(
+                LightingBallWave_ = holder.Add(
                     new LightingBallWave { bulletPrefab = Ball, speedBullet = 4.5f }),
                 baseDamage = 10,
                 percentDPS = 500,

@@ -21,24 +21,33 @@ public abstract class AttackSkill(float damage, float percent) : OnArrivalSkill
 
 public abstract class VolleySkill(float damage, float percent) : AttackSkill(damage, percent)
 {
-    public required VolleyWave wave;
+    /// <summary>The wave that each kind keeps in a field of its own.</summary>
+    public abstract VolleyWave Wave { get; }
 
     public override void Init(MiniShipModelData dataMS)
     {
         base.Init(dataMS);
-        wave.Init();
+        Wave.Init();
     }
 
-    protected override void Act() => wave.Shoot(Damage, isPlayerShoot: true);
+    protected override void Act() => Wave.Shoot(Damage, isPlayerShoot: true);
 }
 
 public sealed class GoldWingSkillMS() : VolleySkill(damage: 15, percent: 200)
 {
-    protected override void Act() => wave.Shoot(HeavyDamage, isPlayerShoot: true);
+    public required WingWave wingWave;
+
+    public override VolleyWave Wave => wingWave;
+
+    protected override void Act() => wingWave.Shoot(HeavyDamage, isPlayerShoot: true);
 }
 
 public sealed class MassiveMissileSkillMS() : VolleySkill(damage: 3, percent: 0.25f)
 {
+    public required MassiveMissileWave massiveMissileWave;
+
+    public override VolleyWave Wave => massiveMissileWave;
+
     public override void StopSkillMoreAction()
     {
         base.StopSkillMoreAction();
@@ -48,6 +57,10 @@ public sealed class MassiveMissileSkillMS() : VolleySkill(damage: 3, percent: 0.
 
 public sealed class LightingBallSkillMS() : VolleySkill(damage: 3, percent: 0.25f)
 {
+    public required LightingBallWave LightingBallWave_;
+
+    public override VolleyWave Wave => LightingBallWave_;
+
     public override void StopSkillMoreAction()
     {
         base.StopSkillMoreAction();
