@@ -9,17 +9,31 @@ public sealed class PumpkinSpawn : BossCustomShoot
     const float ShakeTime = 10, ShakeStrength = 0.2f;
     const int MostPumpkins = 1000;
 
+    /// <summary>The spawn points of the side that is rolling now.</summary>
+    public SceneObject[] spawnPos = [];
+
     /// <summary>Placed for a gun that stands at the world's origin, where it goes when it first fires.</summary>
     public required SceneObject[] spawnLeft, spawnRight;
 
     public required Template pumpkinLeft, pumpkinRight;
-    public bool isleft;
+
+    /// <summary>The pumpkin of the side that is rolling now.</summary>
+    public Template? pumpkinObj;
 
     GameTimer? disposable;
+    public bool isleft;
+
+    /// <summary>The world x that the pumpkins of the side that is rolling now slide to.</summary>
+    public float xMove;
 
     public override void Shoot()
     {
+        var wasLeft = isleft;
         isleft = !isleft;
+        (pumpkinObj, spawnPos, xMove) = wasLeft
+            ? (pumpkinRight, spawnRight, -SlideTo)
+            : (pumpkinLeft, spawnLeft, SlideTo);
+        base.Shoot();
         GameplayController.Instance.inputManager.ShakeCamOnDam(ShakeTime, ShakeStrength);
         if (SceneObject.Parent is not null)
         {
@@ -30,13 +44,17 @@ public sealed class PumpkinSpawn : BossCustomShoot
         disposable = Timers.Every(Interval, MostPumpkins, _ => Spawn());
     }
 
-    public override void StopShoot() => disposable?.Cancel();
+    public override void StopShoot()
+    {
+        base.StopShoot();
+        disposable?.Cancel();
+    }
 
     public void Spawn()
     {
-        var start = Rand.Pick(isleft ? spawnLeft : spawnRight).Position;
-        var pumpkin = SimplePool.Spawn(isleft ? pumpkinLeft : pumpkinRight, start, Quaternion.Identity);
-        pumpkin.MoveX(isleft ? SlideTo : -SlideTo, SlideTime).Linear();
+        var start = Rand.Pick(spawnPos).Position;
+        var pumpkin = SimplePool.Spawn(pumpkinObj!, start, Quaternion.Identity);
+        pumpkin.MoveX(xMove, SlideTime).Linear();
         pumpkin.MoveY(start.Y - Fall, SlideTime).Linear();
     }
 

@@ -39,6 +39,8 @@ public sealed class BossCircleBullet : BaseBulletCustom
     protected override void Activated()
     {
         base.Activated();
+
+        // Its hit area goes off as it returns to the pool, and without this every later life would fly through.
         circleCol.Enabled = true;
     }
 

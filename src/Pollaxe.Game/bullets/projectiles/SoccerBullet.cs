@@ -6,14 +6,17 @@ public sealed class SoccerBullet : BaseBulletCustom
     public required SpriteRenderer sprRenderer;
     public float cullTime = 5, fadeoutTime = 0.5f;
 
+    /// <summary>It has begun to fade in this life.</summary>
+    public bool isFadeOut;
+
     float currentCullTime;
     Tween? tweenerFadeOut;
 
     public override void Shoot(Vector3 direct)
     {
         base.Shoot(direct);
+        (isFadeOut, currentCullTime) = (false, cullTime);
         tweenerFadeOut?.Kill();
-        (currentCullTime, tweenerFadeOut) = (cullTime, null);
         sprRenderer.SetAlpha(1);
     }
 
@@ -23,8 +26,8 @@ public sealed class SoccerBullet : BaseBulletCustom
         if (currentCullTime <= 0)
             return;
         currentCullTime -= Time.Delta;
-        if (currentCullTime <= fadeoutTime)
-            tweenerFadeOut ??= sprRenderer.Fade(0, fadeoutTime);
+        if (!isFadeOut && currentCullTime <= fadeoutTime)
+            (isFadeOut, tweenerFadeOut) = (true, sprRenderer.Fade(0, fadeoutTime));
         if (currentCullTime <= 0)
             Despawn(culling: true);
     }

@@ -15,6 +15,9 @@ public sealed class TetrisBulletDrop : BaseBulletCustom, IFlammable
 
     public float currentHP;
 
+    /// <summary>The last draw of <see cref="Shoot"/>.</summary>
+    public int randomShoot;
+
     public float totalTimeLava { get; set; }
 
     public SceneObject? lavaEffectObj { get; set; }
@@ -37,7 +40,8 @@ public sealed class TetrisBulletDrop : BaseBulletCustom, IFlammable
     /// <summary>Drops a chip, about one time in thirty.</summary>
     public void Shoot()
     {
-        if (Rand.Range(0, HitsToAChip) != LuckyDraw)
+        randomShoot = Rand.Range(0, HitsToAChip);
+        if (randomShoot != LuckyDraw)
             return;
         var chip = SimplePool.Spawn(bullet, SceneObject.Position, Quaternion.Identity);
         chip.LocalPosition = SceneObject.Position;

@@ -45,6 +45,9 @@ public sealed class VodededGoldController : BaseCharacter
     Vector3 _coinPos;
     float _timeTemp;
     int _indexCoin;
+
+    /// <summary>The side of the last throw: 1 to the right, -1 to the left.</summary>
+    int _direct = 1;
     bool _canSpawnCoin, _canMoveNExt, _isAnimPlay;
 
     public static VodededGoldController? Instance { get => field.OrNull(); private set; }
@@ -159,8 +162,8 @@ public sealed class VodededGoldController : BaseCharacter
 
     void DropCoin(ItemGameInterface coin)
     {
-        var side = Rand.Range(0, 2) == 0 ? -1 : 1;
-        var toss = new Vector3(Rand.Range(0.8f, 1.5f) * side, Rand.Range(-1.5f, 0.5f), 0);
+        _direct = Rand.Range(0, 2) == 0 ? -1 : 1;
+        var toss = new Vector3(Rand.Range(0.8f, 1.5f) * _direct, Rand.Range(-1.5f, 0.5f), 0);
         coin.SceneObject.Move(_coinPos + toss, ThrowTime).Then(OnCoinDropDone);
     }
 

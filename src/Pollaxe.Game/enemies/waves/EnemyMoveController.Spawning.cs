@@ -42,7 +42,8 @@ public sealed partial class EnemyMoveController
     public bool dropChangeShipItem, dropMaxPowerItem, dropChangeMiniShipItem;
     public List<DropItemInfo> dropItemInfo = [];
 
-    int index_dropChange, index_MS_dropChange;
+    /// <summary>The member that drops max power, counted in the order in which they ask: the first.</summary>
+    int index_dropMax, index_dropChange, index_MS_dropChange;
 
     public float BulletSpeed { get => BulletSpeedMultiValue; set => BulletSpeedMultiValue = value; }
 
@@ -57,6 +58,8 @@ public sealed partial class EnemyMoveController
     IEnumerator Init(GameplayController level)
     {
         numOfEnemy = enemieIdsOnWave.Count;
+        if (dropMaxPowerItem)
+            index_dropMax = 0;
         index_dropChange = dropChangeShipItem ? Rand.Range(0, numOfEnemy) : Nobody;
         index_MS_dropChange = dropChangeMiniShipItem ? Rand.Range(0, numOfEnemy) : Nobody;
         moveOffset = MathF.Max(moveOffset, myEnemyHouse is null ? LeastSpacing : LeastSpacingInHouse);

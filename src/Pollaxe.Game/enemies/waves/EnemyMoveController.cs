@@ -56,7 +56,7 @@ public sealed partial class EnemyMoveController : Component
         if (!dropMaxPowerItem)
             return false;
         FunctionHelper.ShowDebug($"drop max{++_count_dropMaxItem}");
-        if (_count_dropMaxItem != 1)
+        if (_count_dropMaxItem != index_dropMax + 1)
             return false;
         FunctionHelper.ShowDebug("true");
         dropMaxPowerItem = false;

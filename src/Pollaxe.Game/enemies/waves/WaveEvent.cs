@@ -22,8 +22,6 @@ public class WaveEvent : Component
 
     public enum WaveEventType { CALLBOSSSTART, CALLENEMYDRAGSHIP, CALLOBJECT, CALLROCKATTACK, CALLGIFTATTACK }
 
-    public WaveEventType waveEvent;
-
     /// <summary>The seconds for which it holds up the next wave once it has ended.</summary>
     public float timeToNextAction;
 
@@ -33,13 +31,15 @@ public class WaveEvent : Component
     /// <summary>Made at the start of the level, and inactive until <see cref="delayShow"/> into the event.</summary>
     public BaseBossController? boss;
 
-    public float delayShow;
     public bool overrideBossInfor;
     public float BossHP = 100;
+    public float delayShow;
     public SceneObject? object2Call;
-    public bool overrideRockAttackData, overrideGiftAttackData;
+    public bool overrideRockAttackData;
     public RockAttackData rockAttackData = new();
+    public bool overrideGiftAttackData;
     public GiftAttackData giftAttackData = new();
+    public WaveEventType waveEvent;
 
     /// <summary>What a rain adds to the level's count of enemies; null for any other event.</summary>
     public int? RainTotal => waveEvent switch
