@@ -55,6 +55,8 @@ public sealed class EnergyTimeController : Component
 
     public void ShowTimeCountDown(TimeSpan timeLeft) => this.PostEvent(EventID.ENERGY_TIME_COUNTDOWN, timeLeft);
 
+    // Posted once a real second. Counting down by the length of the first frame instead would tie the rate to how
+    // long that frame happened to take, and a first frame of no length would never post at all.
     protected override void Frame()
     {
         tempCounter -= Time.RealDelta;

@@ -23,13 +23,15 @@ public sealed class TrackingCamera : Component
     protected override void LateFrame()
     {
         if (target.Exists())
-            LerpToTarget(target);
+            LerpToTarget();
         else if ((target = Scenes.FindTagged(targetTag)) is not null)
             SceneObject.Position = target.Position + offset;
     }
 
-    void LerpToTarget(SceneObject followed)
+    /// <summary>Glides a step after the target, which must exist.</summary>
+    void LerpToTarget()
     {
+        var followed = target!;
         if (Vector3.Distance(followed.Position, SceneObject.Position + offset) <= moveStartDist)
             return;
         var lead = adjustForVelocity && followed.Get<Body>() is { } body ? body.Velocity.XYZ * Time.Delta : default;

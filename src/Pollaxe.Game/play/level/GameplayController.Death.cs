@@ -92,6 +92,8 @@ public sealed partial class GameplayController
                 return;
             }
         }
+        // A free return brings the bombs back with the ship: nothing else would arm the button again, and they
+        // would be lost for the rest of the level.
         if (disarms)
             ActiveBombButton(true);
         FlyInAgain();
