@@ -17,6 +17,8 @@ public class MissionBossTypeB : BaseBossFSM
     {
         base.TakeDamage(damage, directDam);
         var isLast = _currentBossPhaseIndex >= listBossPhase.Count - 1;
+
+        // Not once it is dead: a new phase would take it out of its death, to attack again while it blows up.
         if (!isDead && !isLast && CurrentPhase?.hpPercentToNextPhase >= currentHP / HP)
             fsmPhase.ChangeState(listBossPhase[++_currentBossPhaseIndex]);
     }

@@ -50,6 +50,18 @@ public class PathBossTests
     }
 
     [Fact]
+    public void Beaten_while_its_beam_warns_it_leaves_no_warning()
+    {
+        var game = BossRing.Open();
+        var boss = Meet(game, last: false, new BossShotEdit { _BossShotType = DropLazeShot }).pathBoss;
+        var warning = boss.BossLazes[0].ReadyEffect!;
+        game.Until(() => warning.Active, within: 5);
+        boss.TakeDamage(boss.HP);
+        game.Step();
+        Assert.False(warning.Active);
+    }
+
+    [Fact]
     public void A_dropped_wave_that_outlives_its_flight_out_still_ends_the_event()
     {
         var game = BossRing.Open();

@@ -107,6 +107,8 @@ public sealed class BossActionList
 
     IEnumerator EndAttack(ActionBossController boss, EndAttackType end, Func<float> firingTime)
     {
+        // The clip's end is listened for from here on, not only after its end event: a clip that ended before that
+        // event ends only once, and an action that waited for it afterwards would hold the boss still for good.
         attackAnimComplete = eventEndAttackPass = false;
         yield return end switch
         {

@@ -25,7 +25,10 @@ public sealed class FSMManager
         ChangeState(state);
     }
 
-    /// <summary>Changes to a state that nothing can change it out of.</summary>
+    /// <summary>
+    /// Changes to a state that nothing can change it out of: a boss's death, which calls that came late, such as the
+    /// end of an attack's return to rest, would otherwise leave for an attack while it blows up.
+    /// </summary>
     public void EndIn(BaseState state)
     {
         hasEnded = true;

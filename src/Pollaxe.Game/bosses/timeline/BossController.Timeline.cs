@@ -144,6 +144,7 @@ public sealed partial class BossController
     {
         FunctionHelper.ShowDebug("Drop enemines");
         PlayAnimState(Dropping);
+        ShotPhase(NoPhase);
         foreach (var template in waves)
         {
             _waveTemp = template.Instantiate();

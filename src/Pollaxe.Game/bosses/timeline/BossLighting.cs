@@ -66,6 +66,8 @@ public sealed class BossLighting : BaseLazerBehaviour
         line.Span(SceneObject.Position, SceneObject.Position);
         UpdateObjectBoxCollider(0);
         head?.Active = false;
+
+        // A beam killed while it warns, as a beaten boss's beams may be, would leave its warning glowing for good.
         ReadyEffect?.Active = false;
         _collider.Enabled = InShot = false;
         FunctionHelper.ShowDebug($"{SceneObject.Name} CLEAR SHOT DONE");

@@ -103,6 +103,7 @@ public sealed class BossMidAutumnFesival : BaseBossFSM
 
     public override void OnBossDeath()
     {
+        // A change of form under way would let it be hurt again when it ends, and so die a second time.
         StopAllRoutines();
         base.OnBossDeath();
         OnBossDead?.Invoke(true);

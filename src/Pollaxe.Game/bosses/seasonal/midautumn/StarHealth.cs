@@ -7,7 +7,7 @@ namespace Pollaxe.Bosses.Seasonal.MidAutumn;
 public sealed class StarHealth : Component, IHeath
 {
     const float Period = 2, FlareTime = 2, FiringTime = 0.5f;
-    const int OneShotIn = 4;
+    const int OneShotIn = 4, FlaringDraw = 2, MostTicks = 1000;
 
     public float Health;
     public required Template fxExplosion;
@@ -52,9 +52,9 @@ public sealed class StarHealth : Component, IHeath
 
     IEnumerator ShootAtRandom(CustomShootBullet gun)
     {
-        while (true)
+        for (var count = 0; count < MostTicks; count++)
         {
-            if (Rand.Range(0, OneShotIn) == 0)
+            if (Rand.Range(0, OneShotIn) == FlaringDraw)
                 StartRoutine(FlareAndFire(gun));
             yield return Yielders.Get(Period);
         }

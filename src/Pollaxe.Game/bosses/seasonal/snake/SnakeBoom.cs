@@ -52,6 +52,8 @@ public sealed class SnakeBoom : Component
                 continue;
             piece.Active = false;
             piece.KillTweens();
+
+            // Left where its burst sent it, a fragment would next burst from the middle of the sky, not from its bomb.
             if (piece.Parent != SceneObject)
                 piece.SetParent(SceneObject, keepWorldPose: false);
             piece.LocalPosition = Vector3.Zero;
