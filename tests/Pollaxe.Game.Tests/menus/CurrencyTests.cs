@@ -36,7 +36,7 @@ public class CurrencyTests
     }
 
     [Fact]
-    public void Rising_items_start_on_their_spot_and_are_used_again_even_in_a_pause()
+    public void Gained_items_stay_on_their_spot_and_are_used_again_even_in_a_pause()
     {
         Playthrough.AtHome();
         Time.Scale = 0;
@@ -47,7 +47,9 @@ public class CurrencyTests
         Assert.Equal(button.Position.Y, effects.poolItemEffect[0].SceneObject.Position.Y, tolerance: 0.01f);
         Assert.Equal(0, effects.poolItemEffect[1].SceneObject.Position.Y, tolerance: 0.01f);
 
-        game.Sees("+3").Run(1.1f).DoesNotSee("+3");
+        game.Sees("+3").Run(0.9f);
+        Assert.Equal(button.Position.Y, effects.poolItemEffect[0].SceneObject.Position.Y, tolerance: 0.5f);
+        game.Run(0.2f).DoesNotSee("+3");
         effects.SpawnItemFlyWithTextNum(ItemType.Coin, Vector3.Zero, "7");
         game.Sees("+7");
         Assert.Equal(2, effects.poolItemEffect.Count);

@@ -103,6 +103,8 @@ public sealed class InfoItem : Component
     {
         weaponDatabase?.SetUpgrading(1);
         weaponDatabase?.SetWeaponLastUpgradeTime();
+        // The countdown reckons from the start that it last read; without a fresh read it would time the new step from
+        // the one before, and end it at once.
         UpdateState();
     }
 

@@ -18,7 +18,15 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
 
     public void GetItem(ItemRentShip entry)
     {
-        (itemData, imgIconShip.Sprite) = (entry, entry.icon);
+        itemData = entry;
+        GetUI();
+    }
+
+    public void GetUI()
+    {
+        if (itemData is not { } entry) return;
+
+        imgIconShip.Sprite = entry.icon;
         (txtName.Text, txtPrice.Text) = (entry.shipName, $"{entry.price}");
         imgIconMoney?.Sprite = arrIconMoney[entry.typeMoney == ItemType.Coin ? CoinIcon : CrystalIcon];
     }

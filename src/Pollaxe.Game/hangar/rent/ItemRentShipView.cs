@@ -9,14 +9,24 @@ public sealed class ItemRentShipView : Component
 
     int id;
 
-    int Tickets => GameController.instance.userProfile.GetMumShipRent(id);
+    int Tickets => GetNumShip(id);
+
+    public static int GetNumShip(int id) => GameController.instance.userProfile.GetMumShipRent(id);
 
     public void Init(ItemRentShip entry, RentShipBox list)
     {
-        (id, imgIconShip.Sprite, txtName.Text) = (entry.id, entry.icon, entry.shipName);
-        SceneObject.Name = entry.shipName;
-        btnClickIconShip.SetListener(() => GetShip(entry, list));
+        id = entry.id;
+        GetView(entry);
+        btnClickIconShip.SetListener(() => OnClickItem(entry, list));
     }
+
+    public void GetView(ItemRentShip entry)
+    {
+        (imgIconShip.Sprite, txtName.Text) = (entry.icon, entry.shipName);
+        SceneObject.Name = entry.shipName;
+    }
+
+    public void OnClickItem(ItemRentShip entry, RentShipBox list) => GetShip(entry, list);
 
     public void RefreshNumShip() => txtMumShipRent.Text = $"x{Tickets}";
 

@@ -16,8 +16,13 @@ public sealed class WatchVideoRentShipBox : RentBox<WatchVideoRentShipBox>
 
     public void Init() => GetItem(Profile.dataRentShip.itemDatas[GetRandomIDShip()]);
 
-    public void GetItem(ItemRentShip entry) =>
-        (itemData, imgIconShip.Sprite, txtName.Text) = (entry, entry.icon, entry.shipName);
+    public void GetItem(ItemRentShip entry)
+    {
+        (itemData, txtName.Text) = (entry, entry.shipName);
+        GetUI(entry.icon);
+    }
+
+    public void GetUI(Sprite icon) => imgIconShip.Sprite = icon;
 
     public void BuyRentShipByWatchVideo()
     {
@@ -41,6 +46,12 @@ public sealed class WatchVideoRentShipBox : RentBox<WatchVideoRentShipBox>
     void HandleWatchVideoSuccess()
     {
         Time.Scale = 1;
+        RentShipBuyWatchVideo();
+    }
+
+    /// <summary>Pays the watched video's ticket, and starts the run in its ship.</summary>
+    public void RentShipBuyWatchVideo()
+    {
         if (itemData is null) return;
 
         GrantTicket(itemData);

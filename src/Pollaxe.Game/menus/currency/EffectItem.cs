@@ -1,12 +1,9 @@
 namespace Pollaxe.Menus.Currency;
 
-/// <summary>An item's icon and amount, which rise from where the item was gained and fade.</summary>
+/// <summary>An item's icon and amount, which show where the item was gained, drift barely and fade.</summary>
 public sealed class EffectItem : Component
 {
-    const float FadeSeconds = 1;
-
-    /// <summary>In the units of its canvas.</summary>
-    const float Rise = 130;
+    const float FadeSeconds = 1, DriftSeconds = 10, Drift = 0.5f;
 
     public required Image iconImg;
     public required Label numberText;
@@ -26,9 +23,11 @@ public sealed class EffectItem : Component
 
         numberText.Text = $"+{text}";
         iconImg.Color = numberText.Color = Color.White;
-        SceneObject.MoveLocalY(SceneObject.LocalPosition.Y + Rise, FadeSeconds).Unscaled(paused);
-        numberText.Fade(0, FadeSeconds).Ease(Ease.InCubic).Unscaled(paused);
-        iconImg.Fade(0, FadeSeconds).Ease(Ease.InCubic).Unscaled(paused).Then(ReturnToPool);
+        // Half a world unit above where it shows: the canvas counts its own units, and a local height taken from the
+        // world height would carry the icon away from the button that granted it.
+        SceneObject.MoveY(SceneObject.Position.Y + Drift, DriftSeconds).Unscaled(paused);
+        numberText.Fade(0, FadeSeconds).Unscaled(paused);
+        iconImg.Fade(0, FadeSeconds).Unscaled(paused).Then(ReturnToPool);
     }
 
     void ReturnToPool()

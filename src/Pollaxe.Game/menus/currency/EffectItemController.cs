@@ -1,6 +1,6 @@
 namespace Pollaxe.Menus.Currency;
 
-/// <summary>The game root's pool of the icons that rise from a button when it grants something.</summary>
+/// <summary>The game root's pool of the icons shown over a button when it grants something.</summary>
 public sealed class EffectItemController : Component
 {
     public required Template<EffectItem> effectItemPrefab;

@@ -114,8 +114,10 @@ public sealed class ChooseLevelScene : BaseScene
         starText.Text = $"0 / {StarsPerLevel * listButton.Count}";
         SetMapType(GetLevelType());
         PlaceMarker();
-        if (DataManager.Cache_ChooseTab is MapTab or ShipTab)
-            SelectShipPanel.Active = DataManager.Cache_ChooseTab == ShipTab;
+        if (DataManager.Cache_ChooseTab == MapTab)
+            ShowLevel();
+        if (DataManager.Cache_ChooseTab == ShipTab)
+            ShowSelectShip();
     }
 
     LevelType Easier => GetLevelType() == LevelType.HARD ? LevelType.NORMAL : LevelType.EASY;
