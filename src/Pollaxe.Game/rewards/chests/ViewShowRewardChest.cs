@@ -52,7 +52,7 @@ public sealed class ViewShowRewardChest : Component
     string chestNormal_Start = "", chestNormal_Appear = "", chestNormal_Open = "", chestNormal_Idle = "";
     string chestSupper_Start = "", chestSupper_Appear = "", chestSupper_Open = "", chestSupper_Idle = "";
 
-    // How long each of those clips lasts in its chest's rig, taken at Init.
+    // How long each of those clips lasts in its chest's rig, taken as that chest is shown.
     float timeAnim_chestNormal_Appear, timeAnim_chestNormal_Open, timeAnim_chestNormal_Idle;
     float timeAnim_chestSupper_Appear, timeAnim_chestSupper_Open, timeAnim_chestSupper_Idle;
 
@@ -75,12 +75,6 @@ public sealed class ViewShowRewardChest : Component
         backObj.actionDoOff = OnClose;
         (chestNormal_Start, chestNormal_Appear, chestNormal_Open, chestNormal_Idle) = ChestClips.Normal;
         (chestSupper_Start, chestSupper_Appear, chestSupper_Open, chestSupper_Idle) = ChestClips.Super;
-        var normal = skeletonAnimation_ChestNormal.Tracks;
-        (timeAnim_chestNormal_Appear, timeAnim_chestNormal_Open, timeAnim_chestNormal_Idle) =
-            (normal.LengthOf(chestNormal_Appear), normal.LengthOf(chestNormal_Open), normal.LengthOf(chestNormal_Idle));
-        var super = skeletonAnimation_ChestSupper.Tracks;
-        (timeAnim_chestSupper_Appear, timeAnim_chestSupper_Open, timeAnim_chestSupper_Idle) =
-            (super.LengthOf(chestSupper_Appear), super.LengthOf(chestSupper_Open), super.LengthOf(chestSupper_Idle));
     }
 
     /// <param name="moreActionOff">Runs once, however the show is closed.</param>
@@ -90,6 +84,12 @@ public sealed class ViewShowRewardChest : Component
         (this.rewards, typeChestShow, this.moreActionOff) = (rewards, typeChest, moreActionOff);
         skeletonAnimation_ChestSupper.SceneObject.Active = typeChest == TypeChest.Universe;
         skeletonAnimation_ChestNormal.SceneObject.Active = typeChest != TypeChest.Universe;
+        if (typeChest == TypeChest.Universe)
+            (timeAnim_chestSupper_Appear, timeAnim_chestSupper_Open, timeAnim_chestSupper_Idle) =
+                LengthsOf(skeletonAnimation_ChestSupper, chestSupper_Appear, chestSupper_Open, chestSupper_Idle);
+        else
+            (timeAnim_chestNormal_Appear, timeAnim_chestNormal_Open, timeAnim_chestNormal_Idle) =
+                LengthsOf(skeletonAnimation_ChestNormal, chestNormal_Appear, chestNormal_Open, chestNormal_Idle);
 
         StopAllRoutines();
         rewardsContent.KillTweens();
@@ -150,6 +150,9 @@ public sealed class ViewShowRewardChest : Component
         if (chestIsOpening)
             OpenChestByTouch();
     }
+
+    static (float, float, float) LengthsOf(Rig rig, string appear, string open, string idle) =>
+        (rig.Tracks.LengthOf(appear), rig.Tracks.LengthOf(open), rig.Tracks.LengthOf(idle));
 
     Rig? RigOf(TypeChest typeChest) => typeChest switch
     {

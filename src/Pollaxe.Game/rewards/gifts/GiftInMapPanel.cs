@@ -52,6 +52,8 @@ public class GiftInMapPanel : Component
         if (!isInited)
             return;
         UI_button_claim.Interactable = !IsClaimed;
+        // Hidden at every refresh, and not only at the claim: otherwise the button would be back after a restart,
+        // opening a bundle that is already paid and can no longer be claimed.
         Button_show?.Active = !IsClaimed;
     }
 

@@ -7,7 +7,8 @@ public enum ADSType { is_admob, is_videonet, is_facebook }
 
 /// <summary>
 /// The one way to adverts. It picks a network for the whole run once the remote values are in; until then it shows
-/// nothing. A player who has paid to remove adverts gets only the rewarded videos.
+/// nothing. A player who has paid to remove adverts gets only the rewarded videos: serving banners and interstitials
+/// regardless would leave that purchase doing nothing at all.
 /// </summary>
 public sealed class AdManager : Component
 {

@@ -164,7 +164,11 @@ public sealed partial class InappController : Component
         WaitingBox.instance?.HideWaiting();
     }
 
-    static void OnInitializeFailed(string reason) => ShowDebug($"Billing failed to initialize! {reason}");
+    static void OnInitializeFailed(string reason)
+    {
+        ShowDebug("Billing failed to initialize!");
+        ShowDebug(reason);
+    }
 
     static void OnPurchaseFailed(string fullId, string reason)
     {
@@ -182,7 +186,7 @@ public sealed partial class InappController : Component
     ProductDefinition Define(string shortId, ProductType type, string title) =>
         new(FullId(shortId), type, FallbackPrice(shortId), title);
 
-    void Connect() => Device.Store.Connect(builder).Then(OnInitialized, OnInitializeFailed);
+    void Connect() => Device.Store.Connect(builder).Then(OnInitialized, _ => OnInitializeFailed("Billing disabled!"));
 
     IEnumerator ConnectOnceMore()
     {
