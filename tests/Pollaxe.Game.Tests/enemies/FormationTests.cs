@@ -50,6 +50,24 @@ public class FormationTests
         Assert.True(Vector4.Distance(new(left, right, down, up), reach) < 0.03f, $"{reach}");
     }
 
+    // The places are shuffled in the order of the slots: a pair swaps when the draw moves the second place first.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_shuffle_deals_out_the_places_in_slot_order(int seed)
+    {
+        Facing((Pair with { Grid = new("a a", "", "") }).Doing(new(EnemyHouseController.MoveOnHouseRule.RANDOMSWITCH, 1)))
+            .Until(() => AllSeated);
+        Rand.Seed(seed);
+        var swaps = new RandomSource(seed).Range(0, 2) == 0;
+        var enemy = Living.MinBy(each => each.housePosition.X)!;
+        var most = 0f;
+        game.Stepping += () => most = MathF.Max(most, enemy.SceneObject.Position.X - enemy.housePosition.X);
+        game.Run(9);
+        Assert.Equal(swaps ? 1.5f : 0, most, 0.03f);
+    }
+
     [Theory]
     [InlineData("dash")]
     [InlineData("pounce")]

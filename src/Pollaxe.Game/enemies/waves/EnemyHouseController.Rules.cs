@@ -24,13 +24,16 @@ public sealed partial class EnemyHouseController
 
     void MoveOnHouse()
     {
-        // Reversed, so that each slot finds at its own number the place of the one it swaps with.
         var places = Array.ConvertAll(enemies, enemy => enemy?.SceneObject.Position ?? default);
-        Array.Reverse(places);
         if (_MoveOnHouseRule == MoveOnHouseRule.RANDOMSWITCH)
         {
             FunctionHelper.ShowDebug("RANDOM SWITCH");
             places.Shuffle();
+        }
+        else
+        {
+            // Reversed, so that each slot finds at its own number the place of the one it swaps with.
+            Array.Reverse(places);
         }
         if (_MoveOnHouseRule == MoveOnHouseRule.RANDOM)
             timeMove = MathF.Min(timeMove, LongestWander);
