@@ -30,7 +30,7 @@ command.SetAction(given =>
     }
     catch (StartException refusal)
     {
-        Console.Error.WriteLine(refusal.Message);
+        LogFile.Tell(Console.Error, refusal.Message + Environment.NewLine);
         RefusalBox.Show(refusal.Message, Refused);
         return Refused;
     }

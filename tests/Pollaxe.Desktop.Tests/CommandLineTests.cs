@@ -127,6 +127,16 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void ARefusalThatTheTerminalCannotTakeIsStillKeptInTheLog()
+    {
+        var game = typeof(Window).Assembly.Location;
+        var (exitCode, _) = Run(new ProcessStartInfo(
+            "sh", ["-c", """exec dotnet "$0" --data "$1" 2>/dev/full""", game, folder]));
+        Assert.Equal(1, exitCode);
+        Assert.Contains("no display", File.ReadAllText(Path.Join(folder, "pollaxe.log")));
+    }
+
+    [Fact]
     public void ASecondCopyLeavesTheFirstOnesFilesAlone()
     {
         using var held = DataFolder.Open(folder);
