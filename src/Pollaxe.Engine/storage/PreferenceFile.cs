@@ -46,6 +46,12 @@ sealed class PreferenceFile : IDisposable
     static readonly (string Type, string Name, string? Sql)[] OwnSchema =
         [("table", "preferences", OwnTable), ("index", "sqlite_autoindex_preferences_1", null)];
 
+    /// <summary>
+    /// The files that SQLite keeps beside the profile: the journal of a file in WAL mode and its index, and the journal
+    /// of one that is not yet, as a profile made outside the game is at its first start.
+    /// </summary>
+    static readonly string[] Companions = ["-wal", "-shm", "-journal"];
+
     /// <summary>SQLite turns a float that is not a number into NULL.</summary>
     static readonly StoredValue NotANumber = new(Float: float.NaN);
 
@@ -181,7 +187,7 @@ sealed class PreferenceFile : IDisposable
                 + $"{folder}, or rename it, then start the game again.");
         }
 
-        foreach (var journal in (string[])["-wal", "-shm"])
+        foreach (var journal in Companions)
         {
             var info = new FileInfo(path + journal);
             var why = info.LinkTarget is not null
@@ -202,7 +208,7 @@ sealed class PreferenceFile : IDisposable
     /// </summary>
     static void RemoveEmpty(string path)
     {
-        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        foreach (var suffix in (string[])["", .. Companions])
         {
             var info = new FileInfo(path + suffix);
             if (info is { Exists: true, Length: 0 })
@@ -335,7 +341,7 @@ sealed class PreferenceFile : IDisposable
     static string SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
-        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        foreach (var suffix in (string[])["", .. Companions])
         {
             if (!File.Exists(path + suffix))
                 continue;

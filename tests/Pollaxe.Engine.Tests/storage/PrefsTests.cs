@@ -291,6 +291,8 @@ public class PrefsTests
     [InlineData("-wal", "link", "is a link to another place")]
     [InlineData("-shm", "link", "is a link to another place")]
     [InlineData("-wal", "folder", "that is a folder. Move it out of")]
+    [InlineData("-journal", "link", "is a link to another place")]
+    [InlineData("-journal", "folder", "that is a folder. Move it out of")]
     public void WhatIsNoFileWhereTheProgressGoesIsRefusedInWordsThatSayWhatToDo(string suffix, string kind, string told)
     {
         var elsewhere = Directory.CreateTempSubdirectory().FullName;
@@ -312,11 +314,20 @@ public class PrefsTests
     [Theory]
     [InlineData("")]
     [InlineData("-wal")]
+    [InlineData("-journal")]
     public void ANamedPipeWhereTheProgressGoesIsReplacedAtOnce(string suffix)
     {
         var path = Path.Join(Directory.CreateTempSubdirectory().FullName, "preferences.db");
         using (var earlier = PreferenceFile.Open(path, [], out _))
             earlier.TryWrite(clearFirst: false, new() { ["COIN"] = new(Integer: 1) });
+
+        // The rollback journal is read only by a file that is not in WAL mode, as one made outside the game.
+        if (suffix == "-journal")
+        {
+            using var outside = new SqliteConnection($"Data Source={path};Pooling=false");
+            outside.Open();
+            Query(outside, "PRAGMA journal_mode = DELETE");
+        }
         File.Delete(path + suffix);
         Assert.Equal(0, MakeNamedPipe(path + suffix, Convert.ToInt32("644", 8)));
 
