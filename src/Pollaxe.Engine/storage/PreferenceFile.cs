@@ -233,17 +233,16 @@ sealed class PreferenceFile : IDisposable
         {
             try
             {
-                file.connection = Connect(path);
+                file.connection = Connect(path, Judge);
                 reader = file.connection;
             }
             catch (SqliteException error) when (IsUnwritable(error) && File.Exists(path))
             {
                 // Read now, written later: the first commit tells the player, and each retry opens it anew.
                 reader = OpenToRead(path);
+                Judge(reader);
             }
 
-            CheckSchema(reader);
-            CheckIntegrity(reader);
             ReadInto(reader, values);
             if (reader != file.connection)
                 reader.Dispose();
@@ -259,7 +258,11 @@ sealed class PreferenceFile : IDisposable
     }
 
     /// <summary>Opens the file alone, for writing, or fails at once.</summary>
-    static SqliteConnection Connect(string path)
+    /// <param name="judge">
+    /// Fails on a file that is not the game's, before anything is written to it: one that is set aside is the file
+    /// that was found, byte for byte.
+    /// </param>
+    static SqliteConnection Connect(string path, Action<SqliteConnection> judge)
     {
         var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         var connection = new SqliteConnection(options.ToString());
@@ -274,6 +277,14 @@ sealed class PreferenceFile : IDisposable
             Run(connection, "PRAGMA locking_mode = EXCLUSIVE");
             Run(connection, "PRAGMA busy_timeout = 0");
             Run(connection, "PRAGMA trusted_schema = OFF");
+
+            // Closing folds the journal into the file, which a file that is not the game's must not have done. The
+            // first read takes hold of the file, at once or not at all, for the judge's reads, which would wait.
+            CheckpointOnClose(connection, false);
+            Run(connection, "PRAGMA schema_version");
+            judge(connection);
+            CheckpointOnClose(connection, true);
+
             Run(connection, "PRAGMA journal_mode = WAL");
             Run(connection, "BEGIN IMMEDIATE");
             Run(connection, "COMMIT");
@@ -293,19 +304,13 @@ sealed class PreferenceFile : IDisposable
     }
 
     /// <summary>Opens the file anew after it could not be written, to write only what is still the game's.</summary>
-    static SqliteConnection ConnectChecked(string path)
+    static SqliteConnection ConnectChecked(string path) => Connect(path, CheckSchema);
+
+    static void CheckpointOnClose(SqliteConnection connection, bool on)
     {
-        var connection = Connect(path);
-        try
-        {
-            CheckSchema(connection);
-            return connection;
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
+        var code = raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, on ? 0 : 1, out _);
+        if (code != raw.SQLITE_OK)
+            throw new SqliteException(raw.sqlite3_errstr(code).utf8_to_string(), code & 0xFF, code);
     }
 
     static SqliteConnection OpenToRead(string path)
@@ -405,6 +410,13 @@ sealed class PreferenceFile : IDisposable
                 throw new SqliteException($"it holds a {type} named \"{name}\"{whose}", CorruptCode);
             }
         }
+    }
+
+    /// <summary>Fails on a file that holds anything but the game's own table, or is damaged.</summary>
+    static void Judge(SqliteConnection connection)
+    {
+        CheckSchema(connection);
+        CheckIntegrity(connection);
     }
 
     // Reading alone would miss a damaged index, which fails every later write.

@@ -186,6 +186,34 @@ public class PrefsTests
         Assert.Equal(1, game.Restart().Stored("COIN"));
     }
 
+    [Theory]
+    [InlineData("DELETE")]
+    [InlineData("WAL")]
+    public void AFileSetAsideIsTheFileThatWasFoundByteForByte(string journalMode)
+    {
+        Prefs.SetInt("COIN", 500);
+        Dictionary<string, byte[]> found = [];
+        game.Restart(whileClosed: folder =>
+        {
+            // Not yet in WAL mode, as a file made outside the game is; or with the change still in the journal.
+            using (var disk = OpenFromOutside())
+            {
+                Query(disk, $"PRAGMA journal_mode = {journalMode}");
+                SQLitePCL.raw.sqlite3_db_config(disk.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+                Query(disk, "CREATE VIEW coins AS SELECT value FROM preferences WHERE key = 'COIN'");
+            }
+            foreach (var suffix in (string[])["", "-wal", "-journal"])
+            {
+                if (File.Exists(folder.PreferencesFile + suffix))
+                    found[suffix] = File.ReadAllBytes(folder.PreferencesFile + suffix);
+            }
+        });
+
+        Assert.Equal(Device.DataFolder.PreferencesFile + ".damaged-1", Prefs.SetAside);
+        Assert.Equal(journalMode == "WAL", found.ContainsKey("-wal"));
+        Assert.All(found, file => Assert.Equal(file.Value, File.ReadAllBytes(Prefs.SetAside + file.Key)));
+    }
+
     [Fact]
     public void AFileFarLargerThanProgressCanBeIsDamagedAndNeverRead()
     {
