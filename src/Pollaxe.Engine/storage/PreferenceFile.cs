@@ -9,7 +9,7 @@ namespace Pollaxe.Engine.Storage;
 /// another program could take away. A file that holds anything but the game's own table is damaged: what a profile
 /// carries never runs.
 /// </summary>
-sealed class PreferenceFile : IDisposable
+sealed partial class PreferenceFile : IDisposable
 {
     const int CorruptCode = 11;
     const int NotADatabaseCode = 26;
@@ -32,19 +32,6 @@ sealed class PreferenceFile : IDisposable
     /// the lists that the servers sent), and a thousand times that is still far below this.
     /// </summary>
     internal const long LargestFile = 16 << 20;
-
-    const string OwnColumns = "preferences(key TEXT PRIMARY KEY, value)";
-
-    /// <summary>The game's one table, as SQLite keeps the statement that made it.</summary>
-    const string OwnTable = "CREATE TABLE " + OwnColumns;
-
-    /// <summary>
-    /// What the file may hold: the game's table, in exactly its shape, and the index of its keys. A table of another
-    /// shape would change what is stored, as a collation that merges keys or a column type that turns texts into
-    /// numbers would.
-    /// </summary>
-    static readonly (string Type, string Name, string? Sql)[] OwnSchema =
-        [("table", "preferences", OwnTable), ("index", "sqlite_autoindex_preferences_1", null)];
 
     /// <summary>
     /// The files that SQLite keeps beside the profile: the journal of a file in WAL mode and its index, and the journal
@@ -278,6 +265,9 @@ sealed class PreferenceFile : IDisposable
             Run(connection, "PRAGMA busy_timeout = 0");
             Run(connection, "PRAGMA trusted_schema = OFF");
 
+            // The table is judged by its columns, and a check written into it would refuse what the game stores.
+            Run(connection, "PRAGMA ignore_check_constraints = ON");
+
             // Closing folds the journal into the file, which a file that is not the game's must not have done. The
             // first read takes hold of the file, at once or not at all, for the judge's reads, which would wait.
             CheckpointOnClose(connection, false);
@@ -391,24 +381,6 @@ sealed class PreferenceFile : IDisposable
                 FormattableString.Invariant(
                     $"at {size / (double)(1 << 20):0.#} MB it is far larger than a player's progress can be"),
                 CorruptCode);
-        }
-    }
-
-    /// <summary>A trigger or a view would run what the file says whenever the game stores or reads.</summary>
-    static void CheckSchema(SqliteConnection connection)
-    {
-        using var command = Command(connection, "SELECT type, name, sql FROM sqlite_schema ORDER BY type, name");
-        using var rows = command.ExecuteReader();
-        while (rows.Read())
-        {
-            var (type, name, sql) = (rows.GetString(0), rows.GetString(1), rows.IsDBNull(2) ? null : rows.GetString(2));
-            if (!OwnSchema.Contains((type, name, sql)))
-            {
-                var whose = OwnSchema.Any(own => (own.Type, own.Name) == (type, name))
-                    ? " in a shape that is none of the game's"
-                    : ", which is none of the game's";
-                throw new SqliteException($"it holds a {type} named \"{name}\"{whose}", CorruptCode);
-            }
         }
     }
 

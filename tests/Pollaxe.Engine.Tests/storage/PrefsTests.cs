@@ -170,6 +170,12 @@ public class PrefsTests
     [InlineData("CREATE TABLE extra(x)")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY COLLATE NOCASE, value)")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value INTEGER)")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value NOT NULL)")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value, twice AS (value * 2))")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT, value PRIMARY KEY)")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT, value, PRIMARY KEY (key, value))")]
+    [InlineData("CREATE UNIQUE INDEX one_of_each ON preferences(value)")]
+    [InlineData("CREATE INDEX as_json ON preferences(json(value))")]
     public void AFileThatHoldsAnythingButTheGamesTableIsDamagedAndNothingOfItRuns(string carried)
     {
         Prefs.SetInt("COIN", 500);
@@ -212,6 +218,33 @@ public class PrefsTests
         Assert.Equal(Device.DataFolder.PreferencesFile + ".damaged-1", Prefs.SetAside);
         Assert.Equal(journalMode == "WAL", found.ContainsKey("-wal"));
         Assert.All(found, file => Assert.Equal(file.Value, File.ReadAllBytes(Prefs.SetAside + file.Key)));
+    }
+
+    [Theory]
+    [InlineData("CREATE TABLE preferences (key TEXT PRIMARY KEY, value)")]
+    [InlineData("create table Preferences(key text primary key, value)")]
+    [InlineData("CREATE TABLE \"preferences\"(\"key\" TEXT PRIMARY KEY, [value])")]
+    [InlineData("CREATE TABLE preferences(\n    key TEXT PRIMARY KEY,\n    value\n)")]
+    [InlineData("CREATE TABLE preferences(key TEXT, value, PRIMARY KEY (key))")]
+    [InlineData("CREATE TABLE preferences(key TEXT PRIMARY KEY, value CHECK (value < 600))")]
+    [InlineData("ANALYZE")]
+    [InlineData("CREATE INDEX by_value ON preferences(value)")]
+    public void TheGamesTableIsKeptHoweverItIsSpeltOrAnalysed(string made)
+    {
+        Prefs.SetInt("COIN", 500);
+        game.Restart(whileClosed: _ =>
+        {
+            // As a player would make it again in a database tool, or a tool leaves it.
+            using var disk = OpenFromOutside();
+            Query(disk, made.StartsWith("CREATE TABLE", StringComparison.OrdinalIgnoreCase)
+                ? $"ALTER TABLE preferences RENAME TO old; {made}; INSERT INTO preferences SELECT * FROM old; "
+                    + "DROP TABLE old"
+                : made);
+        });
+
+        Assert.Equal((500, null), (Prefs.GetInt("COIN"), Prefs.SetAside));
+        Prefs.SetInt("COIN", 700);
+        Assert.Equal(700, game.Restart().Stored("COIN"));
     }
 
     [Fact]
