@@ -34,6 +34,12 @@ sealed partial class PreferenceFile : IDisposable
     internal const long LargestFile = 16 << 20;
 
     /// <summary>
+    /// The longest name of a file that SQLite opens, in bytes. The longest that it makes of the profile's name is its
+    /// rollback journal's.
+    /// </summary>
+    internal const int LongestName = 512;
+
+    /// <summary>
     /// The files that SQLite keeps beside the profile: the journal of a file in WAL mode and its index, and the journal
     /// of one that is not yet, as a profile made outside the game is at its first start.
     /// </summary>
@@ -61,6 +67,7 @@ sealed partial class PreferenceFile : IDisposable
     public static PreferenceFile Open(string path, Dictionary<string, StoredValue> values, out string? setAside)
     {
         setAside = null;
+        RefuseLongName(path);
         RefuseWhatIsNoFile(path);
         RemoveEmpty(path);
         try
@@ -153,6 +160,25 @@ sealed partial class PreferenceFile : IDisposable
         _ => $"Your progress is kept in {path}, and that file cannot be opened ({error.Message.TrimEnd('.')}). "
             + "Check that the game may read and write it, then start the game again.",
     };
+
+    /// <summary>
+    /// What SQLite would only call "unable to open" a file whose name is too long, said in words that blame the
+    /// folder's name.
+    /// </summary>
+    static void RefuseLongName(string path)
+    {
+        var over = System.Text.Encoding.UTF8.GetByteCount(path + "-journal") - LongestName;
+        if (over <= 0)
+            return;
+
+        var folder = System.IO.Path.GetDirectoryName(path)!;
+        var length = System.Text.Encoding.UTF8.GetByteCount(folder);
+        throw new StartException(
+            $"The name of the data folder {folder} is too long: it is {length} bytes long, and the game can keep your "
+            + $"progress only in a folder whose name is at most {length - over} bytes long (a byte for each plain "
+            + "letter, digit or slash). Move the folder to a shorter path, or name another, then start the game "
+            + "again.");
+    }
 
     /// <summary>What SQLite would only call "unable to open", said in words, before it tries.</summary>
     static void RefuseWhatIsNoFile(string path)

@@ -406,6 +406,31 @@ public class PrefsTests
         Assert.Null(trouble);
     }
 
+    [Fact]
+    public void ADataFolderWhoseNameIsTooLongForTheProgressIsRefusedInWordsThatSaySo()
+    {
+        var longest = PreferenceFile.LongestName - "/preferences.db-journal".Length;
+
+        // The longest name that is taken keeps the progress, and one a byte longer is refused.
+        using (var kept = PreferenceFile.Open(FileIn(longest), [], out _))
+            Assert.Null(kept.TryWrite(clearFirst: false, new() { ["COIN"] = new(Integer: 1) }));
+        var refusal = Assert.Throws<StartException>(() => PreferenceFile.Open(FileIn(longest + 1), [], out _));
+
+        Assert.Contains($"is too long: it is {longest + 1} bytes long", refusal.Message);
+        Assert.Contains($"at most {longest} bytes long", refusal.Message);
+        Assert.False(File.Exists(FileIn(longest + 1)));
+
+        // A folder whose name has exactly this many bytes, in parts that each fit a file system's limit.
+        static string FileIn(int length)
+        {
+            var folder = Directory.CreateTempSubdirectory().FullName;
+            for (var left = length - folder.Length; left > 0; left = length - folder.Length)
+                folder = Path.Join(folder, new string('x', left - 1 <= 200 ? left - 1 : Math.Min(200, left - 3)));
+            Directory.CreateDirectory(folder);
+            return Path.Join(folder, "preferences.db");
+        }
+    }
+
     /// <summary>The game's own connection: while the game runs, no other can open the file.</summary>
     static SqliteConnection Inside() => Prefs.File!.Connection!;
 
