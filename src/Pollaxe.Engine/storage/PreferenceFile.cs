@@ -6,8 +6,8 @@ namespace Pollaxe.Engine.Storage;
 /// <summary>
 /// The SQLite database behind <see cref="Prefs"/>. While it can be written the game holds it alone, so that no other
 /// program waits on it or keeps the game waiting, and the journal's index stays in memory rather than in a file that
-/// another program could take away. A file that holds anything but the game's own table is damaged: what a profile
-/// carries never runs.
+/// another program could take away. A file that holds anything but the game's own table and what only speeds up a
+/// search of it is damaged: what a profile carries never runs.
 /// </summary>
 sealed partial class PreferenceFile : IDisposable
 {
