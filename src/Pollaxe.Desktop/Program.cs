@@ -35,7 +35,16 @@ command.SetAction(given =>
         return Refused;
     }
 });
-return command.Parse(args).Invoke();
+try
+{
+    return command.Parse(args).Invoke();
+}
+catch (IOException)
+{
+    // The usage sent to a full disk, or to a pipe that nobody reads any longer: its lines are lost, and the exit code
+    // still tells.
+    return Refused;
+}
 
 static void Start(string dataPath, bool verbose)
 {

@@ -137,6 +137,15 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void AUsageThatTheTerminalCannotTakeEndsInOrder()
+    {
+        var game = typeof(Window).Assembly.Location;
+        var (exitCode, _) = Run(new ProcessStartInfo(
+            "sh", ["-c", """exec dotnet "$0" --fast 2>/dev/full >/dev/full""", game]));
+        Assert.Equal(1, exitCode);
+    }
+
+    [Fact]
     public void ASecondCopyLeavesTheFirstOnesFilesAlone()
     {
         using var held = DataFolder.Open(folder);
