@@ -43,10 +43,25 @@ sealed class LogFile : IDisposable
 
         var line = Line(level, text);
         if (level == LogLevel.Error)
-            Console.Error.Write(line);
+            Tell(Console.Error, line);
         else if (verbose)
-            Console.Write(line);
+            Tell(Console.Out, line);
         Keep(line);
+    }
+
+    /// <summary>
+    /// Writes to the terminal, if it can take the text. A line that cannot be written is lost, never the game.
+    /// </summary>
+    public static void Tell(TextWriter console, string text)
+    {
+        try
+        {
+            console.Write(text);
+        }
+        catch (IOException)
+        {
+            // Output sent to a full disk, or to a pipe that nobody reads any longer.
+        }
     }
 
     static string Line(LogLevel level, string text) =>

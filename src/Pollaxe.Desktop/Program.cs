@@ -30,12 +30,21 @@ command.SetAction(given =>
     }
     catch (StartException refusal)
     {
-        Console.Error.WriteLine(refusal.Message);
+        LogFile.Tell(Console.Error, refusal.Message + Environment.NewLine);
         RefusalBox.Show(refusal.Message, Refused);
         return Refused;
     }
 });
-return command.Parse(args).Invoke();
+try
+{
+    return command.Parse(args).Invoke();
+}
+catch (IOException)
+{
+    // The usage sent to a full disk, or to a pipe that nobody reads any longer: its lines are lost, and the exit code
+    // still tells.
+    return Refused;
+}
 
 static void Start(string dataPath, bool verbose)
 {

@@ -127,12 +127,60 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void ARefusalThatTheTerminalCannotTakeIsStillKeptInTheLog()
+    {
+        var game = typeof(Window).Assembly.Location;
+        var (exitCode, _) = Run(new ProcessStartInfo(
+            "sh", ["-c", """exec dotnet "$0" --data "$1" 2>/dev/full""", game, folder]));
+        Assert.Equal(1, exitCode);
+        Assert.Contains("no display", File.ReadAllText(Path.Join(folder, "pollaxe.log")));
+    }
+
+    [Fact]
+    public void AUsageThatTheTerminalCannotTakeEndsInOrder()
+    {
+        var game = typeof(Window).Assembly.Location;
+        var (exitCode, _) = Run(new ProcessStartInfo(
+            "sh", ["-c", """exec dotnet "$0" --fast 2>/dev/full >/dev/full""", game]));
+        Assert.Equal(1, exitCode);
+    }
+
+    [Fact]
     public void ASecondCopyLeavesTheFirstOnesFilesAlone()
     {
         using var held = DataFolder.Open(folder);
         File.WriteAllText(held.LogFile, "the first copy's log");
         Refuses("Another copy");
         Assert.Equal("the first copy's log", File.ReadAllText(held.LogFile));
+    }
+
+    [Theory]
+    [InlineData(false, "no display")]
+    [InlineData(true, "Another copy")]
+    public void ALockThatThePlayerCannotWriteIsReplacedUnlessAnotherCopyHoldsIt(bool held, string reason)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // As a run of the game as another user leaves it.
+        var lockFile = Path.Join(folder, "pollaxe.lock");
+        using var other = held ? DataFolder.Open(folder) : null;
+        if (!held)
+            File.WriteAllText(lockFile, "");
+        File.SetUnixFileMode(lockFile, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        // The superuser may write any file, so the game is run as nobody, in a folder that anybody may write.
+        var game = typeof(Window).Assembly.Location;
+        ProcessStartInfo start = new("dotnet", [game, "--data", folder]);
+        if (Environment.IsPrivilegedProcess)
+        {
+            File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32("777", 8));
+            start = new("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet", game, "--data", folder]);
+        }
+
+        var (exitCode, said) = Run(start);
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(said.Trim().Split('\n')));
     }
 
     void Refuses(string reason)

@@ -113,7 +113,13 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException error)
         {
-            throw new StartException($"Another copy of the game is using the data folder {folder}.", error);
+            throw TakenBy(folder, error);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Left by a run as another user, whose copy may still be running.
+            RefuseIfHeld(path, folder);
+            return Afresh(path, FileShare.None, FileOptions.None);
         }
         if (held.CanSeek)
             return held;
@@ -121,6 +127,30 @@ public sealed class DataFolder : IDisposable
         // A named pipe or a device, which no copy of the game holds either.
         held.Dispose();
         return Afresh(path, FileShare.None, FileOptions.None);
+    }
+
+    static StartException TakenBy(string folder, IOException error) =>
+        new($"Another copy of the game is using the data folder {folder}.", error);
+
+    /// <summary>
+    /// Whether another copy holds a lock that this one may read but not write. One that may not be read either can
+    /// only be replaced, and so can a named pipe, which would keep a reader waiting for a writer.
+    /// </summary>
+    static void RefuseIfHeld(string path, string folder)
+    {
+        if (RegularFile.Exists(path) is false)
+            return;
+        try
+        {
+            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+        }
+        catch (IOException error)
+        {
+            throw TakenBy(folder, error);
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
     }
 
     static void ProveWritable(string folder, FileStream hold)

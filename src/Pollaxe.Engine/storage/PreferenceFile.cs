@@ -6,10 +6,10 @@ namespace Pollaxe.Engine.Storage;
 /// <summary>
 /// The SQLite database behind <see cref="Prefs"/>. While it can be written the game holds it alone, so that no other
 /// program waits on it or keeps the game waiting, and the journal's index stays in memory rather than in a file that
-/// another program could take away. A file that holds anything but the game's own table is damaged: what a profile
-/// carries never runs.
+/// another program could take away. A file that holds anything but the game's own table and what only speeds up a
+/// search of it is damaged: what a profile carries never runs.
 /// </summary>
-sealed class PreferenceFile : IDisposable
+sealed partial class PreferenceFile : IDisposable
 {
     const int CorruptCode = 11;
     const int NotADatabaseCode = 26;
@@ -33,18 +33,17 @@ sealed class PreferenceFile : IDisposable
     /// </summary>
     internal const long LargestFile = 16 << 20;
 
-    const string OwnColumns = "preferences(key TEXT PRIMARY KEY, value)";
-
-    /// <summary>The game's one table, as SQLite keeps the statement that made it.</summary>
-    const string OwnTable = "CREATE TABLE " + OwnColumns;
+    /// <summary>
+    /// The longest name of a file that SQLite opens, in bytes. The longest that it makes of the profile's name is its
+    /// rollback journal's.
+    /// </summary>
+    internal const int LongestName = 512;
 
     /// <summary>
-    /// What the file may hold: the game's table, in exactly its shape, and the index of its keys. A table of another
-    /// shape would change what is stored, as a collation that merges keys or a column type that turns texts into
-    /// numbers would.
+    /// The files that SQLite keeps beside the profile: the journal of a file in WAL mode and its index, and the journal
+    /// of one that is not yet, as a profile made outside the game is at its first start.
     /// </summary>
-    static readonly (string Type, string Name, string? Sql)[] OwnSchema =
-        [("table", "preferences", OwnTable), ("index", "sqlite_autoindex_preferences_1", null)];
+    static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
     /// <summary>SQLite turns a float that is not a number into NULL.</summary>
     static readonly StoredValue NotANumber = new(Float: float.NaN);
@@ -68,6 +67,7 @@ sealed class PreferenceFile : IDisposable
     public static PreferenceFile Open(string path, Dictionary<string, StoredValue> values, out string? setAside)
     {
         setAside = null;
+        RefuseLongName(path);
         RefuseWhatIsNoFile(path);
         RemoveEmpty(path);
         try
@@ -161,6 +161,25 @@ sealed class PreferenceFile : IDisposable
             + "Check that the game may read and write it, then start the game again.",
     };
 
+    /// <summary>
+    /// What SQLite would only call "unable to open" a file whose name is too long, said in words that blame the
+    /// folder's name.
+    /// </summary>
+    static void RefuseLongName(string path)
+    {
+        var over = System.Text.Encoding.UTF8.GetByteCount(path + "-journal") - LongestName;
+        if (over <= 0)
+            return;
+
+        var folder = System.IO.Path.GetDirectoryName(path)!;
+        var length = System.Text.Encoding.UTF8.GetByteCount(folder);
+        throw new StartException(
+            $"The name of the data folder {folder} is too long: it is {length} bytes long, and the game can keep your "
+            + $"progress only in a folder whose name is at most {length - over} bytes long (a byte for each plain "
+            + "letter, digit or slash). Move the folder to a shorter path, or name another, then start the game "
+            + "again.");
+    }
+
     /// <summary>What SQLite would only call "unable to open", said in words, before it tries.</summary>
     static void RefuseWhatIsNoFile(string path)
     {
@@ -181,7 +200,7 @@ sealed class PreferenceFile : IDisposable
                 + $"{folder}, or rename it, then start the game again.");
         }
 
-        foreach (var journal in (string[])["-wal", "-shm"])
+        foreach (var journal in Companions)
         {
             var info = new FileInfo(path + journal);
             var why = info.LinkTarget is not null
@@ -202,7 +221,7 @@ sealed class PreferenceFile : IDisposable
     /// </summary>
     static void RemoveEmpty(string path)
     {
-        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        foreach (var suffix in (string[])["", .. Companions])
         {
             var info = new FileInfo(path + suffix);
             if (info is { Exists: true, Length: 0 })
@@ -227,17 +246,16 @@ sealed class PreferenceFile : IDisposable
         {
             try
             {
-                file.connection = Connect(path);
+                file.connection = Connect(path, Judge);
                 reader = file.connection;
             }
             catch (SqliteException error) when (IsUnwritable(error) && File.Exists(path))
             {
                 // Read now, written later: the first commit tells the player, and each retry opens it anew.
                 reader = OpenToRead(path);
+                Judge(reader);
             }
 
-            CheckSchema(reader);
-            CheckIntegrity(reader);
             ReadInto(reader, values);
             if (reader != file.connection)
                 reader.Dispose();
@@ -253,7 +271,11 @@ sealed class PreferenceFile : IDisposable
     }
 
     /// <summary>Opens the file alone, for writing, or fails at once.</summary>
-    static SqliteConnection Connect(string path)
+    /// <param name="judge">
+    /// Fails on a file that is not the game's, before anything is written to it: one that is set aside is the file
+    /// that was found, byte for byte.
+    /// </param>
+    static SqliteConnection Connect(string path, Action<SqliteConnection> judge)
     {
         var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         var connection = new SqliteConnection(options.ToString());
@@ -268,6 +290,17 @@ sealed class PreferenceFile : IDisposable
             Run(connection, "PRAGMA locking_mode = EXCLUSIVE");
             Run(connection, "PRAGMA busy_timeout = 0");
             Run(connection, "PRAGMA trusted_schema = OFF");
+
+            // The table is judged by its columns, and a check written into it would refuse what the game stores.
+            Run(connection, "PRAGMA ignore_check_constraints = ON");
+
+            // Closing folds the journal into the file, which a file that is not the game's must not have done. The
+            // first read takes hold of the file, at once or not at all, for the judge's reads, which would wait.
+            CheckpointOnClose(connection, false);
+            Run(connection, "PRAGMA schema_version");
+            judge(connection);
+            CheckpointOnClose(connection, true);
+
             Run(connection, "PRAGMA journal_mode = WAL");
             Run(connection, "BEGIN IMMEDIATE");
             Run(connection, "COMMIT");
@@ -287,19 +320,13 @@ sealed class PreferenceFile : IDisposable
     }
 
     /// <summary>Opens the file anew after it could not be written, to write only what is still the game's.</summary>
-    static SqliteConnection ConnectChecked(string path)
+    static SqliteConnection ConnectChecked(string path) => Connect(path, CheckSchema);
+
+    static void CheckpointOnClose(SqliteConnection connection, bool on)
     {
-        var connection = Connect(path);
-        try
-        {
-            CheckSchema(connection);
-            return connection;
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
+        var code = raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, on ? 0 : 1, out _);
+        if (code != raw.SQLITE_OK)
+            throw new SqliteException(raw.sqlite3_errstr(code).utf8_to_string(), code & 0xFF, code);
     }
 
     static SqliteConnection OpenToRead(string path)
@@ -335,7 +362,7 @@ sealed class PreferenceFile : IDisposable
     static string SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
-        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        foreach (var suffix in (string[])["", .. Companions])
         {
             if (!File.Exists(path + suffix))
                 continue;
@@ -383,22 +410,11 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>A trigger or a view would run what the file says whenever the game stores or reads.</summary>
-    static void CheckSchema(SqliteConnection connection)
+    /// <summary>Fails on a file that holds anything but the game's own table, or is damaged.</summary>
+    static void Judge(SqliteConnection connection)
     {
-        using var command = Command(connection, "SELECT type, name, sql FROM sqlite_schema ORDER BY type, name");
-        using var rows = command.ExecuteReader();
-        while (rows.Read())
-        {
-            var (type, name, sql) = (rows.GetString(0), rows.GetString(1), rows.IsDBNull(2) ? null : rows.GetString(2));
-            if (!OwnSchema.Contains((type, name, sql)))
-            {
-                var whose = OwnSchema.Any(own => (own.Type, own.Name) == (type, name))
-                    ? " in a shape that is none of the game's"
-                    : ", which is none of the game's";
-                throw new SqliteException($"it holds a {type} named \"{name}\"{whose}", CorruptCode);
-            }
-        }
+        CheckSchema(connection);
+        CheckIntegrity(connection);
     }
 
     // Reading alone would miss a damaged index, which fails every later write.

@@ -13,7 +13,10 @@ public static class ImageCache
     /// </summary>
     public const long LargestFile = 16 << 20;
 
-    /// <summary>Base64 has no dot, so no key can name one of the game's own files or climb out of the folder.</summary>
+    /// <summary>
+    /// Base64 has no dot, so no key can name one of the game's own files or climb out of the folder. It may hold a
+    /// slash, though, which <see cref="IsKept"/> looks out for.
+    /// </summary>
     public static string FileName(string key) =>
         Convert.ToBase64String(Encoding.UTF8.GetBytes(key is "" ? "temp" : key));
 
@@ -37,7 +40,7 @@ public static class ImageCache
     {
         if (!IsWebAddress(address))
             return (Request.Failed<Download>("Not a web address."), true);
-        if (!File.Exists(filePath))
+        if (!IsKept(filePath) || !File.Exists(filePath))
             return (Device.Http.Get(address), true);
         byte[] file = [];
         IfPossible(() => file = IsReadable(filePath) ? File.ReadAllBytes(filePath) : []);
@@ -70,7 +73,7 @@ public static class ImageCache
                 Fail(Unusable);
                 return;
             }
-            if (web)
+            if (web && IsKept(filePath))
                 IfPossible(() => DataFolder.WriteWhole(filePath, download.Bytes));
             loaded.SetResult(picture);
         }
@@ -78,7 +81,16 @@ public static class ImageCache
         void Fail(string error) => loaded.SetException(new RequestException(error));
     }
 
-    /// <summary>A name that is too long, or holds a slash, costs only another download.</summary>
+    /// <summary>
+    /// Whether a picture may be kept at the path: right in the data folder, and not below a folder in it. A name with a
+    /// slash would lead through whatever stands under its first part, which may be a link to a folder elsewhere, so it
+    /// is never read, written or deleted: its picture is shown, and downloaded again at every use.
+    /// </summary>
+    static bool IsKept(string filePath) =>
+        Path.GetDirectoryName(filePath) is { } folder
+        && Path.TrimEndingDirectorySeparator(folder) == Path.TrimEndingDirectorySeparator(Device.DataFolder.Path);
+
+    /// <summary>A name that is too long costs only another download.</summary>
     static void IfPossible(Action fileWork)
     {
         try

@@ -170,6 +170,12 @@ public class PrefsTests
     [InlineData("CREATE TABLE extra(x)")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY COLLATE NOCASE, value)")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value INTEGER)")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value NOT NULL)")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value, twice AS (value * 2))")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT, value PRIMARY KEY)")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT, value, PRIMARY KEY (key, value))")]
+    [InlineData("CREATE UNIQUE INDEX one_of_each ON preferences(value)")]
+    [InlineData("CREATE INDEX as_json ON preferences(json(value))")]
     public void AFileThatHoldsAnythingButTheGamesTableIsDamagedAndNothingOfItRuns(string carried)
     {
         Prefs.SetInt("COIN", 500);
@@ -184,6 +190,61 @@ public class PrefsTests
         Assert.Single(game.Logged, line => line.Contains("is damaged") && line.Contains("none of the game's"));
         Prefs.SetInt("COIN", 1);
         Assert.Equal(1, game.Restart().Stored("COIN"));
+    }
+
+    [Theory]
+    [InlineData("DELETE")]
+    [InlineData("WAL")]
+    public void AFileSetAsideIsTheFileThatWasFoundByteForByte(string journalMode)
+    {
+        Prefs.SetInt("COIN", 500);
+        Dictionary<string, byte[]> found = [];
+        game.Restart(whileClosed: folder =>
+        {
+            // Not yet in WAL mode, as a file made outside the game is; or with the change still in the journal.
+            using (var disk = OpenFromOutside())
+            {
+                Query(disk, $"PRAGMA journal_mode = {journalMode}");
+                SQLitePCL.raw.sqlite3_db_config(disk.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+                Query(disk, "CREATE VIEW coins AS SELECT value FROM preferences WHERE key = 'COIN'");
+            }
+            foreach (var suffix in (string[])["", "-wal", "-journal"])
+            {
+                if (File.Exists(folder.PreferencesFile + suffix))
+                    found[suffix] = File.ReadAllBytes(folder.PreferencesFile + suffix);
+            }
+        });
+
+        Assert.Equal(Device.DataFolder.PreferencesFile + ".damaged-1", Prefs.SetAside);
+        Assert.Equal(journalMode == "WAL", found.ContainsKey("-wal"));
+        Assert.All(found, file => Assert.Equal(file.Value, File.ReadAllBytes(Prefs.SetAside + file.Key)));
+    }
+
+    [Theory]
+    [InlineData("CREATE TABLE preferences (key TEXT PRIMARY KEY, value)")]
+    [InlineData("create table Preferences(key text primary key, value)")]
+    [InlineData("CREATE TABLE \"preferences\"(\"key\" TEXT PRIMARY KEY, [value])")]
+    [InlineData("CREATE TABLE preferences(\n    key TEXT PRIMARY KEY,\n    value\n)")]
+    [InlineData("CREATE TABLE preferences(key TEXT, value, PRIMARY KEY (key))")]
+    [InlineData("CREATE TABLE preferences(key TEXT PRIMARY KEY, value CHECK (value < 600))")]
+    [InlineData("ANALYZE")]
+    [InlineData("CREATE INDEX by_value ON preferences(value)")]
+    public void TheGamesTableIsKeptHoweverItIsSpeltOrAnalysed(string made)
+    {
+        Prefs.SetInt("COIN", 500);
+        game.Restart(whileClosed: _ =>
+        {
+            // As a player would make it again in a database tool, or a tool leaves it.
+            using var disk = OpenFromOutside();
+            Query(disk, made.StartsWith("CREATE TABLE", StringComparison.OrdinalIgnoreCase)
+                ? $"ALTER TABLE preferences RENAME TO old; {made}; INSERT INTO preferences SELECT * FROM old; "
+                    + "DROP TABLE old"
+                : made);
+        });
+
+        Assert.Equal((500, null), (Prefs.GetInt("COIN"), Prefs.SetAside));
+        Prefs.SetInt("COIN", 700);
+        Assert.Equal(700, game.Restart().Stored("COIN"));
     }
 
     [Fact]
@@ -291,6 +352,8 @@ public class PrefsTests
     [InlineData("-wal", "link", "is a link to another place")]
     [InlineData("-shm", "link", "is a link to another place")]
     [InlineData("-wal", "folder", "that is a folder. Move it out of")]
+    [InlineData("-journal", "link", "is a link to another place")]
+    [InlineData("-journal", "folder", "that is a folder. Move it out of")]
     public void WhatIsNoFileWhereTheProgressGoesIsRefusedInWordsThatSayWhatToDo(string suffix, string kind, string told)
     {
         var elsewhere = Directory.CreateTempSubdirectory().FullName;
@@ -312,11 +375,20 @@ public class PrefsTests
     [Theory]
     [InlineData("")]
     [InlineData("-wal")]
+    [InlineData("-journal")]
     public void ANamedPipeWhereTheProgressGoesIsReplacedAtOnce(string suffix)
     {
         var path = Path.Join(Directory.CreateTempSubdirectory().FullName, "preferences.db");
         using (var earlier = PreferenceFile.Open(path, [], out _))
             earlier.TryWrite(clearFirst: false, new() { ["COIN"] = new(Integer: 1) });
+
+        // The rollback journal is read only by a file that is not in WAL mode, as one made outside the game.
+        if (suffix == "-journal")
+        {
+            using var outside = new SqliteConnection($"Data Source={path};Pooling=false");
+            outside.Open();
+            Query(outside, "PRAGMA journal_mode = DELETE");
+        }
         File.Delete(path + suffix);
         Assert.Equal(0, MakeNamedPipe(path + suffix, Convert.ToInt32("644", 8)));
 
@@ -332,6 +404,31 @@ public class PrefsTests
 
         Assert.True(storing.Join(TimeSpan.FromSeconds(10)), "The start waited on a named pipe.");
         Assert.Null(trouble);
+    }
+
+    [Fact]
+    public void ADataFolderWhoseNameIsTooLongForTheProgressIsRefusedInWordsThatSaySo()
+    {
+        var longest = PreferenceFile.LongestName - "/preferences.db-journal".Length;
+
+        // The longest name that is taken keeps the progress, and one a byte longer is refused.
+        using (var kept = PreferenceFile.Open(FileIn(longest), [], out _))
+            Assert.Null(kept.TryWrite(clearFirst: false, new() { ["COIN"] = new(Integer: 1) }));
+        var refusal = Assert.Throws<StartException>(() => PreferenceFile.Open(FileIn(longest + 1), [], out _));
+
+        Assert.Contains($"is too long: it is {longest + 1} bytes long", refusal.Message);
+        Assert.Contains($"at most {longest} bytes long", refusal.Message);
+        Assert.False(File.Exists(FileIn(longest + 1)));
+
+        // A folder whose name has exactly this many bytes, in parts that each fit a file system's limit.
+        static string FileIn(int length)
+        {
+            var folder = Directory.CreateTempSubdirectory().FullName;
+            for (var left = length - folder.Length; left > 0; left = length - folder.Length)
+                folder = Path.Join(folder, new string('x', left - 1 <= 200 ? left - 1 : Math.Min(200, left - 3)));
+            Directory.CreateDirectory(folder);
+            return Path.Join(folder, "preferences.db");
+        }
     }
 
     /// <summary>The game's own connection: while the game runs, no other can open the file.</summary>

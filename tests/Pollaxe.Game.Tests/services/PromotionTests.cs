@@ -105,6 +105,36 @@ public class PromotionTests
         }
     }
 
+    [Fact]
+    public void A_name_with_a_slash_never_leads_the_cache_into_another_folder()
+    {
+        var setup = new Setup();
+        setup.Http.Serve($"{Server}/icon", Png);
+        var game = Playthrough.Empty(setup);
+        var elsewhere = Directory.CreateTempSubdirectory().FullName;
+        var stranger = Path.Join(elsewhere, "Mw==");
+        File.WriteAllText(stranger, "not a picture, and not the game's");
+
+        // The key's file is named "Pz8/Mw==", and "Pz8" is a link to the folder elsewhere.
+        var key = "???3";
+        Assert.Equal("Pz8/Mw==", ImageCache.FileName(key));
+        Directory.CreateSymbolicLink(Device.DataFolder.PathOf("Pz8"), elsewhere);
+
+        Assert.True(Loads());
+        Assert.Equal("not a picture, and not the game's", File.ReadAllText(stranger));
+        File.Delete(stranger);
+        Assert.True(Loads());
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Assert.Equal(2, setup.Http.Asked.Count(address => address == $"{Server}/icon"));
+
+        bool Loads()
+        {
+            var picture = ImageCache.getCachedWWW(key, $"{Server}/icon");
+            game.Until(() => picture.IsDone);
+            return picture.Succeeded;
+        }
+    }
+
     [Theory]
     [InlineData("a named pipe")]
     [InlineData("a huge file")]
