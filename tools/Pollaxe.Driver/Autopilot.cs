@@ -47,6 +47,7 @@ public sealed class Autopilot
     readonly List<(Vector2 From, Vector2 To, Vector2 Velocity, float Radius)> threats = [];
     readonly List<RayGun> rayGuns = [];
     readonly List<LineRenderer> lines = [];
+    readonly List<BeamSkeletonCustomShoot> columns = [];
     readonly List<OrangeLineAutunm> aimedLines = [];
     readonly List<FollowGreenLine> cages = [];
     readonly Dictionary<OrangeLineAutunm, (Vector2 From, Vector2 To, float Until)> warnings = [];
@@ -58,6 +59,12 @@ public sealed class Autopilot
     Vector2 heading = Station;
     bool isArmed, hadPower;
     int frames;
+
+    /// <summary>
+    /// Whether the hand grows bold while nothing is hurt. A duel whose boss is held at its health never shows the hand
+    /// its progress, and a hand that grows bold there sits in the boss's fire.
+    /// </summary>
+    public bool GrowsBold { get; init; } = true;
 
     public int Hits { get; private set; }
 
@@ -72,7 +79,7 @@ public sealed class Autopilot
         var ship = roster.SceneObject.Position.XY;
         if (frames++ % FramesPerThought == 0)
         {
-            fear = Fear * Courage();
+            fear = GrowsBold ? Fear * Courage() : Fear;
             heading = BestMove(ship, Survey(ship));
         }
         var next = Finger.IsDown ? Maths.MoveTowards(ship, heading, HandSpeed * Time.RealDelta) : Station;
@@ -186,6 +193,19 @@ public sealed class Autopilot
                     threats.Add((PointOf(line, index - 1), PointOf(line, index), Vector2.Zero, BeamRadius));
         }
         lines.Clear();
+
+        // A column of fire grows for a moment after its warning before it burns, burns only at its core, and fades
+        // after; it is feared all that time, and as wide as it is drawn.
+        foreach (var column in Scenes.FindAll(columns))
+        {
+            var isShown = column.skeletonAnimation.Tracks.Current(0) is { HasCompleted: false };
+            if (column is not { attackCollider2D: BoxCollider { Size: var size } box } || !(column.isAttacking || isShown))
+                continue;
+            var matrix = box.SceneObject.FlatMatrix;
+            var (middle, half) = (Vector2.Transform(box.Offset, matrix), matrix.Y * (size.Y / 2));
+            threats.Add((middle - half, middle + half, Vector2.Zero, size.X / Content.Bosses.Armoury.CoreShare / 2));
+        }
+        columns.Clear();
 
         static Vector2 PointOf(LineRenderer line, int index) =>
             (line.InWorld ? line.Points[index] : line.SceneObject.ToWorld(line.Points[index])).XY;

@@ -63,6 +63,30 @@ public sealed partial class Playthrough
         return this;
     }
 
+    /// <summary>
+    /// Lets the ship fly on until nothing that would hit it touches it: a ship kept from harm flies through what would
+    /// have ended it, and a picture of that shows what play never does. Fails if the ship is not clear in two seconds.
+    /// </summary>
+    public Playthrough ClearOfHarm() => Until(() => HarmToShip() is null, within: 2);
+
+    /// <summary>
+    /// How near to the ship's middle the hit area of a bullet or a foe may come before the two pictures seem to touch:
+    /// both are drawn larger than they hit. A beam's glow is narrower about its core.
+    /// </summary>
+    const float DrawnShipReach = 0.7f, BeamGlowReach = 0.5f;
+
+    /// <summary>A bullet, beam or foe that would end the ship where it is now, or seem to, if any.</summary>
+    public static Collider? HarmToShip()
+    {
+        if (Player.PlayerContainer.Instance?.GetCurrentMainCharacter() is not { SceneObject.Position.XY: var ship })
+            return null;
+        return Casts.OverlapAll(ship, BeamGlowReach, LayerMask.Of(Layers.Hazard)).FirstOrDefault()
+            ?? Casts.OverlapAll(ship, DrawnShipReach, Layers.Foes | LayerMask.Of(Layers.EnemyBullet))
+                .FirstOrDefault(thing => thing.SceneObject is { Layer: Layers.EnemyBullet }
+                    or { Tag: ValueManager.TagManager.TAG_DEAD }
+                    or { Layer: Layers.Enemy, Tag: ValueManager.TagManager.TAG_ENEMY or ValueManager.TagManager.TAG_ENEMYBOSS });
+    }
+
     /// <summary>Wounds the boss as far as an attack needs, and has it begin that attack when it next rests.</summary>
     public Playthrough Provoke(BossDesign design, int attack)
     {
@@ -92,7 +116,7 @@ public sealed partial class Playthrough
         };
         if (fought)
         {
-            game.Stepping += new Autopilot().Steer;
+            game.Stepping += new Autopilot { GrowsBold = false }.Steer;
             game.HoldBosses();
         }
         return game;

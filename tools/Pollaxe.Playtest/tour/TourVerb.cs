@@ -68,6 +68,8 @@ sealed class TourVerb : Command
             taken++;
             foreach (var label in UiProbe.Labels().Where(label => label.Overflows))
                 Console.WriteLine($"{name}: \"{label.Text}\" does not fit in {label.SceneObject}");
+            if (Playthrough.HarmToShip() is { } harm)
+                Console.WriteLine($"{name}: the ship sits in {harm.SceneObject}");
         });
         if (taken == 0)
             throw new UsageException("It took no picture.");

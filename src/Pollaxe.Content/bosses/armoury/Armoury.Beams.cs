@@ -14,8 +14,8 @@ public static partial class Armoury
 
     const float WarningWidth = 0.12f, BeamScroll = -4, Down = 180;
 
-    /// <summary>The share of a beam's picture that is its bright core.</summary>
-    const float CoreShare = 0.3f;
+    /// <summary>The share of a beam's picture that is its bright core, which alone burns.</summary>
+    public const float CoreShare = 0.3f;
 
     static LineLook RedLaser => Beams.Laser(Palettes.Beam.Red);
 

@@ -19,9 +19,9 @@ sealed class ActionBossStops : IStops
         var boss = (ActionBossController)game.Boss;
         for (var action = 0; action < boss.ActionCount; action++)
         {
-            game.ProvokeAction(action).Run(0.95f);
+            game.ProvokeAction(action).Run(0.95f).ClearOfHarm();
             snap($"{action}a");
-            game.Run(name == "boss16" ? 2.8f : 1.4f);
+            game.Run(name == "boss16" ? 2.8f : 1.4f).ClearOfHarm();
             snap($"{action}b");
         }
         var timed = boss as BaseWorldBossController;

@@ -45,13 +45,13 @@ sealed class BossStops : IStops
             game.WearingBossTo(next + Reserve).Provoke(design, attack);
             foreach (var (label, wait) in Moments)
             {
-                game.Run(wait);
+                game.Run(wait).ClearOfHarm();
                 snap($"attack{attack}{label}");
             }
         }
         if (attacks == 0)
             return;
-        game.WearingBossTo(Cracked).Wound(Cracked).Run(2);
+        game.WearingBossTo(Cracked).Wound(Cracked).Run(2).ClearOfHarm();
         snap("cracked");
         game.Wound(0).Run(0.35f);
         snap("sweep");

@@ -9,6 +9,9 @@ sealed class PathBossStops : IStops
 {
     const int Blows = 9;
 
+    /// <summary>How long into a shot of the timeline its pictures are taken.</summary>
+    const float FirstLook = 1, SecondLook = 2.2f;
+
     /// <summary>How far the ship wears the boss down while its timeline plays.</summary>
     const float WornTo = 0.6f;
 
@@ -26,10 +29,16 @@ sealed class PathBossStops : IStops
             if (boss.CustomAttack is CustomAttackBoss5
                 && timeline[shot]._BossShotType == BossShotEdit.BossShotType.DropCustomAttack)
                 continue;
-            game.UntilShot(shot).Run(1);
+            game.UntilShot(shot);
+            var began = Time.Now;
+            game.Run(FirstLook).ClearOfHarm();
             snap($"shot{shot}a");
-            if (game.Run(1.2f).PathFight.pathBoss.CurrentShot == timeline[shot])
-                snap($"shot{shot}b");
+
+            // However long the ship took to fly clear for the first picture, the second comes as long into the shot.
+            if (game.Run(MathF.Max(0, began + SecondLook - Time.Now)).PathFight.pathBoss.CurrentShot != timeline[shot])
+                continue;
+            game.ClearOfHarm();
+            snap($"shot{shot}b");
         }
         // Each blow a share of what is left, so that a tenth of that remains.
         game.WearingBossTo(1);
@@ -41,7 +50,7 @@ sealed class PathBossStops : IStops
         }
 
         // Until the flash of the last crack has cleared.
-        game.Run(1.2f);
+        game.Run(1.2f).ClearOfHarm();
         snap("cracked");
         boss.canTakeDamage = true;
         boss.TakeDamage(boss.HP);

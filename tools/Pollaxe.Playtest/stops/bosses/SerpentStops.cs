@@ -7,7 +7,8 @@ namespace Pollaxe.Playtest.Stops.Bosses;
 /// <summary>What the serpent does on its paths, between its attacks: it breeds, and sprays and rings the sky.</summary>
 sealed class SerpentStops : IStops
 {
-    static readonly (string Label, float Wait)[] Moments = [("a", 0.4f), ("b", 0.8f), ("c", 1)];
+    // Taken while the head is still in view: it leaves the sky soon after its pattern begins.
+    static readonly (string Label, float Wait)[] Moments = [("a", 0.4f), ("b", 0.5f), ("c", 0.5f)];
 
     public IEnumerable<Stop> Stops =>
     [
@@ -28,7 +29,7 @@ sealed class SerpentStops : IStops
         game.Until(() => snake.random == path, within: 120).Run(delay);
         foreach (var (label, wait) in Moments)
         {
-            game.Run(wait);
+            game.Run(wait).ClearOfHarm();
             snap(label);
         }
     }

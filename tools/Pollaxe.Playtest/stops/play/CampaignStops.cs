@@ -29,10 +29,11 @@ sealed class CampaignStops : IStops
 
     static Stop Zone(int zone) => new($"zone-{zone:00}", snap =>
     {
-        var game = Piloted($"{(zone - 1) * PollaxeDataManager.NUM_LEVEL_IN_ZONE + 1}").Run(7);
+        var game = Piloted($"{(zone - 1) * PollaxeDataManager.NUM_LEVEL_IN_ZONE + 1}").Run(7).ClearOfHarm();
         snap("first");
         var level = GameplayController.Instance;
         Crowded(game.Until(() => level.numWaveDone == level.totalWaveInLevel - 1, within: 240).Run(3));
+        game.ClearOfHarm();
         snap("last");
     });
 

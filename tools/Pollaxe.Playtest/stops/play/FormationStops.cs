@@ -31,16 +31,19 @@ sealed class FormationStops : IStops
     static Stop Parade(string name, int level, Func<Wave> wave) => new($"formation-{name}", snap =>
     {
         var game = Playthrough.AtLevel(new(level) { Waves = new LevelPlan(Upgrades: 1, wave()).At(level) });
-        Unharmed(game).Run(3.8f);
+        Unharmed(game).Run(3.8f).ClearOfHarm();
         snap("entering");
-        game.Run(6.6f);
+        game.Run(6.6f).ClearOfHarm();
         snap("working");
     });
 
-    /// <summary>The ship fires as in play and cannot die, and nothing that it hits is hurt, so the formation works on.</summary>
+    /// <summary>
+    /// The ship fires and dodges as in play and cannot die, and nothing that it hits is hurt, so the formation works on.
+    /// </summary>
     static Playthrough Unharmed(Playthrough game)
     {
         List<BaseEnemy> enemies = [];
+        game.Stepping += new Autopilot { GrowsBold = false }.Steer;
         game.Stepping += () =>
         {
             PlayerContainer.Instance?.GetCurrentMainCharacter()?.isDead = true;

@@ -18,16 +18,16 @@ sealed class SpecialEnemyStops : IStops
     [
         new("special-rocks", snap =>
         {
-            var game = Fight(Rocks(40, every: 0.12f).Then(Chasers(2, every: 60))).Run(7.5f);
+            var game = Fight(Rocks(40, every: 0.12f).Then(Chasers(2, every: 60))).Run(7.5f).ClearOfHarm();
             snap("falling");
             game.Until(() => GameplayController.Instance.gameScene.textShow_BigScore.Active, within: 20).Run(0.3f);
             snap("paid");
         }),
-        new("special-gifts", () => Fight(Gifts(30, every: 0.3f)).Run(9)),
-        new("special-golden", () => Fight(Golden(gold: 60)).Run(7)),
-        new("special-chasers", () => Fight(Chasers(6, every: 0.6f)).Run(5.5f)),
+        new("special-gifts", () => Fight(Gifts(30, every: 0.3f)).Run(9).ClearOfHarm()),
+        new("special-golden", () => Fight(Golden(gold: 60)).Run(7).ClearOfHarm()),
+        new("special-chasers", () => Fight(Chasers(6, every: 0.6f)).Run(5.5f).ClearOfHarm()),
         new("special-gunships", () => Fight(Gunship(Salvos.Trident, Paths.Hook, post: (-1.6f, 3)).Twinned()
-            .And(Gunship(Salvos.Rake, Paths.Drop, post: (0, 3.7f)))).Run(10)),
+            .And(Gunship(Salvos.Rake, Paths.Drop, post: (0, 3.7f)))).Run(10).ClearOfHarm()),
         new("special-walls", snap =>
         {
             var game = Fight(Gunship(Salvos.Walls, Paths.Drop, post: (0, 3.4f)) with { Reload = 4 }).Run(5.5f);

@@ -27,19 +27,19 @@ sealed class WingmanStops : IStops
         }),
     ];
 
-    /// <summary>The ship holds its fire, and the wingman's luck never fails.</summary>
+    /// <summary>The wingman's gun beside the ship's at a crowd that outlasts both; then its special, whose luck never fails.</summary>
     static void Weapon(int id, Snap snap)
     {
-        var game = Playthrough.WithWingmen();
-        game.Roster.setShot(false);
+        var game = FacingACrowd(health: 500, Rank.D);
+        game.Roster.setShot(true);
         game.Join(id);
-        game.Run(2.35f);
+        game.Run(2.35f).ClearOfHarm();
         snap("gun");
 
         game = FacingACrowd(health: 8, id == 5 ? Rank.B : Rank.D);
         WingmanTable.Catalogue.miniShipData[id].CurrentLuck = 100;
         var isSudden = game.Join(id) is MiniShip7;
-        game.Run(isSudden ? 0.22f : 1.3f);
+        game.Run(isSudden ? 0.22f : 1.3f).ClearOfHarm();
         snap("special");
     }
 
@@ -63,7 +63,7 @@ sealed class WingmanStops : IStops
         game.Run(1.2f);
     }
 
-    /// <summary>A formation that has settled above a ship that holds its fire and cannot die.</summary>
+    /// <summary>A formation that has settled above a ship that dodges as in play but holds its fire and cannot die.</summary>
     static Playthrough FacingACrowd(float health, Rank rank = Rank.S)
     {
         var crowd = Waves.Formation(Grids.Block, Paths.Drop, Kinds.Moth, Kinds.Jelly).Firing(Fire.Steady);
@@ -71,6 +71,7 @@ sealed class WingmanStops : IStops
         var game = Playthrough.WithWingmen(rank, new() { Waves = plan.At(0) });
         game.Roster.setShot(false);
         game.Stepping += () => game.Ship.isDead = true;
+        game.Stepping += new Autopilot { GrowsBold = false }.Steer;
         game.Run(8);
         foreach (var enemy in EnemiesContain.Instance!.lstEnemyActive)
             enemy.currentHP = enemy.MaxHP = health;
