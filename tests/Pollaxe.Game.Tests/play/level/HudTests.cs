@@ -224,6 +224,26 @@ public class HudTests : LevelTest
         }
     }
 
+    [Theory]
+    [InlineData(Layers.EnemyBullet)]
+    [InlineData(Layers.Enemy)]
+    public void AControlIsWholeAgainInTheFramesAfterTheFoeOverItLeaves(int layer)
+    {
+        var game = Start();
+        var (bomb, pause) = (Level.bomb_UI_Button!.SceneObject.Parent!, Hud.pauseBtn.SceneObject);
+        var foe = new SceneObject("Foe", new CircleCollider { Radius = 0.1f }) { Layer = layer };
+        foe.Position = Camera.Current.ScreenToWorld(pause.Widget.ScreenRect.Center).XYZ;
+        foe.EnterScene();
+
+        game.Run(0.3f);
+        Assert.Equal((1f, GivesWay.FadedAlpha), (UiProbe.Opacity(bomb), UiProbe.Opacity(pause)));
+
+        // Gone between two looks for foes: the way back starts at once, and is over before the next look would end.
+        foe.Position = Vector3.Zero;
+        game.Step(4);
+        Assert.Equal(1, UiProbe.Opacity(pause));
+    }
+
     [Fact]
     public void TheRevivePanelAndTheEndViewsHideTheHud()
     {
