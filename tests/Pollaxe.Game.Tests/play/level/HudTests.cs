@@ -1,8 +1,10 @@
+using Pollaxe.Content.Player;
 using Pollaxe.Core.Components;
 using Pollaxe.Play.Audio;
 using Pollaxe.Play.Cameras;
 using Pollaxe.Play.Effects;
 using Pollaxe.Play.Hud;
+using Pollaxe.Player.Wingmen;
 using static Pollaxe.Play.GameplayController;
 
 namespace Pollaxe.Tests.Play.Levels;
@@ -242,6 +244,24 @@ public class HudTests : LevelTest
         foe.Position = Vector3.Zero;
         game.Step(4);
         Assert.Equal(1, UiProbe.Opacity(pause));
+    }
+
+    [Fact]
+    public void WingmensItemsFallInClearOfTheControlsAtTheTop()
+    {
+        Start();
+        var ring = SimplePool.Spawn(Pickups.ChangeWingman, Vector3.Zero).renderers[0].Bounds!.Value;
+        var top = Scenes.FindAll<GivesWay>().ConvertAll(control => Rect.Between(
+            Camera.Current.ScreenToWorld(control.SceneObject.Widget.ScreenRect.Min),
+            Camera.Current.ScreenToWorld(control.SceneObject.Widget.ScreenRect.Max))).FindAll(area => area.Max.Y > 4);
+        Assert.NotEmpty(top);
+
+        foreach (var drop in Scenes.Find<MiniShipContainer>()!.posSpawnItemMS)
+        {
+            var (left, right) = (drop.Position.X - ring.Width / 2, drop.Position.X + ring.Width / 2);
+            Assert.All(top, area => Assert.True(right < area.Min.X || left > area.Max.X,
+                $"An item that comes in at {drop.Position.X} falls against the control over {area}."));
+        }
     }
 
     [Fact]
