@@ -135,6 +135,15 @@ public sealed class Popup : Component, IHolder
         return false;
     }
 
+    /// <summary>Whether a popup in sight, or one that is closing, lies over this canvas.</summary>
+    internal static bool AnyOver(Canvas under)
+    {
+        foreach (var popup in Scenes.FindAll(showing))
+            if (popup.canvas.LiesOver(under) && !popup.IsUnderPage)
+                return true;
+        return false;
+    }
+
     /// <summary>A box fades; a shade changes at once, in the same frame as the one that takes over from it.</summary>
     internal static void Fade(SceneObject part, float alpha, bool atOnce = false, float delay = 0)
     {
@@ -172,6 +181,12 @@ public sealed class Cover : Component
 /// </summary>
 public sealed class HidesUnderCovers : Component
 {
+    /// <summary>
+    /// Under popups too, as a tutorial's hint does: it calls for a tap that the shade forbids, and would be the
+    /// brightest thing under it.
+    /// </summary>
+    public bool UnderPopupsToo { get; init; }
+
     bool isHidden;
 
     protected override void Activated() => Settle(atOnce: true);
@@ -180,7 +195,8 @@ public sealed class HidesUnderCovers : Component
 
     void Settle(bool atOnce)
     {
-        var hidden = SceneObject.Canvas is { } canvas && Cover.AnyOver(canvas);
+        var hidden = SceneObject.Canvas is { } canvas
+            && (Cover.AnyOver(canvas) || UnderPopupsToo && Popup.AnyOver(canvas));
         if (hidden != isHidden || atOnce)
             Popup.Fade(SceneObject, hidden ? 0 : 1, atOnce);
         isHidden = hidden;

@@ -36,6 +36,16 @@ public class HomeTests
         game.Tap("Dismiss").Run(0.5f).Sees("PLAY").Sees("HANGAR");
     }
 
+    [Fact]
+    public void The_tutorials_hint_waits_out_of_sight_while_any_popup_is_open()
+    {
+        Playthrough.AtHome().Run(1).Sees("Upgrade your ship!");
+
+        Context.Confirm.AddMessageYes("No video available at the moment!", "");
+        game.Run(0.5f).DoesNotSee("Upgrade your ship!").Sees("PLAY");
+        game.Tap("ConfirmBox/Yes").Run(1).Sees("Upgrade your ship!");
+    }
+
     [Theory]
     [InlineData("""{"change_scene": false, "number_ads": 5}""", false, 5)]
     [InlineData("""{"change_scene": true}""", true, 0)]
