@@ -55,7 +55,6 @@ public sealed class Popup : Component, IHolder
     const float FadeSeconds = 0.2f;
 
     static readonly List<Popup> showing = [];
-    static readonly List<Cover> covers = [];
 
     public required Image Shade { get; init; }
 
@@ -117,8 +116,7 @@ public sealed class Popup : Component, IHolder
             else
                 leaving = MathF.Max(leaving, other.layer!.timeAnimClose);
         }
-        foreach (var cover in Scenes.FindAll(covers))
-            covered |= cover.SceneObject.Canvas is { } over && (over == canvas || over.LiesOver(canvas));
+        covered |= Cover.AnyOver(canvas);
 
         // A box that comes back does so as the last box over it goes, and not while that one is still in sight.
         if (covered != isCovered)
@@ -137,10 +135,19 @@ public sealed class Popup : Component, IHolder
         return false;
     }
 
-    /// <summary>A box fades; a shade changes at once, in the same frame as the one that takes over from it.</summary>
-    static void Fade(SceneObject part, float alpha, bool atOnce = false, float delay = 0)
+    /// <summary>Whether a popup in sight, or one that is closing, lies over this canvas.</summary>
+    internal static bool AnyOver(Canvas under)
     {
-        var group = part.Require<WidgetGroup>();
+        foreach (var popup in Scenes.FindAll(showing))
+            if (popup.canvas.LiesOver(under) && !popup.IsUnderPage)
+                return true;
+        return false;
+    }
+
+    /// <summary>A box fades; a shade changes at once, in the same frame as the one that takes over from it.</summary>
+    internal static void Fade(SceneObject part, float alpha, bool atOnce = false, float delay = 0)
+    {
+        var group = part.Get<WidgetGroup>() ?? part.Add(new WidgetGroup());
         group.KillTweens();
         if (atOnce || !part.ActiveInScene)
             group.Alpha = alpha;
@@ -151,9 +158,50 @@ public sealed class Popup : Component, IHolder
 
 /// <summary>
 /// Something that stands over the popups by itself while it is shown, as a prize does: the box that holds it and
-/// those under it are out of sight meanwhile, so that nothing of theirs reads through its shade.
+/// those under it are out of sight meanwhile, and so are the pieces of the screen under it that are to be (a page's, the
+/// home screen's, the map's), so that nothing of theirs reads through its shade.
 /// </summary>
-public sealed class Cover : Component;
+public sealed class Cover : Component
+{
+    static readonly List<Cover> showing = [];
+
+    /// <summary>Whether a cover in sight is on that canvas or on one over it.</summary>
+    internal static bool AnyOver(Canvas under)
+    {
+        foreach (var cover in Scenes.FindAll(showing))
+            if (cover.SceneObject.Canvas is { } over && (over == under || over.LiesOver(under)))
+                return true;
+        return false;
+    }
+}
+
+/// <summary>
+/// Fades its object out while a cover stands over its canvas, as the pieces of a page or of the home screen do under a
+/// prize, and back as the cover goes. It leaves the object's active flag to the code.
+/// </summary>
+public sealed class HidesUnderCovers : Component
+{
+    /// <summary>
+    /// Under popups too, as a tutorial's hint does: it calls for a tap that the shade forbids, and would be the
+    /// brightest thing under it.
+    /// </summary>
+    public bool UnderPopupsToo { get; init; }
+
+    bool isHidden;
+
+    protected override void Activated() => Settle(atOnce: true);
+
+    protected override void LateFrame() => Settle(atOnce: false);
+
+    void Settle(bool atOnce)
+    {
+        var hidden = SceneObject.Canvas is { } canvas
+            && (Cover.AnyOver(canvas) || UnderPopupsToo && Popup.AnyOver(canvas));
+        if (hidden != isHidden || atOnce)
+            Popup.Fade(SceneObject, hidden ? 0 : 1, atOnce);
+        isHidden = hidden;
+    }
+}
 
 /// <summary>A panel that takes the whole screen, with room above it for the top bar.</summary>
 public sealed class Page : Component, IHolder

@@ -91,6 +91,11 @@ public static class Placing
         /// <summary>Floats up and down.</summary>
         public T Bobbing(float height = 8) => part.Holding(new Flourish { Bob = height });
 
+        /// <summary>
+        /// Out of sight while a prize stands over it, as a popup's box is: for the pieces of a screen, not its sky.
+        /// </summary>
+        public T UnderPrizes() => part.Holding(new HidesUnderCovers());
+
         T Doing(Action<SceneObject> change)
         {
             change(part.Owner);

@@ -39,9 +39,10 @@ public static partial class Ui
     public static Page Page(string name, string title, params IEnumerable<Entity?> parts)
     {
         const float TitleTop = Theme.TopBarHeight + 4, BodyTop = TitleTop + 100;
-        var ribbon = Ribbon(title).AtTop(TitleTop);
-        var back = IconButton(Art.Glyphs.Back).AtTopLeft(Theme.Margin, TitleTop + 2).Sounding(Sounds.Back);
-        var body = Layer("Body").Filling(0, BodyTop, 0, 0);
+        // All but the backdrop is out of sight under a prize, as a popup's box is.
+        var ribbon = Ribbon(title).AtTop(TitleTop).UnderPrizes();
+        var back = IconButton(Art.Glyphs.Back).AtTopLeft(Theme.Margin, TitleTop + 2).Sounding(Sounds.Back).UnderPrizes();
+        var body = Layer("Body").Filling(0, BodyTop, 0, 0).UnderPrizes();
         return Canvas(name, CanvasOrder.Page, Backdrop(), body, ribbon, back)
             .Add(new Page { Title = ribbon.Label, Back = back, Body = body })
             .Holding(parts);

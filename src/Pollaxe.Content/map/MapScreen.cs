@@ -89,7 +89,8 @@ public static class MapScreen
         campaign.View.OnScrolled.Bind(position => scenery.VerticalPosition = position.Y);
         campaign.View.OnScrolled.Bind(starDrift.UpdateEvent);
 
-        var canvas = Canvas("Map", CanvasOrder.Scene, sky, stars, scenery, campaign.View, bosses.View.Hidden(), bar);
+        var canvas = Canvas("Map", CanvasOrder.Scene, sky, stars,
+            scenery.UnderPrizes(), campaign.View.UnderPrizes(), bosses.View.Hidden().UnderPrizes(), bar.UnderPrizes());
         return canvas.Add(new LevelPanel
         {
             scrollViewMission = campaign.View.SceneObject,

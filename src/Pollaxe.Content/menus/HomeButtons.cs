@@ -80,13 +80,15 @@ static class HomeButtons
             frame = Band(124, 30, time = Number("").TextSize(Theme.SmallestText)).AtBottom(-46).SceneObject);
 
         /// <summary>
-        /// The tutorial's hand on it and a bubble over it, or under it where what is above must show.
+        /// The tutorial's hand on it and a bubble over it, or under it where what is above must show. Both wait out of
+        /// sight while a popup stands over the screen.
         /// </summary>
         Button Hinted(string text, out SceneObject? hint, bool below = false)
         {
             // Low enough that a bubble over the bar's buttons and one under PLAY both clear the other's button.
             var bubble = Bubble(text, 290, 52, pointsUp: below);
-            hint = Layer("Hint", (below ? bubble.AtBottom(-66) : bubble.AtTop(-72)).Bobbing(5), Hand().AtRight(18, 20));
+            hint = Layer("Hint", (below ? bubble.AtBottom(-66) : bubble.AtTop(-72)).Bobbing(5), Hand().AtRight(18, 20),
+                new HidesUnderCovers { UnderPopupsToo = true });
             return button.Holding(hint.Hidden());
         }
     }

@@ -19,6 +19,12 @@ public static class PlayerStage
     /// <summary>Wingmen's items come in over the top edge.</summary>
     const float WingmanItemY = 5.2f;
 
+    /// <summary>
+    /// Between the places where wingmen's items come in: five of them span the top edge between the power's pill and
+    /// the pause button, so that no item falls in against either.
+    /// </summary>
+    const float WingmanItemSpacing = 0.55f;
+
     static Color Light => Palettes.Beam.Cyan.LightColor;
 
     public static PlayerContainer Roster()
@@ -65,7 +71,7 @@ public static class PlayerStage
             parentPosSkill = Enum.GetValues<TypeSkillMiniShip>().ToDictionary(type => type, _ => parking),
         });
         SceneObject[] points = [.. Enumerable.Range(-2, 5).Select(x =>
-            new SceneObject("Drop") { LocalPosition = new(x, WingmanItemY, 0) })];
+            new SceneObject("Drop") { LocalPosition = new(x * WingmanItemSpacing, WingmanItemY, 0) })];
         var squad = new MiniShipContainer { posSpawnItemMS = points, skillMSController = skills };
         return On("MiniShipContainer", squad, [skills.SceneObject, .. points]);
     }

@@ -66,7 +66,9 @@ public static class GiftScreens
         return popup.SceneObject.With(panel.boxDefault).Hidden().Add(panel);
     }
 
-    /// <summary>The box that draws from a table. It fills its parent.</summary>
+    /// <summary>
+    /// The box that draws from a table. It fills its parent, and hides the popup that holds it while it shows.
+    /// </summary>
     public static BoxPanel2 LuckyBox()
     {
         // Darker than a popup's, for it may stand over a screen whose words would show through its own.
@@ -77,7 +79,7 @@ public static class GiftScreens
             boxImage = Icon(Art.Gifts.Present, 320),
             itemImage = Icon(null, 84).Scaled(2.6f),
             receiveText = Title("").Tinted(Theme.Gold).At(0, 270),
-            itemNumText = Title("").At(0, -220),
+            itemNumText = Title(""),
             flareParticle = new(Fx.Celebration(Theme.Gold)) { PlayOnActivation = false },
             bubbleParticle = new(Fx.Aura(Theme.Gold)) { PlayOnActivation = false },
             coinSprite = Art.Items.Coins,
@@ -88,9 +90,13 @@ public static class GiftScreens
             shake = Rattle,
         };
         panel.openBoxButton.Does(panel.OnClickOpenButton);
+
+        // The amount stands on a band of its own, as a prize's does, for the screen behind may have words just there.
+        var amount = Band(620, 110, panel.itemNumText).At(0, -220).SceneObject;
         return Layer("BoxPanel2",
             shade, Rays(760, Theme.Accent.WithAlpha(0.5f)), Stage(1.8f, panel.bubbleParticle, panel.flareParticle),
-            panel.boxImage, panel.itemImage, panel.receiveText, panel.itemNumText).Hidden().Add(panel);
+            panel.boxImage, panel.itemImage, panel.receiveText, amount,
+            new ShownWhile(amount, () => panel.itemImage.SceneObject.Active), new Cover()).Hidden().Add(panel);
     }
 
     static SceneObject Slots() => Grid(BundleColumns, SlotSize, Theme.Gap);

@@ -35,7 +35,7 @@ public static class WheelScreen
                 Rays(1000, Theme.Gold.WithAlpha(0.3f)), disc, view.i_Select, Picture(Art.Prizes.Rim).Sized(640),
                 Lamps("Odd"), Lamps("Even").Turned(15), Icon(Art.Prizes.Hub, 140),
                 Box(0, 0, Icon(Art.Prizes.Pointer, 100).At(0, -22)).Named("Pointer").At(0, 312),
-                view.i_ItemReward, lights, animator).At(0, WheelY),
+                Burst(view.i_ItemReward), lights, animator).At(0, WheelY),
             view.txt_CountDownTime.At(0, -272),
             Box(0, 0, view.btn_SpinNormal, view.btn_SpinByWatchVideo, view.btn_SpinStopVideoReward, view.btn_SpinPay,
                 view.costText).At(0, -390));
@@ -81,14 +81,24 @@ public static class WheelScreen
             new Clip(name, seconds).Glimmer("Odd", 0).Glimmer("Even", 0, lag: 0.5f);
     }
 
-    /// <summary>Bursts out of the hub, and is gone when the notice comes.</summary>
-    static Image Prize() => Icon(null, 130).Named("Prize").Scaled(0).Hidden().Holding(
+    /// <summary>
+    /// Bursts out of the hub on a medallion that grows from it, and is gone when the notice comes. The tween scales the
+    /// medallion and the prize together.
+    /// </summary>
+    static Image Prize() => Icon(null, 130).Named("Prize").Hidden().Holding(
         new TweenAnimation((prize, seconds) => Tween.Sequence()
-            .Append(prize.ScaleTo(2.2f, seconds / 2).Ease(Ease.OutBack))
-            .Insert(seconds, prize.ScaleTo(0, seconds / 5)))
+            .Append(prize.Parent!.ScaleTo(2.2f, seconds / 2).Ease(Ease.OutBack))
+            .Insert(seconds, prize.Parent!.ScaleTo(0, seconds / 5)))
         {
             AutoPlay = false,
         });
+
+    /// <summary>
+    /// The hub's gold rim, grown wide enough to hide the amounts written around the hub, under the prize. Out of sight
+    /// but while the prize bursts out.
+    /// </summary>
+    static SceneObject Burst(Image prize) =>
+        Box(0, 0, Glow(250, Theme.Gold.WithAlpha(0.8f)), Icon(Art.Prizes.Hub, 190), prize).Named("Burst").Scaled(0);
 
     static Label CountDown() => Title("").TextSize(48).Tinted(Theme.Accent).Named("CountDown").Hidden()
         .Holding(Text("Next free spin in").AtTop(-34));

@@ -1,4 +1,6 @@
+using Pollaxe.Content;
 using Pollaxe.Content.Kit;
+using Pollaxe.Content.Rewards;
 using Pollaxe.Menus.Home;
 
 namespace Pollaxe.Tests.Menus;
@@ -19,6 +21,29 @@ public class HomeTests
         Assert.False(Runtime.QuitRequested);
         game.Back().Run(1).Tap("ConfirmBox/No");
         Assert.True(Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void A_prize_hides_the_home_screen_under_it_until_it_is_dismissed()
+    {
+        Playthrough.AtHome();
+        var prize = RewardViews.Notice();
+        Ui.Canvas("Prize", CanvasOrder.Confirm, prize).EnterScene();
+        game.Run(1);
+
+        prize.InitState(Art.Items.Coins, "Coins", 50, isBG: false);
+        game.Sees("YOU GOT").Run(0.5f).DoesNotSee("PLAY").DoesNotSee("HANGAR");
+        game.Tap("Dismiss").Run(0.5f).Sees("PLAY").Sees("HANGAR");
+    }
+
+    [Fact]
+    public void The_tutorials_hint_waits_out_of_sight_while_any_popup_is_open()
+    {
+        Playthrough.AtHome().Run(1).Sees("Upgrade your ship!");
+
+        Context.Confirm.AddMessageYes("No video available at the moment!", "");
+        game.Run(0.5f).DoesNotSee("Upgrade your ship!").Sees("PLAY");
+        game.Tap("ConfirmBox/Yes").Run(1).Sees("Upgrade your ship!");
     }
 
     [Theory]

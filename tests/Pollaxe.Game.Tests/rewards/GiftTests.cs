@@ -89,4 +89,23 @@ public class GiftTests
         Assert.Equal((false, true), (box.OnPressEscape(), box.OnPressEscape()));
         Assert.False(box.SceneObject.Active);
     }
+
+    [Fact]
+    public void The_lucky_box_hides_the_screen_under_it_and_stands_its_amount_on_a_band()
+    {
+        var game = Playthrough.AtHome();
+        var box = GiftScreens.LuckyBox();
+        Ui.Canvas("Test", CanvasOrder.Popup, box).EnterScene();
+        box.ShowPanel();
+        var band = box.itemNumText.SceneObject.Parent!;
+
+        game.Run(0.5f).DoesNotSee("PLAY");
+        Assert.False(band.ActiveInScene);
+        game.Tap("Open").Run(1.6f);
+        Assert.True(band.ActiveInScene);
+        Assert.NotEqual("", box.itemNumText.Text);
+
+        box.HidePanel();
+        game.Run(0.5f).Sees("PLAY");
+    }
 }

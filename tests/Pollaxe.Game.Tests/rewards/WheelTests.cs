@@ -45,6 +45,16 @@ public class WheelTests
     }
 
     [Fact]
+    public void The_prize_hides_the_wheel_until_it_is_dismissed()
+    {
+        Playthrough.AtHome().Tap("WHEEL").Run(0.7f);
+        AlwaysWin(0);
+
+        game.Spin().Run(1.5f).Sees("YOU GOT").DoesNotSee("Next free spin in").DoesNotSee("LUCKY WHEEL");
+        game.Tap("Dismiss").Run(0.5f).Sees("Next free spin in").Sees("LUCKY WHEEL");
+    }
+
+    [Fact]
     public void Crystals_take_the_unlimited_piece_while_a_period_runs()
     {
         Playthrough.AtHome().Tap("WHEEL");

@@ -1,32 +1,36 @@
 namespace Pollaxe.Play.Hud;
 
 /// <summary>
-/// Fades a control of the HUD while the ship or an enemy bullet lies over it, and brings it back as they leave, so
-/// that nothing that matters in play hides behind a button. A faded control still takes taps, and the parts that it
-/// keeps, such as a count, stay as they are: a faded bomb must not read as no bomb.
+/// Fades a control of the HUD while the ship, an enemy or an enemy bullet lies over it, and brings it back as soon as
+/// they leave, so that nothing that matters in play hides behind a button and no button looks faded over empty sky.
+/// A faded control still takes taps, and the parts that it keeps, such as a count, stay as they are: a faded bomb
+/// must not read as no bomb.
 /// </summary>
 public sealed class GivesWay : Component
 {
     public const float FadedAlpha = 0.3f;
 
-    /// <summary>Real seconds that a fade takes, either way.</summary>
+    /// <summary>Real seconds that the fade out takes: what comes over a control shows through it softly.</summary>
     const float FadeSeconds = 0.15f;
 
+    /// <summary>Real seconds that the way back takes, so that a control is whole again as what lay over it goes.</summary>
+    const float ReturnSeconds = 0.05f;
+
     /// <summary>
-    /// A look for bullets goes over every collider in play, so each control looks only every few frames, and no two
-    /// in the same one. The fade hides the wait.
+    /// A look for enemies and their bullets goes over every collider in play, so each control looks only every few
+    /// frames, and no two in the same one; the fade hides the wait. What a look found is followed in every frame, so
+    /// that the control comes back in the frame that the last of it leaves.
     /// </summary>
     const int LookEvery = 4;
 
-    static readonly LayerMask Bullets = LayerMask.Of(Layers.EnemyBullet);
+    static readonly LayerMask Foes = LayerMask.Of(Layers.Enemy, Layers.EnemyBullet);
 
     static int controls;
 
-    readonly List<Collider> near = [];
+    readonly List<Collider> near = [], over = [];
     WidgetGroup group = null!;
     WidgetGroup[] kept = [];
     int turn;
-    bool bulletOver;
 
     /// <summary>Parts of the control that stay fully shown while the rest of it fades.</summary>
     public SceneObject[] Keeps { get; init; } = [];
@@ -38,9 +42,13 @@ public sealed class GivesWay : Component
         turn = controls++ % LookEvery;
     }
 
+    protected override void Deactivated() => over.Clear();
+
     protected override void LateFrame()
     {
-        group.Alpha = Maths.MoveTowards(group.Alpha, IsCovered() ? FadedAlpha : 1, Time.RealDelta / FadeSeconds);
+        var covered = IsCovered();
+        group.Alpha = Maths.MoveTowards(
+            group.Alpha, covered ? FadedAlpha : 1, Time.RealDelta / (covered ? FadeSeconds : ReturnSeconds));
 
         // A kept part is as visible as the control's surroundings make it, but for the control's own fade.
         foreach (var part in kept)
@@ -53,20 +61,27 @@ public sealed class GivesWay : Component
         var screen = SceneObject.Widget.ScreenRect;
         var area = Rect.Between(camera.ScreenToWorld(screen.Min), camera.ScreenToWorld(screen.Max));
         if (Time.FrameCount % LookEvery == turn)
-            bulletOver = AnyBulletOver(area);
-        return bulletOver || ShipPicture() is { } ship && Overlaps(ship, area);
+            LookForFoes(area);
+        else
+            over.RemoveAll(foe => !Lies(foe, area));
+        return over.Count > 0 || ShipPicture() is { } ship && Overlaps(ship, area);
     }
 
-    /// <summary>Whether the body of an enemy bullet, what can hurt, lies over the area.</summary>
-    bool AnyBulletOver(Rect area)
+    /// <summary>Finds the enemies and bullets whose bodies, what can hurt, lie over the area.</summary>
+    void LookForFoes(Rect area)
     {
-        foreach (var bullet in Casts.OverlapAll(area.Center, area.Size.Length() / 2, Bullets, near))
+        over.Clear();
+        foreach (var foe in Casts.OverlapAll(area.Center, area.Size.Length() / 2, Foes, near))
         {
-            if (bullet.Bounds is { } body && body.Touches(area))
-                return true;
+            if (Lies(foe, area))
+                over.Add(foe);
         }
-        return false;
     }
+
+    /// <summary>A foe that was put back in its pool, or destroyed, lies nowhere.</summary>
+    static bool Lies(Collider foe, Rect area) =>
+        foe.Exists() && foe is { Enabled: true, SceneObject.ActiveInScene: true } && foe.Bounds is { } body
+        && body.Touches(area);
 
     static Rect? ShipPicture() =>
         GameplayController.Instance?.playerContainer.GetCurrentMainCharacter() is { SceneObject.ActiveInScene: true } ship

@@ -1,8 +1,10 @@
+using Pollaxe.Content.Player;
 using Pollaxe.Core.Components;
 using Pollaxe.Play.Audio;
 using Pollaxe.Play.Cameras;
 using Pollaxe.Play.Effects;
 using Pollaxe.Play.Hud;
+using Pollaxe.Player.Wingmen;
 using static Pollaxe.Play.GameplayController;
 
 namespace Pollaxe.Tests.Play.Levels;
@@ -221,6 +223,44 @@ public class HudTests : LevelTest
         {
             game.Run(0.2f);
             return UiProbe.Opacity(control);
+        }
+    }
+
+    [Theory]
+    [InlineData(Layers.EnemyBullet)]
+    [InlineData(Layers.Enemy)]
+    public void AControlIsWholeAgainInTheFramesAfterTheFoeOverItLeaves(int layer)
+    {
+        var game = Start();
+        var (bomb, pause) = (Level.bomb_UI_Button!.SceneObject.Parent!, Hud.pauseBtn.SceneObject);
+        var foe = new SceneObject("Foe", new CircleCollider { Radius = 0.1f }) { Layer = layer };
+        foe.Position = Camera.Current.ScreenToWorld(pause.Widget.ScreenRect.Center).XYZ;
+        foe.EnterScene();
+
+        game.Run(0.3f);
+        Assert.Equal((1f, GivesWay.FadedAlpha), (UiProbe.Opacity(bomb), UiProbe.Opacity(pause)));
+
+        // Gone between two looks for foes: the way back starts at once, and is over before the next look would end.
+        foe.Position = Vector3.Zero;
+        game.Step(4);
+        Assert.Equal(1, UiProbe.Opacity(pause));
+    }
+
+    [Fact]
+    public void WingmensItemsFallInClearOfTheControlsAtTheTop()
+    {
+        Start();
+        var ring = SimplePool.Spawn(Pickups.ChangeWingman, Vector3.Zero).renderers[0].Bounds!.Value;
+        var top = Scenes.FindAll<GivesWay>().ConvertAll(control => Rect.Between(
+            Camera.Current.ScreenToWorld(control.SceneObject.Widget.ScreenRect.Min),
+            Camera.Current.ScreenToWorld(control.SceneObject.Widget.ScreenRect.Max))).FindAll(area => area.Max.Y > 4);
+        Assert.NotEmpty(top);
+
+        foreach (var drop in Scenes.Find<MiniShipContainer>()!.posSpawnItemMS)
+        {
+            var (left, right) = (drop.Position.X - ring.Width / 2, drop.Position.X + ring.Width / 2);
+            Assert.All(top, area => Assert.True(right < area.Min.X || left > area.Max.X,
+                $"An item that comes in at {drop.Position.X} falls against the control over {area}."));
         }
     }
 
