@@ -15,6 +15,7 @@ public class CopyTests
     sealed record Look(string Name, List<int> Shades);
 
     /// <summary>State of its own, which reaches nothing of the tree.</summary>
+    [CopiedWithHolder]
     sealed class Scroll
     {
         public float Offset;
@@ -22,12 +23,14 @@ public class CopyTests
         public void Advance() => Offset += 0.25f;
     }
 
+    [CopiedWithHolder]
     sealed class Plan
     {
         public SceneObject? Goal;
         public List<int> Steps = [];
     }
 
+    [CopiedWithHolder]
     sealed class Route
     {
         public List<SceneObject> Stops = [];
@@ -201,12 +204,23 @@ public class CopyTests
         public LinkedList<SceneObject> Links = [];
     }
 
-    [Fact]
-    public void WhatACopyCannotTakeSoundlyIsRefusedAndNothingIsMade()
+    /// <summary>A class that says neither whether copies share it nor whether they copy it.</summary>
+    sealed class Stray;
+
+    sealed class Carrier : Component
     {
-        var tree = new SceneObject("Tree", new Chain()).EnterScene();
+        public Stray? Stray { get; init; }
+    }
+
+    [Theory]
+    [InlineData(nameof(LinkedList<>))]
+    [InlineData(nameof(Stray))]
+    public void WhatACopyCannotTakeSoundlyIsRefusedAndNothingIsMade(string what)
+    {
+        var tree = new SceneObject("Tree", what == nameof(Stray) ? new Carrier { Stray = new() } : new Chain())
+            .EnterScene();
         var refusal = Assert.Throws<InvalidOperationException>(tree.Copy);
-        Assert.Contains("LinkedList", refusal.Message);
+        Assert.Contains(what, refusal.Message);
         tree.Destroy();
         game.Step();
         Assert.Throws<InvalidOperationException>(tree.Copy);
