@@ -22,8 +22,9 @@ namespace Pollaxe.Engine;
 ///   values, and what is marked <see cref="SharedByCopiesAttribute"/>: tables, catalogues, a pool. So are the
 ///   platform's and libraries' classes.</item>
 /// <item>Arrays, lists, queues, stacks, dictionaries and sets are copied, each element by these same rules.</item>
-/// <item>A component's callbacks are those that its template bound, and what was added once it was in the scene is
-///   left to the original, as a control's listeners and a rig's handlers are: the copy's own hooks add theirs again.
+/// <item>A component's callbacks, a control's listeners and a rig's handlers follow the rule of
+///   <see cref="Handlers"/>: the copy takes those of its template's that are still in place, and leaves what was added
+///   in play to the original, as the copy's own hooks add theirs again.
 ///   A callback on something of the tree, or that the tree reaches, is bound to that thing's copy. A lambda that
 ///   captured something of the tree is copied with the copy's in its place; its other captures stay shared with the
 ///   code that made it.</item>

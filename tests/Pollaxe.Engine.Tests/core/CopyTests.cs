@@ -199,6 +199,72 @@ public class CopyTests
             original.Require<Listener>().Clicks));
     }
 
+    sealed class Caller : Component
+    {
+        public Action? Call;
+    }
+
+    /// <summary>Adds a handler as it is created, as a component that plays a sound at each click does.</summary>
+    sealed class Hook : Component
+    {
+        public required Action<SceneObject, Action> AddTo;
+        public required Diary Heard;
+
+        protected override void Created() => AddTo(SceneObject, () => Heard.Add("hook"));
+    }
+
+    /// <summary>One handler of the tracks for each plain one, made once, so that it can be taken off again.</summary>
+    [SharedByCopies]
+    sealed class OnTracks
+    {
+        readonly Dictionary<Action, Action<TrackEntry>> made = [];
+
+        public Action<TrackEntry> Of(Action handler) =>
+            made.TryGetValue(handler, out var found) ? found : made[handler] = _ => handler();
+    }
+
+    public static TheoryData<string> HandlerHolders => ["callback field", "rig", "control"];
+
+    [Theory]
+    [MemberData(nameof(HandlerHolders))]
+    public void ACopyTakesTheTemplatesHandlersThatAreStillInPlaceAndNoneOfPlays(string holder)
+    {
+        var onTracks = new OnTracks();
+        static void Blink(SceneObject on)
+        {
+            on.Require<ClipPlayer>().Tracks.Set(0, "blink");
+            game.Step(10);
+        }
+
+        (Component Holder, Action<SceneObject, Action> Add, Action<SceneObject, Action> Remove, Action<SceneObject> Raise)
+            kind = holder switch
+            {
+                "callback field" => (new Caller(), (on, handler) => on.Require<Caller>().Call += handler,
+                    (on, handler) => on.Require<Caller>().Call -= handler, on => on.Require<Caller>().Call?.Invoke()),
+                "rig" => (new ClipPlayer(new Clip("blink", 0.1f)),
+                    (on, handler) => on.Require<ClipPlayer>().Tracks.Completed += onTracks.Of(handler),
+                    (on, handler) => on.Require<ClipPlayer>().Tracks.Completed -= onTracks.Of(handler), Blink),
+                _ => (new Button(), (on, handler) => on.Require<Button>().OnClick.Bind(handler),
+                    (on, handler) => on.Require<Button>().OnClick.Remove(handler), on => on.Require<Button>().Clicked()),
+            };
+        Action kept = () => diary.Add("kept"), takenOff = () => diary.Add("taken off");
+        var original = new SceneObject("Holder", kind.Holder, new Hook { AddTo = kind.Add, Heard = diary });
+        kind.Add(original, kept);
+        kind.Add(original, takenOff);
+        original.EnterScene();
+        kind.Remove(original, takenOff);
+        kind.Add(original, () => diary.Add("play's"));
+
+        var copy = original.Copy().EnterScene();
+        kind.Raise(copy);
+        Assert.Equal("kept hook", diary.Take());
+
+        // Taken off in play from a copy, the template's one is gone from the copy's own copy too.
+        kind.Remove(copy, kept);
+        kind.Raise(copy.Copy().EnterScene());
+        Assert.Equal("hook", diary.Take());
+    }
+
     sealed class Chain : Component
     {
         public LinkedList<SceneObject> Links = [];
