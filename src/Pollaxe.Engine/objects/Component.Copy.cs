@@ -3,6 +3,8 @@ namespace Pollaxe.Engine;
 public abstract partial class Component
 {
     bool hasBeenInScene;
+
+    // What its callback fields held as it first came into the scene; null when all were empty.
     Delegate?[]? boundHandlers;
 
     /// <summary>
@@ -39,14 +41,7 @@ public abstract partial class Component
         if (hasBeenInScene)
             return;
         hasBeenInScene = true;
-        foreach (var list in Kind.HandlerListFields)
-            ((IHandlerList?)list.GetValue(this))?.HolderEntering();
-        var fields = Kind.HandlerFields;
-        if (fields.Length == 0)
-            return;
-        boundHandlers = new Delegate?[fields.Length];
-        for (var i = 0; i < fields.Length; i++)
-            boundHandlers[i] = (Delegate?)fields[i].GetValue(this);
+        boundHandlers = Kind.NoteHandlers(this);
     }
 
     /// <summary>

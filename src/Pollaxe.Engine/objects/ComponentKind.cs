@@ -40,6 +40,10 @@ internal sealed class ComponentKind
     /// <summary>Its fields that hold lists of callbacks, such as a control's listeners.</summary>
     public FieldInfo[] HandlerListFields => field ??= FieldsOf(type, typeof(IHandlerList));
 
+    /// <summary>Tells a component's lists of callbacks that it comes into the scene, and reads its callback fields.</summary>
+    public Func<Component, Delegate?[]?> NoteHandlers =>
+        field ??= HandlerNotes.For(type, HandlerFields, HandlerListFields);
+
     public static ComponentKind Of(Type type)
     {
         if (!byType.TryGetValue(type, out var kind))

@@ -265,6 +265,39 @@ public class CopyTests
         Assert.Equal("hook", diary.Take());
     }
 
+    /// <summary>Callbacks in properties are callbacks in fields too.</summary>
+    sealed class Heeding : Component
+    {
+        public Action? Done { get; init; }
+
+        public Action<int>? Hit { get; init; }
+    }
+
+    sealed class Unheeding : Component
+    {
+        public object? Done { get; init; }
+
+        public object? Hit { get; init; }
+    }
+
+    [Fact]
+    public void ComingIntoTheSceneCostsNothingForCallbacksThatAreAllEmpty()
+    {
+        static long BytesToEnter(Func<Component> made)
+        {
+            new SceneObject("Warm", made()).EnterScene();
+            var spark = new SceneObject("Spark", made());
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            spark.EnterScene();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        var plain = BytesToEnter(() => new Unheeding());
+        Assert.Equal(plain, BytesToEnter(() => new Heeding()));
+        // What was bound has to be noted, and the measure sees it.
+        Assert.True(BytesToEnter(() => new Heeding { Done = () => { } }) > plain);
+    }
+
     sealed class Chain : Component
     {
         public LinkedList<SceneObject> Links = [];
