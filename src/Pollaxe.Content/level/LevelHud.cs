@@ -9,6 +9,7 @@ using static Pollaxe.Content.Kit.Ui;
 namespace Pollaxe.Content.Levels;
 
 /// <summary>All that is shown over a level, with the pieces that the level's controller writes to.</summary>
+[CopiedWithHolder]
 sealed class LevelHud
 {
     const int ReviveCoins = 1000;

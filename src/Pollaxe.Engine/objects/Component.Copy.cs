@@ -3,6 +3,8 @@ namespace Pollaxe.Engine;
 public abstract partial class Component
 {
     bool hasBeenInScene;
+
+    // What its callback fields held as it first came into the scene; null when all were empty.
     Delegate?[]? boundHandlers;
 
     /// <summary>
@@ -19,28 +21,27 @@ public abstract partial class Component
         copy.seats = null;
         copy.created = copy.stillborn = copy.started = copy.toldActive = copy.seen = false;
         (copy.hasBeenInScene, copy.boundHandlers) = (false, null);
-        // Its callbacks are those that its template bound: what was added once it was in the scene belongs to that
-        // run, and the copy's own hooks add it again.
+        // Its callbacks are those of its template's that are still in place: what was added once it was in the scene
+        // belongs to that run, and the copy's own hooks add it again.
         if (hasBeenInScene)
             for (var i = 0; i < Kind.HandlerFields.Length; i++)
-                Kind.HandlerFields[i].SetValue(copy, boundHandlers?[i]);
+            {
+                var field = Kind.HandlerFields[i];
+                field.SetValue(copy, Handlers.StillInPlace(boundHandlers?[i], (Delegate?)field.GetValue(this)));
+            }
         return copy;
     }
 
     /// <summary>
-    /// Notes, as it comes into the scene, what its callbacks are: those that its template bound, which a copy keeps.
+    /// Notes, as it first comes into the scene, which of its callbacks are its template's, and tells its lists of
+    /// them: what they hold by then is the template's, what comes later is play's (<see cref="Handlers"/>).
     /// </summary>
     internal void EnteringScene()
     {
         if (hasBeenInScene)
             return;
         hasBeenInScene = true;
-        var fields = Kind.HandlerFields;
-        if (fields.Length == 0)
-            return;
-        boundHandlers = new Delegate?[fields.Length];
-        for (var i = 0; i < fields.Length; i++)
-            boundHandlers[i] = (Delegate?)fields[i].GetValue(this);
+        boundHandlers = Kind.NoteHandlers(this);
     }
 
     /// <summary>

@@ -35,7 +35,14 @@ internal sealed class ComponentKind
     public Roster<Component> Active { get; } = new();
 
     /// <summary>Its fields that hold callbacks, its bases' included.</summary>
-    public FieldInfo[] HandlerFields => field ??= HandlerFieldsOf(type);
+    public FieldInfo[] HandlerFields => field ??= FieldsOf(type, typeof(Delegate));
+
+    /// <summary>Its fields that hold lists of callbacks, such as a control's listeners.</summary>
+    public FieldInfo[] HandlerListFields => field ??= FieldsOf(type, typeof(IHandlerList));
+
+    /// <summary>Tells a component's lists of callbacks that it comes into the scene, and reads its callback fields.</summary>
+    public Func<Component, Delegate?[]?> NoteHandlers =>
+        field ??= HandlerNotes.For(type, HandlerFields, HandlerListFields);
 
     public static ComponentKind Of(Type type)
     {
@@ -55,13 +62,13 @@ internal sealed class ComponentKind
 
     public bool Overrides(Hooks hooks) => (overridden & hooks) != 0;
 
-    static FieldInfo[] HandlerFieldsOf(Type type)
+    static FieldInfo[] FieldsOf(Type type, Type holding)
     {
         List<FieldInfo> found = [];
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic |
             BindingFlags.DeclaredOnly;
         for (var level = type; level is not null && level != typeof(Component); level = level.BaseType)
-            found.AddRange(level.GetFields(Own).Where(field => field.FieldType.IsAssignableTo(typeof(Delegate))));
+            found.AddRange(level.GetFields(Own).Where(field => field.FieldType.IsAssignableTo(holding)));
         return [.. found];
     }
 

@@ -15,14 +15,16 @@ namespace Pollaxe.Engine;
 /// it holds now. A component's fields are copied by these rules:
 /// <list type="bullet">
 /// <item>An object, component or rectangle of the tree becomes the copy's own; one outside the tree stays.</item>
-/// <item>Every other object of the engine's or the game's classes that the tree reaches is the state of what holds it,
-///   and is copied: a copy scrolls, counts down and steers on its own.</item>
+/// <item>Every other object of the engine's classes that the tree reaches is the state of what holds it, and is copied,
+///   and so is one of the game's that is marked <see cref="CopiedWithHolderAttribute"/>: a copy scrolls, counts down
+///   and steers on its own. One of the game's that is marked neither so nor shared is refused.</item>
 /// <item>Assets (templates, pictures, sounds, curves, rig and effect data) are shared, and so are records, which are
 ///   values, and what is marked <see cref="SharedByCopiesAttribute"/>: tables, catalogues, a pool. So are the
 ///   platform's and libraries' classes.</item>
 /// <item>Arrays, lists, queues, stacks, dictionaries and sets are copied, each element by these same rules.</item>
-/// <item>A component's callbacks are those that its template bound, and what was added once it was in the scene is
-///   left to the original, as a control's listeners and a rig's handlers are: the copy's own hooks add theirs again.
+/// <item>A component's callbacks, a control's listeners and a rig's handlers follow the rule of
+///   <see cref="Handlers"/>: the copy takes those of its template's that are still in place, and leaves what was added
+///   in play to the original, as the copy's own hooks add theirs again.
 ///   A callback on something of the tree, or that the tree reaches, is bound to that thing's copy. A lambda that
 ///   captured something of the tree is copied with the copy's in its place; its other captures stay shared with the
 ///   code that made it.</item>
@@ -151,6 +153,8 @@ internal sealed class TreeCopy
             return CopyCollection(value, type, kind);
         if (type.Assembly == engine || IsGames(type))
         {
+            if (type.Assembly != engine && !type.IsDefined(typeof(CopiedWithHolderAttribute)))
+                throw Refusal($"a {type.Name}, marked neither shared by copies nor copied with its holder,");
             var copy = copies[value] = memberwiseClone(value);
             Fill(copy, type);
             (copy as ICopiedState)?.Copied();

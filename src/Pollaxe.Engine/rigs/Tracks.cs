@@ -2,7 +2,8 @@ namespace Pollaxe.Engine.Rigs;
 
 /// <summary>
 /// Plays clips on three tracks, each laid over those beneath it. A clip that is not looped holds its last frame; one
-/// that is interrupted raises nothing further. A handler may change any track.
+/// that is interrupted raises nothing further. A handler may change any track, and which handlers a copied rig takes is
+/// the rule of <see cref="Handlers"/>.
 /// </summary>
 public sealed class Tracks : ICopiedState
 {
@@ -16,7 +17,8 @@ public sealed class Tracks : ICopiedState
 
     readonly TrackEntry?[] current = new TrackEntry?[Count];
 
-    // The handlers that the template adds run first and stay with a copy; those added in play belong to their run.
+    // The template's handlers, added before the holder came into the scene, run first and stay with a copy; those
+    // added in play belong to their run.
     Action<TrackEntry>? completedByTemplate, completedInPlay;
     Action<TrackEntry, string>? signalledByTemplate, signalledInPlay;
 

@@ -1,6 +1,7 @@
 namespace Pollaxe.Bosses;
 
 /// <summary>Draws points in an area. Along a divided axis no two in a row lie in the same section.</summary>
+[CopiedWithHolder]
 public sealed class RandomPosOnArea
 {
     public enum RandomType { None, RandomX, RandomDevideX, RandomY, RandomDevideY, RandomXY, RandomDevideXY }

@@ -44,4 +44,5 @@ public sealed class SelectItemType
 }
 
 /// <summary>The counters that can run unlimited, by kind.</summary>
+[CopiedWithHolder]
 public sealed class ItemUnlimitedDictionary : SerializableDictionary<ItemType, SelectItemType>;

@@ -3,6 +3,7 @@ namespace Pollaxe.Hangar;
 /// <summary>Switches between tabs, each with an action for being chosen and one for being left.</summary>
 public sealed class ToggleController : Component
 {
+    [CopiedWithHolder]
     public sealed class ToggleElement
     {
         /// <summary>The tab's page.</summary>

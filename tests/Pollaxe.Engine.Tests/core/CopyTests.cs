@@ -15,6 +15,7 @@ public class CopyTests
     sealed record Look(string Name, List<int> Shades);
 
     /// <summary>State of its own, which reaches nothing of the tree.</summary>
+    [CopiedWithHolder]
     sealed class Scroll
     {
         public float Offset;
@@ -22,12 +23,14 @@ public class CopyTests
         public void Advance() => Offset += 0.25f;
     }
 
+    [CopiedWithHolder]
     sealed class Plan
     {
         public SceneObject? Goal;
         public List<int> Steps = [];
     }
 
+    [CopiedWithHolder]
     sealed class Route
     {
         public List<SceneObject> Stops = [];
@@ -196,17 +199,127 @@ public class CopyTests
             original.Require<Listener>().Clicks));
     }
 
+    sealed class Caller : Component
+    {
+        public Action? Call;
+    }
+
+    /// <summary>Adds a handler as it is created, as a component that plays a sound at each click does.</summary>
+    sealed class Hook : Component
+    {
+        public required Action<SceneObject, Action> AddTo;
+        public required Diary Heard;
+
+        protected override void Created() => AddTo(SceneObject, () => Heard.Add("hook"));
+    }
+
+    /// <summary>One handler of the tracks for each plain one, made once, so that it can be taken off again.</summary>
+    [SharedByCopies]
+    sealed class OnTracks
+    {
+        readonly Dictionary<Action, Action<TrackEntry>> made = [];
+
+        public Action<TrackEntry> Of(Action handler) =>
+            made.TryGetValue(handler, out var found) ? found : made[handler] = _ => handler();
+    }
+
+    public static TheoryData<string> HandlerHolders => ["callback field", "rig", "control"];
+
+    [Theory]
+    [MemberData(nameof(HandlerHolders))]
+    public void ACopyTakesTheTemplatesHandlersThatAreStillInPlaceAndNoneOfPlays(string holder)
+    {
+        var onTracks = new OnTracks();
+        static void Blink(SceneObject on)
+        {
+            on.Require<ClipPlayer>().Tracks.Set(0, "blink");
+            game.Step(10);
+        }
+
+        (Component Holder, Action<SceneObject, Action> Add, Action<SceneObject, Action> Remove, Action<SceneObject> Raise)
+            kind = holder switch
+            {
+                "callback field" => (new Caller(), (on, handler) => on.Require<Caller>().Call += handler,
+                    (on, handler) => on.Require<Caller>().Call -= handler, on => on.Require<Caller>().Call?.Invoke()),
+                "rig" => (new ClipPlayer(new Clip("blink", 0.1f)),
+                    (on, handler) => on.Require<ClipPlayer>().Tracks.Completed += onTracks.Of(handler),
+                    (on, handler) => on.Require<ClipPlayer>().Tracks.Completed -= onTracks.Of(handler), Blink),
+                _ => (new Button(), (on, handler) => on.Require<Button>().OnClick.Bind(handler),
+                    (on, handler) => on.Require<Button>().OnClick.Remove(handler), on => on.Require<Button>().Clicked()),
+            };
+        Action kept = () => diary.Add("kept"), takenOff = () => diary.Add("taken off");
+        var original = new SceneObject("Holder", kind.Holder, new Hook { AddTo = kind.Add, Heard = diary });
+        kind.Add(original, kept);
+        kind.Add(original, takenOff);
+        original.EnterScene();
+        kind.Remove(original, takenOff);
+        kind.Add(original, () => diary.Add("play's"));
+
+        var copy = original.Copy().EnterScene();
+        kind.Raise(copy);
+        Assert.Equal("kept hook", diary.Take());
+
+        // Taken off in play from a copy, the template's one is gone from the copy's own copy too.
+        kind.Remove(copy, kept);
+        kind.Raise(copy.Copy().EnterScene());
+        Assert.Equal("hook", diary.Take());
+    }
+
+    /// <summary>Callbacks in properties are callbacks in fields too.</summary>
+    sealed class Heeding : Component
+    {
+        public Action? Done { get; init; }
+
+        public Action<int>? Hit { get; init; }
+    }
+
+    sealed class Unheeding : Component
+    {
+        public object? Done { get; init; }
+
+        public object? Hit { get; init; }
+    }
+
+    [Fact]
+    public void ComingIntoTheSceneCostsNothingForCallbacksThatAreAllEmpty()
+    {
+        static long BytesToEnter(Func<Component> made)
+        {
+            new SceneObject("Warm", made()).EnterScene();
+            var spark = new SceneObject("Spark", made());
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            spark.EnterScene();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        var plain = BytesToEnter(() => new Unheeding());
+        Assert.Equal(plain, BytesToEnter(() => new Heeding()));
+        // What was bound has to be noted, and the measure sees it.
+        Assert.True(BytesToEnter(() => new Heeding { Done = () => { } }) > plain);
+    }
+
     sealed class Chain : Component
     {
         public LinkedList<SceneObject> Links = [];
     }
 
-    [Fact]
-    public void WhatACopyCannotTakeSoundlyIsRefusedAndNothingIsMade()
+    /// <summary>A class that says neither whether copies share it nor whether they copy it.</summary>
+    sealed class Stray;
+
+    sealed class Carrier : Component
     {
-        var tree = new SceneObject("Tree", new Chain()).EnterScene();
+        public Stray? Stray { get; init; }
+    }
+
+    [Theory]
+    [InlineData(nameof(LinkedList<>))]
+    [InlineData(nameof(Stray))]
+    public void WhatACopyCannotTakeSoundlyIsRefusedAndNothingIsMade(string what)
+    {
+        var tree = new SceneObject("Tree", what == nameof(Stray) ? new Carrier { Stray = new() } : new Chain())
+            .EnterScene();
         var refusal = Assert.Throws<InvalidOperationException>(tree.Copy);
-        Assert.Contains("LinkedList", refusal.Message);
+        Assert.Contains(what, refusal.Message);
         tree.Destroy();
         game.Step();
         Assert.Throws<InvalidOperationException>(tree.Copy);

@@ -1,4 +1,5 @@
 using Pollaxe.Content.Levels;
+using Pollaxe.Core.Oddmint.Extensions;
 using Pollaxe.Enemies;
 using Pollaxe.Enemies.Rains;
 using Pollaxe.Play;
@@ -39,6 +40,22 @@ public class RainTests
         Assert.Equal([(-1, 200, null), (-1, 950, null)], reports.OrderBy(report => report.score));
         Assert.Equal(1150, Level.gameScene.Score);
         Assert.Empty(EnemiesContain.Instance!.lstEnemyActive);
+    }
+
+    [Fact]
+    public void A_copy_of_a_falling_rock_counts_its_kill_for_the_same_rain()
+    {
+        var game = Facing(Rocks(1, bigPercent: 100, every: 0.1f, speed: 0.5f), Lull);
+        var lines = Heard((GameEvent.InGameBigScore line) => line.text);
+        game.Until(() => FallingRocks.Count == 1, within: 15);
+        var rock = FallingRocks[0];
+
+        var copy = SceneObjectExtensions.Instantiate(rock.SceneObject).Require<EnemyRock>();
+        copy.TakeDamage(10_000);
+        rock.TakeDamage(10_000);
+        game.Run(2);
+
+        Assert.Equal(["2BIG ROCKS 0SMALL ROCKS +400 SCORE"], lines);
     }
 
     [Theory]

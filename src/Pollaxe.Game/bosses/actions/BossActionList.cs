@@ -1,6 +1,7 @@
 namespace Pollaxe.Bosses.Actions;
 
 /// <summary>A boss's actions with the names that they refer to, and the playing of one of them.</summary>
+[CopiedWithHolder]
 public sealed class BossActionList
 {
     const float LayerMix = 0.5f;

@@ -7,6 +7,7 @@ namespace Pollaxe.Bosses.Actions;
 public enum EndAttackType { AnimComplete, Time, EventEndAttack }
 
 /// <summary>A move, and then an attack some times over. Its clip and events are places in a list's names.</summary>
+[CopiedWithHolder]
 public sealed class BossActionTypeA
 {
     public bool randomAttackNumber;

@@ -13,6 +13,7 @@ public class BossAttackConfig
 }
 
 /// <summary>A runner with a flash at its muzzle.</summary>
+[CopiedWithHolder]
 public class TrelmAttackConfigA : BossAttackConfig
 {
     public ParticleEmitter? efxShooting;
@@ -55,6 +56,7 @@ public class TrelmAttackConfigB : TrelmAttackConfigA
 }
 
 /// <summary>A runner, a gun or both, with one flash.</summary>
+[CopiedWithHolder]
 public class BossAttackConfigTypeA
 {
     public BossShotConfig? config;
@@ -89,6 +91,7 @@ public class BossAttackConfigTypeA
 }
 
 /// <summary>A gun with a flash at its muzzle.</summary>
+[CopiedWithHolder]
 public class CustomAttackConfig
 {
     public required BossCustomShoot customShoot;
@@ -96,6 +99,7 @@ public class CustomAttackConfig
 }
 
 /// <summary>A gun whose flash can play anew at every shot.</summary>
+[CopiedWithHolder]
 public class CustomAttackConfigA : CustomAttackConfig
 {
     public bool playEfxPerShoot = true;
@@ -122,6 +126,7 @@ public class CustomAttackConfigA : CustomAttackConfig
 }
 
 /// <summary>A gun that charges for some seconds before it joins the attack.</summary>
+[CopiedWithHolder]
 public class CustomAttackConfigB : CustomAttackConfigA
 {
     public ParticleEmitter? efxPrepShooting;

@@ -3,6 +3,7 @@ using Pollaxe.Bosses.Attacks;
 namespace Pollaxe.Bosses.Gunnery;
 
 /// <summary>The count-downs of guns that join an attack late. One still waiting at the stop never fires.</summary>
+[CopiedWithHolder]
 sealed class DelayedBattery(List<CustomAttackConfigB> guns)
 {
     readonly float[] arrayDelayAttackTime = new float[guns.Count];

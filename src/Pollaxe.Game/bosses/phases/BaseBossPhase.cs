@@ -3,6 +3,7 @@ using Pollaxe.Bosses.States;
 namespace Pollaxe.Bosses.Phases;
 
 /// <summary>A stretch of a boss's health, with the attacks that it uses there.</summary>
+[CopiedWithHolder]
 public abstract class BaseBossPhase : BaseState
 {
     /// <summary>The fraction of its health at which the next phase begins.</summary>

@@ -3,6 +3,7 @@ using Pollaxe.Bullets.Guns;
 namespace Pollaxe.Bosses.Signature;
 
 /// <summary>Fires a row of beams with random holes in it. The last beam is a hole only when all are.</summary>
+[CopiedWithHolder]
 sealed class BeamFan(List<BeamCustomShoot> beams, List<BeamCustomShoot>? twins = null)
 {
     readonly List<int> listIndexLaze = [];

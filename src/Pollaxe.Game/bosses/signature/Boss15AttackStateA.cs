@@ -43,6 +43,7 @@ public sealed class Boss15AttackStateA : BaseBossState
     }
 
     /// <summary>A beam whose two ends slide together, at one speed throughout.</summary>
+    [CopiedWithHolder]
     public sealed class BeamGun
     {
         /// <summary>The seconds for which it burns before it first moves.</summary>

@@ -42,6 +42,7 @@ public sealed class Boss15AttackStateC : BaseBossState
     /// A laser that swings between two sets of angles. A turn is timed by the angle between the (x, y) parts of its
     /// two sets, so one about z alone happens at once.
     /// </summary>
+    [CopiedWithHolder]
     public sealed class ReflectBeamGun
     {
         const float RestAtLimit = 1;

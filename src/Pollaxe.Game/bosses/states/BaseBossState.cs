@@ -4,6 +4,7 @@ namespace Pollaxe.Bosses.States;
 /// Something that a boss does. A death or a new phase can end it at any moment, so what it has still to do is begun
 /// with <see cref="Run"/> or <see cref="UntilExit"/>, which end with it.
 /// </summary>
+[CopiedWithHolder]
 public abstract class BaseBossState : BaseState
 {
     /// <summary>The seconds of a flight from the edge of the view to its middle.</summary>

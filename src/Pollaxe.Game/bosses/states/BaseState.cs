@@ -1,6 +1,7 @@
 namespace Pollaxe.Bosses.States;
 
 /// <summary>A state of an <see cref="FSMManager"/>. It keeps its fields from one visit to the next.</summary>
+[CopiedWithHolder]
 public abstract class BaseState
 {
     public virtual void OnEnter() { }

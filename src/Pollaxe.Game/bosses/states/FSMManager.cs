@@ -1,6 +1,7 @@
 namespace Pollaxe.Bosses.States;
 
 /// <summary>Keeps one state current. A change to the current state does nothing.</summary>
+[CopiedWithHolder]
 public sealed class FSMManager
 {
     bool hasEnded;

@@ -1,6 +1,7 @@
 namespace Pollaxe.Bosses.States;
 
 /// <summary>World points for a boss to fly through, from wherever it is.</summary>
+[CopiedWithHolder]
 public sealed class MovePath
 {
     /// <summary>The seconds of one pass.</summary>

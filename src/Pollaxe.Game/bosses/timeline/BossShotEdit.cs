@@ -1,6 +1,7 @@
 namespace Pollaxe.Bosses.Timeline;
 
 /// <summary>One entry of a path boss's timeline.</summary>
+[CopiedWithHolder]
 public sealed class BossShotEdit
 {
     /// <summary>The last stands for any of the others.</summary>

@@ -8,6 +8,7 @@ namespace Pollaxe.Bosses.World;
 public sealed partial class WorldBossController
 {
     /// <summary>A set piece: a wind-up, an alert, and then its guns for a time.</summary>
+    [CopiedWithHolder]
     public sealed class WorldBossAction
     {
         public float actionTime = 20;
@@ -31,6 +32,7 @@ public sealed partial class WorldBossController
     }
 
     /// <summary>A gun with what it shows during the alert.</summary>
+    [CopiedWithHolder]
     public sealed class WorldBossAttackConfig : BossAttackConfigTypeA
     {
         public SceneObject? gojAlertRay;
@@ -58,5 +60,6 @@ public sealed partial class WorldBossController
     }
 
     /// <summary>Shows the laps of the health counter, each in the next colour.</summary>
+    [CopiedWithHolder]
     public sealed class HpBar : HpBarLoop;
 }

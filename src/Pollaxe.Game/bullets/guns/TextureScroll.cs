@@ -1,6 +1,7 @@
 namespace Pollaxe.Bullets.Guns;
 
 /// <summary>Slides a picture along a line, from a random start so that two beams are never in step.</summary>
+[CopiedWithHolder]
 public sealed class TextureScroll
 {
     const float LargestOffset = 5;

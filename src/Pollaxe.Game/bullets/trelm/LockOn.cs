@@ -3,6 +3,7 @@ using Pollaxe.Player;
 namespace Pollaxe.Bullets.Trelm;
 
 /// <summary>Whom a pattern aims at: the ship's container, a given object, or the first one with a tag.</summary>
+[CopiedWithHolder]
 public class LockOn
 {
     public bool TargetIsPlayerContain;
@@ -43,6 +44,7 @@ public class LockOn
 }
 
 /// <summary>A lock-on that leaves a firing under way alone, and can follow the target through it.</summary>
+[CopiedWithHolder]
 public sealed class TrackingLockOn : LockOn
 {
     public bool Aiming;

@@ -7,6 +7,7 @@ public interface IFollow
 }
 
 /// <summary>Drags the follower along on a leash, and leaves it be while the leash is slack.</summary>
+[CopiedWithHolder]
 public sealed class RingFollow : IFollow
 {
     public float range = 1;

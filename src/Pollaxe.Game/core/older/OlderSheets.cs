@@ -28,6 +28,7 @@ public sealed class ShipDatabase
     public List<Ship> listShip = [];
 }
 
+[CopiedWithHolder]
 public sealed class Ship
 {
     public int id;
@@ -38,6 +39,7 @@ public sealed class Ship
 }
 
 /// <summary>A ship's skill, with an entry in each list for each of its levels.</summary>
+[CopiedWithHolder]
 public sealed class Skill
 {
     const int Levels = 10;

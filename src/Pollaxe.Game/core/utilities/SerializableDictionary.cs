@@ -3,6 +3,7 @@ namespace Pollaxe.Core.Utilities;
 /// <summary>
 /// A dictionary whose stored form is a list of keys and a list of values. Between stores they go stale.
 /// </summary>
+[CopiedWithHolder]
 public class SerializableDictionary<K, V> : Dictionary<K, V> where K : notnull
 {
     public List<K>? m_keys;

@@ -4,6 +4,7 @@ namespace Pollaxe.Data.Saves;
 public abstract class SaveGame;
 
 /// <summary>The progress through one land of the older land map. Its maps go by level name.</summary>
+[CopiedWithHolder]
 public sealed class LevelSaveGame : SaveGame
 {
     public int CurrentLevel;

@@ -4,6 +4,7 @@ using Pollaxe.Play;
 namespace Pollaxe.Enemies.Rains;
 
 /// <summary>The kills of one rock rain. The next may begin while its rocks still fall, so each has its own.</summary>
+[SharedByCopies]
 public sealed class RockTally
 {
     public int Big { get; private set; }

@@ -3,6 +3,7 @@ using Pollaxe.Data.Encodings;
 namespace Pollaxe.Hangar.Prelevel;
 
 /// <summary>The items that the pre-level box offers, and what was chosen there last.</summary>
+[SharedByCopies]
 public sealed class BuyItemDatabase
 {
     public const string BuyItemDatabase_LastBuy_key = "BuyItemDatabase_LastBuy_key";

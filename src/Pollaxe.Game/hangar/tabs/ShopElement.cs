@@ -53,6 +53,7 @@ public abstract class ShopElement : Component
 }
 
 /// <summary>The widgets that the cards of both strips have.</summary>
+[CopiedWithHolder]
 public sealed class ElementWidgets
 {
     public required Button choice_Btn;

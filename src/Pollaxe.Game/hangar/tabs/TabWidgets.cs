@@ -3,6 +3,7 @@ using Pollaxe.Menus.Currency;
 namespace Pollaxe.Hangar.Tabs;
 
 /// <summary>The widgets that the pages of both tabs have.</summary>
+[CopiedWithHolder]
 public sealed class TabWidgets
 {
     /// <summary>The whole page.</summary>

@@ -1,6 +1,7 @@
 namespace Pollaxe.Player.Weapons;
 
 /// <summary>The weapons of one power level, which are worked together.</summary>
+[CopiedWithHolder]
 public sealed class WeaponsInstance(IEnumerable<IWeapon> weapons)
 {
     public readonly List<IWeapon> weaponArray = [.. weapons];

@@ -13,6 +13,7 @@ public sealed class RewardChest
 }
 
 /// <summary>Each ship's chance of being the one whose cards a chest gives, by ship id.</summary>
+[CopiedWithHolder]
 public sealed class RandomShipChest
 {
     public required SerializableDictionary<int, float> chances;

@@ -1,6 +1,7 @@
 namespace Pollaxe.Rewards.Packs;
 
 /// <summary>Counts the time that premium has left down in a label.</summary>
+[CopiedWithHolder]
 sealed class PremiumCountdown
 {
     float remmingTimeToEnd;

@@ -1,6 +1,7 @@
 namespace Pollaxe.Rewards.Sales;
 
 /// <summary>Words a count-down as "HH:mm:ss", anew only when its second has changed.</summary>
+[CopiedWithHolder]
 sealed class ClockText
 {
     long seconds = -1;

@@ -86,6 +86,7 @@ public sealed class AdManager : Component
 }
 
 /// <summary>Paces interstitials by the device's clock. The first of a run always passes.</summary>
+[CopiedWithHolder]
 public sealed class TimeIntervalInterstitial
 {
     public DateTime DateShowInterstitial = Device.Now.AddDays(-10);

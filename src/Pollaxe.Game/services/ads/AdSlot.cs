@@ -6,6 +6,7 @@ namespace Pollaxe.Services.Ads;
 /// <param name="onRequest">Runs at each request to the service.</param>
 /// <param name="onLoaded">Runs when one is answered with an advert.</param>
 /// <param name="createRequest">What each request asks for, if the network asks for anything.</param>
+[CopiedWithHolder]
 sealed class AdSlot(
     AdvertKind kind, string unitId, Action? onRequest = null, Action? onLoaded = null,
     Func<AdvertRequest>? createRequest = null)

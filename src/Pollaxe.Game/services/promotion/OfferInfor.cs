@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Pollaxe.Services.Promotion;
 
 /// <summary>The server's word on the current offer. The fields' names are those of its JSON.</summary>
+[CopiedWithHolder]
 public sealed class OfferInfor
 {
     /// <summary>Whether one is running.</summary>

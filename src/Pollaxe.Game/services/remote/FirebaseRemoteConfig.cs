@@ -17,6 +17,7 @@ public interface IRemoteConfig
 /// <summary>
 /// Connects to the device's remote values and fetches them once. However that goes, the manager is told.
 /// </summary>
+[CopiedWithHolder]
 public sealed class FirebaseRemoteConfig(RemoteConfigManager manager) : IRemoteConfig
 {
     Dictionary<string, string> defaults = [];

@@ -3,6 +3,7 @@ using Pollaxe.Data.Encodings;
 namespace Pollaxe.Services.Social;
 
 /// <summary>A friend and their best scores. The fields' names and order are a stored format.</summary>
+[CopiedWithHolder]
 public sealed class FriendData
 {
     public string facebookID = "";
@@ -20,6 +21,7 @@ public sealed class FriendData
     public override string ToString() => RecordText.Write(this);
 }
 
+[CopiedWithHolder]
 public sealed class LevelScore
 {
     /// <summary>"Normal_" or "Hard_" and the level's index.</summary>

@@ -4,6 +4,7 @@ using Pollaxe.Data.Encodings;
 namespace Pollaxe.Services.Social;
 
 /// <summary>One row of a list of friends.</summary>
+[CopiedWithHolder]
 public sealed class FriendItemData(JsonElement node)
 {
     public readonly JsonElement Node = node;

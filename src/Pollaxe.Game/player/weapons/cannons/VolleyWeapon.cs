@@ -4,6 +4,7 @@ using Pollaxe.Player.Weapons.Strategies;
 namespace Pollaxe.Player.Weapons.Cannons;
 
 /// <summary>Fires volleys at a steady cadence, and knows how its shots are to fly and to hurt.</summary>
+[CopiedWithHolder]
 public abstract class VolleyWeapon : IWeapon
 {
     /// <summary>The seconds between volleys, before <see cref="Context.firerate"/>.</summary>

@@ -3,6 +3,7 @@ using Pollaxe.Player.Weapons.Strategies;
 namespace Pollaxe.Player.Weapons.Gadgets;
 
 /// <summary>Puts one long-lived thing into play instead of firing. It takes no share of the ship's damage.</summary>
+[CopiedWithHolder]
 public abstract class BaseGadgetWeapon : IWeapon
 {
     public required Template<BaseGadgetBehaviour> gadgetPrefab;

@@ -1,6 +1,7 @@
 namespace Pollaxe.Player.Weapons.Lasers;
 
 /// <summary>Fires no volleys: it fixes beams to its ship, which work by themselves until it is stopped.</summary>
+[CopiedWithHolder]
 public abstract class BaseLazerWeapon : IWeapon
 {
     static readonly Vector3 OutOfTheWay = new(200);

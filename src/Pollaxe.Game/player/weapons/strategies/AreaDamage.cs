@@ -4,6 +4,7 @@ using static Pollaxe.Core.Utilities.ValueManager.TagManager;
 namespace Pollaxe.Player.Weapons.Strategies;
 
 /// <summary>Hurts everything within a circle, once for each of its colliders there.</summary>
+[CopiedWithHolder]
 public class AreaDamage : IDamage, IResize
 {
     const float BossReach = 10;

@@ -4,6 +4,7 @@ using Pollaxe.Player.Weapons.Projectiles;
 namespace Pollaxe.Player.Weapons.Strategies;
 
 /// <summary>Bursts a dying projectile into a ring of new ones. No two rings lie quite alike.</summary>
+[CopiedWithHolder]
 public sealed class EmitCircleBulletAction : IAction
 {
     /// <summary>The degrees by which each projectile turns all that come after it.</summary>

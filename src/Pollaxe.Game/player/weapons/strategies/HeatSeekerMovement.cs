@@ -1,6 +1,7 @@
 namespace Pollaxe.Player.Weapons.Strategies;
 
 /// <summary>Steers after a prey that lies nearly straight ahead. All missiles of a weapon chase the same one.</summary>
+[CopiedWithHolder]
 public sealed class HeatSeekerMovement : IMovement
 {
     /// <summary>The degrees from straight up beyond which a prey is not steered to.</summary>

@@ -1,6 +1,7 @@
 namespace Pollaxe.Player.Weapons.Strategies;
 
 /// <summary>Straight on, the way the projectile points.</summary>
+[CopiedWithHolder]
 public class LinearMovement : IMovement
 {
     public float bullettSpeed = 10;

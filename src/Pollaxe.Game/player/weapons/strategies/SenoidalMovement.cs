@@ -1,6 +1,7 @@
 namespace Pollaxe.Player.Weapons.Strategies;
 
 /// <summary>Weaves from side to side by the game's clock, so all its projectiles swing together.</summary>
+[CopiedWithHolder]
 public sealed class SenoidalMovement : IMovement
 {
     public float amplitude = 1;

@@ -6,6 +6,7 @@ namespace Pollaxe.Player.Wingmen.Skills.Buffs;
 /// Extra damage lent to the squad, in percent of each one's base damage. It takes back only what is still there: a
 /// ship's upgrade and a wingman's arrival each wipe it.
 /// </summary>
+[CopiedWithHolder]
 sealed class DamageBoost
 {
     readonly List<(MainCharacterController Ship, float Amount, int Resets)> ships = [];
