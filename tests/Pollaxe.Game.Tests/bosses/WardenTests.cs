@@ -77,8 +77,22 @@ public class WardenTests
         var (boss, cage) = (Boss, Cage);
         game.Provoke(Warden.Design, SentryAttack).Run(after).Wound(0).Run(1);
         Assert.True(boss.Enabled);
-        Assert.False(cage.isTakeDamage || cage.robot.Any(sentry => sentry.IsTweening));
+        Assert.False(cage.SceneObject.ActiveInScene);
         game.Until(() => !boss.SceneObject.ActiveInScene, within: 10);
+    }
+
+    [Fact]
+    public void ASecondSentryAttackEndsTheFirstAndKeepsTheSentriesOutForItsOwnWhole()
+    {
+        var gun = Scenes.Find<MiniRobotFollow>()!;
+        game.Provoke(Warden.Design, SentryAttack).Until(() => gun.isFollow, within: 10);
+        gun.Shoot();
+
+        // Past the first attack's return, and short of the second's.
+        game.Run(18);
+        Assert.False(Boss.canRandom || gun.SceneObject.Parent == gun.parent);
+        game.Until(() => gun.SceneObject.Parent == gun.parent && Boss.Enabled, within: 6);
+        Assert.True(Boss.canRandom);
     }
 
     [Fact]

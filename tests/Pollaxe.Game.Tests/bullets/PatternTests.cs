@@ -95,6 +95,14 @@ public class PatternTests
     }
 
     [Fact]
+    public void AnEvenSprayOfFewerThanFourFiresThemAll()
+    {
+        Playthrough.AtRange();
+        Mount(new TrelmRandomShot { BulletNum = 3, RandomDelayMax = 0 }).Shot();
+        Assert.Equal(3, Playthrough.LiveBullets.Count());
+    }
+
+    [Fact]
     public void AnAimingGunFollowsItsTargetThroughAFiring()
     {
         var game = Playthrough.AtRange();

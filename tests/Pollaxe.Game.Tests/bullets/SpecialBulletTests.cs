@@ -1,5 +1,6 @@
 using Pollaxe.Bullets;
 using Pollaxe.Bullets.Special;
+using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Bullets;
 using Pollaxe.Play.Combat;
 
@@ -54,6 +55,20 @@ public class SpecialBulletTests
             Assert.Equal(1010 - 10 * life, victim.currentHP);
             game.Run(3.2f);
             Assert.Equal((1000f - 10 * life, false), (victim.currentHP, tentacle.SceneObject.Active));
+        }
+    }
+
+    [Fact]
+    public void A_gyre_lands_on_the_ship_in_each_of_its_lives()
+    {
+        var game = Playthrough.AtRange();
+        Playthrough.PlaceDummy(new(0, -1));
+        for (var life = 1; life <= 2; life++)
+        {
+            var gyre = SimplePool.Spawn(BossBullets.Gyre);
+            gyre.Shoot(Vector3.Down);
+            game.Run(1);
+            Assert.False(gyre.SceneObject.Active, $"life {life}");
         }
     }
 

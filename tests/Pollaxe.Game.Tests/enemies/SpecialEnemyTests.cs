@@ -181,6 +181,23 @@ public class SpecialEnemyTests
         Assert.True(game.Ship.Exists());
     }
 
+    [Fact]
+    public void Each_rescue_frees_its_ship_also_when_the_captors_body_is_taken_again_at_once()
+    {
+        var game = Playthrough.Cruising();
+        for (var rescue = 1; rescue <= 2; rescue++)
+        {
+            var captor = Abduct();
+            var freed = captor.mainShip!;
+            game.Run(1.2f);
+            var body = captor.enemy!.SceneObject;
+            captor.enemy.Kill();
+            Assert.Same(body, SimplePool.Spawn(GameplayController.Instance.enemyBase).SceneObject);
+            game.Until(() => freed.SceneObject.Parent == game.Roster.SceneObject, within: 3);
+            game.Run(21);
+        }
+    }
+
     static int CriesForHelp => Scenes.FindAll<TextShowUpController>().Count(cry => cry.MyText.Text == "HELP!");
 
     static EnemyDragShipController Abduct()

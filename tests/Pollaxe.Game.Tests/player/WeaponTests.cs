@@ -112,6 +112,18 @@ public sealed class WeaponTests
         Assert.Equal([7], escort.Hits);
     }
 
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(20, 40)]
+    [InlineData(60, 0)]
+    public void A_cannon_preloads_what_its_pool_lacks_of_sixty(int waiting, int made)
+    {
+        var gun = new FolkCannon { projectilePrefab = PlayerShots.Bullet, bulletProps = [] };
+        if (waiting > 0)
+            SimplePool.Preload(PlayerShots.Bullet, waiting);
+        Assert.Equal(made, gun.PreloadObject()?.Length ?? 0);
+    }
+
     static SceneObject Armed(BaseProjectileWeapon gun)
     {
         var owner = new SceneObject("Owner").EnterScene();

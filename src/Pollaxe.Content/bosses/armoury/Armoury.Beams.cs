@@ -111,7 +111,8 @@ public static partial class Armoury
     public static SceneObject Plasma(float width = 1.2f)
     {
         var beam = new PlasmaBeam { MaxBeamLength = Reach, beamScale = 4, AnimateUV = true, UVTime = BeamScroll };
-        var line = new LineRenderer(Beams.Laser(Palettes.Beam.Magenta), width) { SortingLayer = SortingLayers.Effects };
+        var line = new LineRenderer(Beams.Laser(Palettes.Beam.Magenta), width, Vector3.Zero, Vector3.Down)
+        { SortingLayer = SortingLayers.Effects };
         var voice = BeamVoice.Of(() => false, () => true);
         var flare = Fx.BeamFlare(Palettes.Beam.Magenta.LightColor) with { Size = width * 0.8f };
         var cap = new SceneObject("Cap", new ParticleEmitter(flare) { SortingLayer = SortingLayers.Effects, Order = 1 });

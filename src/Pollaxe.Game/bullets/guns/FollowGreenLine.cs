@@ -72,6 +72,9 @@ public sealed class FollowGreenLine : BaseBulletCustom
     {
         if (!canInit)
             return;
+
+        // Also before a new spin: the sentries set a spinning cage spinning again, and the spin that was lost would
+        // turn the cage on through its next attack, which stops only the last one.
         spin?.Kill();
         if (stop)
             return;
@@ -84,6 +87,9 @@ public sealed class FollowGreenLine : BaseBulletCustom
     {
         this.KillTweens();
         spin?.Kill();
+
+        // An attack begun again while a turn is under way would otherwise run the two turns side by side, each
+        // counting its own, and leave an emitter out of its place.
         EndTurn();
         rotation += 360 / Turns;
         if (++timesValue > Turns)

@@ -53,8 +53,10 @@ public sealed class MiniRobotFollow : CustomShootBullet
 
     public override void Shoot()
     {
-        EndMoves();
-        lineRenderer.WidthFactor = 0;
+        // A second attack ends the first: left running, the first one's return would hang the gun back on the boss
+        // and free the boss's choice of attack while the second one's robots are still out.
+        StopAllRoutines();
+        SetLineRendererSize(0, 0);
         StartRoutine(Attack());
     }
 
@@ -78,26 +80,15 @@ public sealed class MiniRobotFollow : CustomShootBullet
             FollowTarget(lineRenderer);
     }
 
-    protected override void Deactivated()
-    {
-        EndMoves();
-        followGreen.OrNull()?.isTakeDamage = false;
-        bossAttack.OrNull()?.Enabled = true;
-    }
-
-    void EndMoves()
-    {
-        StopAllRoutines();
-        SceneObject.KillTweens();
-        lineRenderer.KillTweens();
-        foreach (var one in robot)
-            one.KillTweens();
-    }
+    // The boss's death hides the gun, and with it ends the attack. Caught in the return, the boss would be left with
+    // its own behaviour switched off, and its death would never play out.
+    protected override void Deactivated() => bossAttack.OrNull()?.Enabled = true;
 
     IEnumerator Attack()
     {
         yield return SceneObject.RotateLocal(Vector3.Zero, StepTime).Completion;
         bossAttack.canRandom = followGreen.isTakeDamage = followGreen.isShoot = false;
+        SceneObject.KillTweens();
         SceneObject.SetParent(null);
         var homes = GetOriginTransform();
 

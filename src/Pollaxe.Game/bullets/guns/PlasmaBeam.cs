@@ -69,7 +69,6 @@ public sealed class PlasmaBeam : Component
 
     protected override void Created()
     {
-        lineRenderer.PointCount = 2;
         if (!AnimateUV && BeamFrames is [var first, ..])
             Show(first);
     }

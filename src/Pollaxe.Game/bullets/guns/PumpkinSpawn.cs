@@ -40,6 +40,8 @@ public sealed class PumpkinSpawn : BossCustomShoot
             SceneObject.SetParent(null);
             SceneObject.Position = Vector3.Zero;
         }
+        // A second attack without a stop between would otherwise lose the first one's timer, which no stop could
+        // then reach: it would roll pumpkins for minutes, into the scenes after this one.
         disposable?.Cancel();
         disposable = Timers.Every(Interval, MostPumpkins, _ => Spawn());
     }

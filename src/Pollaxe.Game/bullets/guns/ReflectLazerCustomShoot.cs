@@ -47,7 +47,7 @@ public sealed class ReflectLazerCustomShoot : RayGun
         var (end, hasEnded) = (origin, false);
         foreach (var line in listLine)
         {
-            line.PointCount = hasEnded || !isShooting ? 0 : 2;
+            line.PointCount = hasEnded ? 0 : 2;
             if (line.PointCount == 0)
                 continue;
             var hit = Casts.Ray(origin, direction, maxRayLength, layerMask);

@@ -27,6 +27,8 @@ public class TrelmRandomShot() : TrelmScatterShot(rangeSize: 360)
     float AngleByLot()
     {
         var drawn = Rand.Range(0, lots.Count);
+
+        // Fewer than four bullets would make the quarter's size 0, and the division would end the firing there.
         var quarter = lots[drawn] / Math.Max(1, BulletNum / Quarters);
         lots.RemoveAt(drawn);
         return RandomCenterAngle - RandomRangeSize / 2 + (quarter + Rand.Value) * RandomRangeSize / Quarters;

@@ -13,10 +13,12 @@ public sealed class BlueDestroy : Component
 
     protected override void Activated()
     {
-        spriteRenderer.Color = spriteRenderer.Color.WithAlpha(1);
-        spriteRenderer.Fade(Dimmest, FadeTime).Linear().Loops(Pulses, Loop.Yoyo).Then(AutoFade);
+        spriteRenderer.Fade(1, 0).Then(() =>
+            spriteRenderer.Fade(Dimmest, FadeTime).Linear().Loops(Pulses, Loop.Yoyo).Then(AutoFade));
     }
 
+    // Stopped on every return to the pool, not only on its own two: a mine cleared away by something else would
+    // otherwise pulse on in the pool, and fade out and end the next mine that the pool makes of it.
     protected override void Deactivated()
     {
         spriteRenderer.KillTweens();

@@ -28,6 +28,8 @@ public sealed class BulletExplosionSpiderWeb : BaseBullet
         countdown = fixedDelayExplosionTime + Rand.Range(0, randomDelayExplosionTime);
     }
 
+    // Tweens outlive a return to the pool: a sac taken down as it shrinks would still burst from wherever its object
+    // is by then, and end the next sac that the pool makes of it.
     protected override void Deactivated() => SceneObject.KillTweens();
 
     protected override void Frame()

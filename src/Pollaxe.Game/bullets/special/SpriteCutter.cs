@@ -35,7 +35,6 @@ public sealed class SpriteCutter : Component
 
     public Tween DoCutter(Vector2 startValue, Vector2 endValue, float duration)
     {
-        this.KillTweens();
         UpdateSprite(startValue);
         return Tween.To(this, () => _scale, UpdateSprite, endValue, duration);
     }

@@ -36,10 +36,8 @@ public sealed class TentacleBullet : BaseBulletCustom
         switch (state)
         {
             case AttackState.Appear:
-                this.KillTweens();
                 boxCollider2D.Enabled = false;
                 UpdateCollider(boxSizeYTweenValue.X);
-                Tracks.Clear(0);
                 Tracks.Set(0, appear).Speed = animAppearSpeed;
                 break;
             case AttackState.Attack:

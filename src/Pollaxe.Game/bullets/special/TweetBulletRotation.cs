@@ -26,6 +26,7 @@ public sealed class TweetBulletRotation : Component
 
     protected override void Activated() => TypeOne();
 
+    // The turn outlives a return to the pool, and its end would hide the next bullet that the pool makes of this one.
     protected override void Deactivated() => this.KillTweens();
 
     Tween TurnTo(float angle, float seconds) => SceneObject.RotateLocal(angle, seconds).Beyond360().Linear().For(this);

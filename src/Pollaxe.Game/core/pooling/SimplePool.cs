@@ -63,9 +63,12 @@ public static class SimplePool
         return objects;
     }
 
-    /// <summary>As <see cref="Preload"/>, but does nothing and returns null when enough are waiting.</summary>
+    /// <summary>
+    /// <see cref="Preload"/> of as many as are missing from the stock waiting in the template's pool, or null when
+    /// none are.
+    /// </summary>
     public static SceneObject[]? TopUp(Template template, int stock) =>
-        GetStackCount(template) < stock ? Preload(template, stock) : null;
+        GetStackCount(template) is var waiting && waiting < stock ? Preload(template, stock - waiting) : null;
 
     public static int GetStackCount(Template template) =>
         pools.GetValueOrDefault(template.Identity)?.inactive.Count ?? 0;

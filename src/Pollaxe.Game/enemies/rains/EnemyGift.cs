@@ -39,8 +39,11 @@ public sealed class EnemyGift : FallingPiece
         ViewObject?.KillTweens();
         ViewObject?.LocalPosition = _viewPos;
         var message = GameEvent.OnAEnemyDead.Instance;
-        (message.ID, message.score) = (UnscoredId, (int)HP * ScorePerHealth);
-        (message.pos, message.enemy) = (SceneObject.Position, null);
+        (message.ID, message.score, message.pos) = (UnscoredId, (int)HP * ScorePerHealth, SceneObject.Position);
+
+        // The shared message still names the enemy whose death it last told, which may since have come back from its
+        // pool: the registry would take that living enemy off its list.
+        message.enemy = null;
         GameUtils.RaiseMessage(message);
         base.OnDeath();
     }
@@ -72,7 +75,7 @@ public sealed class EnemyGift : FallingPiece
 
     protected override void Frame()
     {
-        if (_onMove && Time.Delta > 0)
+        if (_onMove)
             rotationObject?.Turn(DegreesPerFrame);
         base.Frame();
     }

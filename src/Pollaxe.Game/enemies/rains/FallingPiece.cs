@@ -44,9 +44,6 @@ public abstract class FallingPiece : BaseCharacter
     {
         base.Activated();
         _onMove = false;
-
-        // The bar of its last life may not have faded yet. The first hit shows it again.
-        hpBar?.SceneObject.Active = false;
     }
 
     protected override void Deactivated()

@@ -19,8 +19,6 @@ public sealed class EnemyChasing : BaseCharacter
 
     public override void TakeDamage(float damage, bool directDam = false)
     {
-        if (timesTrigger <= 0)
-            return;
         SetHealth(timesTrigger - damage);
         if (timesTrigger > 0)
             return;
@@ -61,6 +59,6 @@ public sealed class EnemyChasing : BaseCharacter
     void SetHealth(float health)
     {
         timesTrigger = health;
-        tfHPBar.LocalScale = new(MathF.Max(health, 0) / Health, 1, 0);
+        tfHPBar.LocalScale = new(health / Health, 1, 0);
     }
 }

@@ -52,6 +52,8 @@ public sealed class EnemyDragShipController : Component
         if (endPoint.X < startPoint.X)
             FunctionHelper.ShowDebug("set ship 180");
         Tow(startPoint, endPoint, timeMove).Then(MoveBack);
+
+        // Also alive anew: the controller comes from a pool, and after a rescue no later one could free its ship.
         (isInit, isLive) = (true, true);
         cries = Timers.Every(CryInterval, Timers.Forever, _ => UpdateUI(), firstAfter: FirstCry);
     }
@@ -110,9 +112,6 @@ public sealed class EnemyDragShipController : Component
             return;
         var cry = Level.gameScene.SpawnTextShowUp("Help!", SceneObject.Position, new(CrySize), CryTime);
         cry.Angle = Rand.Cosmetic.Range(-CryTilt, CryTilt);
-
-        // It may be the text that has only just gone, still on its way up.
-        cry.KillTweens();
         cry.MoveY(CryRise, CryTime).Relative();
         tempObject = cry;
     }

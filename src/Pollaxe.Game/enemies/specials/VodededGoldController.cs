@@ -63,7 +63,6 @@ public sealed class VodededGoldController : BaseCharacter
         }
         (SceneObject.Position, SceneObject.Active) = (HomePosition, true);
         (_timeTemp, _indexCoin) = (0, 0);
-        viewBody.SetBool(HurtFlag, false);
         SceneObject.KillTweens();
         SceneObject.Move(Arrival, TravelTime).Then(DoPlay);
         foreach (var ornament in dotMove)

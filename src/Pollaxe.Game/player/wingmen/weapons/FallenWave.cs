@@ -47,9 +47,7 @@ public sealed class FallenWave : BaseWave
     {
         if (lstEnemy.Count == 0)
         {
-            foreach (var enemy in GameplayController.Instance.enemiesContain.lstEnemyActive)
-                if (Quarry.IsInPlay(enemy))
-                    lstEnemy.Add(enemy);
+            lstEnemy.AddRange(GameplayController.Instance.enemiesContain.lstEnemyActive);
             lstEnemy.Sort(Quarry.NearestFirst);
         }
         if (lstEnemy is not [var next, ..])
