@@ -29,7 +29,7 @@ public static class Backdrop
 
     /// <summary>
     /// What each sky is known by, from the furthest back (order 3) to the nearest (order 5): a landmark that no other
-    /// sky shows, with moons and rocks in the sky's own colours and places.
+    /// sky shows, with moons in the sky's own colours and places.
     /// </summary>
     static readonly Dictionary<Palettes.Sky, Mark[]> Landmarks = new()
     {
@@ -43,48 +43,40 @@ public static class Backdrop
         [
             new(Art.Backgrounds.Crescent, 3, 0.12f, new(2.4f, 2.2f), 0.85f),
             new(Art.Backgrounds.Moon, 4, 0.24f, new(-1.9f, -1.5f), 0.7f),
-            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(-1.2f, 8.5f), 0.7f),
         ],
         [Palettes.Sky.Lagoon] =
         [
             new(Art.Backgrounds.Planet, 3, 0.16f, new(-1.7f, 1.8f), 1.45f),
             new(Art.Backgrounds.Moon, 4, 0.21f, new(1.9f, -2.6f), 0.8f),
-            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.3f, 7.5f)),
         ],
         [Palettes.Sky.Cinder] =
         [
             new(Art.Backgrounds.Moon, 3, 0.14f, new(1.8f, 4.2f), 0.55f),
             new(Art.Backgrounds.Shattered, 4, 0.2f, new(-1.6f, -0.6f), 1.1f),
-            new(Art.Backgrounds.Asteroids, 5, 0.36f, new(1.4f, 9.5f), 0.8f),
         ],
         [Palettes.Sky.Moss] =
         [
             new(Art.Backgrounds.Moon, 3, 0.15f, new(-2, -1.5f), 0.9f),
-            new(Art.Backgrounds.Asteroids, 4, 0.24f, new(-1.4f, 8), 0.6f),
             new(Art.Backgrounds.Carcass, 5, 0.3f, new(1.4f, 3.6f), 0.85f),
         ],
         [Palettes.Sky.Glacier] =
         [
             new(Art.Backgrounds.Comet, 3, 0.15f, new(1.1f, 3.2f), 0.9f),
             new(Art.Backgrounds.Moon, 4, 0.22f, new(-1.8f, -2.2f), 1.1f),
-            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.6f, 8.5f), 0.7f),
         ],
         [Palettes.Sky.Dune] =
         [
             new(Art.Backgrounds.Sun, 3, 0.1f, new(-1.4f, 3.9f), 1.2f),
             new(Art.Backgrounds.Moon, 4, 0.19f, new(1.9f, 8), 0.9f),
-            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.6f, 0.6f), 0.75f),
         ],
         [Palettes.Sky.Wine] =
         [
             new(Art.Backgrounds.Twins, 3, 0.14f, new(0.7f, 2.4f), 1.5f),
             new(Art.Backgrounds.Moon, 4, 0.22f, new(-2, -2.4f), 0.6f),
-            new(Art.Backgrounds.Asteroids, 5, 0.32f, new(-1.3f, 8.5f), 0.8f),
         ],
         [Palettes.Sky.Abyss] =
         [
             new(Art.Backgrounds.Vortex, 3, 0.12f, new(1.7f, 2.8f), 0.85f),
-            new(Art.Backgrounds.Asteroids, 4, 0.24f, new(-1.5f, -2.5f), 0.6f),
         ],
     };
 

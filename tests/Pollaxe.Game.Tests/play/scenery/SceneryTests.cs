@@ -46,16 +46,17 @@ public class SceneryTests
     }
 
     [Fact]
-    public void EverySkyShowsALandmarkThatNoOtherSkyShows()
+    public void EverySkyShowsLandmarksThatNoOtherSkyShows()
     {
         Playthrough.AtRange();
         string[] tiles = ["FarStars", "Nebula", "NearStars"];
-        var landmarks = Palettes.Sky.All.ToDictionary(sky => sky, sky => Backdrop.Layers(sky)
+        var landmarks = Palettes.Sky.All.Select(sky => Backdrop.Layers(sky)
             .GetAllInTree<SpriteRenderer>().Select(picture => picture.Sprite!.Name.Split('.')[1])
-            .Except(tiles).ToHashSet());
+            .Except([.. tiles, "Moon"]).ToArray()).ToArray();
 
-        Assert.All(landmarks, sky => Assert.Contains(sky.Value, mark =>
-            landmarks.Where(other => other.Key != sky.Key).All(other => !other.Value.Contains(mark))));
+        // Moons come in each sky's colours; nothing else, such as a drift of rocks, is seen in two skies.
+        Assert.All(landmarks, Assert.NotEmpty);
+        Assert.Equal(landmarks.Sum(marks => marks.Length), landmarks.SelectMany(marks => marks).Distinct().Count());
     }
 
     [Fact]
