@@ -80,13 +80,18 @@ public static class Backdrop
         ],
     };
 
-    /// <summary>Two moons so far off that they pass behind the nebula.</summary>
+    /// <summary>
+    /// Two moons so far off that they pass behind the nebula, half lost in the haze, and out of sight under the HUD.
+    /// </summary>
     public static SceneObject FarMoons(Palettes.Sky sky)
     {
-        return new("FarMoons", new BackgroundObjectParent(), Moon(new(0.7f, 4.2f), 0.4f), Moon(new(-1, -1.5f), 0.28f));
+        const float Haze = 0.55f;
+        SceneObject[] moons = [Moon(new(0.7f, 4.2f), 0.4f), Moon(new(-1, -1.5f), 0.28f)];
+        return new("FarMoons",
+            [new BackgroundObjectParent(), new OpenSky(moons.Select(moon => moon.Require<SpriteRenderer>())), .. moons]);
 
         SceneObject Moon(Vector2 at, float scale) => new("FarMoon",
-            Picture(Art.Backgrounds.Moon[sky], order: 1),
+            Picture(Art.Backgrounds.Moon[sky], order: 1, Color.White.WithAlpha(Haze)),
             new BackgroundObject { startPos = new(0, -9 - at.Y, 0), endPos = new(0, 6 - at.Y, 0), speedMove = 0.07f })
         { LocalPosition = at.XYZ, LocalScale = new(scale) };
     }
@@ -179,6 +184,6 @@ public static class Backdrop
             LocalScale = new(scale),
         };
 
-    static SpriteRenderer Picture(Sprite sprite, int order) =>
-        new(sprite) { SortingLayer = SortingLayers.Background, Order = order };
+    static SpriteRenderer Picture(Sprite sprite, int order, Color? tint = null) =>
+        new(sprite) { SortingLayer = SortingLayers.Background, Order = order, Color = tint ?? Color.White };
 }

@@ -25,17 +25,25 @@ public class SceneryTests
         game.Step();
         var flock = Scenes.Find<BackgroundVodeded>()!.vodededs;
         var setOut = flock.Select(vodeded => vodeded.Position).ToArray();
-        // Over a whole lap of the flock, no shape shows where the HUD's panels and buttons are.
+        // Small far things, which could pass for something near, stay out of the HUD as the flock does.
+        Renderer[] farThings =
+        [
+            .. flock.Select(vodeded => vodeded.Require<Rig>()),
+            .. background.SceneObject.GetAllInTree<SpriteRenderer>()
+                .Where(sprite => sprite.SceneObject.Name == "FarMoon"),
+        ];
+        Assert.Equal(2, farThings.Length - flock.Length);
+        // Over a whole lap of the flock, none shows where the HUD's panels and buttons are.
         var seen = new HashSet<SceneObject>();
         for (var moment = 0; moment < 80; moment++)
         {
             game.Run(0.25f);
-            foreach (var rig in flock.Select(vodeded => vodeded.Require<Rig>()).Where(rig => rig.Color.A > 0))
+            foreach (var shape in farThings.Where(shape => ((ITinted)shape).Color.A > 0))
             {
-                var span = rig.Bounds!.Value;
+                var span = shape.Bounds!.Value;
                 Assert.InRange(span.Min.Y, OpenSky.Bottom, OpenSky.Top);
                 Assert.InRange(span.Max.Y, OpenSky.Bottom, OpenSky.Top);
-                seen.Add(rig.SceneObject);
+                seen.Add(shape.SceneObject);
             }
         }
         Assert.Single(Scenes.FindAll<BackgroundObjectParent>());
