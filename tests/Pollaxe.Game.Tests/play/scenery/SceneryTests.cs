@@ -1,6 +1,7 @@
 using Pollaxe.Content;
 using Pollaxe.Content.Combat;
 using Pollaxe.Content.Scenery;
+using Pollaxe.Content.Tables;
 using Pollaxe.Play.Cameras;
 using Pollaxe.Play.Scenery;
 
@@ -30,9 +31,9 @@ public class SceneryTests
         [
             .. flock.Select(vodeded => vodeded.Require<Rig>()),
             .. background.SceneObject.GetAllInTree<SpriteRenderer>()
-                .Where(sprite => sprite.SceneObject.Name == "FarMoon"),
+                .Where(sprite => sprite.Sprite!.Name.StartsWith("Backgrounds.Moon.")),
         ];
-        Assert.Equal(2, farThings.Length - flock.Length);
+        Assert.Equal(3, farThings.Length - flock.Length);
         // Over a whole lap of the flock, none shows where the HUD's panels and buttons are.
         var seen = new HashSet<SceneObject>();
         for (var moment = 0; moment < 80; moment++)
@@ -54,17 +55,37 @@ public class SceneryTests
     }
 
     [Fact]
-    public void EverySkyShowsLandmarksThatNoOtherSkyShows()
+    public void EveryZoneFliesUnderAirAndLandmarksOfItsOwn()
     {
-        Playthrough.AtRange();
-        string[] tiles = ["FarStars", "Nebula", "NearStars"];
-        var landmarks = Palettes.Sky.All.Select(sky => Backdrop.Layers(sky)
-            .GetAllInTree<SpriteRenderer>().Select(picture => picture.Sprite!.Name.Split('.')[1])
-            .Except([.. tiles, "Moon"]).ToArray()).ToArray();
+        var game = Playthrough.AtRange();
+        var zones = Enumerable.Range(1, Balance.Zones).Select(SkyOfZone).ToArray();
 
-        // Moons come in each sky's colours; nothing else, such as a drift of rocks, is seen in two skies.
-        Assert.All(landmarks, Assert.NotEmpty);
-        Assert.Equal(landmarks.Sum(marks => marks.Length), landmarks.SelectMany(marks => marks).Distinct().Count());
+        Assert.Equal(Balance.Zones, zones.Select(zone => zone.Air).Distinct().Count());
+        // Moons come in the air's colours; every other landmark is seen in one zone alone, and each zone has one.
+        var shapes = zones.Select(zone => zone.Landmarks.Except(["Moon"]).ToArray()).ToArray();
+        Assert.All(shapes, Assert.NotEmpty);
+        Assert.Equal(shapes.Sum(shape => shape.Length), shapes.SelectMany(shape => shape).Distinct().Count());
+        Assert.Contains("RingedPlanet", shapes[0]);
+        Assert.Contains("Wreck", shapes[0]);
+        // The endless run and the boss mode, under the first zone's picture, fly under the first zone's sky.
+        Assert.Same(ZoneSkies.Of(1), ZoneSkies.Over(Palettes.Sky.Harbour, zone: 15));
+
+        (string Air, string[] Landmarks) SkyOfZone(int zone)
+        {
+            GameUtils.currentZone = zone;
+            var background = Arena.Background();
+            background.SceneObject.EnterScene();
+            var level = LevelTable.Campaign.listLevel.First(level => level.zoneIndex == zone);
+            background.ActiveOneBackground(level.backgroundID);
+            game.Step();
+            var air = background.SceneObject.GetAllInTree<SpriteRenderer>().Select(sprite => sprite.Sprite!.Name)
+                .Distinct().Single(name => name.StartsWith("Backgrounds.Nebula."));
+            var landmarks = background.SceneObject.GetAllInTree<Drift>()
+                .Select(drift => drift.SceneObject.Get<SpriteRenderer>()?.Sprite!.Name.Split('.')[1])
+                .OfType<string>().ToArray();
+            background.SceneObject.DestroyNow();
+            return (air, landmarks);
+        }
     }
 
     [Fact]
