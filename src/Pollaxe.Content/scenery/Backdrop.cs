@@ -35,8 +35,8 @@ public static class Backdrop
     /// </summary>
     public static SceneObject FarMoons(Palettes.Air air)
     {
-        const float Haze = 0.55f;
-        SceneObject[] moons = [Moon(new(0.7f, 4.2f), 0.4f), Moon(new(-1, -1.5f), 0.28f)];
+        const float Haze = 0.45f;
+        SceneObject[] moons = [Moon(new(0.7f, 4.2f), 0.6f), Moon(new(-1, -1.5f), 0.45f)];
         var fading = new OpenSky(moons.Select(moon => moon.Require<SpriteRenderer>()));
         return new("FarMoons", [new BackgroundObjectParent(), fading, .. moons]);
 
