@@ -61,7 +61,7 @@ public static class Arena
         Ping_effect = CombatEffects.Ping,
     });
 
-    /// <summary>The level's sky, with layers that change along with it.</summary>
+    /// <summary>The level's sky, with the layers of the zone being flown, which change along with it.</summary>
     public static BackgroundContainer Background()
     {
         var picture = new SpriteRenderer { SortingLayer = SortingLayers.Background };
@@ -74,9 +74,9 @@ public static class Arena
         SceneObject? layers = null;
         container.PictureChanged += index =>
         {
-            var sky = Palettes.Sky.All[index];
+            var sky = ZoneSkies.Over(Palettes.Sky.All[index], GameUtils.currentZone);
             layers?.Destroy();
-            layers = Backdrop.Layers(sky).With(Backdrop.FarMoons(sky), Backdrop.Flock(sky)).EnterScene(root);
+            layers = Backdrop.Layers(sky).With(Backdrop.FarMoons(sky.Air), Backdrop.Flock(sky.Air)).EnterScene(root);
         };
         return container;
     }

@@ -56,7 +56,7 @@ public static class HangarScreen
         [
             Camera.Standard(),
             new("Hangar", root, ships, wingmen, wingmen.skilMSController, root.toggleController),
-            Scenery.Backdrop.Build(Palettes.Sky.Harbour),
+            Scenery.Backdrop.Build(Scenery.ZoneSkies.Of(1)),
             Canvas("Bay", CanvasOrder.Scene,
                 Picture(Art.Hangar.Bay).Filling(),
                 Layer("Pages", shipTab.content, wingmanTab.content),

@@ -61,7 +61,7 @@ public static class HomeScreen
             Camera.Standard(),
             new("Home", root, home),
             QuestTable.Controller(),
-            Scenery.Backdrop.Build(Palettes.Sky.Harbour).With(Scenery.Backdrop.Flock(Palettes.Sky.Harbour)),
+            Scenery.Backdrop.Build(Scenery.ZoneSkies.Of(1)).With(Scenery.Backdrop.Flock(Palettes.Air.Harbour)),
             Canvas("HomePanel", CanvasOrder.Scene, home.HomePanel,
                 Logo(home).UnderPrizes(), Showpiece.Build().At(0, 20).UnderPrizes(),
                 HomeButtons.Build(home.HomePanel).UnderPrizes()).Hidden(),

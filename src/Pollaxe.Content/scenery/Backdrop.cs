@@ -12,98 +12,45 @@ public static class Backdrop
     const int DustMotes = 10;
 
     /// <summary>The sky's picture with all its layers, filling the view.</summary>
-    public static SceneObject Build(Palettes.Sky sky) =>
-        new("Backdrop", Picture(Art.Backgrounds.Sky[sky], order: 0), Layers(sky));
+    public static SceneObject Build(ZoneSky sky) =>
+        new("Backdrop", Picture(Art.Backgrounds.Sky[sky.Picture], order: 0), Layers(sky));
 
     /// <summary>All that moves in front of the sky's picture, which takes order 0 of the background layer.</summary>
-    public static SceneObject Layers(Palettes.Sky sky) => new("Layers",
-    [
-        Tiled(Art.Backgrounds.FarStars, order: 1, speed: 0.08f),
-        Tiled(Art.Backgrounds.Nebula[sky], order: 2, speed: 0.14f, sky.Index % 2 == 0 ? 1 : -1),
-        .. Landmarks[sky].Select(mark => Landmark(mark.Picture[sky], mark.Order, mark.Speed, mark.At, mark.Scale)),
-        Tiled(Art.Backgrounds.NearStars, order: 6, speed: 0.7f),
-    ]);
-
-    /// <summary>A far thing that drifts by: its picture, its layer, how fast it sinks, where it sets out, its size.</summary>
-    readonly record struct Mark(Painted<Palettes.Sky, Sprite> Picture, int Order, float Speed, Vector2 At, float Scale = 1);
+    public static SceneObject Layers(ZoneSky sky)
+    {
+        var landmarks = sky.Landmarks.Select(mark => (mark.Small, Shape: Landmark(mark))).ToArray();
+        return new("Layers",
+        [
+            Tiled(Art.Backgrounds.FarStars, order: 1, speed: 0.05f),
+            Tiled(Art.Backgrounds.Nebula[sky.Air], order: 2, speed: 0.1f, sky.Air.Index % 2 == 0 ? 1 : -1),
+            .. landmarks.Select(landmark => landmark.Shape),
+            Tiled(Art.Backgrounds.NearStars, order: 6, speed: 0.7f),
+            new OpenSky(landmarks.Where(landmark => landmark.Small)
+                .Select(landmark => landmark.Shape.Require<SpriteRenderer>())),
+        ]);
+    }
 
     /// <summary>
-    /// What each sky is known by, from the furthest back (order 3) to the nearest (order 5): a landmark that no other
-    /// sky shows, with moons and rocks in the sky's own colours and places.
+    /// Two moons so far off that they pass behind the nebula, half lost in the haze, and out of sight under the HUD.
     /// </summary>
-    static readonly Dictionary<Palettes.Sky, Mark[]> Landmarks = new()
+    public static SceneObject FarMoons(Palettes.Air air)
     {
-        [Palettes.Sky.Harbour] =
-        [
-            new(Art.Backgrounds.Moon, 3, 0.17f, new(-1.9f, 3.6f)),
-            new(Art.Backgrounds.RingedPlanet, 4, 0.22f, new(1.8f, 1.2f), 1.25f),
-            new(Art.Backgrounds.Wreck, 5, 0.36f, new(-1.8f, 9)),
-        ],
-        [Palettes.Sky.Orchid] =
-        [
-            new(Art.Backgrounds.Crescent, 3, 0.12f, new(2.4f, 2.2f), 0.85f),
-            new(Art.Backgrounds.Moon, 4, 0.24f, new(-1.9f, -1.5f), 0.7f),
-            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(-1.2f, 8.5f), 0.7f),
-        ],
-        [Palettes.Sky.Lagoon] =
-        [
-            new(Art.Backgrounds.Planet, 3, 0.16f, new(-1.7f, 1.8f), 1.45f),
-            new(Art.Backgrounds.Moon, 4, 0.21f, new(1.9f, -2.6f), 0.8f),
-            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.3f, 7.5f)),
-        ],
-        [Palettes.Sky.Cinder] =
-        [
-            new(Art.Backgrounds.Moon, 3, 0.14f, new(1.8f, 4.2f), 0.55f),
-            new(Art.Backgrounds.Shattered, 4, 0.2f, new(-1.6f, -0.6f), 1.1f),
-            new(Art.Backgrounds.Asteroids, 5, 0.36f, new(1.4f, 9.5f), 0.8f),
-        ],
-        [Palettes.Sky.Moss] =
-        [
-            new(Art.Backgrounds.Moon, 3, 0.15f, new(-2, -1.5f), 0.9f),
-            new(Art.Backgrounds.Asteroids, 4, 0.24f, new(-1.4f, 8), 0.6f),
-            new(Art.Backgrounds.Carcass, 5, 0.3f, new(1.4f, 3.6f), 0.85f),
-        ],
-        [Palettes.Sky.Glacier] =
-        [
-            new(Art.Backgrounds.Comet, 3, 0.15f, new(1.1f, 3.2f), 0.9f),
-            new(Art.Backgrounds.Moon, 4, 0.22f, new(-1.8f, -2.2f), 1.1f),
-            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.6f, 8.5f), 0.7f),
-        ],
-        [Palettes.Sky.Dune] =
-        [
-            new(Art.Backgrounds.Sun, 3, 0.1f, new(-1.4f, 3.9f), 1.2f),
-            new(Art.Backgrounds.Moon, 4, 0.19f, new(1.9f, 8), 0.9f),
-            new(Art.Backgrounds.Asteroids, 5, 0.34f, new(1.6f, 0.6f), 0.75f),
-        ],
-        [Palettes.Sky.Wine] =
-        [
-            new(Art.Backgrounds.Twins, 3, 0.14f, new(0.7f, 2.4f), 1.5f),
-            new(Art.Backgrounds.Moon, 4, 0.22f, new(-2, -2.4f), 0.6f),
-            new(Art.Backgrounds.Asteroids, 5, 0.32f, new(-1.3f, 8.5f), 0.8f),
-        ],
-        [Palettes.Sky.Abyss] =
-        [
-            new(Art.Backgrounds.Vortex, 3, 0.12f, new(1.7f, 2.8f), 0.85f),
-            new(Art.Backgrounds.Asteroids, 4, 0.24f, new(-1.5f, -2.5f), 0.6f),
-        ],
-    };
-
-    /// <summary>Two moons so far off that they pass behind the nebula.</summary>
-    public static SceneObject FarMoons(Palettes.Sky sky)
-    {
-        return new("FarMoons", new BackgroundObjectParent(), Moon(new(0.7f, 4.2f), 0.4f), Moon(new(-1, -1.5f), 0.28f));
+        const float Haze = 0.45f;
+        SceneObject[] moons = [Moon(new(0.7f, 4.2f), 0.6f), Moon(new(-1, -1.5f), 0.45f)];
+        var fading = new OpenSky(moons.Select(moon => moon.Require<SpriteRenderer>()));
+        return new("FarMoons", [new BackgroundObjectParent(), fading, .. moons]);
 
         SceneObject Moon(Vector2 at, float scale) => new("FarMoon",
-            Picture(Art.Backgrounds.Moon[sky], order: 1),
+            Picture(Art.Backgrounds.Moon[air], order: 1, Color.White.WithAlpha(Haze)),
             new BackgroundObject { startPos = new(0, -9 - at.Y, 0), endPos = new(0, 6 - at.Y, 0), speedMove = 0.07f })
         { LocalPosition = at.XYZ, LocalScale = new(scale) };
     }
 
     /// <summary>
     /// Far-off vodededs that pass behind the ship in loose flocks, in front of the planets: pale soft shapes in the
-    /// sky's own colours, of uneven sizes and numbers, strewn anew each time, which nobody takes for a squad.
+    /// zone's own colours, of uneven sizes and numbers, strewn anew each time, which nobody takes for a squad.
     /// </summary>
-    public static SceneObject Flock(Palettes.Sky sky)
+    public static SceneObject Flock(Palettes.Air air)
     {
         const float Track = 12, Lanes = 1.1f, Spread = 0.5f, Apart = 0.28f;
         const int InFrontOfPlanets = 5, MostTries = 40;
@@ -114,7 +61,7 @@ public static class Backdrop
             (VodededBody.Ray, Art.Vodededs.FarRay, 0.3f, 0.31f),
         ];
         var chance = Rand.Cosmetic;
-        var haze = Color.Lerp(sky.CloudColor, sky.LandColor, 0.5f);
+        var haze = Color.Lerp(air.CloudColor, air.LandColor, 0.5f);
         // Each kind keeps to a lane of its own, drawn afresh, and sets out at its own height.
         var lanes = Enumerable.Range(-1, kinds.Length).OrderBy(_ => chance.Value).ToArray();
         var flock = new SceneObject("Far flock", kinds.Select((kind, index) =>
@@ -180,13 +127,13 @@ public static class Backdrop
             new("Tile", Picture(tile, order)) { LocalPosition = new(0, y, 0), LocalScale = new(side, 1, 1) };
     }
 
-    static SceneObject Landmark(Sprite sprite, int order, float speed, Vector2 start, float scale = 1) =>
-        new(sprite.Name, Picture(sprite, order), new Drift(speed, LandmarkTrack))
+    static SceneObject Landmark(ZoneSky.Mark mark) =>
+        new(mark.Picture.Name, Picture(mark.Picture, mark.Order), new Drift(mark.Speed, LandmarkTrack))
         {
-            LocalPosition = start.XYZ,
-            LocalScale = new(scale),
+            LocalPosition = mark.At.XYZ,
+            LocalScale = new(mark.Scale),
         };
 
-    static SpriteRenderer Picture(Sprite sprite, int order) =>
-        new(sprite) { SortingLayer = SortingLayers.Background, Order = order };
+    static SpriteRenderer Picture(Sprite sprite, int order, Color? tint = null) =>
+        new(sprite) { SortingLayer = SortingLayers.Background, Order = order, Color = tint ?? Color.White };
 }

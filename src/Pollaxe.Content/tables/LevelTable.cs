@@ -1,5 +1,5 @@
+using Pollaxe.Content.Scenery;
 using Pollaxe.Data.Tables;
-using static Pollaxe.Content.Palettes;
 using static Pollaxe.Data.PollaxeDataManager;
 
 namespace Pollaxe.Content.Tables;
@@ -15,14 +15,6 @@ public static class LevelTable
     /// <summary>Wingman cards fall on every other stage.</summary>
     const int StagesPerWingmanCard = 2;
 
-    /// <summary>Each zone's sky, chosen to suit its name and to set off its breed.</summary>
-    static readonly Sky[] Skies =
-    [
-        Sky.Harbour, Sky.Orchid, Sky.Lagoon, Sky.Cinder, Sky.Abyss, Sky.Moss, Sky.Dune, Sky.Wine, Sky.Glacier,
-        Sky.Cinder, Sky.Orchid, Sky.Dune, Sky.Wine, Sky.Abyss, Sky.Harbour, Sky.Moss, Sky.Lagoon, Sky.Orchid,
-        Sky.Glacier, Sky.Abyss,
-    ];
-
     static IEnumerable<int> Levels => Enumerable.Range(0, Balance.Levels);
 
     public static LevelDatabase Campaign { get; } = new() { listLevel = [.. Levels.Select(Entry)] };
@@ -36,7 +28,7 @@ public static class LevelTable
     };
 
     static Level Entry(int level) =>
-        new($"{level + 1}", Balance.ZoneOf(level), backgroundID: Skies[Balance.ZoneOf(level) - 1].Index);
+        new($"{level + 1}", Balance.ZoneOf(level), backgroundID: ZoneSkies.Of(Balance.ZoneOf(level)).Picture.Index);
 
     static DataBaseLevel Terms(int level)
     {

@@ -32,8 +32,8 @@ sealed class ArtStops : IStops
     static void Skies(Snap snap)
     {
         var game = Playthrough.Empty();
-        foreach (var sky in Palettes.Sky.All)
-            Show(game, Backdrop.Build(sky), snap, sky.Name.ToLowerInvariant());
+        foreach (var (sky, zone) in ZoneSkies.All.Select((sky, index) => (sky, index + 1)))
+            Show(game, Backdrop.Build(sky), snap, $"{zone:00}-{sky.Air.Name.ToLowerInvariant()}");
     }
 
     static void Show(Playthrough game, SceneObject exhibit, Snap snap, string label)

@@ -26,7 +26,7 @@ public static class LandScreens
     {
         Resources.Add(NodePath, () => new Template(() => Node((body, number, button) =>
             new LevelButton { body = body, levelText = number, button = button }).SceneObject));
-        Resources.Add(DecorPath, () => new Template(() => Scenery.Backdrop.FarMoons(Palettes.Sky.Harbour)));
+        Resources.Add(DecorPath, () => new Template(() => Scenery.Backdrop.FarMoons(Palettes.Air.Harbour)));
         foreach (var land in Enumerable.Range(1, Lands))
         {
             Resources.Add(LandPath + land, () => new LandData(

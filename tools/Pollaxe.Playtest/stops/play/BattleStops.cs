@@ -22,7 +22,7 @@ sealed class BattleStops : IStops
     static void Battle()
     {
         var game = Playthrough.Empty();
-        Backdrop.Build(Sky.Harbour).EnterScene();
+        Backdrop.Build(ZoneSkies.Of(1)).EnterScene();
         Swarm();
         Curtain();
         Squadron();
