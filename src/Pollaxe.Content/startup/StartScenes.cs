@@ -11,12 +11,7 @@ namespace Pollaxe.Content.Startup;
 /// </summary>
 public static class StartScenes
 {
-    public static Scene Gate => new("Gate", () =>
-    {
-        var caption = Caption("CHECKING YOUR REGION");
-        var waiting = caption.Add(new WidgetGroup { Alpha = 0 });
-        return [Camera.Standard(), Cover().With(caption), new("Gate", new LoadRegion { waiting = waiting })];
-    });
+    public static Scene Gate => new("Gate", () => [Camera.Standard(), Cover(), new("Gate", new LoadRegion())]);
 
     public static Scene Start => new("Start", () => [Camera.Standard(), Cover(), RemoteValues(), AdNetworks.Build()]);
 

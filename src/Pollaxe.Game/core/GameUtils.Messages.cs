@@ -8,7 +8,8 @@ public static partial class GameUtils
     public static bool isEventHandlerInit;
     public static IQuestService? iQuestService;
 
-    // Not every scene root resets the router as it goes, and the loading scene has no root to replace it.
+    // Not every scene root resets the router as it goes, and the loading scene has no root to replace it: the
+    // handlers of a torn-down scene would still be called, on objects that are gone, until the next root sets up.
     static GameUtils() => Scenes.Unloaded += () => ServiceFactory.Instance.Resolve<MessageRouter>(true)?.Reset();
 
     static MessageRouter? Router => ServiceFactory.Instance.Resolve<MessageRouter>();

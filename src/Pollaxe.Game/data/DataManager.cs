@@ -100,6 +100,10 @@ public abstract class DataManager
 
     public static int GetLevelRealIndex(int zone, int level) => level + (zone - 1) * GameUtils.LEVEL_PER_ZONE;
 
+    /// <remarks>
+    /// It grants the coins: left unimplemented, it would fail every call, and a bought coin pack of the older store
+    /// or an installed promoted app would pay nothing.
+    /// </remarks>
     public static void AddGolds(int gold, Action? callback = null)
     {
         GameController.instance.userProfile.AddCoin(gold);

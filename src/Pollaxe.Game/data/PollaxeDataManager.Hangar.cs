@@ -59,7 +59,7 @@ public static partial class PollaxeDataManager
     /// <summary>Whether some ship has been unlocked and not yet seen.</summary>
     public static bool GetHasShipUnlocked() => GetBool("HasShipUnlocked");
 
-    public static void SetHasShipUnlocked(bool value) => SetBool("HasShipUnlocked", value);
+    public static void SetHasShipUnlocked(int value) => Prefs.SetInt("HasShipUnlocked", value);
 
     public static bool GetShipIsNew(int IDShip) => GetBool($"HasShipUnlocked{IDShip}");
 

@@ -3,7 +3,10 @@ namespace Pollaxe.Data;
 /// <summary>A stored, shuffled order of a table's ids, so that each is drawn once before any comes again.</summary>
 sealed class ShuffleBag(string lengthKey, string entryPrefix)
 {
-    /// <summary>A stored length beyond this is damage, and must not be walked.</summary>
+    /// <summary>
+    /// A stored length beyond this is damage: read as it stands it would walk billions of keys, as a negative one
+    /// would fail the read. Either is taken as no stored order.
+    /// </summary>
     const int MostEntries = 1000;
 
     /// <summary>What an empty table draws.</summary>
@@ -15,14 +18,18 @@ sealed class ShuffleBag(string lengthKey, string entryPrefix)
     /// </summary>
     public int Draw(string cursorKey, int[] table)
     {
+        // An empty table leaves an empty bag, whose first entry does not exist.
         if (table.Length == 0) return Nothing;
 
         var cursor = Prefs.GetInt(cursorKey);
+        // A damaged cursor below 0 would read before the bag's first entry: it starts a new round too.
         if (cursor < 0 || cursor >= table.Length) cursor = 0;
         if (cursor == 0) Rebuild(table);
 
         Prefs.SetInt(cursorKey, cursor + 1 < table.Length ? cursor + 1 : 0);
         var drawn = Read(table)[cursor];
+        // An id that the table no longer holds would give cards of no ship, or send the super chest past the end of
+        // its rewards.
         if (Array.IndexOf(table, drawn) >= 0) return drawn;
 
         Rebuild(table);

@@ -93,6 +93,20 @@ public class CheatTests
     }
 
     [Fact]
+    public void A_spawn_button_calls_nobody_for_a_player_with_no_wingman()
+    {
+        var game = Playthrough.AtLevel();
+        game.Squad.MS_User.Clear();
+        var flying = game.Squad.miniShipsActive.Count;
+        Button[] buttons = [Ui.Button("Call0")];
+        var panel = Ui.Canvas("Calls", CanvasOrder.Popup, Ui.Column(0, buttons[0])).EnterScene();
+        new HackSpawnMiniShip { panelHackWS = panel, buttonsSpawnWS = buttons }.Inits();
+
+        game.Tap("Call0").Step();
+        Assert.Equal(flying, game.Squad.miniShipsActive.Count);
+    }
+
+    [Fact]
     public void The_space_key_punches_the_tween_bench_after_its_delay_and_it_comes_back()
     {
         var bench = new SceneObject("Bench", new TriggerTest { vectorPunch = Vector3.UnitX }).EnterScene();

@@ -72,6 +72,17 @@ public class GeometryTests
     }
 
     [Fact]
+    public void ABandWithoutAPictureIsCentredAndKeepsItsScale()
+    {
+        new SceneObject("Camera", new Camera { IsMain = true }).EnterScene();
+        var band = new SceneObject("Band", new ScaleToViewport { left = 0.5f }) { LocalScale = new(2, 3, 1) };
+        band.EnterScene();
+        game.Step(1);
+
+        Assert.Equal((1.40625f, new Vector3(2, 3, 1)), (band.Position.X, band.LocalScale));
+    }
+
+    [Fact]
     public void WithoutACameraNothingIsFittedAndNoCameraIsMade()
     {
         var pinned = new SceneObject("Pin", new PinToViewport { x = 0, update = true }) { Position = new(1, 2, 0) };

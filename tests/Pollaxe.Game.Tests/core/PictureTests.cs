@@ -43,6 +43,7 @@ public class PictureTests
     [InlineData(-4, 3, 3, CubemapFace.NegativeX, 3, 0)]
     [InlineData(1, 1, 0, CubemapFace.PositiveY, 3, 2)]
     [InlineData(0, 0, 0, CubemapFace.NegativeZ, 2, 2)]
+    [InlineData(1, -1, 0, CubemapFace.NegativeY, 3, 2)]
     public void ADirectionReadsItsTexel(float x, float y, float z, CubemapFace face, int u, int v) =>
         Assert.Equal(Texel(face, u, v), Cube().GetColorInDirection(new(x, y, z)));
 

@@ -54,16 +54,6 @@ public class StartTests
     }
 
     [Fact]
-    public void AGateKeptWaitingSaysWhatFor()
-    {
-        var setup = new Setup { Settings = { ["geolocationServer"] = Geolocation } };
-        setup.Http.NeverAnswer(Geolocation + "/json");
-
-        var game = Playthrough.Launch(setup).Run(0.5f).DoesNotSee("CHECKING YOUR REGION");
-        game.Run(1).Sees("CHECKING YOUR REGION", within: 0);
-    }
-
-    [Fact]
     public void ARefusalIsRememberedUntilTheSettingsSkipTheGate()
     {
         var game = Playthrough.Launch(new() { Stored = { ["Country"] = 1, ["IsLogFirst"] = 1 } });

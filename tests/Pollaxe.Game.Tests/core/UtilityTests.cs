@@ -41,6 +41,29 @@ public class UtilityTests
     [InlineData(90060, "1 Day 1 Hour")]
     public void ACountDownReadsAs(long seconds, string text) => Assert.Equal(text, TimeManager.ShowTime(seconds));
 
+    public static TheoryData<DateTime, DateTime, long> Spans => new()
+    {
+        { new(2026, 3, 1, 23, 59, 59, 500), new(2026, 3, 2), 0 },
+        { new(2026, 3, 2), new(2026, 3, 1, 23, 59, 59, 500), 0 },
+        { new(2026, 3, 1, 10, 0, 0), new(2026, 3, 3, 11, 1, 1, 999), 2 * 86400 + 3661 },
+        { new(2026, 3, 3, 11, 1, 1, 999), new(2026, 3, 1, 10, 0, 0), 2 * 86400 + 3661 },
+        { DateTime.MinValue, new(2026, 1, 1), 63_902_822_400 },
+        { new(2026, 1, 1), DateTime.MinValue, 63_902_822_400 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spans))]
+    public void ASpanCountsItsWholeSecondsEitherWayRound(DateTime from, DateTime to, long seconds) =>
+        Assert.Equal(seconds, TimeManager.CaculateTime(from, to));
+
+    [Theory]
+    [InlineData(23, 59, 59, 500, 0)]
+    [InlineData(0, 0, 0, 0, 86400)]
+    [InlineData(12, 0, 0, 0, 43200)]
+    public void TheDayEndsAtMidnight(int hour, int minute, int second, int millisecond, long secondsLeft) =>
+        Assert.Equal(secondsLeft,
+            TimeManager.TimeLeftPassTheDay(new DateTime(2026, 3, 1, hour, minute, second, millisecond)));
+
     [Fact]
     public void ACountDownOfManyDaysStillRunsDown()
     {

@@ -27,7 +27,21 @@ public class EnergyBoxTests
         Assert.Equal(320, game.Stored("CONSUME_ITEM_0"));
 
         game.Clock.Advance(TimeSpan.FromHours(14));
+        Context.EnegryBox.Show(null, null, false);
         game.Sees("Available: 3/3").Tap("30").Sees("Available: 2/3");
+    }
+
+    [Fact]
+    public void The_cool_down_runs_out_at_midnight_and_the_box_sells_again()
+    {
+        Playthrough.AtHome(new() { Stored = { ["TurnBuyEnegry"] = 3, ["TimeBuyEnegry"] = "3/12/2025 9:00:00 AM" } });
+        game.Clock.Advance(new DateTime(2025, 3, 12, 23, 59, 57) - Device.Now);
+        Context.EnegryBox.Show(null, null, false);
+
+        game.Step().Sees("Reset in: 00:00:02");
+        Assert.False(game.CanUse("Buy"));
+        game.Run(3.5f).Sees("Available: 3/3");
+        Assert.True(game.CanUse("Buy"));
     }
 
     [Theory]

@@ -196,6 +196,19 @@ public class StoreTests
     }
 
     [Theory]
+    [InlineData(-3, 5)]
+    [InlineData(2, -4)]
+    [InlineData(1, 2_000_000)]
+    public void A_damaged_cursor_or_length_still_draws_from_the_table(int cursor, int length)
+    {
+        Playthrough.Empty(new() { Stored = { ["lenghtSuperChest"] = length, ["indexRandomSupperChest"] = cursor } });
+        var rewards = Enumerable.Range(0, 5).Select(id => new RewardChestInfo(id, ItemType.Coin, 1)).ToList();
+
+        Assert.Equal(5, GetListSaveIndexChestSupper(rewards).Count);
+        Assert.InRange(DrawSupperChest(rewards), 0, 4);
+    }
+
+    [Theory]
     [InlineData("""{"_embedded":{"apps":[{"name":"A","zorder":3,"gold":"50"},{"gold":"lots"}]}}""", "A 3 50, 0 0")]
     [InlineData("""{"_embedded":{"apps":7}}""", "")]
     [InlineData("[]", "")]

@@ -18,6 +18,7 @@ public sealed class parLayer : Component
 
     float count_del = Tobrin.StopValue;
     float count_Sound = Tobrin.StopValue;
+    Renderer? renderer;
     AudioSource? sound;
     ParticleEmitter? particles;
 
@@ -25,20 +26,18 @@ public sealed class parLayer : Component
 
     public void PlaySoundWithDelay() => MusicManager.PlayEffect(sound?.Clip);
 
-    protected override void Created()
-    {
-        if (changeLayer)
-            SceneObject.Get<Renderer>()?.SortInto(newLayerName, newSortingName);
-        (sound, particles) = (SceneObject.Get<AudioSource>(), SceneObject.Get<ParticleEmitter>());
-    }
-
     protected override void Activated()
     {
+        if (changeLayer && renderer is null)
+        {
+            renderer = SceneObject.Get<Renderer>();
+            renderer?.SortInto(newLayerName, newSortingName);
+        }
+        particles ??= SceneObject.Get<ParticleEmitter>();
+        sound ??= SceneObject.Get<AudioSource>();
         if (sound is not null && particles is { StartDelay: > 0 })
         {
-            // The source may have been activated first.
             sound.PlayOnActivation = false;
-            sound.Stop();
             count_Sound = particles.StartDelay;
         }
         if (AutoDel)

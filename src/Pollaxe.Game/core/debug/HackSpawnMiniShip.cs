@@ -25,6 +25,7 @@ public sealed class HackSpawnMiniShip : Component
     static void Spawn(int id)
     {
         var squad = GameplayController.Instance.miniShipContainer;
+        // A player with no wingman has no first one to fall back on: the call would read past an empty list.
         if (squad.MS_User.Count > 0)
             squad.OnPlayerEatItemChangeShip(Math.Max(0, squad.MS_User.FindIndex(wingman => wingman.ID == id)));
     }

@@ -33,9 +33,6 @@ public sealed class EventDispatcher : Component
             _listeners.Remove(id);
     }
 
-    /// <summary>Lets the poster of a frequent event save itself the boxing of a payload that nobody hears.</summary>
-    public bool IsHeard(EventID id) => _listeners.GetValueOrDefault(id) is not null;
-
     public void ClearAllListener() => _listeners.Clear();
 
     protected override void Created()

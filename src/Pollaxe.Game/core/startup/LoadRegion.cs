@@ -20,14 +20,8 @@ public sealed class LoadRegion : Component
     const string OpenRegionInSameZone = "Thailand";
     const int ClosedZoneFromMinutes = 410, ClosedZoneToMinutes = 430;
 
-    // A quick answer leaves the title card as it is; a slow one is explained before the player wonders.
-    const float QuietSeconds = 1, FadeSeconds = 0.3f, PulseSeconds = 0.8f, PulseDimmest = 0.45f;
-
     /// <summary>A developer's switch that lets a refused reply through.</summary>
     public bool isTest;
-
-    /// <summary>Says what the gate waits for: unseen until the service has kept it waiting.</summary>
-    public required WidgetGroup waiting;
 
     public void Skip() => Scenes.Load(ScenePosition.Start);
 
@@ -60,9 +54,7 @@ public sealed class LoadRegion : Component
     IEnumerator AskService()
     {
         var request = Device.Http.Get(Config.Address("geolocationServer", "/json"));
-        var saying = StartRoutine(SayWhatItWaitsFor());
         yield return request;
-        saying?.Stop();
         if (!request.Succeeded)
             Log.Debug($"{request.Error}");
 
@@ -72,13 +64,6 @@ public sealed class LoadRegion : Component
             Skip();
         else
             Refuse("it is not offered in this country");
-    }
-
-    IEnumerator SayWhatItWaitsFor()
-    {
-        yield return Wait.RealSeconds(QuietSeconds);
-        yield return waiting.Fade(1, FadeSeconds).Unscaled().Completion;
-        waiting.Fade(PulseDimmest, PulseSeconds).Unscaled().Endless(Loop.Yoyo);
     }
 
     static string? ReadCountry(string reply)

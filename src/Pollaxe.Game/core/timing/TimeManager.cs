@@ -19,6 +19,10 @@ public static class TimeManager
         CaculateTime(currentTime, ParseTimeStartDay(currentTime).AddDays(1));
 
     /// <summary>The whole seconds between two moments, whichever comes first.</summary>
+    /// <remarks>
+    /// Counted in 64 bits: in 32 the seconds wrap past some 68 years, so a moment read as the calendar's first day
+    /// (what a missing or damaged stored date gives) would come out as a random span, negative ones included.
+    /// </remarks>
     public static long CaculateTime(DateTime oldTime, DateTime newTime) =>
         Math.Abs((newTime - oldTime).Ticks / TimeSpan.TicksPerSecond);
 
@@ -30,6 +34,7 @@ public static class TimeManager
     /// </summary>
     public static string ShowTime(long remainingTime) => remainingTime switch
     {
+        // A count-down read a moment after its end would otherwise show a garbled "00:00:0-5".
         < 0 => ShowTime(0),
         < Hour => $"00:{remainingTime / Minute:00}:{remainingTime % Minute:00}",
         < Day => $"{remainingTime / Hour}:{remainingTime % Hour / Minute:00}:{remainingTime % Minute:00}",

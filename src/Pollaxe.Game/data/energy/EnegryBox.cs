@@ -23,7 +23,7 @@ public sealed class EnegryBox : BaseBox<EnegryBox>
 
     int price;
     bool isCoolDownTime;
-    long secondsShown;
+    float timeLeftCoolDown;
     Vector3 scaleIconValue;
     Action? moreActionBuy;
     Action? moreActionClose;
@@ -57,26 +57,36 @@ public sealed class EnegryBox : BaseBox<EnegryBox>
 
     public void UpdateUI()
     {
-        // Only a sold-out day is forgotten: purchases below the limit carry over, and so does their price.
-        if (IsSoldOut && TimeManager.IsPassTheDay(TimeBuyEnegry, Device.Now)) NumBuyEnegryInDay = 0;
+        buyButton.SceneObject.Active = true;
+        buyButton.Interactable = true;
+        isCoolDownTime = false;
 
-        isCoolDownTime = IsSoldOut;
-        price = PRICE_BUY_ENEGRY * (isCoolDownTime ? 1 : NumBuyEnegryInDay + 1);
-        buyButton.Interactable = !isCoolDownTime;
+        // Only a sold-out day is forgotten: purchases below the limit carry over, and so does their price.
+        var limit = DailyLimit;
+        if (NumBuyEnegryInDay >= limit)
+        {
+            if (TimeManager.IsPassTheDay(TimeBuyEnegry, Device.Now))
+                NumBuyEnegryInDay = 0;
+            else
+                buyButton.Interactable = false;
+        }
+        numAvailable_Txt.Text = $"Available: {limit - NumBuyEnegryInDay}/{limit}";
+
+        if (buyButton.Interactable)
+            price = NumBuyEnegryInDay * PRICE_BUY_ENEGRY + PRICE_BUY_ENEGRY;
+        else
+            (price, isCoolDownTime, timeLeftCoolDown) = (PRICE_BUY_ENEGRY, true, TimeManager.TimeLeftPassTheDay(Device.Now));
         price_Txt.Text = $"{price}";
-        numEnegryResult_Txt.Text = $"{VALUE_ENEGRY_RETURN_TO_BUY}";
 
         var hourly = PointsPerHour * SecondsPerHour / (SecondsPerHour - (int)Root.vipController.IncreeEnegrySpeedUp);
         perCoolDownEnegry_Txt.Text = $"+{MathUtils.DecimalRounding(hourly, 2)} per hour";
-
-        secondsShown = TimeManager.TimeLeftPassTheDay(Device.Now);
-        numAvailable_Txt.Text = isCoolDownTime
-            ? $"Reset in: {TimeManager.ShowTime(secondsShown)}"
-            : $"Available: {DailyLimit - NumBuyEnegryInDay}/{DailyLimit}";
+        numEnegryResult_Txt.Text = $"{VALUE_ENEGRY_RETURN_TO_BUY}";
     }
 
     public void BuyEnegryHandle()
     {
+        // A second tap in the half second that the box takes to close would buy again, after a purchase meant to
+        // be the only one.
         if (IsClosing) return;
 
         if (Root.userProfile.GetValueItem(ItemType.Diamod) >= price)
@@ -92,20 +102,22 @@ public sealed class EnegryBox : BaseBox<EnegryBox>
         Setup().UpdateUI();
     }
 
-    protected override void Created() => scaleIconValue = iconEnegry.LocalScale;
-
     protected override void OnStart()
     {
         base.OnStart();
         backObj.timeAnimClose = ScaleSeconds;
-        UpdateUI();
+        scaleIconValue = iconEnegry.LocalScale;
     }
 
     protected override void ActionDoOff() => ScaleOut();
 
+    /// <summary>Counts the cool-down on real time, and looks again once it has run out.</summary>
     protected override void Frame()
     {
-        if (isCoolDownTime && TimeManager.TimeLeftPassTheDay(Device.Now) != secondsShown) UpdateUI();
+        if (!isCoolDownTime) return;
+        timeLeftCoolDown -= Time.RealDelta;
+        numAvailable_Txt.Text = $"Reset in: {TimeManager.ShowTime((long)timeLeftCoolDown)}";
+        if (timeLeftCoolDown <= 0) UpdateUI();
     }
 
     void Buy()

@@ -59,7 +59,7 @@ public sealed class ShipSceneView : HangarTabView
         effectTargetUpgradeDiamod_Tut.Active = IsFirstUpgradeDue && !Ship.canUseCoin() && Ship.canUseDiamod();
     }
 
-    protected override void OnFirstInit() => PollaxeDataManager.SetHasShipUnlocked(false);
+    protected override void OnFirstInit() => PollaxeDataManager.SetHasShipUnlocked(0);
 
     protected override void UnLockHandle(HangarRecord record, bool isUpdated)
     {

@@ -68,7 +68,8 @@ public partial class BaseCharacter
         MindBlowEffectObj?.Active = false;
     }
 
-    // The totals go too, or a stun that death cut short would lengthen the first one of the object's next life.
+    // The totals go too: a stun that death cut short would lengthen the first one of the object's next life, and a
+    // burn's leftover would keep its flames lit.
     void EndAfflictions()
     {
         this.Extinguish();

@@ -70,6 +70,7 @@ public partial class BaseCharacter : Component, IFlammable
         ShowAwhile(hpBar);
         if (hpBarValue is null)
             return;
+        // Before its first frame a combatant has no full health yet: the fill would be divided by 0.
         hpBarValue.SceneObject.LocalScale = new(MaxHP > 0 ? MathF.Max(value, 0) / MaxHP : 0, 1, 1);
         ShowAwhile(hpBarValue);
     }

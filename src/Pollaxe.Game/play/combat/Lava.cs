@@ -35,9 +35,9 @@ public static class Lava
                 timer += Time.Delta;
                 if (timer < perSeconds)
                     return;
+                victim.TakeDamage(damage);
                 timer = 0;
                 victim.totalTimeLava -= timeEffect;
-                victim.TakeDamage(damage);
             }
 
             void Stop()

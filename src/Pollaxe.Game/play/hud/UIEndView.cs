@@ -23,7 +23,7 @@ public abstract class UIEndView : Component
     public required SceneObject notiUpgradeShip, coinVFX;
 
     TweenAnimation? animDoubleCoinWatchVideoBtn;
-    bool isShow, isDoubled;
+    bool isShow;
 
     protected static GameplayController Level => GameplayController.Instance;
 
@@ -73,10 +73,8 @@ public abstract class UIEndView : Component
 
     public void HandleDoubleCoin()
     {
-        if (isDoubled)
-            return;
-        isDoubled = true;
         Time.Scale = 1;
+        // Unusable at once, not once the coins are in: a tap in between would watch and pay a second time.
         ActiveWatchVieoBtn(false);
         StartRoutine(PlayDoubleCoinVFX());
     }

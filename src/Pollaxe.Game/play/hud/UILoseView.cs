@@ -18,7 +18,7 @@ public sealed class UILoseView : UIEndView
 
     static int Waves => Math.Max(1, Level.totalWaveInLevel);
 
-    static int WavesDone => Math.Min(Level.numWaveDone, Waves);
+    static int WavesDone => Level.numWaveDone;
 
     public override void Init(GameScene controller)
     {

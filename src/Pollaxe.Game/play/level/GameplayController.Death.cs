@@ -48,6 +48,7 @@ public sealed partial class GameplayController
 
     public void LoseGame()
     {
+        // A second loss, asked for before the first has shown its view, would pay the run's coins again.
         if (isLost)
             return;
         (isLost, GameplayPhase) = (true, GamePhase.END);

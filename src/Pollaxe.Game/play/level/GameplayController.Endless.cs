@@ -38,19 +38,22 @@ public sealed partial class GameplayController
         {
             ClearEndlessSnapshot();
             (endless_buyTime, endless_lastBuy) = (0, -1);
+            deadTime = endless_totalWave = endless_totalLevel = 0;
+            return;
         }
         if (endless_lastPlay_level * MostWavesInALevel < endless_lastPlay_wave)
             endless_lastPlay_level = (endless_lastPlay_wave + MostWavesInALevel - 1) / MostWavesInALevel;
 
-        // The wave and the level that were left are begun again.
+        // The wave and the level that were left are begun again. A snapshot cleared by a lost run, or stored before
+        // the first wave, holds 0: taken back by one it would greet the player with wave 0 and count levels from 0.
         endless_totalWave = Math.Max(0, endless_lastPlay_wave - 1);
         endless_totalLevel = Math.Max(0, endless_lastPlay_level - 1);
         (gameScene.Score, weaponLevel, coin) = (endless_lastScore, endless_lastPower, endless_lastCoin);
-        UI_text_WaveInfor.Text = (endless_totalWave + 1).ToString();
     }
 
     void StoreEndlessRun()
     {
+        // A run that has been won or lost has paid its coins: kept as a snapshot it would be resumed and paid again.
         if (life <= 0 || isWon || isLost)
         {
             // Left with the revive on offer, the run ends without the lose view, which would have paid.
@@ -75,9 +78,7 @@ public sealed partial class GameplayController
     {
         yield return Wait.Seconds(PauseBetweenLevels);
 
-        // A ship that has just died comes back by its revive, and not with the next level.
-        var fliesIn = !isPlayerDead;
-        fliesIn &= !playerContainer.isPlayerLive();
+        var fliesIn = !playerContainer.isPlayerLive();
         if (fliesIn)
         {
             BeginFlyIn();

@@ -38,7 +38,7 @@ public sealed partial class GameplayController
             return -1;
         ship.UnLockShip();
         gameScene.ActiveNewShipPanel(ship);
-        PollaxeDataManager.SetHasShipUnlocked(true);
+        PollaxeDataManager.SetHasShipUnlocked(1);
         PollaxeDataManager.SetShipIsNew(ship.ID, 1);
         return ship.ID;
     }

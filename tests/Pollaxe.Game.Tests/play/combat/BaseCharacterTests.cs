@@ -34,4 +34,38 @@ public class BaseCharacterTests
         game.Run(5);
         Assert.Equal(hurts, target.currentHP < target.MaxHP);
     }
+
+    [Fact]
+    public void A_stun_cut_short_by_death_leaves_nothing_to_the_next_life()
+    {
+        var game = Playthrough.AtRange();
+        var foe = new SceneObject("Foe").EnterScene().Add(new Stunnable { HP = 10 });
+        game.Step();
+        foe.TakeDamageMindBlow(2);
+        game.Run(0.5f);
+        foe.SceneObject.Active = false;
+        foe.SceneObject.Active = true;
+
+        foe.TakeDamageMindBlow(2);
+        game.Run(2.2f);
+        Assert.True(foe.canShoot);
+    }
+
+    [Fact]
+    public void A_bar_shown_before_the_first_frame_is_empty()
+    {
+        Playthrough.AtRange();
+        var fill = new SpriteRenderer();
+        var target = new SceneObject("Target", new SceneObject("Bar", new SpriteRenderer()), new SceneObject("Fill", fill))
+            .EnterScene();
+        var combatant = target.Add(new BaseCharacter { hpBar = target.Find("Bar")!.Require<SpriteRenderer>(), hpBarValue = fill });
+
+        combatant.SetValueHPBar(5);
+        Assert.Equal(0, fill.SceneObject.LocalScale.X);
+    }
+
+    sealed class Stunnable : BaseCharacter
+    {
+        protected override bool CanBeStunned => true;
+    }
 }

@@ -54,6 +54,18 @@ public class EndlessTests : LevelTest
         Assert.Equal((60, 0), (PollaxeDataManager.Coin, PollaxeDataManager.endless_lastCoin));
     }
 
+    [Fact]
+    public void AWonRunIsPaidOnceAndLeavesNothingToResume()
+    {
+        var game = Start(Endless,
+            () => (PollaxeDataManager.Endless_reset, PollaxeDataManager.endless_lastCoin) = (false, 60));
+
+        Level.WinGameHandle();
+        game.Run(5).Restart();
+
+        Assert.Equal((60, 0), (PollaxeDataManager.Coin, PollaxeDataManager.endless_lastCoin));
+    }
+
     [Theory]
     [InlineData("YES", true)]
     [InlineData("RESTART", false)]

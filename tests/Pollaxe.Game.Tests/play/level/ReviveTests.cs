@@ -87,6 +87,21 @@ public class ReviveTests : LevelTest
         Assert.False(Hud.loseView.doubleCoinWatchVideoBtn.IsUsable);
     }
 
+    [Fact]
+    public void ALossBeforeTheOfferOpensPaysOnceAndKeepsTheOfferShut()
+    {
+        var game = Start(new(4, Mode: GameMode.ENDLESS),
+            () => (PollaxeDataManager.Endless_reset, PollaxeDataManager.endless_lastCoin) = (false, 60));
+        GameUtils.RaiseMessage(GameEvent.OnPlayerDead.Instance);
+        Level.LoseGame();
+        Level.LoseGame();
+
+        game.Run(1);
+        Hud.loseView.HandleDoubleCoin();
+        game.Run(3).DoesNotSee("CONTINUE?");
+        Assert.Equal((120, false), (Profile.GetCoin(), Hud.Panel_Choise_Respawn.Active));
+    }
+
     [Theory]
     [InlineData(GameMode.MISSION, 0)]
     [InlineData(GameMode.BOSS_MODE, 4)]

@@ -40,6 +40,7 @@ public static class CubemapExtensions
             };
             return cubemap[face][Texel(u), Texel(v)];
 
+            // A direction through a face's far edge lands at u or v = 1, one texel past the last: it reads the last.
             int Texel(float across) => Maths.Clamp((int)((0.5f + across / 2) * cubemap.Size), 0, cubemap.Size - 1);
         }
 
