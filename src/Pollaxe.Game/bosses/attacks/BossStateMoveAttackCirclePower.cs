@@ -32,8 +32,8 @@ public sealed class BossStateMoveAttackCirclePower : BaseBossAttackState
         // A ship that is waiting to be revived is not to be found.
         var ship = Scenes.FindTagged(ValueManager.TagManager.TAG_PLAYER);
         var target = ship?.Position - Vector3.Up * Overshoot ?? Boss.Position;
-        Fly(target, moveAttack.moveTime / 2).Then(() => UntilExit(moveToIdle.AlongY(Boss)).Then(ReturnToIdle));
+        Fly(target, moveAttack.moveTime / 2).Then(() => UntilDeath(moveToIdle.AlongY(Boss)).Then(ReturnToIdle));
     }
 
-    ValueTween Fly(Vector3 to, float seconds) => UntilExit(Boss.Move(to, seconds)).Ease(moveAttack.ease);
+    ValueTween Fly(Vector3 to, float seconds) => UntilDeath(Boss.Move(to, seconds)).Ease(moveAttack.ease);
 }
