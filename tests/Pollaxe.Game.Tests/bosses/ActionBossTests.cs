@@ -61,6 +61,26 @@ public class ActionBossTests
     }
 
     [Theory, MemberData(nameof(Bosses))]
+    public void Once_its_fight_is_over_no_pattern_fires_again(string name)
+    {
+        var (actions, fired) = (Bestiary.Named(name).Build().Require<ActionBossController>().ActionCount, 0);
+        for (var action = 0; action < actions; action++)
+        {
+            var game = Playthrough.Meeting(Bestiary.Named(name));
+            var boss = game.Boss;
+            if (!game.ProvokeAction(action).Reaches(() => Scenes.FindAll<TrelmBullet>() is [_, ..], within: 6))
+                continue;
+            fired++;
+            (boss as BaseWorldBossController)?.currentBossTime = float.Epsilon;
+            boss.TakeDamage(boss.HP);
+            game.Step(2);
+            Assert.False(game.Reaches(() => Scenes.FindAll<TrelmBullet>() is [_, ..], within: 3),
+                $"Action {action} fired on.");
+        }
+        Assert.NotEqual(0, fired);
+    }
+
+    [Theory, MemberData(nameof(Bosses))]
     public void Only_a_world_boss_notes_its_steps_for_the_developer(string name)
     {
         var game = Playthrough.Meeting(Bestiary.Named(name));

@@ -100,7 +100,7 @@ public abstract class ActionBossController : BaseBossController
 
     public override void GameEndWork()
     {
-        // A firing that has begun outlasts its gun's stop, and would fill the sky again.
+        // A firing that has begun outlasts its gun's stop, and would fill the sky again after the fight is over.
         foreach (var shot in SceneObject.GetAllInTree<TrelmBaseShot>())
             shot.StopAllRoutines();
         base.GameEndWork();
