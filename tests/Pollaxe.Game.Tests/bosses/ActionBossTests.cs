@@ -80,6 +80,19 @@ public class ActionBossTests
         Assert.NotEqual(0, fired);
     }
 
+    [Fact]
+    public void A_beam_whose_end_and_clip_end_come_in_one_frame_still_rests_after_it()
+    {
+        const int Noon = 2;
+        var game = Playthrough.Meeting(Sunbearer.Design);
+        var boss = (WorldBossTypeAController)game.Boss;
+        Assert.Equal(EndAttackType.EventEndAttack, boss.actions.listBossAction[Noon].endAttackType);
+        game.ProvokeAction(Noon);
+        boss.Tracks.Speed = 40;
+
+        game.Until(() => boss.onIdleEnd is not null, within: 5);
+    }
+
     [Theory, MemberData(nameof(Bosses))]
     public void Only_a_world_boss_notes_its_steps_for_the_developer(string name)
     {
