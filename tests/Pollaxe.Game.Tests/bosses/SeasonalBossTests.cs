@@ -143,6 +143,26 @@ public class SeasonalBossTests
     }
 
     [Fact]
+    public void The_dead_serpent_sheds_no_pearl_and_never_runs_again()
+    {
+        var game = Playthrough.Meeting(Serpent.Design).Run(8);
+        var boss = (BossSnake)game.Boss;
+        var snake = boss.snakeMovement;
+        var (pearls, shed) = (Scenes.FindAll<SnakePearl>().Count(), 0);
+        game.Stepping += () =>
+        {
+            var now = Scenes.FindAll<SnakePearl>().Count();
+            shed += Math.Max(0, now - pearls);
+            pearls = now;
+        };
+
+        boss.TakeDamage(boss.HP);
+        game.Until(() => !boss.SceneObject.Active, within: BaseBossController.DeathTime + 0.1f);
+
+        Assert.Equal((0, false), (shed, snake.setRun));
+    }
+
+    [Fact]
     public void The_serpent_s_head_sets_off_as_soon_as_it_has_risen()
     {
         var game = Playthrough.Meeting(Serpent.Design).Run(4);
