@@ -126,6 +126,16 @@ public class BossAttackTests
     }
 
     [Fact]
+    public void A_ring_with_no_ship_to_dive_at_still_comes_back_to_rest()
+    {
+        var game = Open();
+        PlayerContainer.Instance!.SceneObject.Destroy();
+        var boss = game.Attacking(Attack("ring"));
+
+        game.Until(boss.IsResting, within: 3);
+    }
+
+    [Fact]
     public void Each_mote_that_the_mother_sheds_lights_a_spark_and_her_wings_forget_them_after_the_attack()
     {
         const int Dust = 4;
