@@ -1,7 +1,7 @@
 using Pollaxe.Bosses;
 using Pollaxe.Bosses.Attacks;
-using Pollaxe.Bosses.States;
 using Pollaxe.Bosses.Gunnery;
+using Pollaxe.Bosses.States;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Player;
 using static Pollaxe.Bosses.States.BaseBossAttackStateTemplateA;
