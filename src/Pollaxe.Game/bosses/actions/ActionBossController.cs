@@ -190,11 +190,11 @@ public abstract class ActionBossController : BaseBossController
     /// <summary>Counts the rest down while something is to follow it, and begins that when the rest is over.</summary>
     protected void CountDownRest()
     {
-        if (onIdleEnd is not { } next || (currentIdleTime -= Time.Delta) > 0)
+        if (onIdleEnd is null || (currentIdleTime -= Time.Delta) > 0)
             return;
         Trace("onIdleEnd False");
+        onIdleEnd();
         onIdleEnd = null;
-        next();
     }
 
     IEnumerator CrBossAppear()
