@@ -32,8 +32,6 @@ public class BossAttackTests
 
     [Theory]
     [InlineData("staged", 0.6f)]
-    [InlineData("roving", 2)]
-    [InlineData("roving", 3)]
     public void An_attack_cut_short_does_nothing_more(string kind, float after)
     {
         foreach (var damage in (float[])[60, 100])
@@ -61,6 +59,8 @@ public class BossAttackTests
     [InlineData("hazard", 1.05f)]
     [InlineData("ring", 0.5f)]
     [InlineData("laser", 0.5f)]
+    [InlineData("roving", 2)]
+    [InlineData("roving", 3)]
     public void An_attack_ends_at_the_death_of_its_boss(string kind, float after)
     {
         var game = Open();
@@ -84,6 +84,7 @@ public class BossAttackTests
     [InlineData("dive", 1.7f)]
     [InlineData("hazard", 1.05f)]
     [InlineData("laser", 0.5f)]
+    [InlineData("roving", 2)]
     public void An_attack_left_for_a_new_phase_plays_on(string kind, float after)
     {
         var game = Open();
@@ -96,7 +97,7 @@ public class BossAttackTests
         game.Run(kind == "hazard" ? 2.5f : 0.6f);
         switch (kind)
         {
-            case "chase":
+            case "chase" or "roving":
                 Assert.Same(transition, boss.fsm.currentState);
                 Assert.NotEqual(place, boss.SceneObject.Position);
                 break;
