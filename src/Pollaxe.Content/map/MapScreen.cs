@@ -3,6 +3,7 @@ using Pollaxe.Content.Rewards;
 using Pollaxe.Content.Store;
 using Pollaxe.Content.Tables;
 using Pollaxe.Menus.Map;
+using Pollaxe.Rewards.Gifts;
 using static Pollaxe.Content.Kit.Ui;
 
 namespace Pollaxe.Content.Map;
@@ -38,7 +39,6 @@ public static class MapScreen
         {
             LevelPanel = map,
             InappPanel = store,
-            giftPanel = gift,
             coinButtonGUI = CurrencyBar.Coins(),
             hearthButtonGUI = CurrencyBar.Crystals(),
             regenButtonGUI = CurrencyBar.Energy(),
@@ -49,7 +49,7 @@ public static class MapScreen
         return
         [
             Camera.Standard(),
-            new("Choose", root, scene),
+            new("Choose", root, scene, new GiftSetUp(gift)),
             map.SceneObject,
             gift.SceneObject,
             .. SalePopups.DailySale(),
@@ -122,4 +122,10 @@ public static class MapScreen
             UI_bossChanges = [.. campaign.Bosses, .. bosses.Bosses],
         });
     }
+}
+
+/// <summary>Lays out the first purchase's gift as the scene starts, so that its button is gone once it is claimed.</summary>
+sealed class GiftSetUp(GiftInMapPanel gift) : Component
+{
+    protected override void Started() => gift.Init();
 }

@@ -61,6 +61,39 @@ public class ActionBossTests
     }
 
     [Theory, MemberData(nameof(Bosses))]
+    public void Once_its_fight_is_over_no_pattern_fires_again(string name)
+    {
+        var (actions, fired) = (Bestiary.Named(name).Build().Require<ActionBossController>().ActionCount, 0);
+        for (var action = 0; action < actions; action++)
+        {
+            var game = Playthrough.Meeting(Bestiary.Named(name));
+            var boss = game.Boss;
+            if (!game.ProvokeAction(action).Reaches(() => Scenes.FindAll<TrelmBullet>() is [_, ..], within: 6))
+                continue;
+            fired++;
+            (boss as BaseWorldBossController)?.currentBossTime = float.Epsilon;
+            boss.TakeDamage(boss.HP);
+            game.Step(2);
+            Assert.False(game.Reaches(() => Scenes.FindAll<TrelmBullet>() is [_, ..], within: 3),
+                $"Action {action} fired on.");
+        }
+        Assert.NotEqual(0, fired);
+    }
+
+    [Fact]
+    public void A_beam_whose_end_and_clip_end_come_in_one_frame_still_rests_after_it()
+    {
+        const int Noon = 2;
+        var game = Playthrough.Meeting(Sunbearer.Design);
+        var boss = (WorldBossTypeAController)game.Boss;
+        Assert.Equal(EndAttackType.EventEndAttack, boss.actions.listBossAction[Noon].endAttackType);
+        game.ProvokeAction(Noon);
+        boss.Tracks.Speed = 40;
+
+        game.Until(() => boss.onIdleEnd is not null, within: 5);
+    }
+
+    [Theory, MemberData(nameof(Bosses))]
     public void Only_a_world_boss_notes_its_steps_for_the_developer(string name)
     {
         var game = Playthrough.Meeting(Bestiary.Named(name));

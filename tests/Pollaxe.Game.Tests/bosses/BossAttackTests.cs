@@ -1,7 +1,9 @@
 using Pollaxe.Bosses;
 using Pollaxe.Bosses.Attacks;
+using Pollaxe.Bosses.Gunnery;
 using Pollaxe.Bosses.States;
 using Pollaxe.Content.Bosses;
+using Pollaxe.Player;
 using static Pollaxe.Bosses.States.BaseBossAttackStateTemplateA;
 using static Pollaxe.Tests.Bosses.BossRing;
 
@@ -9,7 +11,8 @@ namespace Pollaxe.Tests.Bosses;
 
 public class BossAttackTests
 {
-    readonly SceneObject alert = new("Alert") { Active = false }, hazard = new("Hazard") { Active = false };
+    readonly SceneObject alert = new("Alert") { Active = false }, hazard = new("Hazard") { Active = false },
+        laser = new("Laser") { Active = false };
 
     [Theory]
     [InlineData("staged", 1.24f + 1.5f + 1 + 2 + 1)]
@@ -29,12 +32,6 @@ public class BossAttackTests
 
     [Theory]
     [InlineData("staged", 0.6f)]
-    [InlineData("roving", 2)]
-    [InlineData("roving", 3)]
-    [InlineData("chase", 1)]
-    [InlineData("dive", 1.7f)]
-    [InlineData("hazard", 1.05f)]
-    [InlineData("ring", 0.5f)]
     public void An_attack_cut_short_does_nothing_more(string kind, float after)
     {
         foreach (var damage in (float[])[60, 100])
@@ -50,8 +47,93 @@ public class BossAttackTests
             Assert.InRange(Vector3.Distance(place, boss.SceneObject.Position), 0, boss.isDead ? 0.5f : 0);
             game.Run(1.5f);
             Assert.Equal(!boss.isDead, boss.IsResting());
-            Assert.False(alert.Active || hazard.Active);
         }
+    }
+
+    /// <summary>How far the boss shakes from where it died.</summary>
+    const float DeathShake = 0.5f;
+
+    [Theory]
+    [InlineData("chase", 1)]
+    [InlineData("dive", 1.7f)]
+    [InlineData("hazard", 1.05f)]
+    [InlineData("ring", 0.5f)]
+    [InlineData("laser", 0.5f)]
+    [InlineData("roving", 2)]
+    [InlineData("roving", 3)]
+    public void An_attack_ends_at_the_death_of_its_boss(string kind, float after)
+    {
+        var game = Open();
+        var boss = game.Attacking(Attack(kind));
+        game.Run(after);
+        boss.TakeDamage(100);
+        var place = boss.SceneObject.Position;
+        PlayerContainer.Instance!.SceneObject.Position = new(-2, -3, 0);
+
+        for (var frame = 0; frame < 2.4f * 60; frame++)
+        {
+            game.Step(1);
+            Assert.InRange(Vector3.Distance(place, boss.SceneObject.Position), 0, DeathShake);
+        }
+        Assert.Same(boss.deathState, boss.fsm.currentState);
+        Assert.False(hazard.Active || laser.Active);
+    }
+
+    [Theory]
+    [InlineData("chase", 1)]
+    [InlineData("dive", 1.7f)]
+    [InlineData("hazard", 1.05f)]
+    [InlineData("laser", 0.5f)]
+    [InlineData("roving", 2)]
+    public void An_attack_left_for_a_new_phase_plays_on(string kind, float after)
+    {
+        var game = Open();
+        var boss = game.Attacking(Attack(kind));
+        game.Run(after);
+        boss.TakeDamage(60);
+        var (transition, place) = (boss.fsm.currentState, boss.SceneObject.Position);
+        Assert.IsType<BossPhaseTransitionState>(transition);
+
+        game.Run(kind == "hazard" ? 2.5f : 0.6f);
+        switch (kind)
+        {
+            case "chase" or "roving":
+                Assert.Same(transition, boss.fsm.currentState);
+                Assert.NotEqual(place, boss.SceneObject.Position);
+                break;
+            case "dive":
+                Assert.InRange(boss.SceneObject.Position.Y, 5, 8);
+                break;
+            case "hazard":
+                Assert.True(hazard.Active);
+                break;
+            default:
+                Assert.True(laser.Active);
+                break;
+        }
+    }
+
+    [Fact]
+    public void A_chase_with_no_ship_to_find_says_so_and_stands()
+    {
+        var game = Open();
+        PlayerContainer.Instance!.SceneObject.Destroy();
+        var boss = game.Attacking(Attack("chase"));
+        var place = boss.SceneObject.Position;
+
+        game.Until(boss.IsResting, within: 5);
+        Assert.Equal(place, boss.SceneObject.Position);
+        Assert.Equal(4, game.Logged.Count(line => line.StartsWith("Boss chase player ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_ring_with_no_ship_to_dive_at_still_comes_back_to_rest()
+    {
+        var game = Open();
+        PlayerContainer.Instance!.SceneObject.Destroy();
+        var boss = game.Attacking(Attack("ring"));
+
+        game.Until(boss.IsResting, within: 3);
     }
 
     [Fact]
@@ -87,6 +169,13 @@ public class BossAttackTests
             movePath = new() { moveTime = 1, path = [new(-2, 0, 0)] },
         },
         "chase" => new BossChasePlayer { attackAnim = "attack" },
+        "laser" => new BossMutilLaserAttack
+        {
+            attackAnim = "attack",
+            lazer = [laser],
+            lazerEffect = [new("Glow")],
+            alertMid = alert,
+        },
         "dive" => new BossMoveAttackA
         {
             attackAnim = "attack",

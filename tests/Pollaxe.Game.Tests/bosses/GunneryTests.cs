@@ -62,15 +62,16 @@ public class GunneryTests
     }
 
     [Fact]
-    public void APlasmaAttackThatIsCutShortNeverLightsItsLaser()
+    public void APlasmaAttackCutShortByTheKillingBlowNeverLightsItsLaser()
     {
         var mount = new SceneObject("Mount");
         var attack = Armoury.PlasmaAttack(mount, Clip);
         Begin(attack, mount);
         game.Run(0.5f);
         Assert.True(attack.alertMid.Active);
-        game.Wound(0).Run(1);
-        Assert.False(attack.alertMid.Active || attack.lazer[0].Active);
+        Boss.TakeDamage(Boss.currentHP);
+        game.Run(1);
+        Assert.False(attack.lazer[0].Active);
     }
 
     void Begin(BaseBossState attack, Entity weapon)

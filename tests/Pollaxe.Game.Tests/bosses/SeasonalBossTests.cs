@@ -85,22 +85,34 @@ public class SeasonalBossTests
     }
 
     [Fact]
-    public void A_barrage_is_twenty_rockets_from_the_launchers_in_turn_the_first_at_once_and_the_next_goes_on_from_there()
+    public void A_barrage_calls_on_the_launchers_twenty_times_in_turn_the_first_at_once_and_the_next_goes_on_from_there()
     {
         var game = Playthrough.Meeting(Moonhare.Design);
-        var (boss, fired) = ((BossMidAutumnFesival)game.Boss, new List<int>());
-        var rockets = boss.lanternShoot.Require<LanternShoot>();
-        foreach (var (index, launcher) in rockets.customShoot.Index())
-            launcher.OnGunShoot = () => fired.Add(index);
+        var (boss, called) = ((BossMidAutumnFesival)game.Boss, new List<int>());
+        var launchers = boss.lanternShoot.Require<LanternShoot>().customShoot;
+
+        // Each call draws the launcher's pace anew.
+        var paces = launchers.Select(launcher => launcher.delayPerShoot).ToArray();
+        void NoteCalls()
+        {
+            foreach (var (index, launcher) in launchers.Index())
+                if (launcher.delayPerShoot != paces[index])
+                    (paces[index], called) = (launcher.delayPerShoot, [.. called, index]);
+        }
+        game.Stepping += NoteCalls;
 
         game.Provoke(Moonhare.Design, RocketAttack);
-        Assert.Single(fired);
+        NoteCalls();
+        Assert.Single(called);
         game.Run(1).Until(() => !boss.isLockToShootLantern, within: 30);
-        rockets.Shoot();
-        Assert.Equal(LanternShoot.Rockets + 1, fired.Count);
+        Assert.All(launchers, launcher => Assert.False(launcher.isShooting));
+        boss.lanternShoot.Require<LanternShoot>().Shoot();
+        NoteCalls();
+        Assert.Equal(LanternShoot.Rockets + 1, called.Count);
         game.Run(1).Until(() => !boss.isLockToShootLantern, within: 30);
+        NoteCalls();
 
-        Assert.Equal(Enumerable.Range(0, 2 * LanternShoot.Rockets).Select(rocket => rocket % 3), fired);
+        Assert.Equal(Enumerable.Range(0, 2 * LanternShoot.Rockets).Select(call => call % 3), called);
     }
 
     [Fact]
@@ -128,6 +140,26 @@ public class SeasonalBossTests
         game.Run(BaseBossController.DeathTime + 1);
 
         Assert.Empty(BestiaryTests.Hazards);
+    }
+
+    [Fact]
+    public void The_dead_serpent_sheds_no_pearl_and_never_runs_again()
+    {
+        var game = Playthrough.Meeting(Serpent.Design).Run(8);
+        var boss = (BossSnake)game.Boss;
+        var snake = boss.snakeMovement;
+        var (pearls, shed) = (Scenes.FindAll<SnakePearl>().Count(), 0);
+        game.Stepping += () =>
+        {
+            var now = Scenes.FindAll<SnakePearl>().Count();
+            shed += Math.Max(0, now - pearls);
+            pearls = now;
+        };
+
+        boss.TakeDamage(boss.HP);
+        game.Until(() => !boss.SceneObject.Active, within: BaseBossController.DeathTime + 0.1f);
+
+        Assert.Equal((0, false), (shed, snake.setRun));
     }
 
     [Fact]

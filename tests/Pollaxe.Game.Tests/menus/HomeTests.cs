@@ -104,6 +104,7 @@ public class HomeTests
     [InlineData(1, 0, 0, false, false)]
     [InlineData(1, 1, 0, false, true)]
     [InlineData(1, 1, 1, false, false)]
+    [InlineData(2, -1, 0, false, true)]
     public void The_tutorial_points_at_the_hangar_and_after_an_upgrade_at_play(
         int visited, int upgraded, int played, bool hangarHint, bool playHint)
     {

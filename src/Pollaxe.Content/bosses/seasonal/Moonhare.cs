@@ -25,8 +25,10 @@ public static class Moonhare
     const float BeamLength = 12, BeamWidth = 0.9f;
     const int LanternVolleys = 5;
 
-    /// <summary>Longer than any barrage, so that a launcher fires only when it is told to.</summary>
-    const float LauncherRest = 60;
+    /// <summary>
+    /// A launcher fires on from its first call at a pace drawn at each call, about as far apart as its turns come.
+    /// </summary>
+    static readonly (float Least, float Most) LauncherRest = (1.5f, 4.5f);
 
     static readonly Salvo Moonbeams = new("moonbeams", Volleys: 3, Period: 1.6f);
 
@@ -205,7 +207,7 @@ public static class Moonhare
     {
         // They stand on the bottom edge, measured from where the shooter puts itself.
         RocketRandomCustomShoot[] launchers = [.. ((float[])[-1.4f, 2.4f, 3.4f]).Select(x =>
-            Armoury.Launcher(EnemyBullets.Custom(Looks.Rocket, speed: 2), 1, 0, (LauncherRest, LauncherRest))
+            Armoury.Launcher(EnemyBullets.Custom(Looks.Rocket, speed: 2), 1, 0, LauncherRest)
                 .Towards(0).Seated(x, -1.4f))];
         foreach (var launcher in launchers)
         {

@@ -100,7 +100,7 @@ public abstract class ActionBossController : BaseBossController
 
     public override void GameEndWork()
     {
-        // A firing that has begun outlasts its gun's stop, and would fill the sky again.
+        // A firing that has begun outlasts its gun's stop, and would fill the sky again after the fight is over.
         foreach (var shot in SceneObject.GetAllInTree<TrelmBaseShot>())
             shot.StopAllRoutines();
         base.GameEndWork();
@@ -190,11 +190,11 @@ public abstract class ActionBossController : BaseBossController
     /// <summary>Counts the rest down while something is to follow it, and begins that when the rest is over.</summary>
     protected void CountDownRest()
     {
-        if (onIdleEnd is not { } next || (currentIdleTime -= Time.Delta) > 0)
+        if (onIdleEnd is null || (currentIdleTime -= Time.Delta) > 0)
             return;
         Trace("onIdleEnd False");
+        onIdleEnd();
         onIdleEnd = null;
-        next();
     }
 
     IEnumerator CrBossAppear()

@@ -108,8 +108,9 @@ public sealed class BossActionList
 
     IEnumerator EndAttack(ActionBossController boss, EndAttackType end, Func<float> firingTime)
     {
-        // The clip's end is listened for from here on, not only after its end event: a clip that ended before that
-        // event ends only once, and an action that waited for it afterwards would hold the boss still for good.
+        // The clip's end is listened for from here on, not only after its end event: a clip that ends in the frame
+        // of that event, or before it, ends only once, and an action that waited for it afterwards would hold the
+        // boss still for the rest of the fight.
         attackAnimComplete = eventEndAttackPass = false;
         yield return end switch
         {

@@ -2,7 +2,7 @@ using Pollaxe.Bosses.States;
 
 namespace Pollaxe.Bosses.Attacks;
 
-/// <summary>At an event of its clip the boss dives out of view, and then comes back in from above.</summary>
+/// <summary>At an event of its clip the boss dives out of view, and then comes back in from above, also when left early.</summary>
 public sealed class BossMoveAttackA : BaseBossAttackState
 {
     public required string eventStartAttack;
@@ -18,12 +18,12 @@ public sealed class BossMoveAttackA : BaseBossAttackState
     public override void HandleSkeletonEvent(TrackEntry entry, string name)
     {
         if (name == eventStartAttack)
-            UntilExit(moveAttack.AlongY(Boss)).Then(() => UntilExit(Tween.After(delayComeback, ComeBack)));
+            UntilDeath(moveAttack.AlongY(Boss)).Then(() => UntilDeath(Tween.After(delayComeback, ComeBack)));
     }
 
     void ComeBack()
     {
         Boss.Position = Vector3.Up * comebackPosY;
-        UntilExit(moveToIdle.AlongY(Boss)).Then(ReturnToIdle);
+        UntilDeath(moveToIdle.AlongY(Boss)).Then(ReturnToIdle);
     }
 }

@@ -2,7 +2,9 @@ using Pollaxe.Bosses.States;
 
 namespace Pollaxe.Bosses.Attacks;
 
-/// <summary>The boss takes the middle, blinks an alert, lets a hazard loose and waits for it to pass.</summary>
+/// <summary>
+/// The boss takes the middle, blinks an alert, lets a hazard loose and waits for it to pass, also when left early.
+/// </summary>
 public sealed class BossMoveAttackNormal : BaseBossAttackState
 {
     const float BlinkTime = 0.1f, HazardTime = 10;
@@ -21,14 +23,8 @@ public sealed class BossMoveAttackNormal : BaseBossAttackState
     {
         Boss.KillTweens();
         PlayAttack(loop: true);
-        UntilExit(Boss.Move(Vector3.Up * moveAttack.pos, moveAttack.moveTime)).Ease(moveAttack.ease)
-            .Then(() => Run(Unleash()));
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        alert.Active = effect.Active = false;
+        UntilDeath(Boss.Move(Vector3.Up * moveAttack.pos, moveAttack.moveTime)).Ease(moveAttack.ease)
+            .Then(() => RunOn(Unleash()));
     }
 
     IEnumerator Unleash()
@@ -43,6 +39,6 @@ public sealed class BossMoveAttackNormal : BaseBossAttackState
         bulletObj.OrNull()?.Active = true;
         effect.Active = false;
         yield return Yielders.Get(HazardTime);
-        UntilExit(moveToIdle.AlongY(Boss)).Then(ReturnToIdle);
+        UntilDeath(moveToIdle.AlongY(Boss)).Then(ReturnToIdle);
     }
 }

@@ -29,11 +29,12 @@ public sealed class BossStateMoveAttackCirclePower : BaseBossAttackState
 
     void Dive()
     {
-        // A ship that is waiting to be revived is not to be found.
+        // A ship that is waiting to be revived is not to be found: without it the dive would throw, and the boss would
+        // never come back to rest; it dives where it stands instead.
         var ship = Scenes.FindTagged(ValueManager.TagManager.TAG_PLAYER);
         var target = ship?.Position - Vector3.Up * Overshoot ?? Boss.Position;
-        Fly(target, moveAttack.moveTime / 2).Then(() => UntilExit(moveToIdle.AlongY(Boss)).Then(ReturnToIdle));
+        Fly(target, moveAttack.moveTime / 2).Then(() => UntilDeath(moveToIdle.AlongY(Boss)).Then(ReturnToIdle));
     }
 
-    ValueTween Fly(Vector3 to, float seconds) => UntilExit(Boss.Move(to, seconds)).Ease(moveAttack.ease);
+    ValueTween Fly(Vector3 to, float seconds) => UntilDeath(Boss.Move(to, seconds)).Ease(moveAttack.ease);
 }

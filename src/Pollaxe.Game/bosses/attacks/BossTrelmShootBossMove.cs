@@ -1,6 +1,8 @@
 namespace Pollaxe.Bosses.Attacks;
 
-/// <summary>Fires at once and on the wing, and flies back to where it began before it rests.</summary>
+/// <summary>
+/// Fires at once and on the wing, and flies back to where it began before it rests, also when the attack is left early.
+/// </summary>
 public sealed class BossTrelmShootBossMove : BossTrelmShoot
 {
     /// <summary>The seconds for which it fires on past its time.</summary>
@@ -16,12 +18,12 @@ public sealed class BossTrelmShootBossMove : BossTrelmShoot
         BeginPath();
     }
 
-    public override void EndState() => Run(FlyBack());
+    public override void EndState() => RunOn(FlyBack());
 
     IEnumerator FlyBack()
     {
         yield return Wait.Seconds(Encore);
         StopAttack();
-        UntilExit(Boss.Move(originPos, overideIdleTime)).Then(ReturnToIdle);
+        UntilDeath(Boss.Move(originPos, overideIdleTime)).Then(ReturnToIdle);
     }
 }

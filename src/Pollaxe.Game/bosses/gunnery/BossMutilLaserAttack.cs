@@ -2,7 +2,10 @@ using Pollaxe.Bosses.States;
 
 namespace Pollaxe.Bosses.Gunnery;
 
-/// <summary>Shows an alert, then the first of its lasers for a time. The others are only ever switched off.</summary>
+/// <summary>
+/// Shows an alert, then the first of its lasers for a time. The others are only ever switched off. A burn left early
+/// plays on to its end.
+/// </summary>
 public sealed class BossMutilLaserAttack : BaseBossAttackState
 {
     const float AlertTime = 1, CoolTime = 1;
@@ -16,14 +19,13 @@ public sealed class BossMutilLaserAttack : BaseBossAttackState
     public override void OnEnter()
     {
         PlayAttack(loop: true);
-        Run(Burn());
+        RunOn(Burn());
     }
 
     public override void OnExit()
     {
         base.OnExit();
-        foreach (var part in (SceneObject[])[alertMid, .. lazerEffect, .. lazer])
-            part.Active = false;
+        SwitchOff();
     }
 
     IEnumerator Burn()
@@ -34,6 +36,14 @@ public sealed class BossMutilLaserAttack : BaseBossAttackState
         yield return Yielders.Get(timeTurnOffEffect);
         lazer[0].Active = lazerEffect[0].Active = false;
         yield return Yielders.Get(CoolTime);
+        alertMid.Active = false;
+        SwitchOff();
         ReturnToIdle();
+    }
+
+    void SwitchOff()
+    {
+        for (var i = 0; i < lazer.Length; i++)
+            lazerEffect[i].Active = lazer[i].Active = false;
     }
 }

@@ -42,6 +42,8 @@ sealed class DelayedBattery(List<CustomAttackConfigB> guns)
 
     public void Stop()
     {
+        // A gun still waiting at the stop would otherwise fire after it, as an attack's end clip plays, and fire on
+        // until the attack is left.
         Array.Clear(arrayDelayAttackTime);
         guns.Stop();
     }

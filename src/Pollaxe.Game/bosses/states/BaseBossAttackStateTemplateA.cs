@@ -27,7 +27,7 @@ public abstract class BaseBossAttackStateTemplateA : BaseBossState
             SetState(FirstStage);
             return;
         }
-        UntilExit(FlyToCenter()).Then(() => SetState(FirstStage));
+        FlyToCenter().Then(() => SetState(FirstStage));
     }
 
     public override void OnExit()

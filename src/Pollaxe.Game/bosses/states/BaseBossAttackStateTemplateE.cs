@@ -18,12 +18,6 @@ public class BaseBossAttackStateTemplateE : BaseBossAttackStateTemplateC
             SetState(AttackState.StartAttack);
     }
 
-    public override void OnExit()
-    {
-        base.OnExit();
-        ptcsAlert?.Stop();
-    }
-
     public override void SetState(AttackState stage)
     {
         if (stage == AttackState.Alert)

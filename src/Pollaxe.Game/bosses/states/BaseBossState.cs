@@ -2,7 +2,8 @@ namespace Pollaxe.Bosses.States;
 
 /// <summary>
 /// Something that a boss does. A death or a new phase can end it at any moment, so what it has still to do is begun
-/// with <see cref="Run"/> or <see cref="UntilExit"/>, which end with it.
+/// with <see cref="Run"/> or <see cref="UntilExit"/>, which end with it, or with <see cref="RunOn"/> or
+/// <see cref="UntilDeath"/>, which play on to their end unless the boss dies first.
 /// </summary>
 [CopiedWithHolder]
 public abstract class BaseBossState : BaseState
@@ -12,6 +13,8 @@ public abstract class BaseBossState : BaseState
 
     readonly List<Routine> routines = [];
     readonly List<Tween> tweens = [];
+    readonly List<Routine> outlasting = [];
+    readonly List<Tween> outlastingTweens = [];
 
     /// <summary>Half the width of the view, measured as the boss takes the state on.</summary>
     protected float haflCamSizeX;
@@ -30,6 +33,8 @@ public abstract class BaseBossState : BaseState
     public virtual void OnInit(BaseBossFSM boss)
     {
         bossController = boss;
+        boss.Died -= EndWithBoss;
+        boss.Died += EndWithBoss;
         haflCamSizeX = Camera.Current.HalfHeight * Camera.Current.Aspect;
     }
 
@@ -53,11 +58,41 @@ public abstract class BaseBossState : BaseState
             routines.Add(routine);
     }
 
+    /// <summary>Starts a routine on the boss that plays on when the state is left, until its end or the boss's death.</summary>
+    protected Routine? RunOn(IEnumerator steps)
+    {
+        outlasting.RemoveAll(routine => !routine.IsRunning);
+        var started = bossController.StartRoutine(steps);
+        if (started is not null)
+            outlasting.Add(started);
+        return started;
+    }
+
+    /// <summary>Has a tween that plays on when the state is left killed at the boss's death.</summary>
+    protected T UntilDeath<T>(T tween) where T : Tween
+    {
+        outlastingTweens.RemoveAll(running => !running.IsActive);
+        outlastingTweens.Add(tween);
+        return tween;
+    }
+
     /// <summary>Has a tween killed at the end of this visit.</summary>
     protected T UntilExit<T>(T tween) where T : Tween
     {
         tweens.Add(tween);
         return tween;
+    }
+
+    // An attack that plays on through the death would dash the boss about, fire its laser or let its hazard loose
+    // while it blows up, and after its wave is over.
+    void EndWithBoss()
+    {
+        foreach (var routine in outlasting)
+            routine.Stop();
+        foreach (var tween in outlastingTweens)
+            tween.Kill();
+        outlasting.Clear();
+        outlastingTweens.Clear();
     }
 
     /// <summary>Ends the boss's movement and flies it sideways to the middle of the view, or close by.</summary>

@@ -5,9 +5,5 @@ public class BossIdleState : BossRestState
 {
     public required MovePath movePath;
 
-    public override void OnEnter()
-    {
-        movePath.Wander(Boss);
-        base.OnEnter();
-    }
+    protected override void Float() => movePath.Wander(Boss);
 }

@@ -15,9 +15,13 @@ public abstract class BossRestState : BaseBossState
     public override void OnEnter()
     {
         Tracks.Set(BaseBossFSM.idleAnimLayer, idleAnimation, loop: true);
+        Float();
         var asked = bossController.currentIdleTime;
         currentIdleTime = (asked > 0 ? asked : idleTime) + randomIdleTime.GetRandomRangeXY();
     }
+
+    /// <summary>Sets the boss moving for the rest, as its idle loop begins.</summary>
+    protected virtual void Float() { }
 
     public override void OnUpdate()
     {

@@ -232,7 +232,8 @@ public sealed partial class BossController : BaseEnemy
 
     void DoneMoveRun()
     {
-        // Switched off, it can watch no longer, so the event takes over.
+        // Switched off, it can watch no longer, so the event takes over: a dropped wave still flying would otherwise
+        // leave the event, and the level with it, never to end.
         if (_canCheckAndCallNextWave && myCallWaveEvent.Exists())
             myCallWaveEvent.StartRoutine(EndAfterDroppedWaves(myCallWaveEvent));
         ClearStages();

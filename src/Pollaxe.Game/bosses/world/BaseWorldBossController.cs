@@ -94,10 +94,10 @@ public abstract class BaseWorldBossController : ActionBossController
         if ((currentIdleTime -= Time.Delta) > 0)
             return;
         Trace($"onIdleEnd {onIdleEnd is null}");
-        if (onIdleEnd is not { } next)
+        if (onIdleEnd is null)
             return;
+        onIdleEnd();
         onIdleEnd = null;
-        next();
     }
 
     static void ReportTime(float seconds) => GameplayController.Instance?.gameScene.SetTime(seconds);

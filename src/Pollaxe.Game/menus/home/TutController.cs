@@ -20,19 +20,22 @@ public sealed class TutController : Component
 
     public bool IsCameToUpgrade
     {
-        get => PrefsEncoding.GetBool(StringHelper.IS_CAME_TO_UPGRADE);
+        get => IsSet(StringHelper.IS_CAME_TO_UPGRADE);
         set => PrefsEncoding.SetBool(StringHelper.IS_CAME_TO_UPGRADE, value);
     }
 
     public bool IsUpgradeShip
     {
-        get => PrefsEncoding.GetBool(StringHelper.IS_UPGRADED_SHIP_TUT);
+        get => IsSet(StringHelper.IS_UPGRADED_SHIP_TUT);
         set => PrefsEncoding.SetBool(StringHelper.IS_UPGRADED_SHIP_TUT, value);
     }
 
     public bool IsClickedPlay
     {
-        get => PrefsEncoding.GetBool(StringHelper.IS_CLICKED_PLAY_TUT);
+        get => IsSet(StringHelper.IS_CLICKED_PLAY_TUT);
         set => PrefsEncoding.SetBool(StringHelper.IS_CLICKED_PLAY_TUT, value);
     }
+
+    /// <summary>A flag is stored as 1 or 0, and any value but 0 counts as set.</summary>
+    static bool IsSet(string key) => Prefs.GetInt(key) != 0;
 }

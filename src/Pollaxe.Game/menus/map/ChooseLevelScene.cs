@@ -1,7 +1,6 @@
 using Pollaxe.Core.Velluto;
 using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Menus.Currency;
-using Pollaxe.Rewards.Gifts;
 using Pollaxe.Services.Promotion;
 using Pollaxe.Services.Purchases;
 
@@ -15,7 +14,6 @@ public sealed class ChooseLevelScene : BaseScene
 
     public required LevelPanel LevelPanel;
     public required InappPanel InappPanel;
-    public required GiftInMapPanel giftPanel;
     public required RegenButtonGUI regenButtonGUI;
     public required HearthButtonGUI hearthButtonGUI;
     public required CoinButtonGUI coinButtonGUI;
@@ -42,7 +40,6 @@ public sealed class ChooseLevelScene : BaseScene
         regenButtonGUI.Init();
         hearthButtonGUI.Init();
         coinButtonGUI.Init();
-        giftPanel.Init();
         Root.enegryTimeController.InitState();
         StartRoutine(MoreGameContext.LoadJSON());
 
@@ -92,7 +89,8 @@ public sealed class ChooseLevelScene : BaseScene
 
     protected override void LateFrame()
     {
-        // The back key closes the store without a word.
+        // The back key closes the store without a word: the store would stay the current panel, and the first press
+        // of the home button would only bring the map back instead of going home.
         if (CurrentPanel == InappPanel && !InappPanel.SceneObject.Active)
             CurrentPanel = LevelPanel;
     }

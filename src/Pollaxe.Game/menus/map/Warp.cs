@@ -83,6 +83,9 @@ public sealed class Warp : Component
     public void UpdateUIModeBoss()
     {
         _levelName = BossName(_level + 1);
+
+        // The boss-mode record, not the record of the mode in play: the boss map is laid out while the campaign's
+        // mode is set, and would show the campaign's stars on every boss.
         Show(Profile.GetLevelUnlockedModeBoss(), Profile.GetModeUnlock(_level, GameplayController.GameMode.BOSS_MODE),
             current: Map.CurrentSprite[Lit], passed: Map.UnlockedBossSprite[Lit]);
     }

@@ -15,8 +15,6 @@ public sealed class DestroyCirclePumpkin : Component
         StartRoutine(PlayOut());
     }
 
-    protected override void Deactivated() => StopAllRoutines();
-
     IEnumerator PlayOut()
     {
         yield return Wait.Frame;

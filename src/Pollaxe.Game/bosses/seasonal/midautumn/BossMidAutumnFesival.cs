@@ -83,8 +83,7 @@ public sealed class BossMidAutumnFesival : BaseBossFSM
     /// <summary>Rests for a moment, and then attacks again.</summary>
     public void MoveDefault()
     {
-        if (isDead || !SceneObject.ActiveInScene)
-            return;
+        fsm.ChangeState(idleState);
         BossMoveIdle(null, 0);
         StartRoutine(Helper.StartAction(CallActionAttack, ResumeDelay));
     }
@@ -111,25 +110,13 @@ public sealed class BossMidAutumnFesival : BaseBossFSM
         starGroup.SceneObject.Destroy();
     }
 
-    // These two have left its tree, and would otherwise fight on.
-    public override void ForceGameEnd(GameEvent.OnGameEnd message)
-    {
-        base.ForceGameEnd(message);
-        lanternShoot.OrNull()?.Active = false;
-        starGroup.OrNull()?.SceneObject.Active = false;
-    }
-
     protected override void Started()
     {
         base.Started();
         OnBossDead += OnBossDeath;
     }
 
-    protected override void Destroyed()
-    {
-        base.Destroyed();
-        ForgetPieces();
-    }
+    protected override void Destroyed() => ForgetPieces();
 
     /// <summary>Its own call at its death, among its pieces'. There is nothing left for it to do by then.</summary>
     void OnBossDeath(bool dead) { }

@@ -2,7 +2,10 @@ using Pollaxe.Bullets.Guns;
 
 namespace Pollaxe.Bosses.Seasonal.MidAutumn;
 
-/// <summary>Three launchers on the bottom edge of the view, which fire twenty rockets in turn.</summary>
+/// <summary>
+/// Three launchers on the bottom edge of the view, called on in turn twenty times. Each fires on from its first call,
+/// at a new pace from each call, until the barrage is over.
+/// </summary>
 public sealed class LanternShoot : Component
 {
     public const int Rockets = 20;
@@ -20,11 +23,7 @@ public sealed class LanternShoot : Component
 
     BossMidAutumnFesival autumnFesival => starGroup.autumnFesival;
 
-    public void Shoot()
-    {
-        StopAllRoutines();
-        StartRoutine(Barrage(Rand.Range(ShortestPeriod, LongestPeriod)));
-    }
+    public void Shoot() => StartRoutine(Barrage(Rand.Range(ShortestPeriod, LongestPeriod)));
 
     /// <summary>Moves each launcher to a new place in its own stretch of the edge.</summary>
     public void SetRandom()
@@ -59,11 +58,7 @@ public sealed class LanternShoot : Component
                 yield return Wait.Seconds(period);
             autumnFesival.HoldForBarrage();
             ShowLaunchers(true);
-            var launcher = customShoot[++index];
-
-            // A gun that is resting from its last rocket would ignore the order.
-            launcher.StopShoot();
-            launcher.Shoot();
+            customShoot[++index].Shoot();
             if (index == customShoot.Length - 1)
             {
                 SetRandom();

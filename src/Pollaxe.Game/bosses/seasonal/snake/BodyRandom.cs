@@ -1,5 +1,3 @@
-using Pollaxe.Bullets;
-
 namespace Pollaxe.Bosses.Seasonal.Snake;
 
 public enum SnakeState { Appear, MoveSlow1, MoveSlow2, MoveFast1, MoveFast2 }
@@ -37,7 +35,7 @@ public sealed class BodyRandom : Component
         {
             if (Rand.Range(0, 15) switch { <= 3 => RightDrift, >= 12 => LeftDrift, _ => 0 } is var drift and not 0)
             {
-                var pearl = BulletContainer.Spawn(ball, SceneObject.Position, Quaternion.Identity);
+                var pearl = SimplePool.Spawn(ball, SceneObject.Position, Quaternion.Identity);
                 pearl.KillTweens();
                 pearl.Move(SceneObject.Position + Vector3.Right * drift, PearlTime);
             }

@@ -18,12 +18,4 @@ public sealed class BossSnake : BaseBossFSM
         parentBullet.SetParent(SceneObject, keepWorldPose: false);
         parentBullet.Active = false;
     }
-
-    // Its body has left its tree, and would otherwise fight on.
-    public override void ForceGameEnd(GameEvent.OnGameEnd message)
-    {
-        base.ForceGameEnd(message);
-        snake.OrNull()?.Active = false;
-        parentBullet.OrNull()?.Active = false;
-    }
 }

@@ -120,10 +120,13 @@ public sealed class SnakeMovement : Component
 
     public void EnableEffect() => segments.ForEach(segment => segment.SetEffect());
 
-    /// <summary>Lies still for good, and drops whatever it was about to do.</summary>
+    /// <summary>The chain stops following for good, at the boss's death.</summary>
     public void Halt()
     {
-        Freeze();
+        setRun = false;
+
+        // What it was about to do would go on until the boss is hidden: its timers would fire a pattern, release a
+        // brood or set the chain running again, and its segments would shed pearls, after the fight is won.
         DropPlans();
     }
 
