@@ -27,11 +27,7 @@ public sealed class SuggestBuyDiamodBox : BaseBox<SuggestBuyDiamodBox>
         valuePackText.Text = $"{amount}";
         priceText.Text = Store.GetPrice(pack.InappItemID);
         buyButton.OnClick.RemoveAll();
-        buyButton.OnClick.Add(() =>
-        {
-            if (!IsClosing)
-                Store.BuyCoin(myIAPID = pack.InappItemID);
-        });
+        buyButton.OnClick.Add(() => Store.BuyCoin(myIAPID = pack.InappItemID));
         return this;
     }
 
