@@ -27,8 +27,9 @@ public sealed class SaleShipBox : BaseBox<SaleShipBox>
         (iconShip.Sprite, txtName.Text) = (ship.itemSprite, ship.itemName);
         txtMessageSale.Text = Root.dataContants.dataShipsBase.lstBaseShipData[IDShip].describleShip;
         saleObj.Active = isSale;
+        // A share such as 0.3 is 30.000002 percent in single precision; the mark shows what the sale means.
         if (isSale)
-            txtSale.Text = $"Sale \n{valueSale * 100}%";
+            txtSale.Text = $"Sale \n{valueSale * 100:0.##}%";
         priceText.Text = Root.iapController.GetPrice(ship.IDIAP);
         btnBuyShip.SetListener(() => BuyShipSale(ship.IDIAP));
     }
