@@ -73,7 +73,9 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
     {
         ShowBoxesBelow(false);
         Close();
-        InappPanel.Current?.ReloadUI();
+        if (InappPanel.Current is not { } store)
+            return;
+        store.ReloadUI();
         InappPanel.Visit(() =>
         {
             ShowBoxesBelow(true);
