@@ -111,11 +111,12 @@ public sealed class AdmobADS : AdsInfor
         RequestAndLoadRewardedAd();
     }
 
+    // The wish is kept also before there is a banner: one that loads later must not come up over the menus.
     void SetBannerHidden(bool hidden, string report)
     {
+        isBannerHidden = hidden;
         if (bannerView is null)
             return;
-        isBannerHidden = hidden;
         PlaceBanner();
         ShowDebug(report);
     }
