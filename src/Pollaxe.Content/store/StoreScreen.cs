@@ -83,9 +83,10 @@ public static class StoreScreen
         var buy = Button("", Tone.Gold, width: TileButtonWidth, height: TileButtonHeight).Named("Buy");
         var (amount, doubled) = (AmountLine().At(0, AmountY), AmountLine().Tinted(Theme.Good));
         var usual = Number("").TextSize(22).Tinted(Theme.Dim);
+        // The offer's plate covers the usual amount, which stays written beneath it.
         var offer = Layer("OneTimeOffer",
             Tag($"FIRST BUY x{Catalogue.FirstPurchaseFactor}", width: 176).At(0, -14),
-            Row(10, StruckOut(usual), doubled).At(0, AmountY));
+            ListRow(TileWidth - 24, 50, Row(10, StruckOut(usual), doubled)).At(0, AmountY));
         var before = savings[index] > 0 ? Number("").TextSize(20).Tinted(Theme.Dim) : null;
 
         var tile = Tile(pack.title.Split(' ')[^1], pack.sprite_main, Theme.Accent, buy,

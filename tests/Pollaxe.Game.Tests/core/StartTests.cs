@@ -12,8 +12,9 @@ public class StartTests
         var game = Playthrough.AtHome(new() { Stored = { ["IsLogFirst"] = -1 } }).Run(4);
 
         Assert.True(GameController.instance.isInited);
-        // Once by the start-up, and once more by the retry while the store has not answered.
-        Assert.Equal(2, game.Setup.Store.Connections);
+        // By the start-up, by the home screen's late start-up, and once more by the retry while the store has not
+        // answered.
+        Assert.Equal(3, game.Setup.Store.Connections);
         Assert.Equal(1, game.Stored("IsLogFirst"));
         Assert.Equal(Config.versionCode, game.Stored("INSTALL_VERSION"));
         Assert.Equal(new Vector3(2.8125f, 5, 0), GameController.instance.topRightScreen);

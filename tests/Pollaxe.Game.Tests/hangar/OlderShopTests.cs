@@ -63,8 +63,21 @@ public class OlderShopTests
         game.ToWeaponUpgrades();
         Assert.Equal((1, 300), (game.Stored("Cannons"), game.Stored("COIN")));
 
-        game.Tap("Cannons/Start").Tap("Cannons/Finish").Tap("Cannons/Start").Sees("You need more Coin to upgrade!");
+        // A row redraws itself only when it is set up and when the clock ends a step, so after paying to finish, the
+        // same button starts the next step.
+        game.Tap("Cannons/Start").Restart().UntilHome().ToWeaponUpgrades().Tap("Cannons/Finish");
         Assert.Equal((2, 0, 0), (game.Stored("Cannons"), game.Stored("UPGRADING_Cannons"), game.Stored("COIN")));
+        game.Tap("Cannons/Finish").Sees("You need more Coin to upgrade!");
+    }
+
+    [Fact]
+    public void AWeaponsStepIsTimedFromItsOwnStart()
+    {
+        Playthrough.AtHome(new() { Stored = { ["COIN"] = 400 } }).ToWeaponUpgrades();
+        game.Clock.Advance(TimeSpan.FromMinutes(30));
+        game.Step().Tap("Cannons/Start").Run(1).Sees("00:09:58");
+
+        Assert.Equal((0, 1), (Prefs.GetInt("Cannons"), game.Stored("UPGRADING_Cannons")));
     }
 
     [Fact]

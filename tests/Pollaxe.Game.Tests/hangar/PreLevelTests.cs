@@ -31,6 +31,16 @@ public class PreLevelTests
     }
 
     [Fact]
+    public void A_pack_tapped_twice_is_sold_once()
+    {
+        Open((Crystals, 200), (Shields, 0));
+        game.Tap("Shield/BUY").Run(1).Tap("Buy 3");
+        game.Step().Tap("Buy 3").Run(1);
+
+        Assert.Equal((141, 3), (game.Stored(Crystals), game.Stored(Shields)));
+    }
+
+    [Fact]
     public void Too_little_energy_or_crystals_opens_an_offer_and_takes_nothing()
     {
         Open((Crystals, 58), (Shields, 0));

@@ -27,6 +27,16 @@ public class RentTests
     }
 
     [Fact]
+    public void ARentTappedTwiceIsPaidOnce()
+    {
+        var game = AtTheOffer(coins: 800).Back().Tap("RentShipBox/Partisan").Run(1);
+        var buy = UiProbe.ScreenPoint(game.Widget("BuyRentShipBox/Buy"));
+        game.Tap(buy).Tap(buy).Run(1);
+
+        Assert.Equal((400, 1), (game.Stored("COIN"), game.Stored("numShipRent2")));
+    }
+
+    [Fact]
     public void AChoiceOfAShipThatTheTableNoLongerHoldsIsNoChoiceAndKeepsItsTicket()
     {
         var game = Playthrough.AtMap(new() { Stored = { [Chosen] = 42, ["numShipRent42"] = 1 } }).OpenNode("Level 5");

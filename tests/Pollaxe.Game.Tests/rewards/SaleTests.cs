@@ -1,6 +1,7 @@
 using Pollaxe.Content.Kit;
 using Pollaxe.Menus.Home;
 using Pollaxe.Rewards.Sales;
+using Pollaxe.Services.Promotion;
 using static Pollaxe.Tests.Data.BareRoot;
 
 namespace Pollaxe.Tests.Rewards;
@@ -83,6 +84,19 @@ public class SaleTests
 
         game.Clock.Tamper(3 * Day);
         Assert.False(Daily.IsNewDay());
+    }
+
+    [Theory]
+    [InlineData("01/02/2030", 1, 31, false)]
+    [InlineData("01/02/2030", 2, 1, true)]
+    [InlineData("1 February 2030", 1, 1, true)]
+    [InlineData("", 1, 1, true)]
+    public void AnOfferIsOverFromTheStartOfItsLastDateOrAtOnceIfThatCannotBeRead(
+        string endTime, int month, int day, bool isOver)
+    {
+        Playthrough.Empty(new() { Now = new(2030, month, day, 0, 0, 0) });
+
+        Assert.Equal(isOver, new OfferInfor { end_time = endTime }.isOfferEnd());
     }
 
     [Fact]

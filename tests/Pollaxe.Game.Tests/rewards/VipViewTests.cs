@@ -28,6 +28,19 @@ public class VipViewTests
     }
 
     [Fact]
+    public void Points_shown_again_as_the_bar_closes_leave_the_back_key_free()
+    {
+        Playthrough.AtHome();
+        Vip.AddVipPoint(50);
+        Vip.ShowUpVipPoint();
+        game.Until(() => VipProcess.instance!.closeButton.SceneObject.Active).Tap("VipProcess/Close").Step();
+        Vip.ShowUpVipPoint();
+        game.Run(2);
+
+        Assert.DoesNotContain(Scenes.FindAll<BaseScenes>(), root => root.isLockEscape);
+    }
+
+    [Fact]
     public void Every_bar_counts_on_from_the_number_last_shown_to_the_points_held()
     {
         Playthrough.AtHome();

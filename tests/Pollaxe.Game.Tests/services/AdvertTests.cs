@@ -68,6 +68,21 @@ public class AdvertTests
 
     [Theory]
     [MemberData(nameof(Networks))]
+    public void ABannerHiddenBeforeTheNetworkAnswersStaysHidden(ADSType network)
+    {
+        var setup = new Setup { RemoteValues = { Values = { [RemoteConfigParamater.IS_SHOWBANNER] = "true" } } };
+        setup.Adverts.HoldsConnection = true;
+        var adverts = Start(network, setup).Setup.Adverts;
+        Ads.HideBanner();
+
+        adverts.AnswerConnection();
+        Assert.False(game.Run(1).Setup.Adverts.IsBannerShown);
+        Ads.ShowBanner();
+        Assert.True(game.Run(1).Setup.Adverts.IsBannerShown);
+    }
+
+    [Theory]
+    [MemberData(nameof(Networks))]
     public void AHouseAdvertHoldsTheGameAndRewardsOnlyWhenWatchedOut(ADSType network)
     {
         Start(network, new() { Adjust = Playthrough.WithHouseServices });

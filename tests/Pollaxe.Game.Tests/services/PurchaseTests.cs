@@ -181,6 +181,23 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void ASuggestionThatSellsAsItClosesResumesItsCallerOnce()
+    {
+        Playthrough.AtHome().Run(1);
+        var resumed = 0;
+        Context.SuggetBuyDiamod.Show(10, () => resumed++);
+        game.Setup.Store.Buying = Reply.Never;
+        game.Run(1).Tap("SuggesBuyDiamodBox/Buy").Back().Step();
+        Assert.True(SuggestBuyDiamodBox.instance!.IsClosing);
+
+        EventDispatcher.Instance.PostEvent(EventID.BUY_IAP_SUCCESS, InappController.FullId("crystal1"));
+        Context.Confirm.AddMessageYes("Later", "Something else");
+        game.Run(1).Tap("Yes").Run(1);
+
+        Assert.Equal(1, resumed);
+    }
+
+    [Fact]
     public void TheEnergyBoxComesBackOnceFromTheStore()
     {
         Playthrough.AtHome();

@@ -18,7 +18,21 @@ public sealed class FakeAdverts : IAdverts
 
     readonly HashSet<AdvertKind> loaded = [];
 
-    public Request Connect(string appId, AdvertOptions? options = null) => Connecting.Plainly();
+    /// <summary>Keeps the answer to a connection back until <see cref="AnswerConnection"/>.</summary>
+    public bool HoldsConnection { get; set; }
+
+    TaskCompletionSource<bool>? heldConnection;
+
+    public Request Connect(string appId, AdvertOptions? options = null)
+    {
+        if (!HoldsConnection)
+            return Connecting.Plainly();
+        heldConnection = new();
+        return new Request<bool>(heldConnection.Task);
+    }
+
+    /// <summary>Answers the connection that is held back.</summary>
+    public void AnswerConnection() => heldConnection?.TrySetResult(true);
 
     public Request Load(AdvertKind kind, string unitId, AdvertRequest? request = null)
     {

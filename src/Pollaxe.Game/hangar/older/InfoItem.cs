@@ -36,7 +36,8 @@ public sealed class InfoItem : Component
     public void SetupInfo(int shipID, Skill skill, IWeapon weaponDatabase)
     {
         (this.shipID, this.skill, this.weaponDatabase) = (shipID, skill, weaponDatabase);
-        (InfoIcon.Sprite, skillName.Text) = (skill.icon, skill.skill_name);
+        // A skill record goes by its id, as an asset goes by its object name.
+        (InfoIcon.Sprite, skillName.Text) = (skill.icon, skill.id);
         UpdateState();
     }
 
@@ -87,9 +88,14 @@ public sealed class InfoItem : Component
         profile.AddCoin(-price);
         GameUtils.RaiseMessage(HomeMessages.GoldMessage.Instance);
         if (isQuick)
-            FinishStep(weapon);
+        {
+            weapon.SetWeaponLevel(weapon.GetWeaponLevel() + 1);
+            weapon.SetUpgrading(0);
+        }
         else
+        {
             Upgrading();
+        }
         upgradePanel?.UpdateUI();
         upgradeVFX.Replay();
         MusicManager.PlayEffect(upgradeSound);
@@ -101,11 +107,14 @@ public sealed class InfoItem : Component
     /// <summary>Starts a step now.</summary>
     public void Upgrading()
     {
-        weaponDatabase?.SetUpgrading(1);
-        weaponDatabase?.SetWeaponLastUpgradeTime();
-        // The countdown reckons from the start that it last read; without a fresh read it would time the new step from
-        // the one before, and end it at once.
-        UpdateState();
+        if (weaponDatabase is not { } weapon) return;
+
+        weapon.SetUpgrading(1);
+        weapon.SetWeaponLastUpgradeTime();
+
+        // The countdown reckons from the start that it last read, which is that of the step before or the time the
+        // page was set up: without this read a step begun later would be over at once, or too soon.
+        lastUpgrade = weapon.GetWeaponLastUpgradeTime();
     }
 
     protected override void Activated() => CountDown();

@@ -34,6 +34,8 @@ public sealed class CraftScene : Component
 
     public void Craft(HangarKind kind, int id)
     {
+        // The panel shows its button until it has slid away, and a tap in that time would take the cards once more for
+        // a ship that is already made.
         if (backObj.isDoOffed) return;
 
         var (record, root) = (HangarRecord.Of(kind, id), ShopController.instance);
@@ -42,7 +44,6 @@ public sealed class CraftScene : Component
         Close();
         HangarWidgets.Tell($"{Noun(kind)} Craft Success!");
         root.TabOf(kind).InitState(id);
-        root.CheckNotiTab();
     }
 
     public void Close() => backObj.DoOff();

@@ -38,7 +38,6 @@ public sealed class EvolutionSceneController : Component
 
         view.OnUpRankSuccess(kind);
         ShopController.instance.TabOf(kind).InitState(id);
-        ShopController.instance.CheckNotiTab();
     }
 
     static int CapOf(HangarKind kind, int id, Rank rank) =>

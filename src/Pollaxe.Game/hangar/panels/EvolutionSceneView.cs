@@ -35,7 +35,7 @@ public sealed class EvolutionSceneView : Component
         content.Active = true;
         iconPlane.ShowNative(record.Portrait);
         namePlane_Txt.Text = record.itemName;
-        nextRank_Txt.ShowRank(next.rank);
+        nextRank_Txt.Text = $"{next.rank}";
         maxLevelNextRank_Txt.Text = $"+ {next.levelMaxInRank - record.RankInfo.levelMaxInRank}";
         ShowGains(kind, id, record.Rank);
 
@@ -44,20 +44,22 @@ public sealed class EvolutionSceneView : Component
         iconPlaneCardAll.ShowNative(GameController.instance.dataContants.GetSpriteItem(record.WildCard));
         (numCardPlane_Txt.Text, numCardPlaneAll_Txt.Text) = ($"{record.OwnCards}", $"{record.WildCards}");
         priceEvol_Txt.Text = $"{record.RankInfo.costDiamodEvelution}";
-        Evolution_Img.Sprite = record.IsUnLocked() && record.HasCardsToEvolve ? canUpRankSprite : notCanRankSprite;
-        Evolution_Btn.SetListener(() => OnClickEvolution(kind, id));
+        var canEvolve = record.IsUnLocked() && record.HasCardsToEvolve;
+        Evolution_Img.Sprite = canEvolve ? canUpRankSprite : notCanRankSprite;
+        var refusal = record.IsUnLocked() ? $"Not enough {Noun(kind)} cards" : $"Get this {Noun(kind)} first";
+        Evolution_Btn.SetListener(canEvolve ? () => OnClickEvolution(kind, id) : () => HangarWidgets.Tell(refusal));
     }
 
     public void OnClickEvolution(HangarKind kind, int id)
     {
+        // The panel shows its button until it has slid away, and a tap in that time would evolve the ship once more
+        // and spend the cards and crystals of the next rank too.
         if (backObj.isDoOffed) return;
 
-        var (record, noun) = (Of(kind, id), kind == HangarKind.Ship ? "Ship" : "Wing Ship");
+        var record = Of(kind, id);
         var crystals = GameController.instance.userProfile.GetValueItem(ItemType.Diamod);
-        if (!record.IsUnLocked())
-            HangarWidgets.Tell($"Get this {noun} first");
-        else if (!record.HasCardsToEvolve)
-            HangarWidgets.Tell($"Not enough {noun} cards");
+        if (!record.HasCardsToEvolve)
+            HangarWidgets.Tell($"Not enough {Noun(kind)} cards");
         else if (crystals < record.RankInfo.costDiamodEvelution)
             OpenNotEnoughDiamod(kind, id);
         else
@@ -74,6 +76,8 @@ public sealed class EvolutionSceneView : Component
     }
 
     public void Close() => backObj.DoOff();
+
+    static string Noun(HangarKind kind) => kind == HangarKind.Ship ? "Ship" : "Wing Ship";
 
     void VisitStore(HangarKind kind, int id)
     {

@@ -92,6 +92,7 @@ public sealed class BuyItemBox : BaseBox<BuyItemBox>
 
     void BuyHandle(ItemType type, int price, int count, int index)
     {
+        // The box shows its packs until it has slid away, and a second tap in that time would sell the pack again.
         if (IsClosing)
             return;
         var profile = Root.userProfile;
@@ -111,7 +112,9 @@ public sealed class BuyItemBox : BaseBox<BuyItemBox>
     {
         Close();
         moreActionNotEnuopResource?.Invoke();
-        InappPanel.Current?.ReloadUI();
+        if (InappPanel.Current is not { } store)
+            return;
+        store.ReloadUI();
         InappPanel.Visit(() =>
         {
             moreActionCloseNotEnuopResource?.Invoke();

@@ -22,7 +22,7 @@ public sealed partial class SelectItemBox
 
     public void OnClickWatchVideoRandomItem()
     {
-        if (isClickPlayNow || IsClosing)
+        if (isClickPlayNow)
             return;
         isClickWatchVideo = true;
         if (!VideoOffer.CheckOnline())

@@ -80,7 +80,7 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
 
     public void OnClickStartButton()
     {
-        if (isClickWatchVideo || IsClosing)
+        if (isClickWatchVideo)
             return;
         isClickPlayNow = true;
         if (!CanAffordLevel)

@@ -33,6 +33,8 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
 
     public void BuyRentShip()
     {
+        // The box shows its button until it has slid away, and a second tap in that time would pay for the rent and
+        // grant the ticket again.
         if (IsClosing || itemData is not { } entry) return;
 
         var isForCoins = entry.typeMoney == ItemType.Coin;
@@ -71,7 +73,9 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
     {
         ShowBoxesBelow(false);
         Close();
-        InappPanel.Current?.ReloadUI();
+        if (InappPanel.Current is not { } store)
+            return;
+        store.ReloadUI();
         InappPanel.Visit(() =>
         {
             ShowBoxesBelow(true);

@@ -32,8 +32,6 @@ public sealed class ItemRentShipView : Component
 
     void GetShip(ItemRentShip entry, RentShipBox list)
     {
-        if (list.IsClosing) return;
-
         if (Tickets <= 0)
         {
             RentShipBox.Select_Ship(entry);

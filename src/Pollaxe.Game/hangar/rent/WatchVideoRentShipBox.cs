@@ -24,10 +24,7 @@ public sealed class WatchVideoRentShipBox : RentBox<WatchVideoRentShipBox>
 
     public void GetUI(Sprite icon) => imgIconShip.Sprite = icon;
 
-    public void BuyRentShipByWatchVideo()
-    {
-        if (!IsClosing) VideoOffer.Make(HandleWatchVideoSuccess, HandleWatchVideoFail);
-    }
+    public void BuyRentShipByWatchVideo() => VideoOffer.Make(HandleWatchVideoSuccess, HandleWatchVideoFail);
 
     protected override void OnStart()
     {

@@ -3,8 +3,6 @@ namespace Pollaxe.Hangar.Skills;
 /// <summary>One skill's icon.</summary>
 public sealed class SkillChoiceElement : Component
 {
-    static readonly Color Dormant = Color.Hex(0x78809A);
-
     public required Image iconSkill;
 
     /// <summary>Shown while the skill works.</summary>
@@ -21,7 +19,6 @@ public sealed class SkillChoiceElement : Component
         var wingman = GameController.instance.dataContants.dataMiniShips.miniShipData[id];
         unlockObj.Active = isUnLock = wingman.IsSkillUnlocked(data.typeSkill);
         iconSkill.ShowNative(data.iconSkill);
-        iconSkill.Color = isUnLock ? Color.White : Dormant;
         buttonChoise.SetListener(() => ChoiseSkill(data));
     }
 

@@ -29,8 +29,6 @@ public sealed class OverCoinToBuyDiamodBox : BaseBox<OverCoinToBuyDiamodBox>
 
     public void Buy()
     {
-        if (IsClosing)
-            return;
         if (GameController.instance.userProfile.GetValueItem(ItemType.Diamod) < price)
         {
             Context.Confirm.AddMessageNoCrystals("Info", "Not enough Crystal", GoToStore, actionCloseButton: Reopen);

@@ -34,11 +34,7 @@ public abstract class BasePackView : BaseBox
 
     public virtual void OnBuySuccessHandle() => Close();
 
-    public void OnClickBuy()
-    {
-        if (!IsClosing)
-            controller?.Buy();
-    }
+    public void OnClickBuy() => controller?.Buy();
 
     protected override void OnStart()
     {

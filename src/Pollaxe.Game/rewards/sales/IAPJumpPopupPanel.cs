@@ -21,7 +21,7 @@ public sealed class IAPJumpPopupPanel : BaseSubPanel
 
     public void Init()
     {
-        UI_Button_Buy.SetListener(OnBuyItemClickEvent);
+        UI_Button_Buy.OnClick.Add(OnBuyItemClickEvent);
         InitData();
         ShipOffer.WhenPriced(() => UI_shipViewer.OrNull()?.FillData(item2Show, reloadAgain: true));
         GameUtils.AddHandler<GameEvent.OnIAPShipSucsses>(OnIAPShipSucssesEventHandler);

@@ -31,15 +31,12 @@ public sealed partial class InappDailySale
                 break;
             case ComboShipInappItem combo:
                 (ui_image_packMain.Sprite, ui_image_packBack.Sprite) = (combo.sprite_main, combo.sprite_back);
-                ui_text_packName.Text = AsHeading(combo.decription);
+                ui_text_packName.Text = combo.decription;
                 break;
         }
-        // Also once the store-ready callback has filled them: a new sale shown afterwards has prices of its own.
-        ShowPrices();
+        if (!isLoadedPrice)
+            ShowPrices();
     }
-
-    /// <summary>A description is worded to follow "You have received", so it may begin in lower case.</summary>
-    static string AsHeading(string text) => text is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest : "";
 
     void ShowPrices()
     {

@@ -46,7 +46,7 @@ public sealed partial class InappDailySale : Component
 
     public void BuyCurrentSale()
     {
-        if (currentIAPID is not null && !Object_DailySaleView.IsClosing)
+        if (currentIAPID is not null)
             Store.BuySaleProduct(currentIAPID);
     }
 

@@ -27,16 +27,14 @@ public sealed class SaleShipBox : BaseBox<SaleShipBox>
         (iconShip.Sprite, txtName.Text) = (ship.itemSprite, ship.itemName);
         txtMessageSale.Text = Root.dataContants.dataShipsBase.lstBaseShipData[IDShip].describleShip;
         saleObj.Active = isSale;
-        txtSale.Text = $"Sale \n{valueSale * 100:0.##}%";
+        // A share such as 0.3 is 30.000002 percent in single precision; the mark shows what the sale means.
+        if (isSale)
+            txtSale.Text = $"Sale \n{valueSale * 100:0.##}%";
         priceText.Text = Root.iapController.GetPrice(ship.IDIAP);
         btnBuyShip.SetListener(() => BuyShipSale(ship.IDIAP));
     }
 
-    public void BuyShipSale(string productId)
-    {
-        if (!IsClosing)
-            Root.iapController.BuyShip(inappID = productId);
-    }
+    public void BuyShipSale(string productId) => Root.iapController.BuyShip(inappID = productId);
 
     /// <param name="id">The full id of any product that was paid for.</param>
     public void OnBuySuccess(string? id)
@@ -51,7 +49,7 @@ public sealed class SaleShipBox : BaseBox<SaleShipBox>
     {
         base.OnStart();
         backObj.timeAnimClose = ScaleSeconds;
-        this.RegisterListenerOnce(EventID.BUY_IAP_SUCCESS, OnPurchase);
+        this.RegisterListener(EventID.BUY_IAP_SUCCESS, OnPurchase);
     }
 
     protected override void ActionDoOff() => ScaleOut();

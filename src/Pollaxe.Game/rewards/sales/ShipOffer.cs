@@ -18,6 +18,8 @@ static class ShipOffer
     /// <param name="boughtForCoins">The store announces its own sales by a message.</param>
     public static void Buy(InfinityItemData ship, TextTween coins, Action boughtForCoins)
     {
+        // The offers stay open after a sale, and a second tap would take the coins, or the money, once more for a
+        // ship that is already owned.
         if (ship.checkBuy())
             return;
         switch (ship.buyType)

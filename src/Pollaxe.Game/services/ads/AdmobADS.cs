@@ -111,7 +111,7 @@ public sealed class AdmobADS : AdsInfor
         RequestAndLoadRewardedAd();
     }
 
-    // The wish is kept also before there is a banner: one that loads late must not come up over the menus.
+    // The wish is kept also before there is a banner: one that loads later must not come up over the menus.
     void SetBannerHidden(bool hidden, string report)
     {
         isBannerHidden = hidden;

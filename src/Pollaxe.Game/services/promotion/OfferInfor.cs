@@ -16,6 +16,8 @@ public sealed class OfferInfor
     public int show;
 
     /// <summary>The start of its last day; the earliest time there is when that cannot be read.</summary>
+    /// <remarks>The text comes from a server, and one that is not such a date would throw in the home screen's start.
+    /// Read as over, it offers nothing.</remarks>
     public DateTime getEndTime() =>
         DateTime.TryParseExact(end_time, "dd/MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)
             ? end

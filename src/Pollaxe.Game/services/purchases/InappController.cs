@@ -53,13 +53,11 @@ public sealed partial class InappController : Component
     }
 
     /// <summary>
-    /// Names the catalogue to the store. A returning player's start-up calls it twice, and the second call finds
-    /// the store already asked and adds nothing.
+    /// Names the catalogue to the store and asks it for its prices. Each scene's late start-up does so again; a
+    /// purchase that the store hands over more than once is granted the first time only.
     /// </summary>
     public void Init()
     {
-        if (builder.Count > 0)
-            return;
         shipDB = Root.dataContants.dataShips;
         shipDB.LoadShopData();
         builder =

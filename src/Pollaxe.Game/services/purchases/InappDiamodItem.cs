@@ -40,10 +40,10 @@ public sealed class InappDiamodItem : Component
         receiveText?.Text = Store.GetReceive(inappID);
     }
 
-    /// <summary>Shows the offer's two amounts in place of the usual one, or puts that one back.</summary>
+    /// <summary>Shows the offer's badge with its two amounts, or hides it.</summary>
     public void ActiveOneTimeOffer(bool active)
     {
-        (oneTimeOffer_Obj.Active, resultItem_Txt.Enabled) = (active, !active);
+        oneTimeOffer_Obj.Active = active;
         if (!active || itemData is null)
             return;
         resultOneTime_Txt.Text = $"{itemData.oneTimeOfferItems[0].amount}";

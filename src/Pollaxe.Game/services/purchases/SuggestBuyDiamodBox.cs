@@ -27,11 +27,7 @@ public sealed class SuggestBuyDiamodBox : BaseBox<SuggestBuyDiamodBox>
         valuePackText.Text = $"{amount}";
         priceText.Text = Store.GetPrice(pack.InappItemID);
         buyButton.OnClick.RemoveAll();
-        buyButton.OnClick.Add(() =>
-        {
-            if (!IsClosing)
-                Store.BuyCoin(myIAPID = pack.InappItemID);
-        });
+        buyButton.OnClick.Add(() => Store.BuyCoin(myIAPID = pack.InappItemID));
         return this;
     }
 
@@ -74,6 +70,7 @@ public sealed class SuggestBuyDiamodBox : BaseBox<SuggestBuyDiamodBox>
 
     void OnPurchase(object? fullId)
     {
+        // A box that is closing unbought has already resumed its caller, and must not hand it on to run once more.
         if (IsClosing || !InappController.FullId(myIAPID).Equals(fullId))
             return;
         isBought = true;

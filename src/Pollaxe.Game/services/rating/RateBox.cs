@@ -38,8 +38,6 @@ public sealed class RateBox : BaseBox<RateBox>
     /// <summary>Lights the stars up to this one, counted from 0.</summary>
     public void OnClickStar(int idStar)
     {
-        if (IsClosing)
-            return;
         rate = idStar + 1;
         for (var i = 0; i < starsActive.Length; i++)
             starsActive[i].Enabled = i < rate;
@@ -47,8 +45,6 @@ public sealed class RateBox : BaseBox<RateBox>
 
     public void StarChoisseHandle()
     {
-        if (IsClosing)
-            return;
         if (rate > 0)
             Close();
         if (rate == TopRating)

@@ -48,4 +48,17 @@ public class TrialTests
 
         Assert.Equal((left, isOwned), (game.Stored("COIN"), Profile.IsShipUnlock(ship)));
     }
+
+    [Fact]
+    public void AShipBoughtForCoinsIsNotSoldAgain()
+    {
+        Playthrough.AtHome(new() { Stored = { ["COIN"] = 6_000 } }).Run(0.5f);
+        var offer = TrialPopups.Keep();
+        offer.SceneObject.EnterScene();
+        offer.InitData(Root.dataContants.dataShips.itemDatas[2]);
+
+        game.Step().Tap("TryShipBuy/BUY").Sees("Ship was unlocked").Tap("OK").Run(1).Tap("TryShipBuy/BUY").Run(1);
+
+        Assert.Equal(3_500, game.Stored("COIN"));
+    }
 }

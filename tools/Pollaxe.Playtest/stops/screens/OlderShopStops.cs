@@ -34,7 +34,7 @@ sealed class OlderShopStops : IStops
             }
         }),
         new("older-weapon-upgrades", () => Playthrough.AtHome(new() { Stored = { ["COIN"] = 900, ["Shield"] = 9 } })
-            .ToWeaponUpgrades().Tap("Missiles/Start").Run(3)),
+            .ToWeaponUpgrades().Tap("Missiles/Start").Restart().UntilHome().ToWeaponUpgrades().Run(3)),
         new("older-star-shop", () => Playthrough.AtHome().ToStarShop().Tap("StarShop/Right").Run(0.5f)),
     ];
 }

@@ -45,8 +45,7 @@ public sealed class InappBox : Component
 
     public void OnPurchaseFailed(string fullId, string reason)
     {
-        ShowDebug($"Purchase failed: {fullId}");
-        ShowDebug(reason);
+        ShowDebug($"Purchase failed: {fullId} {reason}");
         EndPurchase();
     }
 
@@ -82,15 +81,12 @@ public sealed class InappBox : Component
         products = sold;
         foreach (var (index, item) in listItem.Index().Where(entry => entry.Item.Exists()))
         {
-            // By id and not by position: a store may leave a pack out, or list them in an order of its own.
             if (sold.ElementAtOrDefault(index) is { } product)
-                item.SetInfo(product.Id, GoldOf(product), product.PriceText, enabled: true);
+                item.SetInfo(product.Id, Config.listInapp[index].gold, product.PriceText, enabled: true);
             else
                 item.SceneObject.Active = false;
         }
         HideWaiting();
-
-        static int GoldOf(StoreProduct product) => Config.listInapp.First(pack => pack.id == product.Id).gold;
     }
 
     void OnInitializeFailed(string reason)
