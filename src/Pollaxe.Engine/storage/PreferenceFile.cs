@@ -291,8 +291,10 @@ sealed partial class PreferenceFile : IDisposable
             Run(connection, "PRAGMA busy_timeout = 0");
             Run(connection, "PRAGMA trusted_schema = OFF");
 
-            // The table is judged by its columns, and a check written into it would refuse what the game stores.
+            // The table is judged by its columns, and a check or a foreign key written into it would refuse what the
+            // game stores. SQLite as the game ships it enforces foreign keys, where a database tool does not.
             Run(connection, "PRAGMA ignore_check_constraints = ON");
+            Run(connection, "PRAGMA foreign_keys = OFF");
 
             // Closing folds the journal into the file, which a file that is not the game's must not have done. The
             // first read takes hold of the file, at once or not at all, for the judge's reads, which would wait.

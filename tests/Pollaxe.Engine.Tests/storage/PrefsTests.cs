@@ -227,6 +227,7 @@ public class PrefsTests
     [InlineData("CREATE TABLE preferences(\n    key TEXT PRIMARY KEY,\n    value\n)")]
     [InlineData("CREATE TABLE preferences(key TEXT, value, PRIMARY KEY (key))")]
     [InlineData("CREATE TABLE preferences(key TEXT PRIMARY KEY, value CHECK (value < 600))")]
+    [InlineData("CREATE TABLE preferences(key TEXT PRIMARY KEY, value REFERENCES preferences(key))")]
     [InlineData("ANALYZE")]
     [InlineData("CREATE INDEX by_value ON preferences(value)")]
     public void TheGamesTableIsKeptHoweverItIsSpeltOrAnalysed(string made)
@@ -234,8 +235,9 @@ public class PrefsTests
         Prefs.SetInt("COIN", 500);
         game.Restart(whileClosed: _ =>
         {
-            // As a player would make it again in a database tool, or a tool leaves it.
+            // As a player would make it again in a database tool, or a tool leaves it, which checks no foreign key.
             using var disk = OpenFromOutside();
+            Query(disk, "PRAGMA foreign_keys = OFF");
             Query(disk, made.StartsWith("CREATE TABLE", StringComparison.OrdinalIgnoreCase)
                 ? $"ALTER TABLE preferences RENAME TO old; {made}; INSERT INTO preferences SELECT * FROM old; "
                     + "DROP TABLE old"
