@@ -172,6 +172,7 @@ public class PrefsTests
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value INTEGER)")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value NOT NULL)")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value, twice AS (value * 2))")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value AS (key))")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT, value PRIMARY KEY)")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT, value, PRIMARY KEY (key, value))")]
     [InlineData("CREATE UNIQUE INDEX one_of_each ON preferences(value)")]
