@@ -363,8 +363,12 @@ sealed partial class PreferenceFile : IDisposable
 
     static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
-        foreach (var suffix in (string[])["", .. Companions])
+        // A name is free only where its journals' names are free too: one that a profile set aside earlier left behind
+        // would stop the move halfway, the file here and its journal there, and then be deleted as a copy.
+        string[] suffixes = ["", .. Companions];
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}")
+            .First(p => !suffixes.Any(suffix => System.IO.Path.Exists(p + suffix)));
+        foreach (var suffix in suffixes)
         {
             if (!File.Exists(path + suffix))
                 continue;

@@ -194,14 +194,20 @@ public class PrefsTests
     }
 
     [Theory]
-    [InlineData("DELETE")]
-    [InlineData("WAL")]
-    public void AFileSetAsideIsTheFileThatWasFoundByteForByte(string journalMode)
+    [InlineData("DELETE", false)]
+    [InlineData("WAL", false)]
+    [InlineData("WAL", true)]
+    public void AFileSetAsideIsTheFileThatWasFoundByteForByte(string journalMode, bool earlierJournalLeft)
     {
         Prefs.SetInt("COIN", 500);
+        var earlierJournal = Device.DataFolder.PreferencesFile + ".damaged-1-wal";
         Dictionary<string, byte[]> found = [];
         game.Restart(whileClosed: folder =>
         {
+            // What is left of a profile set aside earlier, once the player has taken its file away.
+            if (earlierJournalLeft)
+                File.WriteAllText(earlierJournal, "an earlier journal");
+
             // Not yet in WAL mode, as a file made outside the game is; or with the change still in the journal.
             using (var disk = OpenFromOutside())
             {
@@ -216,9 +222,12 @@ public class PrefsTests
             }
         });
 
-        Assert.Equal(Device.DataFolder.PreferencesFile + ".damaged-1", Prefs.SetAside);
+        var aside = Device.DataFolder.PreferencesFile + (earlierJournalLeft ? ".damaged-2" : ".damaged-1");
+        Assert.Equal(aside, Prefs.SetAside);
         Assert.Equal(journalMode == "WAL", found.ContainsKey("-wal"));
         Assert.All(found, file => Assert.Equal(file.Value, File.ReadAllBytes(Prefs.SetAside + file.Key)));
+        if (earlierJournalLeft)
+            Assert.Equal("an earlier journal", File.ReadAllText(earlierJournal));
     }
 
     [Theory]
