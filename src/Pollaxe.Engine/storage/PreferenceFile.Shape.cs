@@ -53,7 +53,8 @@ sealed partial class PreferenceFile
     /// <summary>
     /// Whether the game's table has its columns' names, declared types, key and collation. A collation that merges
     /// keys, a column type that turns texts into numbers, a value that may not be empty or a column worked out from
-    /// the others would change what is stored. The checks that a table may carry never run: see <see cref="Connect"/>.
+    /// the others would change what is stored. The checks and foreign keys that a table may carry never run: see
+    /// <see cref="Connect"/>.
     /// </summary>
     static bool HasOwnShape(SqliteConnection connection)
     {

@@ -291,8 +291,10 @@ sealed partial class PreferenceFile : IDisposable
             Run(connection, "PRAGMA busy_timeout = 0");
             Run(connection, "PRAGMA trusted_schema = OFF");
 
-            // The table is judged by its columns, and a check written into it would refuse what the game stores.
+            // The table is judged by its columns, and a check or a foreign key written into it would refuse what the
+            // game stores. SQLite as the game ships it enforces foreign keys, where a database tool does not.
             Run(connection, "PRAGMA ignore_check_constraints = ON");
+            Run(connection, "PRAGMA foreign_keys = OFF");
 
             // Closing folds the journal into the file, which a file that is not the game's must not have done. The
             // first read takes hold of the file, at once or not at all, for the judge's reads, which would wait.
@@ -361,8 +363,12 @@ sealed partial class PreferenceFile : IDisposable
 
     static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
-        foreach (var suffix in (string[])["", .. Companions])
+        // A name is free only where its journals' names are free too: one that a profile set aside earlier left behind
+        // would stop the move halfway, the file here and its journal there, and then be deleted as a copy.
+        string[] suffixes = ["", .. Companions];
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}")
+            .First(p => !suffixes.Any(suffix => System.IO.Path.Exists(p + suffix)));
+        foreach (var suffix in suffixes)
         {
             if (!File.Exists(path + suffix))
                 continue;

@@ -172,6 +172,7 @@ public class PrefsTests
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value INTEGER)")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value NOT NULL)")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value, twice AS (value * 2))")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value AS (key))")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT, value PRIMARY KEY)")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences(key TEXT, value, PRIMARY KEY (key, value))")]
     [InlineData("CREATE UNIQUE INDEX one_of_each ON preferences(value)")]
@@ -193,14 +194,20 @@ public class PrefsTests
     }
 
     [Theory]
-    [InlineData("DELETE")]
-    [InlineData("WAL")]
-    public void AFileSetAsideIsTheFileThatWasFoundByteForByte(string journalMode)
+    [InlineData("DELETE", false)]
+    [InlineData("WAL", false)]
+    [InlineData("WAL", true)]
+    public void AFileSetAsideIsTheFileThatWasFoundByteForByte(string journalMode, bool earlierJournalLeft)
     {
         Prefs.SetInt("COIN", 500);
+        var earlierJournal = Device.DataFolder.PreferencesFile + ".damaged-1-wal";
         Dictionary<string, byte[]> found = [];
         game.Restart(whileClosed: folder =>
         {
+            // What is left of a profile set aside earlier, once the player has taken its file away.
+            if (earlierJournalLeft)
+                File.WriteAllText(earlierJournal, "an earlier journal");
+
             // Not yet in WAL mode, as a file made outside the game is; or with the change still in the journal.
             using (var disk = OpenFromOutside())
             {
@@ -215,9 +222,12 @@ public class PrefsTests
             }
         });
 
-        Assert.Equal(Device.DataFolder.PreferencesFile + ".damaged-1", Prefs.SetAside);
+        var aside = Device.DataFolder.PreferencesFile + (earlierJournalLeft ? ".damaged-2" : ".damaged-1");
+        Assert.Equal(aside, Prefs.SetAside);
         Assert.Equal(journalMode == "WAL", found.ContainsKey("-wal"));
         Assert.All(found, file => Assert.Equal(file.Value, File.ReadAllBytes(Prefs.SetAside + file.Key)));
+        if (earlierJournalLeft)
+            Assert.Equal("an earlier journal", File.ReadAllText(earlierJournal));
     }
 
     [Theory]
@@ -227,6 +237,7 @@ public class PrefsTests
     [InlineData("CREATE TABLE preferences(\n    key TEXT PRIMARY KEY,\n    value\n)")]
     [InlineData("CREATE TABLE preferences(key TEXT, value, PRIMARY KEY (key))")]
     [InlineData("CREATE TABLE preferences(key TEXT PRIMARY KEY, value CHECK (value < 600))")]
+    [InlineData("CREATE TABLE preferences(key TEXT PRIMARY KEY, value REFERENCES preferences(key))")]
     [InlineData("ANALYZE")]
     [InlineData("CREATE INDEX by_value ON preferences(value)")]
     public void TheGamesTableIsKeptHoweverItIsSpeltOrAnalysed(string made)
@@ -234,8 +245,9 @@ public class PrefsTests
         Prefs.SetInt("COIN", 500);
         game.Restart(whileClosed: _ =>
         {
-            // As a player would make it again in a database tool, or a tool leaves it.
+            // As a player would make it again in a database tool, or a tool leaves it, which checks no foreign key.
             using var disk = OpenFromOutside();
+            Query(disk, "PRAGMA foreign_keys = OFF");
             Query(disk, made.StartsWith("CREATE TABLE", StringComparison.OrdinalIgnoreCase)
                 ? $"ALTER TABLE preferences RENAME TO old; {made}; INSERT INTO preferences SELECT * FROM old; "
                     + "DROP TABLE old"
