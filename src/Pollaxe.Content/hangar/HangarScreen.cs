@@ -20,7 +20,7 @@ public static class HangarScreen
     {
         var (coins, crystals, energy) = (CurrencyBar.Coins(), CurrencyBar.Crystals(), CurrencyBar.Energy());
         coins.coinText.Holding(new TextTween());
-        var backHint = Hand().At(10, -14).Hidden();
+        var backHint = Hand().At(10, -14).Holding(new HidesUnderCovers { UnderPopupsToo = true }).Hidden();
         var back = IconButton(Art.Glyphs.Back, size: 72).AtTopLeft(Theme.Margin, TabsTop - 4).Sounding(Sounds.Back)
             .Holding(backHint);
 

@@ -41,9 +41,10 @@ static class ShipPage
 
     static SceneObject Hint(Button button)
     {
-        // Below the button, over the strip of cards, so that the figures which the upgrade raises stay in sight.
+        // Below the button, over the strip of cards, so that the figures which the upgrade raises stay in sight; out of
+        // sight while a popup stands over the page.
         var hint = Layer("Hint", Bubble("Tap to make your ship stronger!", 290, 84, pointsUp: true).AtBottom(-102, -30),
-            Hand().At(100, -10));
+            Hand().At(100, -10), new HidesUnderCovers { UnderPopupsToo = true });
         button.Holding(hint.Hidden());
         return hint;
     }

@@ -1,3 +1,4 @@
+using Pollaxe.Menus.Boxes;
 using Pollaxe.Play.Audio;
 
 namespace Pollaxe.Content.Kit;
@@ -183,7 +184,7 @@ public sealed class HidesUnderCovers : Component
 {
     /// <summary>
     /// Under popups too, as a tutorial's hint does: it calls for a tap that the shade forbids, and would be the
-    /// brightest thing under it.
+    /// brightest thing under it. So it does under the overlay of a wait, while that shows its shade.
     /// </summary>
     public bool UnderPopupsToo { get; init; }
 
@@ -196,11 +197,15 @@ public sealed class HidesUnderCovers : Component
     void Settle(bool atOnce)
     {
         var hidden = SceneObject.Canvas is { } canvas
-            && (Cover.AnyOver(canvas) || UnderPopupsToo && Popup.AnyOver(canvas));
+            && (Cover.AnyOver(canvas) || UnderPopupsToo && (Popup.AnyOver(canvas) || IsWaitingInSight));
         if (hidden != isHidden || atOnce)
             Popup.Fade(SceneObject, hidden ? 0 : 1, atOnce);
         isHidden = hidden;
     }
+
+    /// <summary>The overlay of a wait stands over every screen; one that blocks unseen shades nothing.</summary>
+    static bool IsWaitingInSight =>
+        WaitingBox.instance is { SceneObject.ActiveInScene: true, background.Color.A: > 0 };
 }
 
 /// <summary>A panel that takes the whole screen, with room above it for the top bar.</summary>

@@ -60,7 +60,7 @@ public static class MapScreen
 
     /// <summary>
     /// The tutorial's word on the home button. It leans right, low over the bar, so that the first zone's name stays
-    /// in sight above it.
+    /// in sight above it, and waits out of sight while a popup stands over the map.
     /// </summary>
     static SceneObject HomeHint()
     {
@@ -68,8 +68,8 @@ public static class MapScreen
         var bubble = Picture(Art.Ui.Bubble).Sized(Width, Height).Holding(
             Picture(Art.Ui.BubbleTail).AtBottomLeft(TailAt, -17.5f),
             Paragraph("Go home to upgrade your ship!").TextSize(24).Tinted(Theme.Ink).Filling(18, 6, 18, 6));
-        return Box(0, 0, bubble.At(Width / 2 - TailAt - 12, 118).Bobbing(4), Hand().At(22, 8))
-            .Named("Hint").Hidden();
+        return Box(0, 0, bubble.At(Width / 2 - TailAt - 12, 118).Bobbing(4), Hand().At(22, 8),
+            new HidesUnderCovers { UnderPopupsToo = true }).Named("Hint").Hidden();
     }
 
     /// <summary>The map gives it its picture, which says whether it is the chosen one.</summary>

@@ -118,6 +118,17 @@ public class HangarTests
     }
 
     [Fact]
+    public void TheTutorialsHintWaitsOutOfSightWhileAPopupStandsOverTheHangar()
+    {
+        const string Hint = "Tap to make your ship stronger!";
+        var game = AtHangar(("COIN", 500), (StringHelper.IS_UPGRADED_SHIP_TUT, 0)).Run(1).Sees(Hint);
+
+        Context.Confirm.AddMessageYes("No video available at the moment!", "");
+        game.Run(0.5f).DoesNotSee(Hint);
+        game.Tap("ConfirmBox/Yes").Run(1).Sees(Hint);
+    }
+
+    [Fact]
     public void ShortOfCoinsAnUpgradeIsOfferedAtTheDiscountedCrystalPrice()
     {
         var game = AtHangar(("COIN", 0), (Crystals, 20), ("LevelShip_0", 19));

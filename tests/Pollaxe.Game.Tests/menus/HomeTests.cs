@@ -46,6 +46,19 @@ public class HomeTests
         game.Tap("ConfirmBox/Yes").Run(1).Sees("Upgrade your ship!");
     }
 
+    [Fact]
+    public void The_tutorials_hint_waits_out_of_sight_under_a_wait_that_shows_and_not_under_one_that_blocks_unseen()
+    {
+        Playthrough.AtHome().Run(1);
+
+        Context.Waiting.ShowWaitingWithoutIcon();
+        game.Run(0.5f).Sees("Upgrade your ship!");
+        Context.Waiting.ShowWaiting();
+        game.Run(0.5f).DoesNotSee("Upgrade your ship!");
+        Context.Waiting.HideWaiting();
+        game.Run(0.5f).Sees("Upgrade your ship!");
+    }
+
     [Theory]
     [InlineData("""{"change_scene": false, "number_ads": 5}""", false, 5)]
     [InlineData("""{"change_scene": true}""", true, 0)]

@@ -51,6 +51,27 @@ public class MapTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tutorials_hint_on_home_waits_out_of_sight_under_a_popup_or_a_wait(bool isWait)
+    {
+        const string Hint = "Go home to upgrade your ship!";
+        var game = Playthrough.AtMap(new() { Stored = { ["LEVEL_UNLOCKED"] = 3 } }).Run(1).Sees(Hint);
+
+        if (isWait)
+            Context.Waiting.ShowWaiting();
+        else
+            Context.Confirm.AddMessageYes("No video available at the moment!", "");
+        game.Run(0.5f).DoesNotSee(Hint);
+
+        if (isWait)
+            Context.Waiting.HideWaiting();
+        else
+            game.Tap("ConfirmBox/Yes");
+        game.Run(1).Sees(Hint);
+    }
+
     [Fact]
     public void Next_and_restart_open_the_box_by_themselves_once()
     {

@@ -10,6 +10,9 @@ sealed class ActionBossStops : IStops
 {
     const int Laps = 5;
 
+    /// <summary>How long a timed boss holds its place once its time is up.</summary>
+    const float BeforeTheFlightOut = 0.8f;
+
     public IEnumerable<Stop> Stops =>
         ((string[])["boss2", "boss14", "boss16"]).Select(name => new Stop($"{name}-actions", snap => Act(name, snap)));
 
@@ -36,10 +39,13 @@ sealed class ActionBossStops : IStops
         game.Run(2);
         snap("cracked");
         if (timed is null)
-            game.Wound(0);
+            game.Wound(0).Run(2.2f);
         else
+        {
+            // As the time runs out, before the boss flies out: its way up takes it under the HUD at once.
             timed.currentBossTime = float.Epsilon;
-        game.Run(2.2f);
+            game.Run(BeforeTheFlightOut);
+        }
         snap("end");
     }
 }

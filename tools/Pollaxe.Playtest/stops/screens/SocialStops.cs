@@ -53,7 +53,11 @@ sealed class SocialStops : IStops
         }),
         new("older-install-offer", () =>
         {
-            var game = Playthrough.AtHome(WithPictures());
+            // Over the home screen of a player past its tutorial: a bare shade is no popup, and the hint would read
+            // through it.
+            var setup = WithPictures();
+            setup.Stored[StringHelper.IS_CAME_TO_UPGRADE] = 1;
+            var game = Playthrough.AtHome(setup);
             var offer = PromotionViews.InstallOffer();
             Ui.Canvas("Offer", CanvasOrder.Popup, Ui.Shade(), offer).EnterScene();
             offer.SetInfo("Moth Hunt", "Chase lanterns through the dark.", $"{Server}/Ada", 500, Server, "moths");
