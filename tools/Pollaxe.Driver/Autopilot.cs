@@ -20,7 +20,7 @@ public sealed class Autopilot
     /// <summary>Threats are followed this far ahead, and feared within this distance of their edge.</summary>
     const float Foresight = 0.6f, Berth = 0.5f;
 
-    const float Fear = 40, Sight = 14, BeamRadius = 0.5f;
+    const float Fear = 40, Sight = 14, BeamRadius = 0.5f, LaneRadius = 0.3f;
 
     /// <summary>A threat at least this long is feared along its length, and not as a ball about its middle.</summary>
     const float LongThreat = 1.5f;
@@ -48,6 +48,7 @@ public sealed class Autopilot
     readonly List<RayGun> rayGuns = [];
     readonly List<LineRenderer> lines = [];
     readonly List<BeamSkeletonCustomShoot> columns = [];
+    readonly List<RocketRandomCustomShoot> launchers = [];
     readonly List<OrangeLineAutunm> aimedLines = [];
     readonly List<FollowGreenLine> cages = [];
     readonly Dictionary<OrangeLineAutunm, (Vector2 From, Vector2 To, float Until)> warnings = [];
@@ -61,10 +62,11 @@ public sealed class Autopilot
     int frames;
 
     /// <summary>
-    /// Whether the hand grows bold while nothing is hurt. A duel whose boss is held at its health never shows the hand
-    /// its progress, and a hand that grows bold there sits in the boss's fire.
+    /// A wary hand, for pictures of play, never grows bold while nothing is hurt, and keeps out of the lanes of
+    /// launchers, which fire without a warning; it kills less for it. A duel whose boss is held at its health never
+    /// shows the hand its progress, and a hand that grew bold there sat in the boss's fire.
     /// </summary>
-    public bool GrowsBold { get; init; } = true;
+    public bool IsWary { get; init; }
 
     public int Hits { get; private set; }
 
@@ -79,7 +81,7 @@ public sealed class Autopilot
         var ship = roster.SceneObject.Position.XY;
         if (frames++ % FramesPerThought == 0)
         {
-            fear = GrowsBold ? Fear * Courage() : Fear;
+            fear = IsWary ? Fear : Fear * Courage();
             heading = BestMove(ship, Survey(ship));
         }
         var next = Finger.IsDown ? Maths.MoveTowards(ship, heading, HandSpeed * Time.RealDelta) : Station;
@@ -206,6 +208,15 @@ public sealed class Autopilot
             threats.Add((middle - half, middle + half, Vector2.Zero, size.X / Content.Bosses.Armoury.CoreShare / 2));
         }
         columns.Clear();
+
+        // A launcher on the bottom edge fires straight up its lane at any moment and without a warning.
+        foreach (var launcher in Scenes.FindAll(launchers))
+        {
+            var foot = launcher.SceneObject.Position.XY;
+            if (IsWary)
+                threats.Add((foot, foot + Vector2.Up * Sight, Vector2.Zero, LaneRadius));
+        }
+        launchers.Clear();
 
         static Vector2 PointOf(LineRenderer line, int index) =>
             (line.InWorld ? line.Points[index] : line.SceneObject.ToWorld(line.Points[index])).XY;

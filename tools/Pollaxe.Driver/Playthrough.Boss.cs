@@ -116,7 +116,7 @@ public sealed partial class Playthrough
         };
         if (fought)
         {
-            game.Stepping += new Autopilot { GrowsBold = false }.Steer;
+            game.Stepping += new Autopilot { IsWary = true }.Steer;
             game.HoldBosses();
         }
         return game;

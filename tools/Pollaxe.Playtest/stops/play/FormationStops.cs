@@ -43,7 +43,7 @@ sealed class FormationStops : IStops
     static Playthrough Unharmed(Playthrough game)
     {
         List<BaseEnemy> enemies = [];
-        game.Stepping += new Autopilot { GrowsBold = false }.Steer;
+        game.Stepping += new Autopilot { IsWary = true }.Steer;
         game.Stepping += () =>
         {
             PlayerContainer.Instance?.GetCurrentMainCharacter()?.isDead = true;

@@ -71,7 +71,7 @@ sealed class WingmanStops : IStops
         var game = Playthrough.WithWingmen(rank, new() { Waves = plan.At(0) });
         game.Roster.setShot(false);
         game.Stepping += () => game.Ship.isDead = true;
-        game.Stepping += new Autopilot { GrowsBold = false }.Steer;
+        game.Stepping += new Autopilot { IsWary = true }.Steer;
         game.Run(8);
         foreach (var enemy in EnemiesContain.Instance!.lstEnemyActive)
             enemy.currentHP = enemy.MaxHP = health;
