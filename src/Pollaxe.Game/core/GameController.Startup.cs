@@ -36,7 +36,7 @@ public sealed partial class GameController
         saleManagerController.Init();
         InitPosScreen();
         if (isTestLevel)
-            LevelTestController.Instance?.Init();
+            LevelTestController.Instance!.Init();
         NewVersionHandle();
         isInited = true;
     }

@@ -17,7 +17,8 @@ public static partial class PollaxeDataManager
     public static int goToUpgarde { get; set; }
 
     /// <summary>
-    /// The rented ship chosen for the next level, or -1. A ship that the table no longer holds is none.
+    /// The rented ship chosen for the next level, or -1. A ship that the table no longer holds is none: read as it
+    /// stands, it would send the level's roster past the end of the ship table.
     /// </summary>
     public static int IdShipRent
     {

@@ -126,6 +126,7 @@ public static partial class PollaxeDataManager
     /// <summary>Counts one kill or pickup, if it is what the mission asks for.</summary>
     public static void AddMissionProgress(string ID)
     {
+        // A full count stays full: one more, added as it stands, would wrap it round to the lowest count there is.
         if (ID == TargetID) MissionProgress = MathUtils.SaturatingAdd(MissionProgress, 1);
     }
 }

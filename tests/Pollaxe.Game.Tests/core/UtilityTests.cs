@@ -113,6 +113,7 @@ public class UtilityTests
         Assert.Equal((-4, -2, 4), (square.ClosedWinding(), square.Winding(), square.PathLength(closed: true)));
         Assert.Equal(line, new[] { line[0], line[2] }.Resample(3, closed: false));
         Assert.Equal([line[1]], new[] { line[1], line[1] }.Resample(3, closed: false));
+        Assert.Equal([line[0]], line.Resample(0, closed: false));
         Assert.Equal([line[0], line[2]], line.RemoveColinear(1, closed: false));
         Assert.Equal(square, square.RemoveColinear(1, closed: false));
     }

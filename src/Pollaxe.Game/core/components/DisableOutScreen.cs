@@ -28,10 +28,9 @@ public sealed class DisableOutScreen : Component
         if (!isCanvasOverlay || !isOnly_Y || !isDisableChild)
             return;
         // A widget's place on the screen, seen through the camera, is where the screen's corners were measured.
-        var camera = cameraMain ?? Camera.Current;
         foreach (var child in childs)
         {
-            var y = camera.ScreenToWorld(Canvas.ScreenPointOf(child.Position)).Y;
+            var y = cameraMain!.ScreenToWorld(Canvas.ScreenPointOf(child.Position)).Y;
             child.Active = y >= posBot.Y - valueDetal && y <= posTop.Y + valueDetal;
         }
     }

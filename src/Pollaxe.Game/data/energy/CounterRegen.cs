@@ -63,13 +63,16 @@ public sealed class CounterRegen : Component
     IEnumerator Count()
     {
         yield return null;
+        // Left as it is, a tick stored while the clock was set ahead would hold every point back for as long as the
+        // clock had been ahead: months, for a clock that was wrong by a year.
         if (DeltaTimeSpan() > defaultSpan()) CreateNewTime(TimeSpan.Zero);
         while (true)
         {
             while (DeltaTimeSpan() < TimeSpan.Zero) CatchUp();
             yield return Wait.Seconds((int)DeltaTimeSpan().TotalSeconds);
 
-            // The wait stands still while the game is frozen, so more than this one tick may have fallen due.
+            // The wait stands still while the game is frozen, so more than this one tick may have fallen due: granting
+            // one and starting a fresh interval would lose the others. They are caught up instead.
             if (-DeltaTimeSpan() >= defaultSpan()) continue;
 
             delegateOnDone?.Invoke(1, isDoneInGame: true);

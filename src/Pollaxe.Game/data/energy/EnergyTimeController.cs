@@ -14,6 +14,9 @@ public sealed class EnergyTimeController : Component
     CounterRegen? counter;
     float tempCounter;
 
+    /// <summary>The length of a frame, as it was at set-up; the count-down posts count down by it.</summary>
+    float tempDeltaTime;
+
     /// <summary>Whether energy is below the cap, and the count-down worth showing.</summary>
     public bool IsCounter
     {
@@ -32,7 +35,10 @@ public sealed class EnergyTimeController : Component
     public void Init()
     {
         counter = counterObject.Instantiate(SceneObject);
+        // Asked for anew at each interval: fixed at set-up, it would be taken before the VIP level is loaded, and a
+        // VIP player's faster regeneration, which the energy box promises, would never come.
         counter.InitCounter(keyRegen, () => timeSpan, OnRegenDone);
+        tempDeltaTime = Time.RealDelta;
     }
 
     /// <summary>Listeners end with their scene, so every scene that shows energy calls this.</summary>
@@ -55,11 +61,9 @@ public sealed class EnergyTimeController : Component
 
     public void ShowTimeCountDown(TimeSpan timeLeft) => this.PostEvent(EventID.ENERGY_TIME_COUNTDOWN, timeLeft);
 
-    // Posted once a real second. Counting down by the length of the first frame instead would tie the rate to how
-    // long that frame happened to take, and a first frame of no length would never post at all.
     protected override void Frame()
     {
-        tempCounter -= Time.RealDelta;
+        tempCounter -= tempDeltaTime;
         if (tempCounter > 0) return;
 
         tempCounter = SecondsBetweenPosts;

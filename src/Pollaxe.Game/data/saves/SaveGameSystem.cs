@@ -15,6 +15,8 @@ public static partial class SaveGameSystem
     public static bool SaveGame(SaveGame saveGame, string name)
     {
         var path = GetSavePath(name);
+        // The record is written out before the file is touched: a file opened first would be cut to nothing by a
+        // record that then fails to serialise, and the land's progress would be lost with it.
         var bytes = new MemoryStream();
         try
         {
@@ -70,6 +72,8 @@ public static partial class SaveGameSystem
     static IEnumerable<string> PathsOf(string relativePath) =>
         persistentDataPaths.Select(root => Inside(root, relativePath)).OfType<string>();
 
+    // A name is joined to its root only where it stays inside: joined as it stands, "../x" or a rooted path would
+    // read, write or delete a file anywhere the game may reach.
     static string? Inside(string root, string relativePath)
     {
         if (relativePath == "" || relativePath.Contains('\0'))

@@ -19,7 +19,8 @@ public static class Vector3Extensions
         var step = path.PathLength(closed) / (n - 1);
         List<Vector3> work = [.. path], result = [path[0]];
         var walked = 0f;
-        // A path of no length has no step to take, and would be walked for ever.
+        // Without a step of some length (a path of no length, or fewer than two points asked for) each point taken
+        // would be walked again and take another, and the loop would never end.
         for (var i = 1; i < work.Count && step > 0; i++)
         {
             var segment = Vector3.Distance(work[i - 1], work[i]);

@@ -34,7 +34,8 @@ public sealed partial class Polygon
             previous = corner;
         }
 
-        // Where the closing edge is cut, the last stretch lies across the line from the first corner.
+        // Where the closing edge is cut, the last stretch lies across the line from the first corner: filed by the
+        // first corner's side, as the older code did, that piece would land among the pieces of the other side.
         var (first, last) = (line.Side(path[0]), line.Side(path[^1]));
         On(first * last < 0 ? last : first).Add(new Polygon(walked.Concat(beforeFirstCrossing).ToArray()));
         return [[.. negative], [.. positive]];
