@@ -78,8 +78,8 @@ public static class ZoneSkies
         new(Sky.Cinder, Air.Rust,
             new(Art.Backgrounds.Vortex[Sky.Cinder], Back, 0.06f, new(1.3f, 2.8f), 1),
             Moon(19, Middle, 0.2f, new(-2, 9), 0.8f)),
-        new(Sky.Wine, Air.Crimson,
-            new(Art.Backgrounds.StormGiant, Back, 0.08f, new(-1.5f, 1.4f), 1.3f),
+        new(Sky.Abyss, Air.Crimson,
+            new(Art.Backgrounds.StormGiant, Back, 0.06f, new(-2.1f, 1.6f), 1.9f),
             Moon(20, Middle, 0.18f, new(2, 8), 0.8f)),
     ];
 
