@@ -64,8 +64,8 @@ public static class ZoneSkies
             new(Art.Backgrounds.Binary, Back, 0.05f, new(0.9f, 3.2f), 0.9f),
             Moon(14, Middle, 0.22f, new(-1.9f, 4.8f), 0.6f)),
         new(Sky.Lagoon, Air.Reef,
-            new(Art.Backgrounds.Veil, Back, 0.06f, new(0.4f, 2.6f), 1.1f),
-            Moon(15, Middle, 0.18f, new(-1.9f, 8.5f), 0.9f)),
+            new(Art.Backgrounds.Coral, Back, 0.06f, new(-1.2f, 2.4f), 1.1f),
+            Moon(15, Middle, 0.18f, new(1.9f, 8.5f), 0.9f)),
         new(Sky.Moss, Air.Venom,
             new(Art.Backgrounds.RingNebula, Back, 0.06f, new(-1.4f, 2.6f), 0.95f),
             Moon(16, Middle, 0.2f, new(2, 9), 0.65f)),
@@ -78,8 +78,8 @@ public static class ZoneSkies
         new(Sky.Cinder, Air.Rust,
             new(Art.Backgrounds.Vortex[Sky.Cinder], Back, 0.06f, new(1.3f, 2.8f), 1),
             Moon(19, Middle, 0.2f, new(-2, 9), 0.8f)),
-        new(Sky.Wine, Air.Crimson,
-            new(Art.Backgrounds.StormGiant, Back, 0.08f, new(-1.5f, 1.4f), 1.3f),
+        new(Sky.Abyss, Air.Crimson,
+            new(Art.Backgrounds.StormGiant, Back, 0.06f, new(-2.1f, 1.6f), 1.9f),
             Moon(20, Middle, 0.18f, new(2, 8), 0.8f)),
     ];
 
