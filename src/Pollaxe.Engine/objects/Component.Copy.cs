@@ -4,6 +4,9 @@ public abstract partial class Component
 {
     bool hasBeenInScene;
 
+    /// <summary>Whether it has come into the scene, after which the handlers that it is given are play's.</summary>
+    internal bool HasBeenInScene => hasBeenInScene;
+
     // What its callback fields held as it first came into the scene; null when all were empty.
     Delegate?[]? boundHandlers;
 

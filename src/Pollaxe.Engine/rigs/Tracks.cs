@@ -41,8 +41,8 @@ public sealed class Tracks : ICopiedState
     /// <summary>The rig or clip player that they belong to.</summary>
     internal Component Holder { get; }
 
-    /// <summary>Whether their holder is in the scene, active or not, where handlers are added in play.</summary>
-    bool InPlay => Holder.SceneObject is { IsInScene: true };
+    /// <summary>Whether their holder has come into the scene, after which handlers are added in play.</summary>
+    bool InPlay => Holder.HasBeenInScene;
 
     /// <summary>The pace of all tracks.</summary>
     public float Speed { get; set; } = 1;

@@ -225,9 +225,9 @@ public class CopyTests
 
     public static TheoryData<string> HandlerHolders => ["callback field", "rig", "control"];
 
-    [Theory]
-    [MemberData(nameof(HandlerHolders))]
-    public void ACopyTakesTheTemplatesHandlersThatAreStillInPlaceAndNoneOfPlays(string holder)
+    /// <summary>A holder of handlers of each kind, with the ways to add one, take one off and raise them.</summary>
+    static (Component Holder, Action<SceneObject, Action> Add, Action<SceneObject, Action> Remove,
+        Action<SceneObject> Raise) Holding(string holder)
     {
         var onTracks = new OnTracks();
         static void Blink(SceneObject on)
@@ -236,17 +236,24 @@ public class CopyTests
             game.Step(10);
         }
 
-        (Component Holder, Action<SceneObject, Action> Add, Action<SceneObject, Action> Remove, Action<SceneObject> Raise)
-            kind = holder switch
-            {
-                "callback field" => (new Caller(), (on, handler) => on.Require<Caller>().Call += handler,
-                    (on, handler) => on.Require<Caller>().Call -= handler, on => on.Require<Caller>().Call?.Invoke()),
-                "rig" => (new ClipPlayer(new Clip("blink", 0.1f)),
-                    (on, handler) => on.Require<ClipPlayer>().Tracks.Completed += onTracks.Of(handler),
-                    (on, handler) => on.Require<ClipPlayer>().Tracks.Completed -= onTracks.Of(handler), Blink),
-                _ => (new Button(), (on, handler) => on.Require<Button>().OnClick.Bind(handler),
-                    (on, handler) => on.Require<Button>().OnClick.Remove(handler), on => on.Require<Button>().Clicked()),
-            };
+        return holder switch
+        {
+            "callback field" => (new Caller(), (on, handler) => on.Require<Caller>().Call += handler,
+                (on, handler) => on.Require<Caller>().Call -= handler, on => on.Require<Caller>().Call?.Invoke()),
+            "rig" => (new ClipPlayer(new Clip("blink", 0.1f)),
+                (on, handler) => on.Require<ClipPlayer>().Tracks.Completed += onTracks.Of(handler),
+                (on, handler) => on.Require<ClipPlayer>().Tracks.Completed -= onTracks.Of(handler), Blink),
+            _ => (new Button(), (on, handler) => on.Require<Button>().OnClick.Bind(handler),
+                (on, handler) => on.Require<Button>().OnClick.Remove(handler), on => on.Require<Button>().Clicked()),
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(HandlerHolders))]
+    public void ACopyTakesTheTemplatesHandlersThatAreStillInPlaceAndNoneOfPlays(string holder)
+    {
+        // Handlers that write to a local are closures, which copies share, rather than methods of the test.
+        var (kind, diary) = (Holding(holder), this.diary);
         Action kept = () => diary.Add("kept"), takenOff = () => diary.Add("taken off");
         var original = new SceneObject("Holder", kind.Holder, new Hook { AddTo = kind.Add, Heard = diary });
         kind.Add(original, kept);
@@ -263,6 +270,20 @@ public class CopyTests
         kind.Remove(copy, kept);
         kind.Raise(copy.Copy().EnterScene());
         Assert.Equal("hook", diary.Take());
+    }
+
+    [Theory]
+    [MemberData(nameof(HandlerHolders))]
+    public void AHandlerAddedOnceItsHolderHasLeftTheSceneIsStillPlays(string holder)
+    {
+        // Handlers that write to a local are closures, which copies share, rather than methods of the test.
+        var (kind, diary) = (Holding(holder), this.diary);
+        var (original, shelf) = (new SceneObject("Holder", kind.Holder).EnterScene(), new SceneObject("Shelf"));
+        original.SetParent(shelf);
+        kind.Add(original, () => diary.Add("play's"));
+
+        kind.Raise(shelf.Copy().EnterScene().Child(0));
+        Assert.Equal("", diary.Take());
     }
 
     /// <summary>Callbacks in properties are callbacks in fields too.</summary>

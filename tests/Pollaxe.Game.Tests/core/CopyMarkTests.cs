@@ -21,9 +21,10 @@ public class CopyMarkTests
     }
 
     [Fact]
-    public void TheWalkFindsAClassBehindAListAnInterfaceAMarkedClassAndABase()
+    public void TheWalkFindsAClassBehindAListAnInterfaceAStructAMarkedClassAndABase()
     {
-        Assert.Equal([typeof(Fixture.Step), typeof(Fixture.Glide), typeof(Fixture.Leg), typeof(Fixture.Tally)],
+        Assert.Equal([typeof(Fixture.Step), typeof(Fixture.Glide), typeof(Fixture.Leg), typeof(Fixture.Turn),
+                typeof(Fixture.Beat), typeof(Fixture.Tally)],
             Unmarked([typeof(CopyMarkTests).Assembly]).Where(type => type.DeclaringType == typeof(Fixture)));
     }
 
@@ -39,19 +40,28 @@ public class CopyMarkTests
             // What a class's subclasses hold is held through a field of the base class.
             foreach (var subclass in types.Where(type => type.BaseType == holder && seen.Add(type)))
                 holders.Enqueue(subclass);
-            foreach (var field in holder.GetFields(Own))
+            foreach (var field in FieldsOf(holder, assemblies))
                 foreach (var held in Parts(field.FieldType).SelectMany(type => Implementing(type, types))
-                    .Where(type => IsPlain(type, assemblies) && seen.Add(type)))
+                    .Where(type => (IsPlain(type, assemblies) || IsStruct(type, assemblies)) && seen.Add(type)))
                 {
                     if (held.IsDefined(typeof(SharedByCopiesAttribute)))
                         continue;
-                    if (!held.IsDefined(typeof(CopiedWithHolderAttribute)))
+                    // A struct is copied with its holder, and what its fields hold with it.
+                    if (!IsStruct(held, assemblies) && !held.IsDefined(typeof(CopiedWithHolderAttribute)))
                         unmarked.Add(held);
                     // A copied class's own fields are copied with it.
                     holders.Enqueue(held);
                 }
         }
         return unmarked;
+    }
+
+    /// <summary>The fields of the class and of its bases of the game's: a copy fills a base's fields too.</summary>
+    static IEnumerable<FieldInfo> FieldsOf(Type type, Assembly[] assemblies)
+    {
+        for (var level = type; level is not null && assemblies.Contains(level.Assembly); level = level.BaseType)
+            foreach (var field in level.GetFields(Own))
+                yield return field;
     }
 
     /// <summary>The type itself, the elements of an array and the arguments of a generic collection.</summary>
@@ -63,6 +73,9 @@ public class CopyMarkTests
     /// <summary>What a field of the type can hold that the walk would not otherwise meet: an interface's classes.</summary>
     static IEnumerable<Type> Implementing(Type type, List<Type> types) =>
         type.IsInterface ? types.Where(other => other.IsAssignableTo(type)) : [type];
+
+    static bool IsStruct(Type type, Assembly[] assemblies) =>
+        type is { IsValueType: true, IsEnum: false, IsGenericParameter: false } && assemblies.Contains(type.Assembly);
 
     static bool IsPlain(Type type, Assembly[] assemblies) =>
         type is { IsClass: true, IsGenericParameter: false } && assemblies.Contains(type.Assembly) &&
@@ -88,6 +101,24 @@ public class CopyMarkTests
 
         public sealed class Tally;
 
+        public struct Pace
+        {
+            public Beat? Beat { get; set; }
+        }
+
+        public sealed class Beat;
+
+        /// <summary>Unmarked, and held only as the base of a marked class.</summary>
+        public class Route
+        {
+            public Turn? Turn { get; set; }
+        }
+
+        [CopiedWithHolder]
+        public sealed class Detour : Route;
+
+        public sealed class Turn;
+
         public interface IMove;
 
         public sealed class Glide : IMove;
@@ -112,6 +143,10 @@ public class CopyMarkTests
             public Look? Look { get; set; }
 
             public IMove? Move { get; set; }
+
+            public Detour? Detour { get; set; }
+
+            public Pace? Pace { get; set; }
         }
     }
 }

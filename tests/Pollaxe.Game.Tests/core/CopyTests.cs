@@ -1,12 +1,16 @@
 using Pollaxe.Content;
 using Pollaxe.Content.Combat;
+using Pollaxe.Content.Hangar.Older;
 using Pollaxe.Content.Kit;
 using Pollaxe.Content.Levels;
 using Pollaxe.Content.Player;
 using Pollaxe.Core.Oddmint.Extensions;
 using Pollaxe.Enemies;
+using Pollaxe.Hangar.Older;
+using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Play;
 using Pollaxe.Player.Items;
+using Pollaxe.Rewards.Chests;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
 using static Pollaxe.Tests.Enemies.ProvingGround;
@@ -64,6 +68,43 @@ public class CopyTests
                 System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic |
                 System.Reflection.BindingFlags.DeclaredOnly))
                 yield return field;
+    }
+
+    public static TheoryData<string> DataAssets => ["pre-level items", "chest ships", "weapon skill"];
+
+    /// <summary>A data asset is shared and may change: a copy reads and changes the very one of its original.</summary>
+    [Theory]
+    [MemberData(nameof(DataAssets))]
+    public void ACopySharesTheDataAssetsThatItsComponentsHold(string asset)
+    {
+        var (tree, read) = asset switch
+        {
+            "pre-level items" => (OpenPreLevelBox(), on => on.Require<SelectItemBox>().buyItemDatabase),
+            "chest ships" => (new SceneObject("Chests", Chests()).EnterScene(),
+                on => on.Require<ChestController>().randomShipChest),
+            _ => (WeaponUpgradePage.Build().SceneObject.EnterScene(),
+                (Func<SceneObject, object?>)(on => on.GetInTree<InfoItem>()!.skill)),
+        };
+        Assert.NotNull(read(tree));
+        Assert.Same(read(tree), read(tree.Copy()));
+
+        static SceneObject OpenPreLevelBox()
+        {
+            Playthrough.AtMap().OpenNode("Level 5");
+            return SelectItemBox.instance!.SceneObject;
+        }
+
+        static ChestController Chests()
+        {
+            var none = new RewardChest { listRewards = [] };
+            return new()
+            {
+                rewradBox = none,
+                rewradChestNormal = none,
+                rewradChestUniverse = none,
+                randomShipChest = new() { chances = new() { [0] = 1 } },
+            };
+        }
     }
 
     [Fact]

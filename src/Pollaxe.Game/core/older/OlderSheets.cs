@@ -38,8 +38,8 @@ public sealed class Ship
     public Template? inPlay, inShop;
 }
 
-/// <summary>A ship's skill, with an entry in each list for each of its levels.</summary>
-[CopiedWithHolder]
+/// <summary>A ship's skill, with an entry in each list for each of its levels: a data asset.</summary>
+[SharedByCopies]
 public sealed class Skill
 {
     const int Levels = 10;

@@ -12,8 +12,8 @@ public sealed class RewardChest
     public int RandomReward() => WeightedDraw.Index(listRewards.Select(reward => reward.chance), GetMaxChance());
 }
 
-/// <summary>Each ship's chance of being the one whose cards a chest gives, by ship id.</summary>
-[CopiedWithHolder]
+/// <summary>Each ship's chance of being the one whose cards a chest gives, by ship id: a data asset.</summary>
+[SharedByCopies]
 public sealed class RandomShipChest
 {
     public required SerializableDictionary<int, float> chances;
