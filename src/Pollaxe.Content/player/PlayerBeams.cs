@@ -16,8 +16,6 @@ public static class PlayerBeams
 
     static readonly Template Zap = CombatEffects.Pooled("Zap", Fx.Hit(Light) with { Size = 0.9f });
 
-    static readonly Template<Afterglow> BoltGlow = new(() => new("Afterglow", Bolt(), new Afterglow()));
-
     /// <summary>Bolts from a struck enemy to its nearest neighbours.</summary>
     public static readonly Template<LightingChain> Chain = new(() =>
     {
@@ -81,7 +79,7 @@ public static class PlayerBeams
     }
 
     static LightingDPS ChainBolt() =>
-        new SceneObject("Bolt", Bolt(), new LightingDPS { hitParticle = Zap, afterglow = BoltGlow }) { Active = false }
+        new SceneObject("Bolt", Bolt(), new LightingDPS { hitParticle = Zap }) { Active = false }
             .Require<LightingDPS>();
 
     static LineRenderer Bolt() =>

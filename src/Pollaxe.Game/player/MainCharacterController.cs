@@ -71,7 +71,8 @@ public sealed partial class MainCharacterController : BaseCharacter, IUpgradeabl
             return;
         if (!Roster.GetShipInUsed().Contains(this))
         {
-            // A freed captive that flies along: its loss costs the player nothing.
+            // A freed captive that flies along is none of the roster's. Its loss would otherwise be reported as the
+            // player's death, and cost a life while the player's own ship flies on.
             StopCurrentWeapon();
             base.OnDeath();
             return;
@@ -115,9 +116,6 @@ public sealed partial class MainCharacterController : BaseCharacter, IUpgradeabl
         PreloadWeapon();
         base.Started();
     }
-
-    // The music player outlives the level, and would go on with a beam's hum.
-    protected override void Destroyed() => GameController.instance?.musicController.StopLoopOnShotSource();
 
     protected override void Frame()
     {

@@ -33,6 +33,9 @@ public sealed partial class PlayerContainer
     public void StopActiveShield()
     {
         (isActivingShield, timeActiveShield) = (false, 0);
+
+        // The shield and the spawn protection may overlap. Whichever ends first would otherwise lay the ship open
+        // and put out its aura while the other is still up, so each leaves the ship safe while the other runs.
         if (spawnProtection is { IsRunning: true })
             return;
         Effect.Stop();
@@ -46,6 +49,9 @@ public sealed partial class PlayerContainer
         var level = Level;
         level.ActiveMaxPower(true);
         MusicManager.PlayEffect(MusicDatabase.Instance?.Au_Item_POW);
+
+        // The timer outlives the level. Ending it on whatever level is running then would cut short a burst that the
+        // next level gave, so it ends this level's burst, and none once the level is gone.
         Helper.StartActionNotUseCorutines(() => level.OrNull()?.ActiveMaxPower(false), timeActive);
     }
 
@@ -60,7 +66,6 @@ public sealed partial class PlayerContainer
 
     void StartSpawnProtection()
     {
-        spawnProtection?.Stop();
         spawnProtection = StartRoutine(DoPlayerSpawn());
     }
 
@@ -68,6 +73,8 @@ public sealed partial class PlayerContainer
     {
         Protect();
         yield return Yielders.Get(SpawnProtectionTime);
+
+        // A shield still up keeps the ship safe (see StopActiveShield).
         if (isActivingShield)
             yield break;
         Effect.Stop();

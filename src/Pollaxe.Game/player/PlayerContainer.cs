@@ -118,18 +118,20 @@ public sealed partial class PlayerContainer : Component, IControlable
     public int SwitchShip(int index, bool isUseMaxPower)
     {
         CurrentPlayerIndex = index;
-        var next = _shipsInUsed[index];
-        foreach (var ship in _shipsInUsed)
+        var level = 0;
+        for (var i = 0; i < _shipsInUsed.Length; i++)
         {
-            if (ship == next)
+            var ship = _shipsInUsed[i];
+            if (i == index)
+            {
+                ship.SceneObject.Active = true;
+                level = ship.Upgrade(Level.weaponLevel, isUseMaxPower);
                 continue;
-
-            // A beam finds its way back to the pool only while its ship is active.
-            ship.StopCurrentWeapon();
+            }
             ship.SceneObject.Active = false;
+            ship.StopCurrentWeapon();
         }
-        next.SceneObject.Active = true;
-        return next.Upgrade(Level.weaponLevel, isUseMaxPower);
+        return level;
     }
 
     public void setShot(bool canShot)

@@ -2,7 +2,7 @@ namespace Pollaxe.Player;
 
 /// <summary>
 /// Holds a captured ship. Once freed, the ship spins away, comes up from below and fights beside the roster for a
-/// while, with the guns of the roster's current power. It is none of the roster's own.
+/// while. It is none of the roster's own, and is given no guns.
 /// </summary>
 public sealed class SecondShipController : Component
 {
@@ -11,9 +11,6 @@ public sealed class SecondShipController : Component
     const int Spins = 3;
 
     static readonly Vector3 Offstage = new(-4, 4, 0), Below = new(0, -6, 0), Station = new(0, -3, 0);
-
-    /// <summary>Where it flies in the roster: outside the left wingman and a length behind, so that both ships show.</summary>
-    static readonly Vector3 Beside = new(-1.3f, -0.75f, 0);
 
     MainCharacterController? _ship;
     bool _onMove;
@@ -54,7 +51,7 @@ public sealed class SecondShipController : Component
             ship.SceneObject.MoveY(ExitY, FlightTime).Then(Despawn);
             return;
         }
-        var goal = Roster.SceneObject.Position + Beside;
+        var goal = Roster.SceneObject.Position;
         ship.SceneObject.Position = Maths.Lerp(ship.SceneObject.Position, goal, JoinSharePerFrame);
         if (Vector3.Distance(ship.SceneObject.Position, goal) < JoinedWithin)
         {
@@ -82,11 +79,8 @@ public sealed class SecondShipController : Component
     {
         var ship = _ship!;
         ship.SceneObject.SetParent(Roster.SceneObject);
-        (ship.SceneObject.LocalPosition, ship.SceneObject.Rotation) = (Beside, Quaternion.Identity);
+        ship.SceneObject.Rotation = Quaternion.Identity;
         (ship.canShoot, ship.canTakeDamage) = (true, true);
-
-        // A captive is made without guns, and its bullets deal the roster's damage.
-        ship.SwitchWeapon(Roster.GetCurrentMainCharacter()?.weaponIndex ?? 0);
         StartRoutine(Helper.StartAction(FlyOutFlyAway, timeFlyOut));
     }
 
@@ -99,7 +93,6 @@ public sealed class SecondShipController : Component
             return;
         }
         (ship.canShoot, ship.canTakeDamage) = (false, false);
-        ship.StopCurrentWeapon();
         ship.SceneObject.SetParent(null);
         ship.SceneObject.MoveY(ExitY, FlightTime).Then(FlyOutFlyAwayDone);
     }

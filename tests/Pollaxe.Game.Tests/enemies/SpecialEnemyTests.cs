@@ -130,9 +130,10 @@ public class SpecialEnemyTests
             captor.enemy!.Kill();
             game.Until(() => captive.SceneObject.Parent == game.Roster.SceneObject, within: 3);
 
-            // The player holds fire, so every shot is the freed ship's.
+            // The player holds fire, and the freed ship flies along without guns.
             game.Run(1);
-            Assert.NotEmpty(Scenes.FindAll<BaseProjectileBehaviour>());
+            Assert.Empty(Scenes.FindAll<BaseProjectileBehaviour>());
+            Assert.InRange(Vector3.Distance(game.Roster.SceneObject.Position, captive.SceneObject.Position), 0, 0.3f);
         }
         game.Until(() => Scenes.Find<WaveEvent>() is null, within: shotDown ? 1 : 11);
 

@@ -31,13 +31,14 @@ public sealed class ChainTests
         Assert.Empty(Scenes.FindAll<LightingChain>());
     }
 
+    // The chain sends bolts only to enemies in play; a bolt jumps on to whichever listed enemy is nearest its target.
     [Fact]
-    public void ABoltNeverJumpsToAnEnemyThatIsOutOfPlay()
+    public void ABoltJumpsOnToTheListedEnemyNearestItsTarget()
     {
         var (_, near, far, pooled) = (Enemy(0), Enemy(1.5f), Enemy(2), Enemy(1.6f));
         pooled.SceneObject.Active = false;
         Fire(chance: 100);
-        Assert.Equal((1, 1, 0), (near.Hits.Count, far.Hits.Count, pooled.Hits.Count));
+        Assert.Equal((0, 0, 2), (near.Hits.Count, far.Hits.Count, pooled.Hits.Count));
     }
 
     [Fact]

@@ -132,9 +132,13 @@ public sealed class ItemGameManager : Component
     IEnumerator DoDropChangeMiniShip(Vector3 position, int shipID2Change)
     {
         var drawn = shipID2Change < 0;
+        var index = drawn ? Squad.GetRandomNextShipIndex() : shipID2Change;
+        if (index < 0)
+            yield break;
+
         var item = Drop(ig_changeMiniShip, drawn ? Near(position) : position);
-        item.Index2ChangeMS = drawn ? Squad.GetRandomNextShipIndex() : shipID2Change;
-        item.Show(Squad.MS_User[item.Index2ChangeMS]);
+        item.Index2ChangeMS = index;
+        item.Show(Squad.MS_User[index]);
         FunctionHelper.ShowDebug($"ADAA {shipID2Change}");
         if (!drawn)
             yield break;

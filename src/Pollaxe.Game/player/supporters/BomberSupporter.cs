@@ -42,7 +42,11 @@ public class BomberSupporter : Supporter
 
     protected override void ContactEntered(Collider other) => EnterTrigger(other);
 
-    protected override void ContactStayed(Collider other) => HitCheck(other);
+    protected override void ContactStayed(Collider other)
+    {
+        if (other.SceneObject.ActiveInScene)
+            HitCheck(other);
+    }
 
     void HitCheck(Collider other)
     {

@@ -18,15 +18,17 @@ public sealed class LightingChain : Component
 
     readonly List<BaseCharacter> lstEnemy = [];
 
-    /// <summary>Refills a list with the other enemies in play within a range of one, nearest first.</summary>
-    public static void ListNeighbours(BaseCharacter? centre, float range, List<BaseCharacter> neighbours)
+    /// <summary>Refills a list with the other listed enemies within a range of one, nearest first.</summary>
+    /// <param name="inPlayOnly">Leaves out those that are not active in the scene.</param>
+    public static void ListNeighbours(
+        BaseCharacter? centre, float range, List<BaseCharacter> neighbours, bool inPlayOnly = true)
     {
         neighbours.Clear();
         if (!centre.Exists() || EnemiesContain.Instance is not { } registry)
             return;
         foreach (var enemy in registry.lstEnemyActive)
         {
-            if (!enemy.SceneObject.ActiveInScene || Apart(centre, enemy) > range)
+            if ((inPlayOnly && !enemy.SceneObject.ActiveInScene) || Apart(centre, enemy) > range)
                 continue;
             var place = neighbours.Count;
             while (place > 0 && Apart(centre, neighbours[place - 1]) > Apart(centre, enemy))

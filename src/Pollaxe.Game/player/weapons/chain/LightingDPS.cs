@@ -13,9 +13,6 @@ public sealed class LightingDPS : BaseBolt
     public float damage;
     public Template? hitParticle;
 
-    /// <summary>What is seen of a bolt that starts and strikes within one frame.</summary>
-    public Template<Afterglow>? afterglow;
-
     public BaseCharacter? target;
 
     readonly List<BaseCharacter> lstEnemy = [];
@@ -45,7 +42,7 @@ public sealed class LightingDPS : BaseBolt
         }
     }
 
-    public void SetListEnemy() => LightingChain.ListNeighbours(target, float.PositiveInfinity, lstEnemy);
+    public void SetListEnemy() => LightingChain.ListNeighbours(target, float.PositiveInfinity, lstEnemy, inPlayOnly: false);
 
     /// <summary>Takes the nearest candidate off the list.</summary>
     public BaseCharacter? GetEnemyLife()
@@ -62,13 +59,9 @@ public sealed class LightingDPS : BaseBolt
     {
         if (!target.Exists())
             return;
-        var spot = target.SceneObject.Position;
-        if (target.SceneObject.ActiveInScene)
-            target.TakeDamage(damage);
+        target.TakeDamage(damage);
         if (hitParticle is not null)
-            EffectContainer.Spawn(hitParticle, spot);
-        if (afterglow is not null)
-            EffectContainer.Spawn(afterglow, spot).Require<Afterglow>().Trace(line.Points[0], spot);
+            EffectContainer.Spawn(hitParticle, target.SceneObject.Position);
     }
 
     public void RestLine() => (posStart, target, isStart, line.Enabled) = (null, null, false, false);

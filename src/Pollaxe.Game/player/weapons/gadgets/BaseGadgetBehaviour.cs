@@ -99,7 +99,11 @@ public class BaseGadgetBehaviour : Component
         HitCheck(other);
     }
 
-    protected override void ContactStayed(Collider other) => HitCheck(other);
+    protected override void ContactStayed(Collider other)
+    {
+        if (other.SceneObject.ActiveInScene)
+            HitCheck(other);
+    }
 
     protected static void GrowFromNothing(SceneObject body) => body.ScaleTo(1, GrowTime).From(0);
 

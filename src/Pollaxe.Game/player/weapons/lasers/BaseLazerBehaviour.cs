@@ -66,10 +66,6 @@ public abstract class BaseLazerBehaviour : Component
 
     protected override void Frame() => Burn(direction: 1);
 
-    // Its carrier may have moved since the beam's own step, and a beam must never be seen off its muzzle.
-    protected override void LateFrame() =>
-        line.Span(SceneObject.Position, line.Points[1] + SceneObject.Position - line.Points[0]);
-
     protected virtual float Range() => MathF.Min(MaxRange(), _currentTip);
 
     protected virtual float MaxRange() => SceneObject.RangeTo(_max.Y);
@@ -101,7 +97,11 @@ public abstract class BaseLazerBehaviour : Component
 
     protected override void ContactEntered(Collider other) => HitCheck(other.SceneObject);
 
-    protected override void ContactStayed(Collider other) => HitCheck(other.SceneObject);
+    protected override void ContactStayed(Collider other)
+    {
+        if (other.SceneObject.ActiveInScene)
+            HitCheck(other.SceneObject);
+    }
 
     protected void SpawnHitParticle(Vector3 position)
     {

@@ -25,6 +25,9 @@ public abstract class BaseLazerWeapon : IWeapon
         get
         {
             var clone = (BaseLazerWeapon)MemberwiseClone();
+
+            // Sharing the list, the clones of one arsenal entry (two ships of one template, a ship and its hangar
+            // preview) would each take down the others' beams as well as its own when it is stopped.
             clone.lazers = [];
             return clone;
         }

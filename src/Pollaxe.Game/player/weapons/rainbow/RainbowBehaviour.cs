@@ -92,7 +92,7 @@ public class RainbowBehaviour : Component
     {
         _movementType?.Move(SceneObject);
         timerSinceLaunch += Time.Delta;
-        var progress = animTime == 0 ? 1 : timerSinceLaunch / animTime;
+        var progress = timerSinceLaunch / animTime;
         if (lifeTime < 0 && !CheckRenderVisible())
         {
             SimplePool.Despawn(SceneObject);

@@ -45,7 +45,11 @@ public sealed class MiniShip3 : ArmedMiniShip
             normalAttack.Shoot(data.CurrentDamage, percentMindBlow: 0, isPlayerShoot: true, -gunBarrel.Up);
     }
 
-    /// <summary>The active enemy nearest the ship. The list is left alone: it may hold a boss yet to appear.</summary>
+    /// <summary>The active enemy nearest the ship.</summary>
+    /// <remarks>
+    /// The list is the registry's own, and is left alone: it also holds a boss that waits to appear, which taking the
+    /// inactive ones out of it would drop for good, so that nothing would aim at it, nor count it, once it is there.
+    /// </remarks>
     static BaseCharacter? CheckNearest(List<BaseCharacter> enemies)
     {
         var (nearest, least) = (default(BaseCharacter), float.PositiveInfinity);

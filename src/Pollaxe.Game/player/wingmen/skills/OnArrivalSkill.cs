@@ -3,13 +3,12 @@ namespace Pollaxe.Player.Wingmen.Skills;
 /// <summary>A skill that acts once when its wingman arrives, and takes back what it must when that leaves.</summary>
 public abstract class OnArrivalSkill : SkillMSActiveInPlayer
 {
+    /// <summary>Takes back its change, whether or not it has made it.</summary>
     public override void StopSkillMoreAction()
     {
-        var hasActed = isShooting;
         base.StopSkillMoreAction();
         isActive = false;
-        if (hasActed)
-            Undo();
+        Undo();
     }
 
     protected abstract void Act();

@@ -6,6 +6,11 @@ namespace Pollaxe.Player.Wingmen.Skills.Buffs;
 /// Extra damage lent to the squad, in percent of each one's base damage. It takes back only what is still there: a
 /// ship's upgrade and a wingman's arrival each wipe it.
 /// </summary>
+/// <remarks>
+/// A loan taken back that was never made (its wingman dismissed before it arrived), or taken back after such a wipe,
+/// would come off the damage that the record, the upgrade or the arrival has set, and leave that ship or wingman
+/// weaker than its power level or its record for the rest of the level.
+/// </remarks>
 [CopiedWithHolder]
 sealed class DamageBoost
 {
@@ -37,7 +42,14 @@ sealed class DamageBoost
         foreach (var loan in ships.Where(loan => loan.Ship.DamageResets == loan.Resets))
             loan.Ship.bonnusDamage -= loan.Amount;
         foreach (var loan in wingmen.Where(loan => loan.Wingman.DamageResets == loan.Resets))
-            Change(loan.Wingman, -loan.Amount);
+        {
+            var wingman = loan.Wingman;
+            wingman.currentDamage -= loan.Amount;
+
+            // Its guns do not take a damage below 0, but the record's.
+            var dealt = wingman.currentDamage < 0 ? wingman.data.CurrentDamage : wingman.currentDamage;
+            wingman.ReInitAttackInfo(dealt, wingman.data.speedBullet, wingman.data.speedAttack);
+        }
         ships.Clear();
         wingmen.Clear();
     }
