@@ -36,8 +36,8 @@ public static class Waves
     public static Wave Golden(int gold = 15, int seconds = 10) => new GoldRush(gold, seconds);
 
     /// <summary>
-    /// A vodeded that tows one of the player's ships across and back. Shot down, it frees the ship, which then fights
-    /// beside the player for a while.
+    /// A vodeded that tows one of the player's ships across and back. Shot down, it frees the ship, which then flies
+    /// with the player for a while.
     /// </summary>
     public static Wave Abduction(bool fromLeft = false) => new Abduction(fromLeft);
 

@@ -1,7 +1,7 @@
 namespace Pollaxe.Player;
 
 /// <summary>
-/// Holds a captured ship. Once freed, the ship spins away, comes up from below and fights beside the roster for a
+/// Holds a captured ship. Once freed, the ship spins away, comes up from below and flies with the roster for a
 /// while. It is none of the roster's own, and is given no guns.
 /// </summary>
 public sealed class SecondShipController : Component
@@ -74,7 +74,7 @@ public sealed class SecondShipController : Component
         _onMove = true;
     }
 
-    /// <summary>The ship has joined the roster, and fights beside it for its time.</summary>
+    /// <summary>The ship has joined the roster, and flies with it for its time.</summary>
     void FlyToMainPlayerDone2()
     {
         var ship = _ship!;
