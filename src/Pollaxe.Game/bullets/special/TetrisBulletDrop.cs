@@ -45,7 +45,6 @@ public sealed class TetrisBulletDrop : BaseBulletCustom, IFlammable
             return;
         var chip = SimplePool.Spawn(bullet, SceneObject.Position, Quaternion.Identity);
         chip.LocalPosition = SceneObject.Position;
-        chip.KillTweens();
         chip.MoveY(Floor, FallTime);
     }
 
