@@ -53,6 +53,7 @@ public sealed class TetrisBulletDrop : BaseBulletCustom, IFlammable
     protected override void Activated()
     {
         base.Activated();
+        // As for a bullet's health: a burn cut short in its last life would leave its flames lit in this one.
         this.Extinguish();
     }
 }
