@@ -27,6 +27,31 @@ public class SpecialBulletTests
         }
     }
 
+    [Fact]
+    public void A_burn_cut_short_by_the_pool_leaves_no_flames_to_the_next_life()
+    {
+        var game = Playthrough.AtRange();
+        (Func<SceneObject> Spawn, Func<SceneObject, SceneObject> Burning)[] cases =
+        [
+            (() => SimplePool.Spawn(SpecialBullets.Egg), egg => egg),
+            (() => SimplePool.Spawn(SpecialBullets.Wall).SceneObject, wall => wall.Child(0)),
+        ];
+        foreach (var (spawn, burning) in cases)
+        {
+            var bullet = spawn();
+            var piece = (IFlammable)burning(bullet).Require<IHeath>();
+            piece.TakeDamageLava(0, 1, 3);
+            game.Run(0.5f);
+            SimplePool.Despawn(bullet);
+            Assert.Same(bullet, spawn());
+            Assert.False(piece.lavaEffectObj!.Active);
+
+            piece.TakeDamageLava(0, 1, 2.5f);
+            game.Run(3);
+            Assert.False(piece.lavaEffectObj.Active);
+        }
+    }
+
     [Theory, InlineData(2f, 1.5f), InlineData(0f, 3f)]
     public void A_long_bullet_opens_from_its_top_down_in_a_time_set_by_its_speed(float speed, float seconds)
     {

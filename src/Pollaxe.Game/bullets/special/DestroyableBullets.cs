@@ -31,6 +31,8 @@ public abstract class BulletHealth(float durability) : Component, IFlammable
     protected override void Activated()
     {
         currentDurability = durability;
+        // A burn that a return to the pool cut short never ended: its flames would come back lit on the next bullet
+        // made of this one, and its time left would keep them lit after that bullet's own burn.
         this.Extinguish();
     }
 }

@@ -45,7 +45,6 @@ public sealed class TetrisBulletDrop : BaseBulletCustom, IFlammable
             return;
         var chip = SimplePool.Spawn(bullet, SceneObject.Position, Quaternion.Identity);
         chip.LocalPosition = SceneObject.Position;
-        chip.KillTweens();
         chip.MoveY(Floor, FallTime);
     }
 
@@ -54,6 +53,7 @@ public sealed class TetrisBulletDrop : BaseBulletCustom, IFlammable
     protected override void Activated()
     {
         base.Activated();
+        // As for a bullet's health: a burn cut short in its last life would leave its flames lit in this one.
         this.Extinguish();
     }
 }

@@ -52,6 +52,23 @@ public class BaseCharacterTests
     }
 
     [Fact]
+    public void A_burn_cut_short_by_death_leaves_no_flames_to_the_next_life()
+    {
+        var game = Playthrough.AtRange();
+        var foe = new SceneObject("Foe").EnterScene().Add(new BaseCharacter { HP = 10 });
+        game.Step();
+        foe.TakeDamageLava(0, 1, 3);
+        game.Run(0.5f);
+        foe.SceneObject.Active = false;
+        foe.SceneObject.Active = true;
+
+        // One tick takes off the whole of this burn's time, and its end puts the flames out.
+        foe.TakeDamageLava(0, 1, 2.5f);
+        game.Run(3);
+        Assert.False(foe.lavaEffectObj!.Active);
+    }
+
+    [Fact]
     public void A_bar_shown_before_the_first_frame_is_empty()
     {
         Playthrough.AtRange();
