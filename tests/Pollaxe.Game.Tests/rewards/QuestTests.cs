@@ -118,7 +118,6 @@ public class QuestTests
         Assert.True(game.Shows("MISSION/Badge"));
 
         game.Tap("MISSION").Sees("82 of 80").Sees("07:59:58", within: 3).Tap("CLAIM");
-        Home.MissionPanel.OnClickGetReward();
         Assert.Equal(MissionTable.Missions.listMission[0].reward, Coin);
         Assert.False(game.CanUse("CLAIM") || game.Shows("MISSION/Badge"));
 
