@@ -103,8 +103,7 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
 
     public override void OnClickHomeButton()
     {
-        // A panel that goes with its scene was not closed.
-        if (!SceneObject.Active && OnPressEscape())
+        if (OnPressEscape())
             GameUtils.RaiseMessage(new HomeMessages.HomeMessage());
     }
 
