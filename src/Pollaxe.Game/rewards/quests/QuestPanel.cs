@@ -18,6 +18,8 @@ public sealed class QuestPanel : BaseSubPanel
 
     public void Init()
     {
+        // Subscribed once: the handler runs Init itself, and subscribing at every run doubled the handlers at each
+        // premium purchase, until one purchase rebuilt the list thousands of times.
         if (!isListening)
             this.RegisterListener(EventID.PREIUM_PACK_BOUTH, _ => Init());
         isListening = true;
