@@ -53,9 +53,9 @@ public sealed class QuestItem : Component
 
     public void OnClickClaimButton()
     {
-        if (_quest is { IsPremiumGift: true })
+        if (_quest!.IsPremiumGift)
             ClaimCrystals();
-        else if (_quest is { IsQuestComplete: true })
+        else
             ClaimCoins(_quest);
     }
 

@@ -14,7 +14,6 @@ public sealed class QuestPanel : BaseSubPanel
     public readonly List<QuestItem> itemList = [];
 
     bool isListening;
-    int layersOpen;
 
     public void Init()
     {
@@ -40,14 +39,6 @@ public sealed class QuestPanel : BaseSubPanel
     }
 
     public override bool OnPressEscape() => true;
-
-    /// <summary>The wheel and the store open over the list, and a quest may be done by the time they close.</summary>
-    protected override void Frame()
-    {
-        if (BaseScenes.Layers.Count < layersOpen)
-            InitState();
-        layersOpen = BaseScenes.Layers.Count;
-    }
 
     void InitHandle()
     {
