@@ -96,7 +96,8 @@ public sealed class QuestItem : Component
 
     void ClaimCrystals()
     {
-        // The button can still be pressed while the row slides away.
+        // The button can still be pressed while the row slides away, and a second press paid the day's crystals
+        // again.
         if (!IsHasClaimDiamodDailyPremium())
             return;
         SetTimeClaimedDiamodPrenium(Device.Now);
