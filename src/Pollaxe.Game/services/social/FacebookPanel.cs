@@ -64,8 +64,7 @@ public sealed class FacebookPanel : BaseSubPanel
         inviteBox.UnToggleAll();
     }
 
-    /// <summary>The retry takes the place of the spinner, which would otherwise turn on over it for good.</summary>
-    public void GenerateFriendFail(string error) => (btnRetryFriend.Active, loadingFriend.Active) = (true, false);
+    public void GenerateFriendFail(string error) => btnRetryFriend.Active = true;
 
     public void GenerateInviteableFriendList(List<JsonElement> nodes)
     {
@@ -77,7 +76,7 @@ public sealed class FacebookPanel : BaseSubPanel
     public void GenerateInviteFail(string error)
     {
         (isLoadingInvite, loadInviteSucess) = (false, false);
-        (btnRetryInvite.Active, loadingInvite.Active) = (true, false);
+        btnRetryInvite.Active = true;
     }
 
     public void SendInviteSuccessAction()
