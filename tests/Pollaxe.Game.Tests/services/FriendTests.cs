@@ -43,14 +43,14 @@ public class FriendTests
     }
 
     [Fact]
-    public void A_list_that_fails_offers_a_retry_which_loads_it_again()
+    public void A_list_that_fails_trades_its_spinner_for_a_retry_which_loads_it_again()
     {
         var game = Playthrough.AtHome();
         var network = game.SignIn();
         var panel = Scenes.Find<FacebookPanel>()!;
         network.GetAllFriendsFailAction!("No answer.");
         game.Step();
-        Assert.Equal((true, true), (panel.btnRetryFriend.Active, panel.loadingFriend.Active));
+        Assert.Equal((true, false), (panel.btnRetryFriend.Active, panel.loadingFriend.Active));
 
         game.Tap("RETRY");
         Assert.Equal((false, true), (panel.btnRetryFriend.Active, panel.loadingFriend.Active));

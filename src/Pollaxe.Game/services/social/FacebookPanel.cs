@@ -64,7 +64,9 @@ public sealed class FacebookPanel : BaseSubPanel
         inviteBox.UnToggleAll();
     }
 
-    public void GenerateFriendFail(string error) => btnRetryFriend.Active = true;
+    // The retry takes the place of the loading marker: left on, it turned for good over the failure's own text, so
+    // that a request that had failed still read as loading.
+    public void GenerateFriendFail(string error) => (btnRetryFriend.Active, loadingFriend.Active) = (true, false);
 
     public void GenerateInviteableFriendList(List<JsonElement> nodes)
     {
@@ -76,7 +78,7 @@ public sealed class FacebookPanel : BaseSubPanel
     public void GenerateInviteFail(string error)
     {
         (isLoadingInvite, loadInviteSucess) = (false, false);
-        btnRetryInvite.Active = true;
+        (btnRetryInvite.Active, loadingInvite.Active) = (true, false);
     }
 
     public void SendInviteSuccessAction()
