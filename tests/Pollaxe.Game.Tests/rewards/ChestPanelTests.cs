@@ -22,6 +22,18 @@ public class ChestPanelTests
     }
 
     [Fact]
+    public void Ten_chests_tapped_as_the_panel_closes_are_not_sold_and_leave_the_back_key_free()
+    {
+        Open(crystals: 300);
+        var button = UiProbe.ScreenPoint(game.Widget("OpenTen"));
+
+        game.Back().Tap(button).Run(2);
+
+        Assert.False(Pollaxe.Menus.Home.MainHomeController.instance!.isLockEscape);
+        Assert.Equal(300, Profile.GetValueItem(ItemType.Diamod));
+    }
+
+    [Fact]
     public void A_touch_lands_a_flying_card_or_draws_the_next_and_two_more_close_the_summary()
     {
         Open(crystals: 300).Tap("OpenTen").Tap(Middle).Back().Sees("9/10", within: 2);

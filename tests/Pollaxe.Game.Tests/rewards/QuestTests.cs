@@ -1,3 +1,4 @@
+using System.Reflection;
 using Pollaxe.Content.Rewards;
 using Pollaxe.Content.Tables;
 using Pollaxe.Menus.Home;
@@ -48,6 +49,23 @@ public class QuestTests
 
         Assert.Equal(crystals + 30, ItemTable.Crystals.Amount);
     }
+
+    [Fact]
+    public void Each_premium_purchase_rebuilds_the_list_once()
+    {
+        Playthrough.AtHome();
+        var before = Listeners(EventID.PREIUM_PACK_BOUTH);
+
+        foreach (var _ in Enumerable.Range(0, 3))
+            Home.PostEvent(EventID.PREIUM_PACK_BOUTH);
+
+        Assert.Equal(before, Listeners(EventID.PREIUM_PACK_BOUTH));
+    }
+
+    static int Listeners(EventID id) =>
+        (typeof(EventDispatcher).GetField("_listeners", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(EventDispatcher.Instance) as Dictionary<EventID, Action<object?>?>)!
+        .GetValueOrDefault(id)?.GetInvocationList().Length ?? 0;
 
     [Fact]
     public void The_kills_of_the_very_first_level_count_once_for_quest_and_mission()
@@ -118,7 +136,6 @@ public class QuestTests
         Assert.True(game.Shows("MISSION/Badge"));
 
         game.Tap("MISSION").Sees("82 of 80").Sees("07:59:58", within: 3).Tap("CLAIM");
-        Home.MissionPanel.OnClickGetReward();
         Assert.Equal(MissionTable.Missions.listMission[0].reward, Coin);
         Assert.False(game.CanUse("CLAIM") || game.Shows("MISSION/Badge"));
 

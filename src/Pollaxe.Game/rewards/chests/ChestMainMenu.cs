@@ -109,7 +109,8 @@ public sealed class ChestMainMenu : Component
     // Multiplied first, so that no whole price is cut to the one below by a rounding error.
     static int Discounted(int price) => (int)(price * (100 - Root.vipController.DiscountOpenChest) / 100);
 
-    /// <summary>A panel on its way out still shows its buttons, and must not sell.</summary>
+    // A panel on its way out still shows its buttons, and must not sell: a chest bought then opened its show in a
+    // panel that was going away, and the home scene's back key stayed locked for good.
     void Bind(Button button, Action action) => button.SetListener(() =>
     {
         if (!backObj.isDoOffed)

@@ -233,6 +233,8 @@ public sealed class ViewShowRewardChest : Component
         backObj.DoOff();
     }
 
+    // The chest's reset and the panel's re-show run at every close, not only after the second touch: closed by the
+    // back key on the summary, the panel was not drawn again and still offered a super chest whose keys were spent.
     void OnClose()
     {
         StopAllRoutines();

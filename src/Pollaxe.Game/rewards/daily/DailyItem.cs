@@ -97,7 +97,7 @@ public sealed class DailyItem : Component
         Highlight(isWaiting);
     }
 
-    void Highlight(bool isOn) => highlightObject.Active = hightLightBG.Active = btnGet.Interactable = isOn;
+    void Highlight(bool isOn) => highlightObject.Active = hightLightBG.Active = isOn;
 
     void ShowAmount(Sprite? icon, int amount)
     {

@@ -74,7 +74,10 @@ public sealed class BoxPanel2 : BaseSubPanel
             _firstClose = false;
         }
         else
+        {
             _shakeTween.Restart();
+            _canClosed = false;
+        }
         GameController.instance.musicController.PlaySingle(clickSound);
         return false;
     }

@@ -104,7 +104,8 @@ public class GiftInMapPanel : Component
 
     void LeaveForStore()
     {
-        // The store is a page, which would open underneath.
+        // The store is a page, which would open underneath: the panel stayed over it and its buttons could not be
+        // reached.
         Show(false);
         GameUtils.RaiseMessage(new InappMessage { tab = InappMessage.InappTab.PACK });
     }

@@ -38,7 +38,7 @@ public sealed class MissionPanel : BaseSubPanel
     public void UpdateUI()
     {
         var mission = Current;
-        (MissionExpire, cooldown) = (PollaxeDataManager.MissionExpire, 0);
+        MissionExpire = PollaxeDataManager.MissionExpire;
         getRewardButton.Interactable = CanClaim;
         rewardText.Text = $"{mission.reward}";
         missionProgressText.Text = $"{MissionProgress} of {mission.total}";
@@ -56,8 +56,6 @@ public sealed class MissionPanel : BaseSubPanel
 
     public void OnClickGetReward()
     {
-        if (!CanClaim)
-            return;
         coinVFX.Replay();
         GameController.instance.userProfile.AddCoin(Current.reward);
         GameUtils.RaiseMessage(GoldMessage.Instance);
@@ -70,17 +68,26 @@ public sealed class MissionPanel : BaseSubPanel
 
     public void OnClickAchievement() => Context.ShowLeaderBoard();
 
+    // The store opens beneath this popup, whose panel then covered the store's buttons: it stands aside instead,
+    // untouchable, until the store closes.
     public void OnClickInappButton() => InappPanel.VisitFrom(canvasGroup, InappMessage.InappTab.NONE);
 
     public override bool OnPressEscape() => true;
 
     protected override void Frame()
     {
-        if (isExpired)
+        var expired = isExpired;
+        if ((cooldown -= Time.Delta) <= 0)
+        {
+            if (expired)
+            {
+                ChangeMission();
+                return;
+            }
+            missionExpireText.Text = $@"{MissionExpire - Device.Now:hh\:mm\:ss}";
+            cooldown = SecondsBetweenCountdowns;
+        }
+        if (expired)
             ChangeMission();
-        if ((cooldown -= Time.Delta) > 0)
-            return;
-        missionExpireText.Text = $@"{MissionExpire - Device.Now:hh\:mm\:ss}";
-        cooldown = SecondsBetweenCountdowns;
     }
 }

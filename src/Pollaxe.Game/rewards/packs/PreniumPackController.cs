@@ -15,6 +15,8 @@ public sealed class PreniumPackController : PackBase
     /// <summary>Watches for the end of the stored period, in place of any earlier one.</summary>
     public void CoolDownEnd()
     {
+        // Premium bought again while it runs starts a new period: the earlier watch, left running, ended the new
+        // period at the old one's end.
         StopAllRoutines();
         if (PollaxeDataManager.PremiumEnd is { } end)
             StartRoutine(Helper.StartAction(() => Expire(end), () => Device.Now >= end));

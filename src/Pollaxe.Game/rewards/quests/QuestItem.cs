@@ -53,9 +53,9 @@ public sealed class QuestItem : Component
 
     public void OnClickClaimButton()
     {
-        if (_quest is { IsPremiumGift: true })
+        if (_quest!.IsPremiumGift)
             ClaimCrystals();
-        else if (_quest is { IsQuestComplete: true })
+        else
             ClaimCoins(_quest);
     }
 
@@ -96,7 +96,8 @@ public sealed class QuestItem : Component
 
     void ClaimCrystals()
     {
-        // The button can still be pressed while the row slides away.
+        // The button can still be pressed while the row slides away, and a second press paid the day's crystals
+        // again.
         if (!IsHasClaimDiamodDailyPremium())
             return;
         SetTimeClaimedDiamodPrenium(Device.Now);

@@ -14,10 +14,11 @@ public sealed class QuestPanel : BaseSubPanel
     public readonly List<QuestItem> itemList = [];
 
     bool isListening;
-    int layersOpen;
 
     public void Init()
     {
+        // Subscribed once: the handler runs Init itself, and subscribing at every run doubled the handlers at each
+        // premium purchase, until one purchase rebuilt the list thousands of times.
         if (!isListening)
             this.RegisterListener(EventID.PREIUM_PACK_BOUTH, _ => Init());
         isListening = true;
@@ -38,14 +39,6 @@ public sealed class QuestPanel : BaseSubPanel
     }
 
     public override bool OnPressEscape() => true;
-
-    /// <summary>The wheel and the store open over the list, and a quest may be done by the time they close.</summary>
-    protected override void Frame()
-    {
-        if (BaseScenes.Layers.Count < layersOpen)
-            InitState();
-        layersOpen = BaseScenes.Layers.Count;
-    }
 
     void InitHandle()
     {

@@ -125,6 +125,7 @@ public sealed partial class InappDailySale : Component
     {
         var left = TimeLeft;
         UI_text_countdownTime.SceneObject.Active = left >= TimeSpan.Zero;
+        // The popup is closed with its way in: left open, it went on selling an offer whose window was over.
         if (left < TimeSpan.Zero)
             Withdraw();
         else
@@ -137,7 +138,7 @@ public sealed partial class InappDailySale : Component
     /// <summary>Its popup opens by itself on every other arrival from the home screen.</summary>
     void Present()
     {
-        if (DailySaleIsBuy || TimeLeft < TimeSpan.Zero || !CanOffer(dailySale_currentIndex))
+        if (DailySaleIsBuy || !CanOffer(dailySale_currentIndex))
         {
             Withdraw();
             return;

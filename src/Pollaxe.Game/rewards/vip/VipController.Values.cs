@@ -12,7 +12,7 @@ public sealed partial class VipController
 
     public int LevelVip
     {
-        get => Math.Max(0, Prefs.GetInt("level_vip"));
+        get => Prefs.GetInt("level_vip");
         private set => Prefs.SetInt("level_vip", value);
     }
 

@@ -29,7 +29,7 @@ public sealed class VipInfoBox() : SlidingBox<VipInfoBox>(RestY, HiddenY)
 
     void GoToStore()
     {
-        if (TakeAnswer())
-            GameUtils.RaiseMessage(new InappMessage { tab = InappMessage.InappTab.ITEM });
+        OnClickCloseButton();
+        GameUtils.RaiseMessage(new InappMessage { tab = InappMessage.InappTab.ITEM });
     }
 }

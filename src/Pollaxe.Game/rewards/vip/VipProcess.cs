@@ -46,16 +46,17 @@ public sealed class VipProcess() : SlidingBox<VipProcess>(VipInfoBox.RestY, VipI
         IEnumerator FillBar()
         {
             yield return Wait.Until(() => isStart);
-            // The number counts on from the last one that it showed, and always to the points held now.
-            var reached = Vip.GetVipInfo(currentVipPoint)?.levelVip ?? 0;
             UpdateVipPointShow(currentVipPoint, required, isEffect: true);
             var share = Maths.Clamp01((float)currentVipPoint / required);
             yield return barValueProcess.FillTo(share, FillSeconds).Unscaled().Completion;
 
-            if (reached > LevelVip + 1)
-                ShowProgess(required, currentVipPoint, LevelVip + 1, TotalEarnVipPoint);
+            if (currentVipPoint < required)
+                Finish(isLevelUp: false);
+            else if (LevelVip + 1 >= Vip.vipData.MaxLevelVip
+                     || currentVipPoint < Vip.vipData.data[LevelVip + 1].VipPointRequire)
+                Finish(isLevelUp: true);
             else
-                Finish(isLevelUp: reached > LevelVip);
+                ShowProgess(required, currentVipPoint, LevelVip + 1, TotalEarnVipPoint);
         }
     }
 

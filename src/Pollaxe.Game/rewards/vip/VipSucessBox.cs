@@ -13,8 +13,7 @@ public sealed class VipSucessBox : BaseBox<VipSucessBox>
 
     public void Show(int currentVipPoint)
     {
-        if (GameController.instance.vipController.GetVipInfo(currentVipPoint) is not { } level)
-            return;
+        var level = GameController.instance.vipController.GetVipInfo(currentVipPoint)!;
         vipText.Text = $"VIP {level.levelVip}";
         listPool.HideAll();
         foreach (var benefit in level.benefits)

@@ -59,7 +59,8 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
         if (!isComplete)
         {
             wheelPanelView.SetStateButtonSpinNormal(false);
-            // A spin that a video has earned waits for its stop, also across a restart.
+            // A spin that a video has earned waits for its stop, also across a restart: drawn from the template,
+            // the stop button came back hidden and the watched video's spin was lost.
             wheelPanelView.SetStateButtonSpinStopVideoReward(IsVideoSpinWaiting);
             if (IsVideoSpinWaiting)
                 wheelPanelView.SetStateButtonVideoReward(false);
@@ -90,7 +91,8 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
         Grant(_database.wheelItem[_currentPointer]);
         GameUtils.RaiseMessage(GameEvent.OnIAPSucsses.Instance);
 
-        // A video's spin is spent when its prize is given, so that leaving between its two presses keeps it.
+        // A video's spin is spent when its prize is given, not at the stop press: a press in the first turn only
+        // moves the wheel on to its loop, and a player who left then had spent the spin without a prize.
         TouchSpinAfterWatchVideo = true;
         wheelPanelView.SetStateButtonVideoReward(true);
         GetLastRewardGift = lastUpgrade = Device.SteadyNow;
@@ -101,8 +103,7 @@ public sealed partial class WheelMainMenuController : AbsWheelPanelController
 
     public override void OnClickHomeButton()
     {
-        // A panel that goes with its scene was not closed.
-        if (!SceneObject.Active && OnPressEscape())
+        if (OnPressEscape())
             GameUtils.RaiseMessage(new HomeMessages.HomeMessage());
     }
 

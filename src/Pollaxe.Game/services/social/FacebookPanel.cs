@@ -64,7 +64,8 @@ public sealed class FacebookPanel : BaseSubPanel
         inviteBox.UnToggleAll();
     }
 
-    /// <summary>The retry takes the place of the spinner, which would otherwise turn on over it for good.</summary>
+    // The retry takes the place of the loading marker: left on, it turned for good over the failure's own text, so
+    // that a request that had failed still read as loading.
     public void GenerateFriendFail(string error) => (btnRetryFriend.Active, loadingFriend.Active) = (true, false);
 
     public void GenerateInviteableFriendList(List<JsonElement> nodes)

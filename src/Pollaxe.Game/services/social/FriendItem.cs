@@ -20,7 +20,7 @@ public sealed class FriendItem : FriendCell
 
     public void OnClickClaim()
     {
-        // A friend who is listed twice has a second button.
+        // A friend who is listed twice has a second button, which paid the friend's coins again.
         var isDue = !PollaxeDataManager.FriendClaimed(ID);
         PollaxeDataManager.SetFriendClaimed(ID, 1);
         UpdateItemState();
