@@ -28,8 +28,9 @@ public static class RentPopups
     static SceneObject ForVideo()
     {
         var watch = VideoButton("FLY FREE", width: 340).Named("Watch");
+        var name = ShipName();
         var popup = Offer("WatchVideoRentShipBox", "FREE FLIGHT", "Watch a video to fly this ship for one level.",
-            watch, out var ship, out var name);
+            watch, out var ship, name);
         return popup.As(new WatchVideoRentShipBox { imgIconShip = ship, txtName = name, btnWatchVideo = watch });
     }
 
@@ -37,11 +38,10 @@ public static class RentPopups
     {
         var buy = PriceButton(Art.Items.Coin, "", width: 300);
         var popup = Offer("BuyRentShipBox", "RENT TICKET", "A ticket lets you fly this ship for one level.", buy,
-            out var ship, out var name);
+            out var ship, shipName: null);
         return popup.As(new BuyRentShipBox
         {
             imgIconShip = ship,
-            txtName = name,
             txtPrice = buy.Caption,
             btnBuy = buy,
             imgIconMoney = buy.Icon,
@@ -74,9 +74,11 @@ public static class RentPopups
         });
     }
 
-    static Popup Offer(string name, string title, string terms, Button accept, out Image ship, out Label shipName)
+    static Label ShipName() => Title("").TextSize(48).Tinted(Theme.Gold);
+
+    static Popup Offer(string name, string title, string terms, Button accept, out Image ship, Label? shipName)
     {
-        (ship, shipName) = (Icon(null, 300), Title("").TextSize(48).Tinted(Theme.Gold));
+        ship = Icon(null, 300);
         var stage = Box(Theme.PopupContentWidth, 340, Pad(420).At(0, -70), ship.At(0, 30).Bobbing(6));
         return Popup(name, title, stage, shipName, Paragraph(terms), accept);
     }

@@ -16,8 +16,6 @@ public sealed class TryShipPanel : BaseSubPanel
     public List<InfinityItemData> items2Show = [];
     public InfinityItemData? item2Show;
 
-    bool isLeaving;
-
     /// <summary>The ship that is lent for the next level, or -1.</summary>
     public static int ID_ShipInTry { get; set; } = NoShip;
 
@@ -69,11 +67,6 @@ public sealed class TryShipPanel : BaseSubPanel
 
     public override bool OnPressEscape() => true;
 
-    // The back key is the panel's alone while it shows: the scene would answer it by going home.
-    protected override void Activated() => GameController.instance.SetActiveLockSpace(true);
-
-    protected override void Deactivated() => GameController.instance?.SetActiveLockSpace(false);
-
     protected override void Frame()
     {
         if (Key.Back.Pressed)
@@ -82,10 +75,6 @@ public sealed class TryShipPanel : BaseSubPanel
 
     void StartLevel()
     {
-        // A second answer would use up the chosen items again.
-        if (isLeaving)
-            return;
-        isLeaving = true;
         SelectItemBox.Setup().ConfirmBuy();
         Context.LoadLevelAsyn(GameUtils.SceneName.PLAY_SCENE);
     }

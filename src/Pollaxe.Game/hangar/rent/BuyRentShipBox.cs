@@ -9,7 +9,7 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
     const int CrystalIcon = 0, CoinIcon = 1;
 
     public required Image imgIconShip;
-    public required Label txtPrice, txtName;
+    public required Label txtPrice;
     public required Button btnBuy;
     public Image? imgIconMoney;
     public required Sprite[] arrIconMoney;
@@ -27,7 +27,7 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
         if (itemData is not { } entry) return;
 
         imgIconShip.Sprite = entry.icon;
-        (txtName.Text, txtPrice.Text) = (entry.shipName, $"{entry.price}");
+        txtPrice.Text = $"{entry.price}";
         imgIconMoney?.Sprite = arrIconMoney[entry.typeMoney == ItemType.Coin ? CoinIcon : CrystalIcon];
     }
 

@@ -21,6 +21,8 @@ public abstract partial class HangarTabView
         ui.notifi_Obj.Active = record.canUseCoin();
     }
 
+    public void UnLockHandle(int id, bool isUpdated) => UnLockHandle(HangarRecord.Of(controller.Kind, id), isUpdated);
+
     /// <summary>A figure, followed by what the next upgrade adds to it if there is one.</summary>
     protected static string WithGain(double value, double? gain) =>
         gain is null ? $"{value}" : $"{value}<color=green> +{gain}</color>";

@@ -96,8 +96,6 @@ public abstract partial class HangarTabView : Component
     public void OnClickBuyShip()
     {
         var record = controller.Chosen;
-        if (record.IsUnLocked()) return;
-
         if (record.buyType == BuyType.COIN)
             BuyForCoins(record);
         else if (record.buyType == BuyType.LEVEL_AND_MONEY)

@@ -28,8 +28,11 @@ public sealed class MiniShipSceneController : HangarTab
         // Until the tab is first chosen, nothing of it has been drawn.
         if (!view.isInited) return;
 
+        var chosen = Chosen;
         view.ShowCoins();
-        view.LoadInfoShip(IDShipChosse, isUpdated: false);
-        RedrawMarks();
+        view.ui.notifi_Obj.Active = chosen.canUseCoin();
+        if (Equals(fullId, InappController.FullId(chosen.IDIAP)))
+            view.UnLockHandle(chosen.ID, isUpdated: false);
+        shipList.ForEach(element => element.LoadUI());
     }
 }
