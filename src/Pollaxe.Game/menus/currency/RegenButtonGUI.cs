@@ -37,7 +37,7 @@ public sealed class RegenButtonGUI : CurrencyButton
     public void ActivePlusButton(bool isActive)
     {
         SetInteractable(isActive);
-        plusObj?.Active = isActive && canClickIAP;
+        plusObj?.Active = isActive;
     }
 
     /// <param name="isEffect">Makes no difference: energy never rolls.</param>
