@@ -80,9 +80,6 @@ public class BaseScenes : Component
     protected override void Destroyed()
     {
         _backObjs.Clear();
-
-        // Nothing reads the popups' stack, and kept over scenes it would hold every box that the scenes destroyed.
-        BaseBox.StackBox.Clear();
         actionStackEmty = null;
     }
 

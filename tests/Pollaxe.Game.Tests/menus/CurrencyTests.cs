@@ -15,11 +15,11 @@ public class CurrencyTests
         Time.Scale = 0;
         Profile.AddCoin(100);
         game.Run(0.2f);
-        Profile.AddCoin(-9);
+        Profile.AddCoin(-8);
         Profile.AddValueItem(ItemType.Diamod, 5);
         game.Run(1.1f);
 
-        Assert.Equal(("123456880", "25"), (game.TextOf("Coins"), game.TextOf("Crystals")));
+        Assert.Equal(("123456881", "25"), (game.TextOf("Coins"), game.TextOf("Crystals")));
     }
 
     [Fact]

@@ -91,6 +91,9 @@ public sealed class ConfirmBox : QuestionBox<ConfirmBox>
     {
         ControllLayout(true);
         objIcon.Active = false;
+
+        // The corner button keeps the listener of the last filling that wired it, and would otherwise run that
+        // filling's action under a message that has none.
         actionCloseButton = null;
         return base.ShowButtons(yes, no, close);
     }

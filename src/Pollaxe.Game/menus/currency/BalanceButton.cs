@@ -40,9 +40,8 @@ public abstract class BalanceButton : CurrencyButton
     {
         // A float cannot hold every balance, so the tween carries only the share of the way.
         var (from, way) = (_valueCache, (double)balance - _valueCache);
-        this.KillTweens();
         Tween.Number(0, 1, CountSeconds, share => Write(_valueCache = (int)(from + Math.Round(way * share))))
-            .Ease(Ease.OutExpo).Unscaled().For(this).Then(() => Write(_valueCache = Balance));
+            .Ease(Ease.OutExpo).Unscaled().For(this);
     }
 
     void CheckPurchase()

@@ -27,7 +27,7 @@ public sealed class HearthButtonGUI : BalanceButton
     public void ActivePlusButton(bool isActive)
     {
         SetInteractable(isActive);
-        plusObj?.Active = isActive && canClickIAP;
+        plusObj?.Active = isActive;
     }
 
     protected override void OnClick() => OpenStore(HomeMessages.InappMessage.InappTab.ITEM);

@@ -37,7 +37,7 @@ public sealed class RegenButtonGUI : CurrencyButton
     public void ActivePlusButton(bool isActive)
     {
         SetInteractable(isActive);
-        plusObj?.Active = isActive && canClickIAP;
+        plusObj?.Active = isActive;
     }
 
     /// <param name="isEffect">Makes no difference: energy never rolls.</param>
@@ -51,6 +51,9 @@ public sealed class RegenButtonGUI : CurrencyButton
     {
         ShowTimeNext(timeSpan);
         ShowTimeFullEnergy(timeSpan);
+
+        // The times are shown only while energy comes back: at the cap or with endless energy they would stand
+        // frozen at their last second, counting towards nothing.
         if (CanShowTimeEnergy() && !IsUnlimited)
             panelTimeCountDown.Active = true;
     }

@@ -26,7 +26,6 @@ public sealed class TextTween : Component
             return;
         }
 
-        _scoreTween?.Kill();
         label.Text = $"{startValue}";
         if (startValue == endValue)
             return;

@@ -20,11 +20,11 @@ public sealed class MainMenuScene : BaseScene
     public override void OnPressEscape() =>
         Context.Confirm.AddMessageYesNo("", "Do you want to leave?", _ => Runtime.Quit(), yes: "OK", no: "Cancel");
 
-    /// <summary>Does nothing. Nothing pauses this screen, and refusing would only crash whoever tried.</summary>
-    public override void OnPause() { }
+    /// <summary>Not to be called: nothing pauses this screen.</summary>
+    public override void OnPause() => throw new NotImplementedException();
 
     /// <inheritdoc cref="OnPause"/>
-    public override void OnResume() { }
+    public override void OnResume() => throw new NotImplementedException();
 
     protected override void Started()
     {

@@ -40,15 +40,11 @@ public sealed class OptionBox : BaseBox<OptionBox>
         Music.PlayOneShot(soundClip);
     }
 
-    protected override void Created()
-    {
-        swipeToggle.OnChanged.Add(OnSwipeToggleValueChange);
-        followFingerToggle.OnChanged.Add(OnFollowFingerToggleValueChange);
-    }
-
     protected override void OnStart()
     {
         (musicSlider.OnRatioChange, soundSlider.OnRatioChange) = (SetMusicVolume, SetSoundVolume);
+        swipeToggle.OnChanged.Add(OnSwipeToggleValueChange);
+        followFingerToggle.OnChanged.Add(OnFollowFingerToggleValueChange);
         var swipes = Context.inputType == InputType.Point;
         (swipeToggle.IsOn, followFingerToggle.IsOn) = (swipes, !swipes);
     }
