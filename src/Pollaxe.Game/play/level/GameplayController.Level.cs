@@ -41,6 +41,8 @@ public sealed partial class GameplayController
     /// <summary>The last wave, or the boss, is gone.</summary>
     public void CallEndLevel()
     {
+        // A level that is already lost or won has ended: a late end (the waves' after the boss's, or either after a
+        // loss) would start a second win, paying its rewards again or turning the loss into a win.
         if (isLost || isWon)
             return;
         if (gameMode == GameMode.ENDLESS)
