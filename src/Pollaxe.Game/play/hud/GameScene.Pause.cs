@@ -31,6 +31,8 @@ public sealed partial class GameScene
         }
         else
         {
+            // The resume button hides the panel but leaves its entry on the back stack, where the next back press
+            // would close it again: a count-down out of a pause that is not there, instead of a pause.
             Remove(backObjPausePanel);
             actionPause = StartRoutine(CountDownToPlay());
         }
