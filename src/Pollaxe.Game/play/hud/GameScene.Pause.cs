@@ -18,7 +18,7 @@ public sealed partial class GameScene
     /// <summary>Pauses, or counts down to play. After the end, or with a revive on offer, it does neither.</summary>
     public void ActivePausePanel(bool isActive)
     {
-        if (Panel_Choise_Respawn.Active || Level.GameplayPhase == GameplayController.GamePhase.END || IsAtEnd)
+        if (Panel_Choise_Respawn.Active || IsAtEnd)
             return;
         Panel_Pause.Active = isActive;
         pauseBtn.Interactable = false;
@@ -57,7 +57,6 @@ public sealed partial class GameScene
     IEnumerator CountDownToPlay()
     {
         isLockEscape = true;
-        textCoolDownRePlay.Text = "";
         textCoolDownRePlay.SceneObject.Active = true;
         for (var left = timeCoolDownPauseToPlay; left > 0;)
         {
