@@ -66,19 +66,35 @@ public static class Arena
     {
         var picture = new SpriteRenderer { SortingLayer = SortingLayers.Background };
         var container = new BackgroundContainer { sBG = picture };
-        var root = new SceneObject("Background",
+        new SceneObject("Background",
             container,
+            new SkyLayers { picture = picture },
             new SceneObject("Sky", picture, new BackgroundMove()),
             Backdrop.Dust(),
             new SceneObject("LandDecor", new DecorManager()));
-        SceneObject? layers = null;
-        container.PictureChanged += index =>
-        {
-            var sky = ZoneSkies.Over(Palettes.Sky.All[index], GameUtils.currentZone);
-            layers?.Destroy();
-            layers = Backdrop.Layers(sky).With(Backdrop.FarMoons(sky.Air), Backdrop.Flock(sky.Air)).EnterScene(root);
-        };
         return container;
+    }
+
+    /// <summary>Lays the zone's layers over each picture that the sky comes to show.</summary>
+    sealed class SkyLayers : Component
+    {
+        public required SpriteRenderer picture;
+        Sprite? shown;
+        SceneObject? layers;
+
+        protected override void Frame()
+        {
+            if (picture.Sprite == shown)
+                return;
+            shown = picture.Sprite;
+            layers?.Destroy();
+            layers = null;
+            if (Palettes.Sky.All.FirstOrDefault(painted => Art.Backgrounds.Sky[painted] == shown) is not { } palette)
+                return;
+            var sky = ZoneSkies.Over(palette, GameUtils.currentZone);
+            layers = Backdrop.Layers(sky).With(Backdrop.FarMoons(sky.Air), Backdrop.Flock(sky.Air))
+                .EnterScene(SceneObject);
+        }
     }
 
     /// <summary>Four walls, well outside the view, for the shots that nothing else would end.</summary>

@@ -11,7 +11,6 @@ public sealed partial class GameScene
     public void ChangeScene(string sceneName)
     {
         Time.Scale = 1;
-        Music.shotSource.Stop();
         if (Context.change_scene)
             AdManager.Instance?.ShowIntertitial();
         Context.LoadLevelAsyn(sceneName);

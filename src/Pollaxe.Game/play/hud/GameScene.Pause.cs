@@ -18,7 +18,7 @@ public sealed partial class GameScene
     /// <summary>Pauses, or counts down to play. After the end, or with a revive on offer, it does neither.</summary>
     public void ActivePausePanel(bool isActive)
     {
-        if (Panel_Choise_Respawn.Active || Level.GameplayPhase == GameplayController.GamePhase.END || IsAtEnd)
+        if (Panel_Choise_Respawn.Active || IsAtEnd)
             return;
         Panel_Pause.Active = isActive;
         pauseBtn.Interactable = false;
@@ -31,6 +31,8 @@ public sealed partial class GameScene
         }
         else
         {
+            // The resume button hides the panel but leaves its entry on the back stack, where the next back press
+            // would close it again: a count-down out of a pause that is not there, instead of a pause.
             Remove(backObjPausePanel);
             actionPause = StartRoutine(CountDownToPlay());
         }
@@ -55,7 +57,6 @@ public sealed partial class GameScene
     IEnumerator CountDownToPlay()
     {
         isLockEscape = true;
-        textCoolDownRePlay.Text = "";
         textCoolDownRePlay.SceneObject.Active = true;
         for (var left = timeCoolDownPauseToPlay; left > 0;)
         {

@@ -80,7 +80,11 @@ public sealed partial class GameScene : BaseScenes
 
     public void PlayBackMusic_Menu() => Music.PlayMusic(Clips.BackgroundMusicMenu);
 
-    public void ActiveWinPanel() => ShowEnd(victoryView);
+    public void ActiveWinPanel()
+    {
+        Time.Scale = 0;
+        ShowEnd(victoryView);
+    }
 
     public void ActiveLoseGame()
     {
@@ -145,7 +149,6 @@ public sealed partial class GameScene : BaseScenes
 
     void ShowEnd(UIEndView view)
     {
-        Time.Scale = 0;
         view.Show();
         Panel_Top?.Active = true;
         Panel_Controls?.Active = false;

@@ -46,9 +46,6 @@ public sealed partial class GameplayController
 
     public void OnClickBombActive()
     {
-        // The resume count-down leaves the button in reach while the game still stands.
-        if (numBombUse <= 0 || bombObject.Active || Time.Scale == 0)
-            return;
         bomb_respawnEffect.Active = false;
         if (numBombEquip > 0)
             numBombEquip--;

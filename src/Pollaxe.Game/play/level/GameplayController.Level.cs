@@ -41,6 +41,8 @@ public sealed partial class GameplayController
     /// <summary>The last wave, or the boss, is gone.</summary>
     public void CallEndLevel()
     {
+        // A level that is already lost or won has ended: a late end (the waves' after the boss's, or either after a
+        // loss) would start a second win, paying its rewards again or turning the loss into a win.
         if (isLost || isWon)
             return;
         if (gameMode == GameMode.ENDLESS)
@@ -82,8 +84,10 @@ public sealed partial class GameplayController
         }
         else
         {
+            LoadBackground();
+            FadeIn();
             playerContainer.StartGame();
-            Reveal();
+            HandOverControl();
             LoadEnemiesZone(zoneIndexDebug);
         }
 
@@ -96,9 +100,7 @@ public sealed partial class GameplayController
 
     void SpawnChosenLevel()
     {
-        levelIndex = Profile.LevelChoose;
-        if (GameController.instance.isTestLevel && LevelTestController.Instance is { } harness)
-            levelIndex = harness.level;
+        levelIndex = GameController.instance.isTestLevel ? LevelTestController.Instance!.level : Profile.LevelChoose;
 
         switch (gameMode)
         {
@@ -156,9 +158,11 @@ public sealed partial class GameplayController
         if (currentLevelData is not null)
             EnterZone(Math.Max(1, Math.Min(currentLevelData.zoneIndex, enemiesZoneDB.Length - 1)));
 
-        Reveal();
+        LoadBackground();
+        FadeIn();
         playerContainer.SceneObject.MoveY(FlyingY, 1);
         OpenFire();
+        HandOverControl();
         levelTemp.Instantiate();
 
         if (Profile.ModeChoose == ModePlay.Easy)
@@ -183,12 +187,7 @@ public sealed partial class GameplayController
         playerContainer.setShot(true);
     }
 
-    void Reveal()
-    {
-        LoadBackground();
-        gameScene.ShowShadown(Color.Black.WithAlpha(0), FadeInSeconds);
-        HandOverControl();
-    }
+    void FadeIn() => gameScene.ShowShadown(Color.Black.WithAlpha(0), FadeInSeconds);
 
     void HandOverControl()
     {

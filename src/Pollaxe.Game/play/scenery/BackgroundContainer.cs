@@ -10,9 +10,6 @@ public sealed class BackgroundContainer : ContainerInterface
 
     public required SpriteRenderer sBG;
 
-    /// <summary>Told the number of each picture that replaces another, so that the decor can match it.</summary>
-    public event Action<int>? PictureChanged;
-
     public static Sprite? LoadBGResource(int index) => Resources.TryLoad<Sprite>($"{PicturePath}{index}");
 
     public void Init() { }
@@ -22,10 +19,8 @@ public sealed class BackgroundContainer : ContainerInterface
     {
         if (index > LastPicture)
             index = Rand.Cosmetic.Range(0, LastPicture);
-        if (LoadBGResource(index) is not { } picture || picture == sBG.Sprite)
-            return;
-        sBG.Sprite = picture;
-        PictureChanged?.Invoke(index);
+        if (LoadBGResource(index) is { } picture)
+            sBG.Sprite = picture;
     }
 
     public void ActiveOneBackgroundObject(int index) { }

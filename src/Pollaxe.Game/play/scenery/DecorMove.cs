@@ -3,9 +3,6 @@ namespace Pollaxe.Play.Scenery;
 /// <summary>A sprite that falls through the view, and comes in again anywhere along the top.</summary>
 public sealed class DecorMove : Component
 {
-    // It re-enters this far inside the edge, since one that rounding left outside would never begin to fall.
-    const float Foothold = 0.001f;
-
     /// <summary>Units a frame, not a second.</summary>
     public float Speed = 1;
 
@@ -44,6 +41,6 @@ public sealed class DecorMove : Component
         var half = (_renderer.Bounds?.Size ?? default) / 2;
         var margin = isInBound ? half.X : 0;
         var x = Rand.Cosmetic.Range(_min.X + margin, _max.X - margin);
-        SceneObject.Position = new(x, _max.Y + half.Y - Foothold, 0);
+        SceneObject.Position = new(x, _max.Y + half.Y, 0);
     }
 }
