@@ -72,6 +72,8 @@ public partial class BaseEnemy
     public void OnKill()
     {
         myMoveParent?.OnEnemyDead(this);
+        // Not only the path: the enemy is also taken out of play without a death, and any move left on it would go
+        // on in the pool and carry it, or end its flight, in its next life.
         ResetEnemy();
         (pathMoveTweener, MySequence) = (null, null);
         if (isSpawnEffectDead)
