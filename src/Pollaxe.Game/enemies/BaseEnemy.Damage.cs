@@ -112,8 +112,6 @@ public partial class BaseEnemy
         if (currentHP <= 1 || ViewObject is null || _damTakeCount >= RecoilsInALife)
             return;
         _damTakeCount++;
-        // A punch that began in the middle of another would leave the view off its place.
-        SettleView();
         var back = Quaternion.Inverse(SceneObject.Rotation).Rotate(Vector3.Up * RecoilDistance);
         ViewObject.Punch(back, RecoilTime, vibrato: 1);
     }
