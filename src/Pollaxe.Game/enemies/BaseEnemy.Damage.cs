@@ -72,6 +72,8 @@ public partial class BaseEnemy
     public void OnKill()
     {
         myMoveParent?.OnEnemyDead(this);
+        // Not only the path: the enemy is also taken out of play without a death, and any move left on it would go
+        // on in the pool and carry it, or end its flight, in its next life.
         ResetEnemy();
         (pathMoveTweener, MySequence) = (null, null);
         if (isSpawnEffectDead)
@@ -110,8 +112,6 @@ public partial class BaseEnemy
         if (currentHP <= 1 || ViewObject is null || _damTakeCount >= RecoilsInALife)
             return;
         _damTakeCount++;
-        // A punch that began in the middle of another would leave the view off its place.
-        SettleView();
         var back = Quaternion.Inverse(SceneObject.Rotation).Rotate(Vector3.Up * RecoilDistance);
         ViewObject.Punch(back, RecoilTime, vibrato: 1);
     }

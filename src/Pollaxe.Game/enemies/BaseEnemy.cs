@@ -118,7 +118,8 @@ public partial class BaseEnemy : BaseCharacter
         base.Deactivated();
         IsChasingPlayer = false;
         itemDropConfig.isActive = false;
-        (_shootDelay, _damTakeCount) = (0, 0);
+        // A warned shot still due would otherwise fire, unwarned, early in the enemy's next life.
+        _shootDelay = 0;
     }
 
     float FillHealth(float basic)

@@ -46,6 +46,8 @@ public class PatternTests
         ["jet"] = (Tamed(new TrelmMyWaveXaoXot2 { BulletNum = 2 }), "180 [6] 180"),
         ["ripples"] = (new TrelmMyWaveBullet { BulletNum = 2, NumBulletPerShot = 5, DelayOnShot = 0 },
             "290 291 292 293 286 [6] 250 251 252 253 246"),
+        ["unrippled"] = (new TrelmMyWaveBullet { BulletNum = 1, NumBulletPerShot = 3, NumBulletBeforeTurn = 0, DelayOnShot = 0 },
+            "290 290 290"),
         ["machine gun outside a level"] = (new MachineWave { BulletNum = 2, isFollowShip = true }, "180 [6] 180"),
         ["rain"] = (new TrelmLinearRandomPosX { BulletNum = 2, randomOffsetDelayRange = new(0.1f) }, "180 [12] 180"),
         ["hanging"] = (new TrelmDelayMoveShot { BulletNum = 2 }, "180 [6] 180"),

@@ -14,7 +14,6 @@ public sealed class SpiderWebBullet : TrelmCircleShot
 
     protected override void Launch(TrelmBullet bullet, in Flight flight)
     {
-        bullet.SceneObject.KillTweens();
         bullet.SceneObject.ScaleTo(FullScale, UnfoldTime).From(0).Ease(Ease.InOutQuart);
         base.Launch(bullet, flight);
     }

@@ -43,6 +43,7 @@ public sealed class TrelmMyWaveBullet : TrelmPattern
     protected override Flight? FlightOf(int index)
     {
         num++;
+        // A ripple of no bullets would divide by 0: the firing would die with the gun still firing, never to fire again.
         var period = Math.Max(1, NumBulletBeforeTurn);
         var offset = Wide - Ripple / period * (index % period) * getWay();
         return At(turn % 2 == 1 ? aim + offset : aim - offset);
