@@ -92,6 +92,8 @@ public partial class CorvaneBossController : BaseBossController
         foreach (var fixture in staticObjects)
             fixture.SetParent(null);
         AnnounceEntry();
+        if (canBossSpawnItem)
+            ResetDrops();
         totalAction = actionList.Count;
         foreach (var action in actionList)
             SetActive(action.AttackObject, false);
