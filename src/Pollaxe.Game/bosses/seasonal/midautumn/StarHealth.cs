@@ -45,6 +45,8 @@ public sealed class StarHealth : Component, IHeath
 
     protected override void Deactivated()
     {
+        // Shot down as it fires, its gun would be left firing with no routine to stop it, and a gun that is firing
+        // ignores the next call to fire: the lantern would never fire again.
         CeaseFire();
         if (autunm?.CheckAllLanternDeactive() is true)
             autunm.SetDefault();
