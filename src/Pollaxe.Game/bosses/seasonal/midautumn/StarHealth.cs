@@ -22,14 +22,13 @@ public sealed class StarHealth : Component, IHeath
     public void Shoot()
     {
         autunm?.autumnFesival.LockRandomBullet = true;
-        StopAllRoutines();
         if (shootBullet is not null)
             StartRoutine(ShootAtRandom(shootBullet));
     }
 
     public void TakeDamage(float damage, bool directDam = false)
     {
-        if (!SceneObject.Active || (timesTrigger -= damage) > 0)
+        if ((timesTrigger -= damage) > 0)
             return;
         SimplePool.Spawn(fxExplosion, SceneObject.Position);
         SceneObject.Active = false;
