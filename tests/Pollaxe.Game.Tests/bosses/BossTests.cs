@@ -214,7 +214,11 @@ public class BossTests
     {
         var state = new BossSpawnEnemiesState
         {
-            attackAnim = "", endAttackAnim = "", prefabEnemy = null!, rootPos = new(1, 2, 0), stayPosData = " 1, 1,1.\n1,0,1. 0,0 ",
+            attackAnim = "",
+            endAttackAnim = "",
+            prefabEnemy = null!,
+            rootPos = new(1, 2, 0),
+            stayPosData = " 1, 1,1.\n1,0,1. 0,0 ",
         };
         Vector3[] slots = [new(1.75f, 2, 0), new(1, 2, 0), new(0.25f, 2, 0), new(1.75f, 1.5f, 0), new(0.25f, 1.5f, 0)];
         Assert.Equal(slots, state.GetDataStayPos());
