@@ -192,7 +192,7 @@ public class BaseBossController : BaseEnemy, IPausableBoss
     protected override void Destroyed() => GameUtils.RemoveHandler<GameEvent.OnGameEnd>(ForceGameEnd);
 
     /// <summary>Gives every drop its first chance at once.</summary>
-    void ResetDrops() => spawnUp_temp = spawnUp_target = spawnChange_temp = spawnChange_Target =
+    protected void ResetDrops() => spawnUp_temp = spawnUp_target = spawnChange_temp = spawnChange_Target =
         spawnMax_temp = spawnMax_Target = spawnWinShip_temp = spawnWinShip_Target = 0;
 
     void StepDrop(ItemDropInGame kind, RandomValue range, ref float target, ref float elapsed) =>

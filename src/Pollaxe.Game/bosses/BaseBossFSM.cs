@@ -42,7 +42,7 @@ public class BaseBossFSM : BaseBossController
             state.OnInit(this);
     }
 
-    public virtual void BossReadyFight() => canTakeDamage = !isDead;
+    public virtual void BossReadyFight() => canTakeDamage = true;
 
     /// <summary>Chooses the next attack and begins it.</summary>
     public virtual void CallActionAttack() => CallActionAttack(GetMixedRandomActionIndex());

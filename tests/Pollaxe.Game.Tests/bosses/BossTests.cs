@@ -1,4 +1,5 @@
 using Pollaxe.Bosses;
+using Pollaxe.Bosses.Attacks;
 using Pollaxe.Bosses.Looks;
 using Pollaxe.Bosses.States;
 using Pollaxe.Bullets;
@@ -206,6 +207,21 @@ public class BossTests
         Assert.Equal((true, true, killed.HP), (killed.canTakeDamage, killed.isCanMove, killed.currentHP));
         Assert.Single(EnemiesContain.Instance!.lstEnemyActive, killed);
         Assert.Equal(grazed.HP / 2, grazed.currentHP);
+    }
+
+    [Fact]
+    public void A_brood_s_formation_hangs_from_its_root_with_its_first_cell_on_the_right()
+    {
+        var state = new BossSpawnEnemiesState
+        {
+            attackAnim = "",
+            endAttackAnim = "",
+            prefabEnemy = null!,
+            rootPos = new(1, 2, 0),
+            stayPosData = " 1, 1,1.\n1,0,1. 0,0 ",
+        };
+        Vector3[] slots = [new(1.75f, 2, 0), new(1, 2, 0), new(0.25f, 2, 0), new(1.75f, 1.5f, 0), new(0.25f, 1.5f, 0)];
+        Assert.Equal(slots, state.GetDataStayPos());
     }
 
     sealed class Mark : BaseBossState;

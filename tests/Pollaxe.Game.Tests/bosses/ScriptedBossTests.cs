@@ -107,6 +107,20 @@ public class ScriptedBossTests
         Assert.Equal(new Vector3(0, 100, 0), boss.SceneObject.Position);
     }
 
+    [Fact]
+    public void With_no_runner_for_its_bullets_it_still_comes_down_and_plays_its_script()
+    {
+        var game = BossRing.Open();
+        Scenes.Find<BulletScriptRunner>()!.RemoveFromObject();
+        game.Step();
+        var (first, second) = (new EnemyAction { HpPercentToNext = 100 }, new EnemyAction { HpPercentToNext = 0 });
+        var boss = new CorvaneBossController { HP = 100, actionList = [first, second] };
+        new SceneObject("Boss", boss, new BoxCollider()).EnterScene();
+        boss.Init(null, overrideInfor: false, 0);
+        game.Run(0.5f);
+        Assert.Same(second, boss.CurrentAction);
+    }
+
     sealed class Tally : List<Quest.QuestEnum>, IQuestService
     {
         public void RaiseQuestProgress(int questId, int progressValue) => Add((Quest.QuestEnum)questId);

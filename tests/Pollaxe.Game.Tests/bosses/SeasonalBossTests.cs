@@ -85,6 +85,18 @@ public class SeasonalBossTests
     }
 
     [Fact]
+    public void A_lantern_shot_down_as_it_fires_is_ready_to_fire_again_next_time()
+    {
+        var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, LanternAttack).Run(2);
+        var lantern = Scenes.FindAll<StarHealth>().First(lantern => lantern.shootBullet is not null);
+        lantern.shootBullet!.Shoot();
+        game.Step();
+        lantern.TakeDamage(lantern.Health);
+        game.Step();
+        Assert.False(lantern.shootBullet.isShooting);
+    }
+
+    [Fact]
     public void A_barrage_calls_on_the_launchers_twenty_times_in_turn_the_first_at_once_and_the_next_goes_on_from_there()
     {
         var game = Playthrough.Meeting(Moonhare.Design);

@@ -44,6 +44,22 @@ public class SignatureAttackTests
     }
 
     [Fact]
+    public void The_ray_called_off_on_its_way_to_the_middle_never_lights_its_lasers()
+    {
+        var (game, attack) = Facing<Boss15AttackStateC>(Tempest.Design);
+        var boss = (BaseBossFSM)game.Boss;
+        boss.BossMoveIdle(null, 0);
+        game.Until(() => boss.fsm.currentState == boss.idleState, within: 10).Step();
+        boss.SceneObject.Position = new(2, boss.SceneObject.Position.Y, 0);
+        boss.CallActionAttack(boss.listActionAttackState.IndexOf(attack));
+        game.Run(0.5f);
+
+        boss.BossMoveIdle(null, 1000);
+        game.Run(5);
+        Assert.All(attack.listReflectBeamGun, laser => Assert.False(laser.gun.isShooting));
+    }
+
+    [Fact]
     public void The_ray_s_bouncing_lasers_swing_smoothly_from_limit_to_limit()
     {
         var (game, attack) = Facing<Boss15AttackStateC>(Tempest.Design);

@@ -105,6 +105,10 @@ public sealed class BossSpawnEnemiesState : BaseBossAttackState
     {
         member.SceneObject.Position = bossController.Center;
         member.SceneObject.Active = true;
+
+        // A member that died in an earlier visit went back to the pool dropped from the registry, out of its
+        // container, and unhurtable and still: let out as it is, it would come back a ghost that no shot could harm
+        // and that nothing counted among the enemies in play.
         member.canTakeDamage = member.isCanMove = true;
         if (EnemiesContain.Instance is { } registry)
         {

@@ -17,6 +17,7 @@ public partial class CorvaneBossController
 
     public override void TakeDamage(float damage, bool directDam = false)
     {
+        // A hit on the wreck would run its death again and score the kill twice.
         if (!canTakeDam || isDead)
             return;
         HeartObject?.Play();

@@ -85,11 +85,15 @@ public partial class CorvaneBossController : BaseBossController
     protected override void Started()
     {
         bossCrack?.Init();
+        // Without a runner in the scene its start would break off here and leave it hanging above the view for
+        // good, its wave never ending; its own bullets then keep the picture they were made with.
         Scenes.Find<BulletScriptRunner>()?.SpriteProvider = setBulletSprite;
         // Let go of them before it goes up to wait, or they would go up with it.
         foreach (var fixture in staticObjects)
             fixture.SetParent(null);
         AnnounceEntry();
+        if (canBossSpawnItem)
+            ResetDrops();
         totalAction = actionList.Count;
         foreach (var action in actionList)
             SetActive(action.AttackObject, false);

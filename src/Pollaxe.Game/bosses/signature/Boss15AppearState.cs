@@ -21,6 +21,8 @@ public sealed class Boss15AppearState : BaseBossState
         tfBorderParent.SetParent(camera);
         tfBorderParent.LocalPosition = new(0, 0, BorderDepth);
         (tfBorderLeft.LocalPosition, tfBorderRight.LocalPosition) = (-edge, edge);
+
+        // Hung on the camera, they would outlive the boss and wall in the victory and whatever came after it.
         boss.Died += () => tfBorderParent.Active = false;
     }
 

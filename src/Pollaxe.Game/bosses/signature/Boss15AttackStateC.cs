@@ -15,6 +15,9 @@ public sealed class Boss15AttackStateC : BaseBossState
     public override void OnEnter()
     {
         currentAttackTime = attackTime;
+
+        // Called off on its way, it would light its lasers on arrival anyway, and they would swing on with nothing
+        // left to put them out.
         UntilExit(FlyToCenter()).Then(Shoot);
     }
 

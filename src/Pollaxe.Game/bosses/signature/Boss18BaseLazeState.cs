@@ -53,6 +53,9 @@ public abstract class Boss18BaseLazeState : BaseBossAttackState
     public override void OnExit()
     {
         base.OnExit();
+
+        // However it is left: a hand still watched would start the beams in the middle of another state, and a
+        // hand left still would never come round again, so that the next such attack would never begin or end.
         dotAnim.Looped = null;
         dotAnim.Play();
         StopAttack();

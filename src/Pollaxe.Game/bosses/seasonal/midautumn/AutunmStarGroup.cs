@@ -92,6 +92,9 @@ public class AutunmStarGroup : Component
     {
         foreach (var sign in Signs)
             sign.Active = false;
+
+        // Only those still up: one shot down during the warning would lock the boss to its filler again after the
+        // group had let it go, and with all six down nothing would ever free it.
         foreach (var lantern in Lanterns.Where(lantern => lantern.Active))
         {
             var side = starGroupFirst.Contains(lantern) ? -1 : 1;

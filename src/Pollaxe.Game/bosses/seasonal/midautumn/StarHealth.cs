@@ -22,14 +22,13 @@ public sealed class StarHealth : Component, IHeath
     public void Shoot()
     {
         autunm?.autumnFesival.LockRandomBullet = true;
-        StopAllRoutines();
         if (shootBullet is not null)
             StartRoutine(ShootAtRandom(shootBullet));
     }
 
     public void TakeDamage(float damage, bool directDam = false)
     {
-        if (!SceneObject.Active || (timesTrigger -= damage) > 0)
+        if ((timesTrigger -= damage) > 0)
             return;
         SimplePool.Spawn(fxExplosion, SceneObject.Position);
         SceneObject.Active = false;
@@ -45,6 +44,8 @@ public sealed class StarHealth : Component, IHeath
 
     protected override void Deactivated()
     {
+        // Shot down as it fires, its gun would be left firing with no routine to stop it, and a gun that is firing
+        // ignores the next call to fire: the lantern would never fire again.
         CeaseFire();
         if (autunm?.CheckAllLanternDeactive() is true)
             autunm.SetDefault();
