@@ -38,6 +38,17 @@ public class SaleTests
         Assert.False(game.Shows("SaleShipBox"));
     }
 
+    [Fact]
+    public void ASaleMarkShowsItsShareAsTheSaleMeansIt()
+    {
+        Playthrough.AtHome().Run(1);
+
+        var box = SaleShipBox.Setup();
+        box.Show(8, isSale: true, valueSale: 0.3f);
+
+        Assert.Equal(("Sale \n30%", true), (box.txtSale.Text, box.saleObj.Active));
+    }
+
     [Theory]
     [InlineData(0, 0, "11:59:58")]
     [InlineData(9, 30, "11:59:58")]

@@ -104,7 +104,6 @@ public sealed class InappBox : Component
         {
             ShowDebug($"Purchasing product asychronously: '{fullId}'");
             Device.Store.Buy(fullId).Then(ProcessPurchase, reason => OnPurchaseFailed(fullId, reason));
-            m_PurchaseInProgress = true;
         }
         catch (Exception failure)
         {
