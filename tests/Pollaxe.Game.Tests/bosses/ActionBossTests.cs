@@ -93,6 +93,20 @@ public class ActionBossTests
         game.Until(() => boss.onIdleEnd is not null, within: 5);
     }
 
+    [Fact]
+    public void A_fight_over_before_the_clip_fires_lets_the_clip_go_for_the_idle_one()
+    {
+        const int Furnace = 1;
+        var game = Playthrough.Meeting(Sunbearer.Design);
+        var boss = (WorldBossTypeAController)game.Boss;
+        game.ProvokeAction(Furnace);
+        game.Until(() => boss.Tracks.Current(boss.idleAnimLayer)?.Name == "furnace", within: 5);
+
+        boss.currentBossTime = float.Epsilon;
+        game.Step(3);
+        Assert.Equal(boss.idleAnimation, boss.Tracks.Current(boss.idleAnimLayer)?.Name);
+    }
+
     [Theory, MemberData(nameof(Bosses))]
     public void Only_a_world_boss_notes_its_steps_for_the_developer(string name)
     {

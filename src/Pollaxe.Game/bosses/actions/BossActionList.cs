@@ -15,7 +15,10 @@ public sealed class BossActionList
     /// <summary>The repetitions left; a fraction counts as a whole one.</summary>
     public float currentAttackNumber { get; private set; }
 
-    /// <summary>Plays an action, and has the boss rest after it. It breaks off when the fight ends.</summary>
+    /// <summary>
+    /// Plays an action, and has the boss rest after it. Once the fight is over its waits end at once, and no rest
+    /// follows.
+    /// </summary>
     /// <param name="firingTime">Gives the seconds of each repetition that ends by time.</param>
     public IEnumerator Play(ActionBossController boss, BossActionTypeA action, float times, float animSpeed,
         Func<float> firingTime, Sprite? bulletSprite = null)
@@ -41,9 +44,8 @@ public sealed class BossActionList
             yield return boss.WaitUntil(() => eventAttackPass);
             if (action.useEventStartAttack)
                 boss.Trace("Event Attack Pass");
-            if (!boss.IsFighting)
-                yield break;
-            StartCurrentActionAttack(boss, bulletSprite);
+            if (boss.IsFighting)
+                StartCurrentActionAttack(boss, bulletSprite);
             yield return EndAttack(boss, action.endAttackType, firingTime);
             if (action.attackAnimLayer != boss.idleAnimLayer)
                 boss.Tracks.SetEmpty(action.attackAnimLayer, LayerMix);

@@ -36,7 +36,6 @@ public sealed class BodyRandom : Component
             if (Rand.Range(0, 15) switch { <= 3 => RightDrift, >= 12 => LeftDrift, _ => 0 } is var drift and not 0)
             {
                 var pearl = SimplePool.Spawn(ball, SceneObject.Position, Quaternion.Identity);
-                pearl.KillTweens();
                 pearl.Move(SceneObject.Position + Vector3.Right * drift, PearlTime);
             }
             yield return Yielders.Get(PearlPeriod);
