@@ -2,6 +2,7 @@ using Pollaxe.Content;
 using Pollaxe.Content.Kit;
 using Pollaxe.Content.Menus.Older;
 using Pollaxe.Core.Older;
+using Pollaxe.Menus.Older;
 using Pollaxe.Menus.Older.Loadout;
 using StarNode = Pollaxe.Menus.Older.PollaxeShooter.LevelButton;
 
@@ -79,6 +80,11 @@ public class LandTests
         Playthrough.AtLands().Lay(LandScreens.MainMenu()).Tap("Exit").Sees("Do you want to leave?")
             .Run(1).Tap("Cancel");
         Assert.False(Runtime.QuitRequested);
+
+        // A pause and a resume of the title screen pass quietly.
+        var title = Scenes.Find<MainMenuScene>()!;
+        title.OnPause();
+        title.OnResume();
 
         game.Run(1).Lay(LandScreens.LevelList()).Tap("Level 3").UntilScene("Level");
         Assert.Equal(2, GameUtils.currentLevel);

@@ -20,11 +20,14 @@ public sealed class MainMenuScene : BaseScene
     public override void OnPressEscape() =>
         Context.Confirm.AddMessageYesNo("", "Do you want to leave?", _ => Runtime.Quit(), yes: "OK", no: "Cancel");
 
-    /// <summary>Not to be called: nothing pauses this screen.</summary>
-    public override void OnPause() => throw new NotImplementedException();
+    /// <summary>
+    /// Does nothing, as the other older screens do. Nothing pauses this screen today, but refusing would end with a
+    /// fault whatever came to pause it, a lost focus among them.
+    /// </summary>
+    public override void OnPause() { }
 
     /// <inheritdoc cref="OnPause"/>
-    public override void OnResume() => throw new NotImplementedException();
+    public override void OnResume() { }
 
     protected override void Started()
     {
