@@ -179,12 +179,7 @@ public class PrefsTests
     [InlineData("CREATE INDEX as_json ON preferences(json(value))")]
     public void AFileThatHoldsAnythingButTheGamesTableIsDamagedAndNothingOfItRuns(string carried)
     {
-        Prefs.SetInt("COIN", 500);
-        game.Restart(whileClosed: _ =>
-        {
-            using var disk = OpenFromOutside();
-            Query(disk, carried);
-        });
+        ReopenAfterOutside(carried);
 
         Assert.False(Prefs.Has("COIN"));
         Assert.Equal(Device.DataFolder.PreferencesFile + ".damaged-1", Prefs.SetAside);
@@ -242,17 +237,10 @@ public class PrefsTests
     [InlineData("CREATE INDEX by_value ON preferences(value)")]
     public void TheGamesTableIsKeptHoweverItIsSpeltOrAnalysed(string made)
     {
-        Prefs.SetInt("COIN", 500);
-        game.Restart(whileClosed: _ =>
-        {
-            // As a player would make it again in a database tool, or a tool leaves it, which checks no foreign key.
-            using var disk = OpenFromOutside();
-            Query(disk, "PRAGMA foreign_keys = OFF");
-            Query(disk, made.StartsWith("CREATE TABLE", StringComparison.OrdinalIgnoreCase)
-                ? $"ALTER TABLE preferences RENAME TO old; {made}; INSERT INTO preferences SELECT * FROM old; "
-                    + "DROP TABLE old"
-                : made);
-        });
+        // As a player would make it again in a database tool, or a tool leaves it, which checks no foreign key.
+        ReopenAfterOutside("PRAGMA foreign_keys = OFF", made.StartsWith("CREATE TABLE", StringComparison.OrdinalIgnoreCase)
+            ? $"ALTER TABLE preferences RENAME TO old; {made}; INSERT INTO preferences SELECT * FROM old; DROP TABLE old"
+            : made);
 
         Assert.Equal((500, null), (Prefs.GetInt("COIN"), Prefs.SetAside));
         Prefs.SetInt("COIN", 700);
@@ -445,6 +433,18 @@ public class PrefsTests
 
     /// <summary>The game's own connection: while the game runs, no other can open the file.</summary>
     static SqliteConnection Inside() => Prefs.File!.Connection!;
+
+    /// <summary>Stores 500 coins, and reopens the game after another program ran these on its closed profile.</summary>
+    void ReopenAfterOutside(params string[] sql)
+    {
+        Prefs.SetInt("COIN", 500);
+        game.Restart(whileClosed: _ =>
+        {
+            using var disk = OpenFromOutside();
+            foreach (var statement in sql)
+                Query(disk, statement);
+        });
+    }
 
     static SqliteConnection OpenFromOutside()
     {

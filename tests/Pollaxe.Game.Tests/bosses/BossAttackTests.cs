@@ -50,6 +50,16 @@ public class BossAttackTests
         }
     }
 
+    /// <summary>The ring's boss, dealt a blow once an attack of the kind has run for a while.</summary>
+    (Playthrough Game, MissionBossTypeB Boss) StruckDuring(string kind, float after, float blow)
+    {
+        var game = Open();
+        var boss = game.Attacking(Attack(kind));
+        game.Run(after);
+        boss.TakeDamage(blow);
+        return (game, boss);
+    }
+
     /// <summary>How far the boss shakes from where it died.</summary>
     const float DeathShake = 0.5f;
 
@@ -63,10 +73,7 @@ public class BossAttackTests
     [InlineData("roving", 3)]
     public void An_attack_ends_at_the_death_of_its_boss(string kind, float after)
     {
-        var game = Open();
-        var boss = game.Attacking(Attack(kind));
-        game.Run(after);
-        boss.TakeDamage(100);
+        var (game, boss) = StruckDuring(kind, after, blow: 100);
         var place = boss.SceneObject.Position;
         PlayerContainer.Instance!.SceneObject.Position = new(-2, -3, 0);
 
@@ -87,10 +94,7 @@ public class BossAttackTests
     [InlineData("roving", 2)]
     public void An_attack_left_for_a_new_phase_plays_on(string kind, float after)
     {
-        var game = Open();
-        var boss = game.Attacking(Attack(kind));
-        game.Run(after);
-        boss.TakeDamage(60);
+        var (game, boss) = StruckDuring(kind, after, blow: 60);
         var (transition, place) = (boss.fsm.currentState, boss.SceneObject.Position);
         Assert.IsType<BossPhaseTransitionState>(transition);
 
