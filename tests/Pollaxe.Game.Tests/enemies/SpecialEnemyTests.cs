@@ -199,6 +199,19 @@ public class SpecialEnemyTests
         }
     }
 
+    [Fact]
+    public void A_captor_takes_a_ship_the_player_owns_when_the_draw_falls_on_one_still_locked()
+    {
+        // Past the first level only the ships owned may fly, and the player owns one of the catalogue's.
+        Playthrough.Cruising(setup: new() { Stored = { ["LEVEL_UNLOCKED"] = 5 } });
+        for (var abduction = 0; abduction < 12; abduction++)
+        {
+            var captor = Abduct();
+            Assert.NotNull(captor.mainShip);
+            SimplePool.Despawn(captor.SceneObject);
+        }
+    }
+
     static int CriesForHelp => Scenes.FindAll<TextShowUpController>().Count(cry => cry.MyText.Text == "HELP!");
 
     static EnemyDragShipController Abduct()

@@ -77,6 +77,8 @@ public sealed class EnemyDragShipController : Component
     // Never from the pool: the roster's own ships wait in it, and one of them would be carried off.
     static MainCharacterController MakeCaptive()
     {
+        // The draw runs over the whole catalogue and gives none when it falls on a ship not yet owned, which would
+        // end the rescue wave before its captor appears; the first ship that may fly is taken then.
         var record = Level.DBController.GetRandomShip() ?? Level.DBController.ShipUnlocked[0];
         var captive = record.inGameplayPrefab!.Instantiate().Require<MainCharacterController>();
         (captive.canShoot, captive.canTakeDamage) = (false, false);
