@@ -102,7 +102,7 @@ public sealed class TrelmShotCtrl : Component
     bool IsSequence() =>
         Check(ShotList.Exists(entry => entry.ShotObj is not null),
             "Cannot shot because all ShotObj of ShotList is not set.")
-        & Check(ShotList.Exists(entry => entry.AfterDelay > Maths.Tolerance),
+        & Check(ShotList.Exists(entry => entry.AfterDelay > 0),
             "Cannot shot because all AfterDelay of ShotList is zero.");
 
     static bool Check(bool holds, string complaint)
