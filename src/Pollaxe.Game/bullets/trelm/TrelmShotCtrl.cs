@@ -60,22 +60,39 @@ public sealed class TrelmShotCtrl : Component
     IEnumerator FireInTurn()
     {
         Shooting = true;
-        List<ShotInfo> entries = [.. ShotList], pass = [];
-        do
+        List<ShotInfo> entries = [.. ShotList];
+        for (var index = 0; ;)
         {
-            pass.AddRange(AtRandom ? ShotList : entries);
-            while (pass.Count > 0)
+            if (AtRandom)
+                index = Rand.Range(0, entries.Count);
+            var (shot, afterDelay) = entries[index];
+            if (shot is not null)
             {
-                var index = AtRandom ? Rand.Range(0, pass.Count) : 0;
-                var (shot, afterDelay) = pass[index];
-                pass.RemoveAt(index);
-                shot?.SetShotCtrl(this);
-                shot?.PlayAnimation();
-                shot?.Shot();
-                yield return TrelmUtil.WaitForSeconds(afterDelay);
+                shot.SetShotCtrl(this);
+                shot.PlayAnimation();
+                shot.Shot();
             }
+            if (afterDelay > 0)
+                yield return TrelmUtil.WaitForSeconds(afterDelay);
+
+            if (AtRandom)
+            {
+                entries.RemoveAt(index);
+                if (entries.Count > 0)
+                    continue;
+                if (!Loop)
+                    break;
+                entries.AddRange(ShotList);
+                // A list emptied while a pass ran would leave the next draw indexing an empty copy: the routine
+                // would fail there and leave the sequence marked as shooting for good.
+                if (entries.Count == 0)
+                    break;
+            }
+            else if (!Loop && index >= entries.Count - 1)
+                break;
+            else
+                index = (index + 1) % entries.Count;
         }
-        while (Loop && ShotList.Count > 0);
         Shooting = false;
     }
 
@@ -85,7 +102,7 @@ public sealed class TrelmShotCtrl : Component
     bool IsSequence() =>
         Check(ShotList.Exists(entry => entry.ShotObj is not null),
             "Cannot shot because all ShotObj of ShotList is not set.")
-        & Check(ShotList.Exists(entry => entry.AfterDelay > Maths.Tolerance),
+        & Check(ShotList.Exists(entry => entry.AfterDelay > 0),
             "Cannot shot because all AfterDelay of ShotList is zero.");
 
     static bool Check(bool holds, string complaint)

@@ -71,7 +71,8 @@ public sealed partial class GameScene
         Music.UnPauseMusic();
         textCoolDownRePlay.SceneObject.Active = false;
 
-        // In real time, or a revive offer, which stops the clock, could leave the back key locked.
+        // In real time: a game-time timer stands still under a victory view or a revive offer that opens within
+        // the half second, and would leave the back key locked for as long as the clock stays stopped.
         yield return Wait.RealSeconds(PauseLockSeconds);
         (pauseBtn.Interactable, isLockEscape) = (true, false);
     }

@@ -83,6 +83,16 @@ public class HudTests : LevelTest
     }
 
     [Fact]
+    public void AnEndViewThatStopsTheClockRightAfterTheCountDownStillTakesTheBackKey()
+    {
+        var game = Start().Tap("HUD/Pause").Tap("RESUME").Until(() => Time.Scale == 1);
+
+        Hud.ActiveWinPanel();
+
+        game.Run(1).Back().UntilScene("Choose");
+    }
+
+    [Fact]
     public void LosingTheFocusPausesEvenDuringTheCountDown()
     {
         var game = Start().Focus(false).Focus(true).Tap("RESUME").Run(1);
