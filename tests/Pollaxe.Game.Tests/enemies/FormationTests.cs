@@ -131,4 +131,11 @@ public class FormationTests
             houses.Where(house => house.flyOuts.Count + house.flyOutsChase.Count + house.flyOutsFollow.Count > 0)
                 .Select(house => house._FallOutMode).Distinct().Order());
     }
+
+    [Fact]
+    public void A_member_numbered_past_the_grid_comes_all_the_same_and_so_do_those_after_it()
+    {
+        Facing(Pair.Altered<EnemyMoveController>(group => group.houseAssetPosition = [7, .. group.houseAssetPosition]))
+            .Until(() => Living.Count == 2, within: 20);
+    }
 }
