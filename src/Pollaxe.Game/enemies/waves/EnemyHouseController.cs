@@ -49,7 +49,10 @@ public sealed partial class EnemyHouseController : Component
         return true;
     }
 
-    /// <summary>Forgets a dead member, whose object the pool may hand to another slot or group.</summary>
+    /// <summary>
+    /// Forgets a dead member. Kept, its slot would still hold the pooled object, and the rule and the fly-out would
+    /// drive it in the life that the pool gives it next, in another slot or group.
+    /// </summary>
     public void Vacate(BaseEnemy enemy)
     {
         if (MemberAt(enemy.inHouseIndex) == enemy)
