@@ -34,8 +34,7 @@ public sealed partial class EnemyHouseController : Component
             houseInfor.pos = [.. HouseInfor.Read(StandData).Select(slot => Centre + slot.Offset)];
         enemies = new BaseEnemy?[houseInfor.pos.Count];
         foreach (var group in enemyMove)
-            if (group.SceneObject.Parent == SceneObject)
-                group.myEnemyHouse = this;
+            group.myEnemyHouse = group.SceneObject.Parent == SceneObject ? this : null;
     }
 
     /// <summary>Gives an enemy a slot, if there is one of that number.</summary>
