@@ -198,4 +198,17 @@ public class EnemyTests
         Living[1..].ForEach(ProvingGround.Kill);
         Assert.Equal(2, game.Logged.Count(line => line == "Move other way"));
     }
+
+    [Fact]
+    public void A_member_that_flew_off_with_a_prize_brings_none_to_its_next_group()
+    {
+        Facing(Flock(Moth, 1, Paths.Fall).AtSpeed(8).Carrying(Prize.Ship), Flock(Moth, 1, Paths.Fall).AtSpeed(8))
+            .Until(() => Living.Count == 1);
+        var enemy = Living[0];
+        Assert.True(enemy.isDropChangeShipItem);
+
+        game.Until(() => !enemy.SceneObject.Active, within: 10).Until(() => Living.Count == 1, within: 10);
+        Assert.Same(enemy, Living[0]);
+        Assert.False(enemy.isDropChangeShipItem);
+    }
 }
