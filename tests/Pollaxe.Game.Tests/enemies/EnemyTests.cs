@@ -211,4 +211,15 @@ public class EnemyTests
         Assert.Same(enemy, Living[0]);
         Assert.False(enemy.isDropChangeShipItem);
     }
+
+    [Fact]
+    public void A_group_flown_along_points_of_its_own_reaches_the_last_of_them()
+    {
+        Facing(Flock(Moth, 3, Paths.Glide).AtSpeed(0.2f)).Until(() => Living.Count == 1);
+        var group = Living[0].myMoveParent!;
+        group.speedMove = 4;
+        group.DoMoveByPath([new(0, 1, 0), new(1, 1, 0)]);
+        game.Run(4);
+        Assert.True(group.SceneObject.Position.IsNear(new(1, 1, 0)));
+    }
 }
