@@ -7,6 +7,7 @@ using Pollaxe.Play;
 using Pollaxe.Player;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
+using static Pollaxe.Enemies.Waves.EnemyMoveWaveController.WavePhase;
 using static Pollaxe.Tests.Enemies.ProvingGround;
 
 namespace Pollaxe.Tests.Enemies;
@@ -221,5 +222,18 @@ public class EnemyTests
         group.DoMoveByPath([new(0, 1, 0), new(1, 1, 0)]);
         game.Run(4);
         Assert.True(group.SceneObject.Position.IsNear(new(1, 1, 0)));
+    }
+
+    [Fact]
+    public void A_wave_of_groups_goes_on_a_phase_each_time_all_its_groups_report()
+    {
+        var wave = new EnemyMoveWaveController { numEnemyOnWave = 2 };
+        var phases = new List<EnemyMoveWaveController.WavePhase>();
+        foreach (var phase in (EnemyMoveWaveController.WavePhase[])[StartPhase, StartPhase, HousePhase, HousePhase])
+        {
+            wave.OnOneEnemyMoveDonePath(phase, null!);
+            phases.Add(wave.wavePhase);
+        }
+        Assert.Equal([StartPhase, HousePhase, HousePhase, EndPhase], phases);
     }
 }
