@@ -40,8 +40,8 @@ public sealed partial class EnemyHouseController : Component
     /// <summary>Gives an enemy a slot, if there is one of that number.</summary>
     public bool Seat(BaseEnemy enemy, int slot)
     {
-        // A slot number past the grid, or any number on a formation without a map root, would throw in the middle
-        // of the spawning: the group's later members would never come, and its wave would never end.
+        // A slot number past the grid, or any number on a grid without slots, would throw in the middle of the
+        // spawning: the group's later members would never come, and its wave would never end.
         if (slot < 0 || slot >= enemies.Length)
             return false;
         (enemy.inHouseIndex, enemy.housePosition, enemies[slot]) = (slot, houseInfor.pos[slot], enemy);
