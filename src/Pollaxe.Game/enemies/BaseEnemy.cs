@@ -78,7 +78,7 @@ public partial class BaseEnemy : BaseCharacter
     public void MultiHP(bool isOverrideHP, float multi)
     {
         _hpMulti = isOverrideHP ? multi : 1;
-        HP = FillHealth(data_myData?.HP ?? HP);
+        HP = FillHealth(data_myData!.HP);
     }
 
     /// <summary>Like <see cref="MultiHP"/> for an enemy without a record, whose own health stays the measure.</summary>

@@ -7,6 +7,7 @@ using Pollaxe.Play;
 using Pollaxe.Player;
 using static Pollaxe.Content.Levels.Waves;
 using static Pollaxe.Content.Vodededs.Kinds;
+using static Pollaxe.Enemies.Waves.EnemyMoveWaveController.WavePhase;
 using static Pollaxe.Tests.Enemies.ProvingGround;
 
 namespace Pollaxe.Tests.Enemies;
@@ -197,5 +198,42 @@ public class EnemyTests
 
         Living[1..].ForEach(ProvingGround.Kill);
         Assert.Equal(2, game.Logged.Count(line => line == "Move other way"));
+    }
+
+    [Fact]
+    public void A_member_that_flew_off_with_a_prize_brings_none_to_its_next_group()
+    {
+        Facing(Flock(Moth, 1, Paths.Fall).AtSpeed(8).Carrying(Prize.Ship), Flock(Moth, 1, Paths.Fall).AtSpeed(8))
+            .Until(() => Living.Count == 1);
+        var enemy = Living[0];
+        Assert.True(enemy.isDropChangeShipItem);
+
+        game.Until(() => !enemy.SceneObject.Active, within: 10).Until(() => Living.Count == 1, within: 10);
+        Assert.Same(enemy, Living[0]);
+        Assert.False(enemy.isDropChangeShipItem);
+    }
+
+    [Fact]
+    public void A_group_flown_along_points_of_its_own_reaches_the_last_of_them()
+    {
+        Facing(Flock(Moth, 3, Paths.Glide).AtSpeed(0.2f)).Until(() => Living.Count == 1);
+        var group = Living[0].myMoveParent!;
+        group.speedMove = 4;
+        group.DoMoveByPath([new(0, 1, 0), new(1, 1, 0)]);
+        game.Run(4);
+        Assert.True(group.SceneObject.Position.IsNear(new(1, 1, 0)));
+    }
+
+    [Fact]
+    public void A_wave_of_groups_goes_on_a_phase_each_time_all_its_groups_report()
+    {
+        var wave = new EnemyMoveWaveController { numEnemyOnWave = 2 };
+        var phases = new List<EnemyMoveWaveController.WavePhase>();
+        foreach (var phase in (EnemyMoveWaveController.WavePhase[])[StartPhase, StartPhase, HousePhase, HousePhase])
+        {
+            wave.OnOneEnemyMoveDonePath(phase, null!);
+            phases.Add(wave.wavePhase);
+        }
+        Assert.Equal([StartPhase, HousePhase, HousePhase, EndPhase], phases);
     }
 }

@@ -19,6 +19,7 @@ public class FormationTests
     [InlineData("1,1,1.0,1,0", 0)]
     [InlineData(" 1, x ,1.\n\t0 ,1, \r\n", 0)]
     [InlineData("1,1,1.0,1,0.", 0.25f)]
+    [InlineData("0,0,0.1,1,1.0,1,0", -0.25f)]
     public void A_grid_is_read_from_the_top_right(string text, float lift) => Assert.Equal(
         [new(0.75f, lift, 0), new(0, lift, 0), new(-0.75f, lift, 0), new Vector3(0, lift - 0.5f, 0)],
         HouseInfor.Read(text).Select(slot => slot.Offset));
@@ -130,5 +131,12 @@ public class FormationTests
             Enum.GetValues<EnemyHouseController.FallOutMode>(),
             houses.Where(house => house.flyOuts.Count + house.flyOutsChase.Count + house.flyOutsFollow.Count > 0)
                 .Select(house => house._FallOutMode).Distinct().Order());
+    }
+
+    [Fact]
+    public void A_member_numbered_past_the_grid_comes_all_the_same_and_so_do_those_after_it()
+    {
+        Facing(Pair.Altered<EnemyMoveController>(group => group.houseAssetPosition = [7, .. group.houseAssetPosition]))
+            .Until(() => Living.Count == 2, within: 20);
     }
 }

@@ -26,15 +26,13 @@ public static class WingmanShots
 
     static readonly Template<CoinController> Treasure = Pickups.LooseCoin("Treasure", Looks.Treasure, Sounds.Gilded);
 
-    static readonly Template LanceHit = Hit(Lance);
-
     public static readonly Template<BaseBulletNotTrelm>
-        Slag = Bullet(Looks.Slag, Hit(Ember), () => new BulletLava { trail = Embers() }),
-        Trance = Bullet(Looks.Trance, Hit(Mesmer), () => new MindBlowBullet()),
-        Spark = Bullet(Looks.Spark, Hit(Arc), () => new ChainLightingBullet { bulletLaser = PlayerBeams.Chain }),
-        Gilt = Bullet(Looks.Gilt, Hit(Midas), () => new GoldenBullet { coinPrefab = Treasure }),
+        Slag = Bullet(Looks.Slag, null, () => new BulletLava { trail = Embers() }),
+        Trance = Bullet(Looks.Trance, null, () => new MindBlowBullet()),
+        Spark = Bullet(Looks.Spark, null, () => new ChainLightingBullet { bulletLaser = PlayerBeams.Chain }),
+        Gilt = Bullet(Looks.Gilt, null, () => new GoldenBullet { coinPrefab = Treasure }),
         Knight = Bullet(Looks.Knight, Hit(Paladin), () => new FallenBullet()),
-        Rail = Bullet(Looks.Rail, LanceHit, () => new VantorixBullet { timeCountDown = PiercePause });
+        Rail = Bullet(Looks.Rail, null, () => new VantorixBullet { timeCountDown = PiercePause });
 
     /// <summary>A bullet of the shot engine, whose mover does the hitting.</summary>
     public static readonly Template Nail = new(() =>
@@ -45,20 +43,21 @@ public static class WingmanShots
         });
 
     /// <summary>A wave's bullet of any class, with a picture that is turned to its flight.</summary>
+    /// <param name="hit">The effect where it strikes, for the classes that show one.</param>
     public static Template<BaseBulletNotTrelm> Bullet(
-        Sprite look, Template hit, Func<BaseBulletNotTrelm> kind, float radius = Radius) =>
+        Sprite look, Template? hit, Func<BaseBulletNotTrelm> kind, float radius = Radius) =>
         new(() => Dress(kind(), look, hit, new CircleCollider { Radius = radius }, ShotScale).SceneObject);
 
     /// <summary>Lance's great wave, shrunk to nothing until it is sent out.</summary>
     public static VantorixBullet Vantorix()
     {
         var wave = new VantorixBullet { isBulletPlayer = true, damage = VantorixDamage };
-        Dress(wave, Looks.Vantorix, LanceHit, new BoxCollider { Size = new(3.8f, 0.9f) }, scale: 1);
+        Dress(wave, Looks.Vantorix, null, new BoxCollider { Size = new(3.8f, 0.9f) }, scale: 1);
         (wave.SceneObject.LocalScale, wave.SceneObject.Active) = (Vector3.Zero, false);
         return wave;
     }
 
-    static BaseBulletNotTrelm Dress(BaseBulletNotTrelm bullet, Sprite look, Template hit, Collider shape, float scale)
+    static BaseBulletNotTrelm Dress(BaseBulletNotTrelm bullet, Sprite look, Template? hit, Collider shape, float scale)
     {
         (bullet.body, bullet.hit) = (new("Body", Picture(look)) { LocalScale = new(scale) }, hit);
         var trail = (bullet as BulletLava)?.trail;

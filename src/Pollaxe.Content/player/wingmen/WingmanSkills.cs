@@ -22,7 +22,7 @@ static class WingmanSkills
         Wing = Shot(Looks.GoldWing, Fx.Hit(Midas.GlowColor), radius: 0.3f, () => new BulletWing()),
         Missile = Shot(Looks.Warhead, Fx.Hit(Mesmer.GlowColor), radius: 0.14f, () => new MassiveMissileBullet()),
         Ball = Shot(Looks.BallLightning, Fx.Ping(Arc.GlowColor), radius: 0.35f, () => new LightingBallBullet()),
-        Crescent = Shot(Looks.Crescent, Fx.Hit(Rivet.GlowColor), radius: 0.5f, () => new PlasmaBullet());
+        Crescent = Shot(Looks.Crescent, null, radius: 0.5f, () => new PlasmaBullet());
 
     /// <summary>The skill on an object of its own; null for one that has no component.</summary>
     public static SkillMSActiveInPlayer? Build(TypeSkillMiniShip type, int wingman)
@@ -135,8 +135,8 @@ static class WingmanSkills
     }
 
     static Template<BaseBulletNotTrelm> Shot(
-        Sprite look, ParticleEffect hit, float radius, Func<BaseBulletNotTrelm> kind) =>
-        WingmanShots.Bullet(look, CombatEffects.Pooled("SkillHit", hit), kind, radius);
+        Sprite look, ParticleEffect? hit, float radius, Func<BaseBulletNotTrelm> kind) =>
+        WingmanShots.Bullet(look, hit is null ? null : CombatEffects.Pooled("SkillHit", hit), kind, radius);
 
     /// <summary>Hides the square end at which a beam leaves the ship.</summary>
     static ParticleEmitter Flare(Color color, float size) =>

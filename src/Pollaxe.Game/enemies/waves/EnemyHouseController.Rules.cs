@@ -1,3 +1,5 @@
+using Pollaxe.Player.Items;
+
 namespace Pollaxe.Enemies.Waves;
 
 // How the members move while they hold their slots.
@@ -90,10 +92,10 @@ public sealed partial class EnemyHouseController
         }
     }
 
-    /// <summary>A point on the screen within a unit each way.</summary>
+    /// <summary>A point within a unit each way, kept inside the play area that items also keep to.</summary>
     static Vector3 Near(Vector3 point)
     {
-        var limit = Camera.Current.View.Size / 2 - new Vector2(EdgeMargin);
+        var limit = ItemGameManager.sceneSize / 2 - new Vector2(EdgeMargin);
         var wanted = point.XY + new Vector2(Rand.Range(-1f, 1f), Rand.Range(-1f, 1f));
         return Vector2.Clamp(wanted, -limit, limit).WithZ(point.Z);
     }

@@ -34,20 +34,24 @@ public sealed partial class EnemyHouseController : Component
             houseInfor.pos = [.. HouseInfor.Read(StandData).Select(slot => Centre + slot.Offset)];
         enemies = new BaseEnemy?[houseInfor.pos.Count];
         foreach (var group in enemyMove)
-            if (group.SceneObject.Parent == SceneObject)
-                group.myEnemyHouse = this;
+            group.myEnemyHouse = group.SceneObject.Parent == SceneObject ? this : null;
     }
 
     /// <summary>Gives an enemy a slot, if there is one of that number.</summary>
     public bool Seat(BaseEnemy enemy, int slot)
     {
+        // A slot number past the grid, or any number on a grid without slots, would throw in the middle of the
+        // spawning: the group's later members would never come, and its wave would never end.
         if (slot < 0 || slot >= enemies.Length)
             return false;
         (enemy.inHouseIndex, enemy.housePosition, enemies[slot]) = (slot, houseInfor.pos[slot], enemy);
         return true;
     }
 
-    /// <summary>Forgets a dead member, whose object the pool may hand to another slot or group.</summary>
+    /// <summary>
+    /// Forgets a dead member. Kept, its slot would still hold the pooled object, and the rule and the fly-out would
+    /// drive it in the life that the pool gives it next, in another slot or group.
+    /// </summary>
     public void Vacate(BaseEnemy enemy)
     {
         if (MemberAt(enemy.inHouseIndex) == enemy)

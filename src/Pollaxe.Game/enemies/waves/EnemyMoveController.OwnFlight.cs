@@ -9,6 +9,8 @@ public sealed partial class EnemyMoveController
     /// <summary>The heading towards the waypoint reached last.</summary>
     public Quaternion targetRotation = Quaternion.Identity;
 
+    // The path counts its start as waypoint 0, so the last point reached is numbered one past the list: it is held
+    // to the last point, which would otherwise throw as the flight ends.
     public void DoMoveByPath(Vector3[] points) => SceneObject
         .MoveAlong(points, speedMove, PathType.CatmullRom).BySpeed().Linear()
         .OnWaypoint(reached => LookAt(points[Math.Min(reached, points.Length - 1)]));

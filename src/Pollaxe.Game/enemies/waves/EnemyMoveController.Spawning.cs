@@ -120,6 +120,8 @@ public sealed partial class EnemyMoveController
         foreach (var drops in dropItemInfo)
             if (drops.enemyIndex == index)
                 enemy.itemDropConfig = drops.itemDropConfig with { isActive = true };
+        // Written for every member, not only set for the chosen one: a pooled enemy keeps the mark of its last
+        // life, and one that left the screen marked would drop a change-ship item in its next group as well.
         enemy.isDropChangeShipItem = dropChangeShipItem && index == index_dropChange;
         enemy.isDropChangeMiniShipItem = dropChangeMiniShipItem && index == index_MS_dropChange;
         dropChangeShipItem &= !enemy.isDropChangeShipItem;

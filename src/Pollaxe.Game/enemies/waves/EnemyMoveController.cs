@@ -151,8 +151,7 @@ public sealed partial class EnemyMoveController : Component
 
     protected override void Started()
     {
-        if (GameplayController.Instance is { } level)
-            StartRoutine(Init(level));
+        StartRoutine(Init(GameplayController.Instance!));
         FunctionHelper.ShowDebug($"EnemyMoveController {SceneObject.Name}");
     }
 

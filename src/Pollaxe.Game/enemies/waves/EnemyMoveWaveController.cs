@@ -26,6 +26,8 @@ public sealed class EnemyMoveWaveController : Component
     public void OnAllEnemyMoveDonePath(WavePhase phase)
     {
         FunctionHelper.ShowDebug("All Enemy Move Done");
+        // The count starts anew with the phase: left at the number of groups, the next phase's reports would count
+        // on past it, and the wave would never go on from there.
         if (phase != WavePhase.EndPhase)
             (wavePhase, countTemp) = (phase + 1, 0);
     }

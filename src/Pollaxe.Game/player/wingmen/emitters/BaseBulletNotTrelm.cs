@@ -18,7 +18,7 @@ public class BaseBulletNotTrelm : Component
     /// <summary>The picture, which is turned to the flight while the bullet itself stays upright.</summary>
     public SceneObject? body;
 
-    /// <summary>The effect where it lands.</summary>
+    /// <summary>The effect where it strikes, for the bullets that show one.</summary>
     public Template? hit;
 
     public void Init(float damage, bool isBulletPlayer) =>
@@ -66,10 +66,11 @@ public class BaseBulletNotTrelm : Component
         SceneObject.Active = false;
     }
 
-    protected void Hurt(IHeath health, float amount)
+    protected void Hurt(IHeath health, float amount) => health.TakeDamage(amount);
+
+    protected void ShowHit(Vector3 at)
     {
         if (hit is not null)
-            EffectContainer.Spawn(hit, SceneObject.Position);
-        health.TakeDamage(amount);
+            EffectContainer.Spawn(hit, at);
     }
 }

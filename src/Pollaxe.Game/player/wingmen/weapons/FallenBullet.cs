@@ -1,3 +1,4 @@
+using Pollaxe.Play.Combat;
 using Pollaxe.Player.Wingmen.Emitters;
 
 namespace Pollaxe.Player.Wingmen.Weapons;
@@ -36,6 +37,12 @@ public sealed class FallenBullet : BaseBulletNotTrelm
             SceneObject.Advance(directionMoveOut * (speedMove * Time.Delta));
         if (body is not null)
             Helper.LookAtToDirection(directionMoveOut, body);
+    }
+
+    protected override void Strike(SceneObject prey, IHeath health)
+    {
+        ShowHit(SceneObject.Position);
+        base.Strike(prey, health);
     }
 
     void Chase(SceneObject prey)

@@ -1,5 +1,4 @@
 using Pollaxe.Play.Combat;
-using Pollaxe.Play.Effects;
 using Pollaxe.Player.Wingmen.Emitters;
 using static Pollaxe.Core.Utilities.ValueManager.TagManager;
 
@@ -8,19 +7,29 @@ namespace Pollaxe.Player.Wingmen.Skills.Attacks;
 /// <summary>Goes through every enemy in its column.</summary>
 public sealed class BulletWing : BaseBulletNotTrelm
 {
-    protected override void Strike(SceneObject prey, IHeath health) => Hurt(health, damage);
+    protected override void Strike(SceneObject prey, IHeath health)
+    {
+        ShowHit(SceneObject.Position);
+        Hurt(health, damage);
+    }
 }
 
-public sealed class MassiveMissileBullet : BaseBulletNotTrelm;
+public sealed class MassiveMissileBullet : BaseBulletNotTrelm
+{
+    protected override void Strike(SceneObject prey, IHeath health)
+    {
+        ShowHit(SceneObject.Position);
+        base.Strike(prey, health);
+    }
+}
 
 /// <summary>Bursts on its prey, and not where it is itself.</summary>
 public sealed class LightingBallBullet : BaseBulletNotTrelm
 {
     protected override void Strike(SceneObject prey, IHeath health)
     {
-        if (hit is not null)
-            EffectContainer.Spawn(hit, prey.Position);
-        health.TakeDamage(damage);
+        ShowHit(prey.Position);
+        Hurt(health, damage);
         SceneObject.Active = false;
     }
 }
