@@ -15,6 +15,12 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>A frame that unpacks this many is slow anyway, so a collection in it goes unnoticed.</summary>
     const int PagesOfANewScene = 3;
 
+    /// <summary>
+    /// The unpacked pixels that a frame may leave spent before they are collected. Else a new scene's pages would all
+    /// wait for the end of its first frame, on top of their copies on the GPU, which software GL keeps in our memory.
+    /// </summary>
+    const long SpentPixelsKept = 2 * Screen.Width * Screen.Height;
+
     const float HueStep = 5;
     const float FactorStep = 0.05f;
 
@@ -28,6 +34,7 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     uint[] glyphRows = [];
     long frame;
     int unpackedNow;
+    long spentPixels;
 
     sealed class Entry(Texture2D texture, long firstUsed)
     {
@@ -55,7 +62,11 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
 
         shift = texture is BakedTexture or DecodedTexture ? Stepped(shift) : null;
         if (!entries.TryGetValue((SourceOf(texture), shift), out var entry))
+        {
             entries[(SourceOf(texture), shift)] = entry = new Entry(Create(texture, shift), frame);
+            if (spentPixels >= SpentPixelsKept)
+                Collect();
+        }
         entry.LastUsed = frame;
 
         if (texture is GlyphPage page && page.TakeChangedRows() is { Count: > 0 } rows)
@@ -68,9 +79,9 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
         frame++;
 
         // Unpacking leaves megabytes of garbage, which a game that allocates nothing else would carry for good.
-        if (unpackedNow >= PagesOfANewScene)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        unpackedNow = 0;
+        if (unpackedNow >= PagesOfANewScene && spentPixels > 0)
+            Collect();
+        (unpackedNow, spentPixels) = (0, 0);
 
         foreach (var (key, entry) in entries)
         {
@@ -89,6 +100,12 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
         white.Dispose();
         foreach (var entry in entries.Values)
             entry.Texture.Dispose();
+    }
+
+    void Collect()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        spentPixels = 0;
     }
 
     /// <summary>Baked textures go by their file, so that games played one after another share them.</summary>
@@ -132,6 +149,7 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
             return Bitmap.FromStraightAlpha(decoded.Width, decoded.Height, decoded.Pixels);
         var baked = (BakedTexture)texture;
         unpackedNow++;
+        spentPixels += (long)baked.Width * baked.Height;
         return (unpacking.Remove(baked.Path, out var picture) ? picture : new BakedPicture(baked)).Finish();
     }
 
