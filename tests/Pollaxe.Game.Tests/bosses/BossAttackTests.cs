@@ -74,13 +74,14 @@ public class BossAttackTests
     public void An_attack_ends_at_the_death_of_its_boss(string kind, float after)
     {
         var (game, boss) = StruckDuring(kind, after, blow: 100);
-        var place = boss.SceneObject.Position;
+        var (place, alerting) = (boss.SceneObject.Position, alert.Active);
         PlayerContainer.Instance!.SceneObject.Position = new(-2, -3, 0);
 
         for (var frame = 0; frame < 2.4f * 60; frame++)
         {
             game.Step(1);
             Assert.InRange(Vector3.Distance(place, boss.SceneObject.Position), 0, DeathShake);
+            Assert.Equal(alerting, alert.Active);
         }
         Assert.Same(boss.deathState, boss.fsm.currentState);
         Assert.False(hazard.Active || laser.Active);

@@ -127,9 +127,7 @@ public sealed class BossActionList
             _ => "attackAnimComplete",
         });
 
-        // The end of the fight has stopped the guns already, and may have destroyed them.
-        if (boss.IsFighting)
-            StopCurrentActionAttack();
+        StopCurrentActionAttack();
         if (end != EndAttackType.EventEndAttack)
             yield break;
         yield return boss.WaitUntil(() => attackAnimComplete);

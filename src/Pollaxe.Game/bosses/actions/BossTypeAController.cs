@@ -53,7 +53,9 @@ public sealed class BossTypeAController : ActionBossController
         base.GameEndWork();
         foreach (var gun in actions.listBossAction.SelectMany(action => action.bossAttackController))
         {
-            gun.Stop();
+            gun.efxShooting?.Stop();
+            gun.customShoot?.StopShoot();
+            gun.bossShot?.StopShotRoutine();
             gun.bossShot?.Scrap();
         }
         GameUtils.RemoveHandler<GameEvent.OnGameEnd>(ForceGameEnd);

@@ -82,11 +82,14 @@ public class BossAttackConfigTypeA
         bossShot.StartShotRoutine();
     }
 
+    /// <summary>Stops the gun or, without one, the runner: whichever <see cref="Fire"/> started.</summary>
     public void Stop()
     {
         efxShooting?.Stop();
-        customShoot?.StopShoot();
-        bossShot?.StopShotRoutine();
+        if (customShoot is not null)
+            customShoot.StopShoot();
+        else
+            bossShot?.StopShotRoutine();
     }
 }
 

@@ -75,11 +75,8 @@ public abstract class Boss18BaseLazeState : BaseBossAttackState
 
     void SwayOnCenter()
     {
+        Boss.MoveX(SwayReach, SwingTime).Linear().Endless(Loop.Yoyo);
         isOnCenter = true;
-
-        // Begun after the exit, the sway would fight the next state's movement for good.
-        if (bossController.fsm.currentState == this)
-            Boss.MoveX(SwayReach, SwingTime).Linear().Endless(Loop.Yoyo);
     }
 
     void OnHandTurned()

@@ -85,7 +85,7 @@ public abstract class BaseBossState : BaseState
 
     // An attack that plays on through the death would dash the boss about, fire its laser or let its hazard loose
     // while it blows up, and after its wave is over.
-    void EndWithBoss()
+    protected virtual void EndWithBoss()
     {
         foreach (var routine in outlasting)
             routine.Stop();

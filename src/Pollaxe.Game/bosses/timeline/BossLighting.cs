@@ -67,7 +67,8 @@ public sealed class BossLighting : BaseLazerBehaviour
         UpdateObjectBoxCollider(0);
         head?.Active = false;
 
-        // A beam killed while it warns, as a beaten boss's beams may be, would leave its warning glowing for good.
+        // Killed while it warns, as a beaten boss's beams may be, a beam would leave its warning lit, announcing a beam
+        // that never comes: nothing else hides it again.
         ReadyEffect?.Active = false;
         _collider.Enabled = InShot = false;
         FunctionHelper.ShowDebug($"{SceneObject.Name} CLEAR SHOT DONE");
