@@ -62,7 +62,8 @@ public partial class BaseEnemy
                 var height = curveJumpower.Evaluate(SceneObject.Position.Y - target.Y);
                 yield return WhileStunned();
                 SceneObject.Jump(target, height, jumpTime).Ease(Ease.OutQuad);
-                yield return CountDown(jumpTime + RestAfterJump);
+                yield return CountDown(jumpTime);
+                yield return CountDown(RestAfterJump);
                 yield return ReturnTo(slot, timeMove, ease, Slack);
             }
             yield return Wait.Frame;
