@@ -17,7 +17,7 @@ public partial class BaseEnemy
 
     static bool PlayerCanBeHit => PlayerContainer.Instance is { CanTakeDamage: true };
 
-    Vector3 PlayerPosition => (PlayerContainer.Instance?.SceneObject ?? SceneObject).Position;
+    static Vector3 PlayerPosition => PlayerContainer.Instance!.SceneObject.Position;
 
     /// <summary>Jumps at the ship in an arc, or dashes straight at it.</summary>
     /// <param name="timeMove">The seconds of a dash and of the way back; also the speed of a jump.</param>
