@@ -62,6 +62,7 @@ public partial class BaseEnemy
 
     public void DoMoveByPath()
     {
+        // Nothing in the game sets the path, and without one the flight would throw.
         if (currentPath is null)
             return;
         SceneObject.PauseTweens();

@@ -85,6 +85,17 @@ public class EnemyTests
     }
 
     [Fact]
+    public void A_named_flight_with_no_path_given_leaves_the_enemy_where_it_is()
+    {
+        Facing(Lone).Run(4);
+        var enemy = Living[0];
+        var at = enemy.SceneObject.Position;
+        enemy.DoMoveByPath();
+        game.Run(1);
+        Assert.Equal(at, enemy.SceneObject.Position);
+    }
+
+    [Fact]
     public void A_new_life_of_a_kind_that_never_turns_faces_straight_ahead()
     {
         Facing(Formation(new("a"), Paths.Drop, Jelly).Doing(Drill.Hold).Firing(Fire.None)).Run(4);
