@@ -109,6 +109,8 @@ public partial class BaseEnemy
             LookAt(targetDebug = currentPathVector[ahead]);
         if (path is { loopType: Loop.Yoyo })
             isMoveFoward = !isMoveFoward;
+
+        // A path of no points ends at once, and there would be no first point to look at.
         else if (path is not null && currentPathVector is [var first, ..])
             LookAt(first);
     }
