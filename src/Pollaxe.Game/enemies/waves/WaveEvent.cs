@@ -101,10 +101,6 @@ public class WaveEvent : Component
                 gifts.Init(overrideGiftAttackData ? giftAttackData : null, this);
                 gifts.PlayAttack();
                 break;
-            default:
-                // An event that starts nothing must not hold up the level.
-                ManualKill();
-                break;
         }
     }
 
