@@ -109,14 +109,6 @@ public class FlyEnemyController : BaseCharacter
         SceneObject.Rotation = targetRotation;
     }
 
-    // Tweens go on in the pool, and the end of a flight would move or despawn its next life.
-    protected override void Deactivated()
-    {
-        base.Deactivated();
-        SceneObject.KillTweens();
-        count_moveByPath = Tobrin.StopValue;
-    }
-
     void DoMoveByPath()
     {
         MoveIndex = 0;
