@@ -17,7 +17,7 @@ public partial class BaseEnemy
 
     static bool PlayerCanBeHit => PlayerContainer.Instance is { CanTakeDamage: true };
 
-    Vector3 PlayerPosition => (PlayerContainer.Instance?.SceneObject ?? SceneObject).Position;
+    static Vector3 PlayerPosition => PlayerContainer.Instance!.SceneObject.Position;
 
     /// <summary>Jumps at the ship in an arc, or dashes straight at it.</summary>
     /// <param name="timeMove">The seconds of a dash and of the way back; also the speed of a jump.</param>
@@ -62,7 +62,8 @@ public partial class BaseEnemy
                 var height = curveJumpower.Evaluate(SceneObject.Position.Y - target.Y);
                 yield return WhileStunned();
                 SceneObject.Jump(target, height, jumpTime).Ease(Ease.OutQuad);
-                yield return CountDown(jumpTime + RestAfterJump);
+                yield return CountDown(jumpTime);
+                yield return CountDown(RestAfterJump);
                 yield return ReturnTo(slot, timeMove, ease, Slack);
             }
             yield return Wait.Frame;

@@ -38,7 +38,8 @@ public partial class BaseEnemy
         if (points.Length == 0)
             return;
         var startPos = SceneObject.Position;
-        pathMoveTweener = Fly(points, pathSimple).Delay(pathSimple.delay)
+        PathTween flight = null!;
+        pathMoveTweener = flight = Fly(points, pathSimple).Delay(pathSimple.delay)
             .Loops(pathSimple.loopValue, pathSimple.loopType)
             .OnWaypoint(reached =>
             {
@@ -53,10 +54,13 @@ public partial class BaseEnemy
             })
             .Then(() =>
             {
-                // Before the callback, which may begin the next flight.
-                pathMoveTweener = null;
-                FaceAsInHouse();
                 onCompletePath?.Invoke(this);
+
+                // Only if it is still this flight: a flight that the callback began would otherwise be forgotten
+                // here, and fly on under the next one, which could no longer end it.
+                if (pathMoveTweener == flight)
+                    pathMoveTweener = null;
+                FaceAsInHouse();
             });
         SceneObject.ResumeTweens();
     }

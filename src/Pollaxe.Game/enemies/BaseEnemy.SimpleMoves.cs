@@ -62,6 +62,7 @@ public partial class BaseEnemy
 
     public void DoMoveByPath()
     {
+        // Nothing in the game sets the path, and without one the flight would throw.
         if (currentPath is null)
             return;
         SceneObject.PauseTweens();
@@ -108,6 +109,8 @@ public partial class BaseEnemy
             LookAt(targetDebug = currentPathVector[ahead]);
         if (path is { loopType: Loop.Yoyo })
             isMoveFoward = !isMoveFoward;
+
+        // A path of no points ends at once, and there would be no first point to look at.
         else if (path is not null && currentPathVector is [var first, ..])
             LookAt(first);
     }

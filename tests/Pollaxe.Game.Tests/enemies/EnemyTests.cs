@@ -85,6 +85,22 @@ public class EnemyTests
         Assert.Equal(new Vector3(0, -1, 0), enemy.SceneObject.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flight_with_nothing_to_fly_leaves_the_enemy_where_it_is(bool simple)
+    {
+        Facing(Lone).Run(4);
+        var enemy = Living[0];
+        var at = enemy.SceneObject.Position;
+        if (simple)
+            enemy.DoMoveByPathSimple(new(), 0);
+        else
+            enemy.DoMoveByPath();
+        game.Run(1);
+        Assert.Equal(at, enemy.SceneObject.Position);
+    }
+
     [Fact]
     public void A_new_life_of_a_kind_that_never_turns_faces_straight_ahead()
     {

@@ -89,6 +89,21 @@ public class SpecialEnemyTests
             : (null, null));
     }
 
+    [Fact]
+    public void A_flyer_faces_each_point_of_its_path_as_it_flies_to_it()
+    {
+        var game = Playthrough.Cruising().Spectate();
+        new SceneObject("Paths", new NamedPath("1", new(0, 4, 0), new(0, 0, 0), new(4, 0, 0))).EnterScene();
+        var flyer = Loners.Gunship(Palettes.Breed.Dusk, health: 10, new());
+        flyer.SceneObject.EnterScene();
+
+        flyer.MoveStartPath(delay: 0);
+        game.Run(0.5f);
+        Assert.Equal(180, flyer.SceneObject.Angle, precision: 0);
+        game.Run(1.5f);
+        Assert.Equal(270, flyer.SceneObject.Angle, precision: 0);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

@@ -109,20 +109,16 @@ public class FlyEnemyController : BaseCharacter
         SceneObject.Rotation = targetRotation;
     }
 
-    // Tweens go on in the pool, and the end of a flight would move or despawn its next life.
-    protected override void Deactivated()
-    {
-        base.Deactivated();
-        SceneObject.KillTweens();
-        count_moveByPath = Tobrin.StopValue;
-    }
-
     void DoMoveByPath()
     {
         MoveIndex = 0;
         if (currentPath?.getPath() is not [var first, ..] points)
             return;
         pathOrigin = currentPath.relative ? SceneObject.Position : Vector3.Zero;
+
+        // Where it stands is waypoint 0, so a first point there would be passed again at once, and a look at the point
+        // after each waypoint's own would aim one point beyond the one that it flies to, all the way along. That point
+        // is left out, and each waypoint looks at the point that it flies to next.
         paths = (pathOrigin + first).IsNear(SceneObject.Position) ? points[1..] : points;
         SceneObject.PauseTweens();
         SceneObject.MoveAlong(paths, speedMove, currentPath.pathType).BySpeed().Closed(currentPath.isClosePath)

@@ -38,7 +38,7 @@ public sealed class WaveContainManager : Component
 
     void CountCleared(Vector3 position, int waveType)
     {
-        if (++num_childCountTemp < num_ChildCount)
+        if (++num_childCountTemp != num_ChildCount)
             return;
         var message = GameEvent.OnAWaveClear.Instance;
         (message.waveType, message.pos) = (waveType, position);

@@ -63,14 +63,14 @@ public class WaveEvent : Component
     {
         FunctionHelper.ShowDebug($"load Boss ID {BossZoneID}");
         var database = DBController.Instance ?? Scenes.Find<DBController>();
-        if (database?.GetBossByZone(BossZoneID, bossType) is not { } found)
+        if (database!.GetBossByZone(BossZoneID, bossType) is not { } found)
         {
             Log.Error($"ERROR: CANT LOAD BOSS WITH ID = {BossZoneID}");
             return;
         }
         var made = found.Instantiate();
         made.Active = false;
-        made.SetParent(BossContainer.Instance?.SceneObject);
+        made.SetParent(BossContainer.Instance!.SceneObject);
         boss = made.Require<BaseBossController>();
         boss.Init(this, overrideBossInfor, BossHP);
         this.PostEvent(EventID.ENEMY_SPAWN, boss);
@@ -100,10 +100,6 @@ public class WaveEvent : Component
                 var gifts = GameplayController.Instance.giftAttackController;
                 gifts.Init(overrideGiftAttackData ? giftAttackData : null, this);
                 gifts.PlayAttack();
-                break;
-            default:
-                // An event that starts nothing must not hold up the level.
-                ManualKill();
                 break;
         }
     }

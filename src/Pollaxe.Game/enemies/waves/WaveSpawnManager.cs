@@ -65,7 +65,7 @@ public sealed class WaveSpawnManager : Component
         if (control_SuffleWave)
             waves.Shuffle();
         _temp_countDelay = Tobrin.StopValue;
-        ItemGameManager.Instance?.LoadData(InitPoolEnemy(), itemUpgradeNumber, RandomRange);
+        ItemGameManager.Instance!.LoadData(InitPoolEnemy(), itemUpgradeNumber, RandomRange);
         ManualStart();
         GameEvent.TimeGamePlay.Instance.canCountTime = true;
         GameUtils.RaiseMessage(GameEvent.TimeGamePlay.Instance);
@@ -73,7 +73,7 @@ public sealed class WaveSpawnManager : Component
 
     public void ManualStart()
     {
-        GameplayController.Instance?.miniShipContainer.InitDropItemMS(delayTimeSpawnItemMS_LevelBoss);
+        GameplayController.Instance.miniShipContainer.InitDropItemMS(delayTimeSpawnItemMS_LevelBoss);
         AutoPlay = true;
     }
 
@@ -111,8 +111,7 @@ public sealed class WaveSpawnManager : Component
 
     void TakeCensus()
     {
-        if (GameplayController.Instance is not { } level)
-            return;
+        var level = GameplayController.Instance;
         var groups = SceneObject.GetAllInTree<EnemyMoveController>();
         var rains = SceneObject.GetAllInTree<WaveEvent>().FindAll(waveEvent => waveEvent.RainTotal is not null);
         level.isLevelBoss = groups.Count + rains.Count == 0;
@@ -154,7 +153,7 @@ public sealed class WaveSpawnManager : Component
 
     void EndLevel()
     {
-        GameplayController.Instance?.CallEndLevel();
+        GameplayController.Instance.CallEndLevel();
         (SceneObject.Parent ?? SceneObject).Destroy();
     }
 }
