@@ -33,7 +33,6 @@ public sealed class ButtonRentShip : Component
     public void OnClick_RentShip()
     {
         PollaxeDataManager.IdShipRent = NoShip;
-        UpdateRentShip();
         if (PollaxeDataManager.IsAllShipUnLocked())
             Context.RentShipBox.InitState();
         else
