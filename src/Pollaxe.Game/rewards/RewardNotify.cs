@@ -31,7 +31,7 @@ public sealed class RewardNotify : Component
         glowTrans.KillTweens();
         glowTrans.RotateLocal(-360, ROTATE_TIME_GLOW).Beyond360().Linear().Endless(Loop.Incremental).Unscaled();
         contentTrans.ScaleTo(1, PopSeconds).From(0).Ease(Ease.OutBack).Unscaled();
-        turnOffPanelButton.SceneObject.Require<Image>().Fade(BackdropAlpha, BackdropSeconds).From(0).Unscaled();
+        turnOffPanelButton.SceneObject.Require<Image>().Fade(BackdropAlpha, BackdropSeconds).Unscaled();
 
         SetImageReward(item);
         SetNameReward(name);
