@@ -28,17 +28,16 @@ public static class RentPopups
     static SceneObject ForVideo()
     {
         var watch = VideoButton("FLY FREE", width: 340).Named("Watch");
-        var name = ShipName();
         var popup = Offer("WatchVideoRentShipBox", "FREE FLIGHT", "Watch a video to fly this ship for one level.",
-            watch, out var ship, name);
-        return popup.As(new WatchVideoRentShipBox { imgIconShip = ship, txtName = name, btnWatchVideo = watch });
+            watch, out var ship);
+        return popup.As(new WatchVideoRentShipBox { imgIconShip = ship, btnWatchVideo = watch });
     }
 
     static SceneObject Ticket()
     {
         var buy = PriceButton(Art.Items.Coin, "", width: 300);
         var popup = Offer("BuyRentShipBox", "RENT TICKET", "A ticket lets you fly this ship for one level.", buy,
-            out var ship, shipName: null);
+            out var ship);
         return popup.As(new BuyRentShipBox
         {
             imgIconShip = ship,
@@ -63,23 +62,20 @@ public static class RentPopups
 
     static SceneObject Entry()
     {
-        var (card, tickets) = (Card(null, "Ship", Rank.B, Cell.X, Cell.Y), Tag("", Tone.Navy, 72).AtTopRight(-6, -4));
+        var (card, tickets) = (Card(null, "", Rank.B, Cell.X, Cell.Y), Tag("", Tone.Navy, 72).AtTopRight(-6, -4));
         var button = Pressable("Ship", card).Holding(tickets);
         return button.SceneObject.With(new ItemRentShipView
         {
             txtMumShipRent = tickets.Label,
-            txtName = card.Label,
             imgIconShip = card.Picture,
             btnClickIconShip = button,
         });
     }
 
-    static Label ShipName() => Title("").TextSize(48).Tinted(Theme.Gold);
-
-    static Popup Offer(string name, string title, string terms, Button accept, out Image ship, Label? shipName)
+    static Popup Offer(string name, string title, string terms, Button accept, out Image ship)
     {
         ship = Icon(null, 300);
         var stage = Box(Theme.PopupContentWidth, 340, Pad(420).At(0, -70), ship.At(0, 30).Bobbing(6));
-        return Popup(name, title, stage, shipName, Paragraph(terms), accept);
+        return Popup(name, title, stage, Paragraph(terms), accept);
     }
 }

@@ -57,7 +57,8 @@ public static class RewardViews
     {
         // Item icons are small at their own size, and ships' portraits are held to the same room.
         const float IconRoom = 84, IconZoom = 2.2f;
-        var dismiss = Shade().Named("Dismiss").SceneObject.With(new PlaySoundOnClick { sound = Sounds.Click })
+        // Clear until the first prize fades it in.
+        var dismiss = Shade().Tinted(Theme.Shade.WithAlpha(0)).Named("Dismiss").SceneObject.With(new PlaySoundOnClick { sound = Sounds.Click })
             .Add(new Button());
         var glow = Picture(Art.Ui.Rays).Sized(640).Tinted(Theme.Gold.WithAlpha(0.7f)).At(0, 70);
         glow.Blend = Blend.Additive;

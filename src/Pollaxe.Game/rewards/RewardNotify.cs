@@ -26,11 +26,12 @@ public sealed class RewardNotify : Component
     public void InitState(Sprite item, string name, int multi, bool isBG)
     {
         SceneObject.Active = true;
+        // The spin never ends, and goes on while the popup is hidden: one more at each showing would pile up for the
+        // rest of the game.
         glowTrans.KillTweens();
-        glowTrans.LocalAngle = 0;
         glowTrans.RotateLocal(-360, ROTATE_TIME_GLOW).Beyond360().Linear().Endless(Loop.Incremental).Unscaled();
         contentTrans.ScaleTo(1, PopSeconds).From(0).Ease(Ease.OutBack).Unscaled();
-        turnOffPanelButton.SceneObject.Require<Image>().Fade(BackdropAlpha, BackdropSeconds).From(0).Unscaled();
+        turnOffPanelButton.SceneObject.Require<Image>().Fade(BackdropAlpha, BackdropSeconds).Unscaled();
 
         SetImageReward(item);
         SetNameReward(name);
@@ -55,7 +56,6 @@ public sealed class RewardNotify : Component
     void Dismiss()
     {
         this.PostEvent(EventID.NOTIFY_REWARD_CLOSE);
-        glowTrans.KillTweens();
         SceneObject.Active = false;
     }
 }

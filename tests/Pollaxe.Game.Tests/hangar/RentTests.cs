@@ -1,4 +1,5 @@
 using Pollaxe.Content.Tables;
+using Pollaxe.Hangar.Prelevel;
 using Pollaxe.Player;
 
 namespace Pollaxe.Tests.Hangar;
@@ -44,6 +45,19 @@ public class RentTests
 
         game.Tap("SelectItemBox/PLAY").UntilScene("Level").Run(3);
         Assert.Equal((0, 1), (FlownShip, game.Stored("numShipRent42")));
+    }
+
+    [Fact]
+    public void ATapOnTheRentButtonForgetsTheChoiceAndTheBackKeyShowsThat()
+    {
+        var game = Playthrough.AtMap(new() { Stored = { [Chosen] = 2, ["numShipRent2"] = 1 } }).OpenNode("Level 5");
+        var button = SelectItemBox.instance!.RentShip!;
+        Assert.Equal(Color.Yellow, button.imgBG.Color);
+
+        game.Tap("Rent").Run(1).Back().Run(1).Sees("RENT A SHIP").Back().Run(1);
+
+        Assert.Equal((-1, 1), (game.Stored(Chosen), game.Stored("numShipRent2")));
+        Assert.Equal((Color.White, ShipTable.Catalogue.itemDatas[0].itemSprite), (button.imgBG.Color, button.imgIconShip.Sprite));
     }
 
     [Fact]

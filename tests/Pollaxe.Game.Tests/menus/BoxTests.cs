@@ -79,6 +79,23 @@ public class BoxTests
     static float Alpha(Entity part) => part.Owner.Require<WidgetGroup>().Alpha;
 
     [Fact]
+    public void APrizeShownAgainAndAgainSpinsOneGlow()
+    {
+        var prize = RewardViews.Notice();
+        Ui.Canvas("Prize", CanvasOrder.Confirm, prize).EnterScene();
+        var running = new List<int>();
+        for (var shown = 0; shown < 3; shown++)
+        {
+            prize.InitState(Art.Items.Coins, "Coins", 50, isBG: false);
+            game.Run(1.5f);
+            running.Add(Census.Take().Tweens);
+            game.Tap("Dismiss").Run(0.5f);
+        }
+
+        Assert.Equal(running[0], running[2]);
+    }
+
+    [Fact]
     public void AClosingBoxNeitherAnswersAgainNorTakesAnotherLayersEntry()
     {
         var answers = 0;

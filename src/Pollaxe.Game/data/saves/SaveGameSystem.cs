@@ -85,17 +85,19 @@ public static partial class SaveGameSystem
 
     static bool TryWrite(string path, byte[] data)
     {
-        var written = Try(() =>
+        try
         {
             EnsureDirectory(Path.GetDirectoryName(path)!);
             DataFolder.WriteWhole(path, data);
-        });
-        if (!written)
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             FunctionHelper.ShowDebugWarning("couldn't save data to: " + path);
+            FunctionHelper.ShowDebugException(failure);
             Try(() => File.Delete(path));
+            return false;
         }
-        return written;
     }
 
     static void EnsureDirectory(string directory)

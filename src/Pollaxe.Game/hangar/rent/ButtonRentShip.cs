@@ -18,7 +18,8 @@ public sealed class ButtonRentShip : Component
     /// <summary>Forgets a choice whose last ticket has been spent.</summary>
     public void Init()
     {
-        if (Profile.GetMumShipRent(PollaxeDataManager.IdShipRent) <= 0) PollaxeDataManager.IdShipRent = NoShip;
+        var id = PollaxeDataManager.IdShipRent;
+        if (id != NoShip && Profile.GetMumShipRent(id) <= 0) PollaxeDataManager.IdShipRent = NoShip;
         UpdateRentShip();
         btnChoseShip.SetListener(OnClick_RentShip);
     }
@@ -33,7 +34,6 @@ public sealed class ButtonRentShip : Component
     public void OnClick_RentShip()
     {
         PollaxeDataManager.IdShipRent = NoShip;
-        UpdateRentShip();
         if (PollaxeDataManager.IsAllShipUnLocked())
             Context.RentShipBox.InitState();
         else

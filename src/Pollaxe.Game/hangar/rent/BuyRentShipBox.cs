@@ -43,7 +43,8 @@ public sealed class BuyRentShipBox : RentBox<BuyRentShipBox>
             Profile.AddValueItem(entry.typeMoney, -entry.price);
             GrantTicket(entry);
             RentShipBox.instance?.InitState();
-            RentShipBox.instance?.Close();
+            RentShipBox.instance?.DoOff();
+            ButtonRentShip.Refresh();
             Close();
         }
         else if (isForCoins)

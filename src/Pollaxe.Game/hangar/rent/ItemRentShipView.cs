@@ -3,7 +3,7 @@ namespace Pollaxe.Hangar.Rent;
 /// <summary>One ship of the rent list. A tap chooses it if a ticket is held, and else offers one.</summary>
 public sealed class ItemRentShipView : Component
 {
-    public required Label txtMumShipRent, txtName;
+    public required Label txtMumShipRent;
     public required Image imgIconShip;
     public required Button btnClickIconShip;
 
@@ -13,24 +13,22 @@ public sealed class ItemRentShipView : Component
 
     public static int GetNumShip(int id) => GameController.instance.userProfile.GetMumShipRent(id);
 
-    public void Init(ItemRentShip entry, RentShipBox list)
+    public void Init(ItemRentShip entry)
     {
         id = entry.id;
-        GetView(entry);
-        btnClickIconShip.SetListener(() => OnClickItem(entry, list));
-    }
-
-    public void GetView(ItemRentShip entry)
-    {
-        (imgIconShip.Sprite, txtName.Text) = (entry.icon, entry.shipName);
         SceneObject.Name = entry.shipName;
+        RefreshNumShip();
+        GetView(entry);
+        btnClickIconShip.SetListener(() => OnClickItem(entry));
     }
 
-    public void OnClickItem(ItemRentShip entry, RentShipBox list) => GetShip(entry, list);
+    public void GetView(ItemRentShip entry) => imgIconShip.Sprite = entry.icon;
+
+    public void OnClickItem(ItemRentShip entry) => GetShip(entry);
 
     public void RefreshNumShip() => txtMumShipRent.Text = $"x{Tickets}";
 
-    void GetShip(ItemRentShip entry, RentShipBox list)
+    void GetShip(ItemRentShip entry)
     {
         if (Tickets <= 0)
         {
@@ -38,6 +36,7 @@ public sealed class ItemRentShipView : Component
             return;
         }
         PollaxeDataManager.IdShipRent = id;
-        list.Close();
+        ButtonRentShip.Refresh();
+        RentShipBox.instance?.DoOff();
     }
 }

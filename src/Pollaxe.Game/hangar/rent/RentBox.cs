@@ -14,7 +14,6 @@ public abstract class RentBox<TBox> : BaseBox<TBox> where TBox : RentBox<TBox>
     {
         PollaxeDataManager.IdShipRent = entry.id;
         Profile.AddShipRent(entry.id, 1);
-        ButtonRentShip.Refresh();
     }
 
     protected override void OnStart()

@@ -7,7 +7,6 @@ namespace Pollaxe.Hangar.Rent;
 public sealed class WatchVideoRentShipBox : RentBox<WatchVideoRentShipBox>
 {
     public required Image imgIconShip;
-    public required Label txtName;
     public required Button btnWatchVideo;
 
     public ItemRentShip? itemData { get; private set; }
@@ -18,7 +17,7 @@ public sealed class WatchVideoRentShipBox : RentBox<WatchVideoRentShipBox>
 
     public void GetItem(ItemRentShip entry)
     {
-        (itemData, txtName.Text) = (entry, entry.shipName);
+        itemData = entry;
         GetUI(entry.icon);
     }
 

@@ -15,15 +15,17 @@ public sealed class BeginnerPackView : BasePackView<BeginnerPackView>
     public override void InitState()
     {
         base.InitState();
-        numTurnTxt.Text = $"{PurchasesLeft}/{NUM_TURN_BUY_BEGINNER_PACK}";
+        ShowPurchasesLeft();
     }
 
     public override void OnBuySuccessHandle()
     {
         if (!SceneObject.Active)
             return;
-        InitState();
+        ShowPurchasesLeft();
         if (PurchasesLeft <= 0)
             Close();
     }
+
+    void ShowPurchasesLeft() => numTurnTxt.Text = $"{PurchasesLeft}/{NUM_TURN_BUY_BEGINNER_PACK}";
 }

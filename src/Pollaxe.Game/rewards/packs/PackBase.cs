@@ -15,6 +15,8 @@ public abstract class PackBase : Component
 
     public float salePercent;
 
+    // A popup goes with its scene. Kept from the scene that first showed it, the pack would show a popup that is gone,
+    // and its buttons in every later scene would open nothing.
     /// <summary>Its popup, once the running scene has shown it.</summary>
     public BasePackView? view { get => field.OrNull(); private set; }
 

@@ -28,4 +28,7 @@ sealed class PremiumCountdown
             TimeManager.ShowTimeTextOptimal(ref remmingTimeToEnd, ref timer, label);
         return isCoolDown && remmingTimeToEnd < 0;
     }
+
+    /// <summary>Counts no further until it is started again.</summary>
+    public void Stop() => isCoolDown = false;
 }

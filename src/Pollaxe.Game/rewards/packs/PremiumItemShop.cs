@@ -32,7 +32,9 @@ public sealed class PremiumItemShop : Component
 
     protected override void Frame()
     {
-        if (countdown.RunsOut(CoolDown_Txt))
-            Init();
+        if (!countdown.RunsOut(CoolDown_Txt))
+            return;
+        Init();
+        countdown.Stop();
     }
 }

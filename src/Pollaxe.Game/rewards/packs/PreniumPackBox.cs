@@ -13,14 +13,17 @@ public sealed class PreniumPackBox : BasePackView<PreniumPackBox>
     {
         if (!isInited)
             return;
-        base.InitState();
         var isRunning = countdown.Start(remmingTime_Txt);
         (remmingTime_Txt.SceneObject.Active, buyBtn.SceneObject.Active) = (isRunning, !isRunning);
+        if (!isRunning)
+            base.InitState();
     }
 
     protected override void Frame()
     {
-        if (countdown.RunsOut(remmingTime_Txt))
-            InitState();
+        if (!countdown.RunsOut(remmingTime_Txt))
+            return;
+        InitState();
+        countdown.Stop();
     }
 }
