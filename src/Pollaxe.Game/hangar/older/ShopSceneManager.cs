@@ -66,7 +66,7 @@ public sealed partial class ShopSceneManager : BaseScene
         UI_Text_UserCoins_TextTween = UI_Text_UserCoins.SceneObject.Get<TextTween>();
         RefundWithdrawnShip();
         backObjUpgradeShip.actionDoOff = OnUpgradeBackButton;
-        ShowBuyPanel(true);
+        ShowBackButton(ofScene: true);
     }
 
     public void OnUpgradeButtonClick(InfinityItemData itemData)
@@ -166,8 +166,14 @@ public sealed partial class ShopSceneManager : BaseScene
 
     void ShowBuyPanel(bool shown)
     {
-        UI_Panel_Buy.Active = backSceneBtn.SceneObject.Active = shown;
-        backUpgradeBtn.SceneObject.Active = !shown;
+        UI_Panel_Buy.Active = shown;
+        ShowBackButton(ofScene: shown);
+    }
+
+    void ShowBackButton(bool ofScene)
+    {
+        backSceneBtn.SceneObject.Active = ofScene;
+        backUpgradeBtn.SceneObject.Active = !ofScene;
     }
 
     void ShowCoins() => UI_Text_UserCoins.Text = $"{playerCoin = Root.userProfile.GetCoin()}";
