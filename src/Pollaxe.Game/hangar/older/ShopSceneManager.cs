@@ -104,6 +104,8 @@ public sealed partial class ShopSceneManager : BaseScene
         {
             carousel.shopInputData.ClearShopPurchase();
             carousel.shopInputData.ClearShopUpgrade();
+
+            // A carousel that was never shown has no cards to fill yet.
             if (carousel.isInited)
                 carousel.Reload(reloadAgain: false);
         }
@@ -131,6 +133,8 @@ public sealed partial class ShopSceneManager : BaseScene
     void ShowStorePrices()
     {
         Root.dataContants.dataShips.LoadShopData();
+
+        // The store may answer after the player has left: the carousels are gone, and one never shown has no cards.
         if (!this.Exists()) return;
 
         foreach (var carousel in infinityScrolls)
