@@ -56,7 +56,7 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
 
         // Quick taps on two nodes must not leave the second level with the first one's difficulties.
         if (wasOpen)
-            box.ShowLevel();
+            box.ShowLevel(rowsToRestore: []);
         box.levelText.Text = levelName.Contains("BOSS") ? levelName : $"STAGE {levelName}";
         (remberlevelName, remberLevel) = (levelName, level);
         return box;
@@ -65,17 +65,18 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
     /// <summary>Uses up the chosen items and hands them to the level, just before that is loaded.</summary>
     public void ConfirmBuy()
     {
+        Context.CurrentSelectItem = ItemType.None;
         buyItemDatabase.LastBuy = lastSelect;
         ForgetLastRowIfNoneEquipped();
-
-        var paidFor = selectItemList.Where(row => row.IsPaidFor).Select(row => row.ItemTypeSelect).ToList();
-        Context.CurrentSelectItem =
-            itemList.Concat(paidFor).Select(item => item.itemType).Aggregate(ItemType.None, SelectItemType.SetFlag);
-        foreach (var item in itemList.Except(paidFor))
+        foreach (var item in itemList)
         {
+            Context.CurrentSelectItem = SelectItemType.SetFlag(Context.CurrentSelectItem, item.itemType);
             Root.userProfile.AddValueItem(item.itemType, -1);
             CountForQuests(item.itemType);
         }
+
+        foreach (var row in selectItemList.Where(row => row.IsPaidFor))
+            Context.CurrentSelectItem = SelectItemType.SetFlag(Context.CurrentSelectItem, row.ItemTypeSelect.itemType);
     }
 
     public void OnClickStartButton()
@@ -166,8 +167,7 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
     {
         base.OnStart();
         backObj.timeAnimClose = CloseSeconds;
-        selectItemList.ForEach(row => row.Restore());
-        ShowLevel();
+        ShowLevel(rowsToRestore: selectItemList);
     }
 
     protected override void DoAppear()
@@ -178,7 +178,7 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
 
     protected override void ActionDoOff()
     {
-        mainPanel?.KillTweens();
+        base.ActionDoOff();
         mainPanel?.MoveLocalY(HiddenY, CloseSeconds).Unscaled().Then(() =>
         {
             itemList.Clear();
@@ -186,11 +186,13 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
         });
     }
 
-    void ShowLevel()
+    void ShowLevel(IEnumerable<SelectItemButton> rowsToRestore)
     {
         enegryIconObj.Active = !PollaxeDataManager.HasPrenium && Root.energyController.CanMinusEnergy();
         numberEnegryMinus = Root.dataContants.dataLevels.GetEnergy(GameUtils.currentLevel);
         enegryNeedText.Text = $"{numberEnegryMinus}";
+        foreach (var row in rowsToRestore)
+            row.Restore();
         foreach (var button in modeButtons)
             button.Init(this, Root.userProfile.LevelChoose);
     }

@@ -57,7 +57,7 @@ public sealed class SelectItemButton : Component
     /// <summary>As the box opens: equips the item if it was equipped the last time, and some is left.</summary>
     public void Restore()
     {
-        Refresh();
+        itemImage.Shift = null;
         if (Amount <= 0)
             PollaxeDataManager.SetEquipItem(Kind, 0);
         else if (!IsEndless && PollaxeDataManager.IsEquipItem(Kind))
