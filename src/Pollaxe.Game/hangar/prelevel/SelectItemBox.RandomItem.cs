@@ -46,6 +46,7 @@ public sealed partial class SelectItemBox
     {
         rewardNotify.SceneObject.Active = false;
 
+        // The notice of a prize locks the back key, and nothing else frees it: the scene's back key would stay dead.
         this.RegisterListener(EventID.NOTIFY_REWARD_CLOSE, _ => Root.SetActiveLockSpace(false));
         watchVideoRandomItem.Interactable = true;
         CyclePrizes(from: 0);

@@ -54,7 +54,8 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
         var wasOpen = instance is { SceneObject.Active: true };
         var box = Setup();
 
-        // Quick taps on two nodes must not leave the second level with the first one's difficulties.
+        // A second node's tap may end while the box is open for the first, and activating an open box runs no opening:
+        // the second level would be played at the first one's cost and difficulty, a locked one among them.
         if (wasOpen)
             box.ShowLevel(rowsToRestore: []);
         box.levelText.Text = levelName.Contains("BOSS") ? levelName : $"STAGE {levelName}";
@@ -75,6 +76,8 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
             CountForQuests(item.itemType);
         }
 
+        // A premium purchase makes these items free, and their rows show them as endless, which cannot be equipped:
+        // without this the player who paid for them would never have them in a run.
         foreach (var row in selectItemList.Where(row => row.IsPaidFor))
             Context.CurrentSelectItem = SelectItemType.SetFlag(Context.CurrentSelectItem, row.ItemTypeSelect.itemType);
     }
@@ -134,6 +137,8 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
     internal void AddItem(SelectItemButton row)
     {
         lastSelect = selectItemList.IndexOf(row);
+
+        // A random prize may have put the item on the list already; listed twice, two would be used up for one run.
         Choose(row.ItemTypeSelect);
     }
 
