@@ -53,7 +53,6 @@ public sealed class ChooseLevelScene : BaseScene
             (diffImage.Sprite, lightImage.Color) = (textSprites[index], colors[index]);
             diffImage.SetNativeSize();
         }
-        levelMat.KillTweens();
         Tween.Number(levelMat.Shift?.Hue ?? 0, isKnown ? hues[index] : 0, HueSeconds, hue => levelMat.Shift = new(hue))
             .For(levelMat);
     }
