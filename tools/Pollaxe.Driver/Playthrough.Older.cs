@@ -6,6 +6,7 @@ using Pollaxe.Core;
 using Pollaxe.Core.Messages;
 using Pollaxe.Data;
 using Pollaxe.Hangar;
+using Pollaxe.Hangar.Older;
 using Pollaxe.Play.Older;
 using Pollaxe.Player.Supporters;
 using Pollaxe.Player.Weapons;
@@ -60,6 +61,9 @@ public sealed partial class Playthrough
         shop.Init();
         return Run(1);
     }
+
+    /// <summary>The older shop laid over the hangar.</summary>
+    public ShopSceneManager Shop() => ShopController.instance.shopScene!;
 
     /// <summary>Turns the older shop's carousel on by so many ships.</summary>
     public Playthrough Browse(int ships)

@@ -29,7 +29,8 @@ public class BaseScenes : Component
     }
 
     /// <summary>
-    /// Takes off this layer's own entry, if it has one, for a layer that is hidden without being closed.
+    /// Takes off this layer's own entry, if it has one, for a layer that is hidden without being closed: left on the
+    /// stack, the entry would take the back presses meant for what is showing, and close nothing.
     /// </summary>
     public static void Remove(BackObj obj)
     {

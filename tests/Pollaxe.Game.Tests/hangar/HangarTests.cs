@@ -25,7 +25,6 @@ public class HangarTests
         Assert.Equal("1", Root.shipScene.shipList[2].ui.levelShip_txt.Text);
         for (var i = 0; i < 20; i++)
             game.Tap("UpgradeCoin");
-        Root.shipScene.UpgradeItem(isUpgradeByCoin: true);
         Assert.False(game.Sees("LVL 21/21").CanTap("UpgradeCoin"));
 
         game.Tap("Capped/EVOLVE").Sees("17/12").Tap("Evolution/Evolve");

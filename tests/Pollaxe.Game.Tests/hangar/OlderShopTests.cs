@@ -18,6 +18,52 @@ public class OlderShopTests
     }
 
     [Fact]
+    public void ABoughtShipStaysTheChosenOneWhenBothCarouselsReload()
+    {
+        Playthrough.AtHangar(("COIN", 2600));
+        var store = GameController.instance.iapController;
+        store.isInited = false;
+        var shop = game.ToOlderShop().Shop();
+
+        // Once the store has answered, both carousels are set up, and each announces its ship as it reloads.
+        store.onInitSuccess!();
+        for (var turn = 0; turn < 2; turn++)
+        {
+            shop.infinityScrolls[0].MoveScroll(-1);
+            game.Run(0.4f);
+        }
+        var partisan = shop.currentScrollItem;
+        Assert.Equal("Partisan", partisan?.itemName);
+
+        game.Tap("BUY").Run(1).Tap("BUY").Run(1);
+        Assert.Same(partisan, shop.upgradePanel.itemData);
+    }
+
+    [Fact]
+    public void ClearingThePurchasesPassesOverACarouselNeverShown()
+    {
+        var shop = Playthrough.AtHangar(("COIN", 2600)).ToOlderShop().Browse(2).Tap("BUY").Run(1).Shop();
+        var partisan = shop.currentScrollItem;
+
+        shop.ClearShopPurchase();
+
+        Assert.False(partisan!.checkBuy());
+    }
+
+    [Fact]
+    public void TheStoreMayAnswerAfterTheShopIsGone()
+    {
+        Playthrough.AtHangar();
+        var store = GameController.instance.iapController;
+        store.isInited = false;
+        game.ToOlderShop().Shop().SceneObject.Destroy();
+        game.Run(1);
+
+        store.onInitSuccess!();
+        game.Run(1);
+    }
+
+    [Fact]
     public void PowerRisesForEitherCurrencyUntilItIsFull()
     {
         Playthrough.AtHangar(("COIN", 5000), ("CONSUME_ITEM_0", 0), (HalberdPower, 19)).ToOlderShop();

@@ -31,6 +31,17 @@ public class PreLevelTests
     }
 
     [Fact]
+    public void A_node_opened_over_the_open_box_brings_its_own_difficulty_and_cost()
+    {
+        Open(("modePlay40", (int)ModePlay.Hard));
+        GameUtils.currentLevel = 40;
+        SelectItemBox.Setup("40", 40);
+
+        Assert.Equal(ModePlay.Hard, GameController.instance.userProfile.ModeChoose);
+        Assert.Equal($"{GameController.instance.dataContants.dataLevels.GetEnergy(40)}", Box.enegryNeedText.Text);
+    }
+
+    [Fact]
     public void A_pack_tapped_twice_is_sold_once()
     {
         Open((Crystals, 200), (Shields, 0));

@@ -75,6 +75,22 @@ public class LandTests
     }
 
     [Fact]
+    public void AnUnlockedLevelTakesTheMarkerAndItsBounceAlong()
+    {
+        Playthrough.AtLands(land: 1, new() { Stored = { ["LEVEL_UNLOCKED"] = 6 } }).Lay(LandScreens.LandMap());
+        var map = ChooseLevelScene.Instance!;
+        var (from, to) = (map.listButton[4].SceneObject.Position.Y, map.listButton[2].SceneObject.Position.Y);
+        Assert.True(Math.Abs(to - from) > 0.5f);
+
+        // Progress stored since the map was drawn, which the marker is to follow.
+        Prefs.SetInt("LEVEL_UNLOCKED", 2);
+        map.UnlockLevel(2);
+        game.Run(0.3f);
+
+        Assert.InRange(map.current.Position.Y, to - 0.2f, to + 0.2f);
+    }
+
+    [Fact]
     public void TheTitleAsksBeforeItQuitsAndTheListStartsItsLevel()
     {
         Playthrough.AtLands().Lay(LandScreens.MainMenu()).Tap("Exit").Sees("Do you want to leave?")

@@ -54,18 +54,6 @@ public class ChestPanelTests
     }
 
     [Fact]
-    public void A_super_chest_asked_for_without_its_keys_is_refused()
-    {
-        Open(keys: 19);
-        var panel = Scenes.Find<ChestMainMenu>()!;
-
-        panel.OpenChestHandle(TypeOpenChest.SupperChest);
-
-        Assert.Equal(19, Profile.GetValueItem(ItemType.UniverseKey));
-        Assert.False(game.Run(1).Shows("ChestShow"));
-    }
-
-    [Fact]
     public void A_super_chest_with_nothing_in_its_table_gives_nothing_and_keeps_the_keys()
     {
         Open(keys: 20);

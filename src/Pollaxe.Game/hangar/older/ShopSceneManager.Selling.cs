@@ -79,7 +79,8 @@ public sealed partial class ShopSceneManager
     {
         OfferUpgrade();
 
-        // A carousel that reloads announces its own ship, so the one in view has the last word.
+        // A carousel that reloads announces its own ship as the chosen one: the one in view goes last, or the buy
+        // button would go on to act on a ship from the other carousel. One that was never shown has no cards yet.
         var bought = currentScrollItem;
         foreach (var carousel in infinityScrolls.OrderBy(carousel => carousel == bought?.currentScroll))
         {

@@ -66,7 +66,7 @@ public sealed partial class ShopSceneManager : BaseScene
         UI_Text_UserCoins_TextTween = UI_Text_UserCoins.SceneObject.Get<TextTween>();
         RefundWithdrawnShip();
         backObjUpgradeShip.actionDoOff = OnUpgradeBackButton;
-        ShowBuyPanel(true);
+        ShowBackButton(ofScene: true);
     }
 
     public void OnUpgradeButtonClick(InfinityItemData itemData)
@@ -104,6 +104,8 @@ public sealed partial class ShopSceneManager : BaseScene
         {
             carousel.shopInputData.ClearShopPurchase();
             carousel.shopInputData.ClearShopUpgrade();
+
+            // A carousel that was never shown has no cards to fill yet.
             if (carousel.isInited)
                 carousel.Reload(reloadAgain: false);
         }
@@ -131,6 +133,8 @@ public sealed partial class ShopSceneManager : BaseScene
     void ShowStorePrices()
     {
         Root.dataContants.dataShips.LoadShopData();
+
+        // The store may answer after the player has left: the carousels are gone, and one never shown has no cards.
         if (!this.Exists()) return;
 
         foreach (var carousel in infinityScrolls)
@@ -166,8 +170,14 @@ public sealed partial class ShopSceneManager : BaseScene
 
     void ShowBuyPanel(bool shown)
     {
-        UI_Panel_Buy.Active = backSceneBtn.SceneObject.Active = shown;
-        backUpgradeBtn.SceneObject.Active = !shown;
+        UI_Panel_Buy.Active = shown;
+        ShowBackButton(ofScene: shown);
+    }
+
+    void ShowBackButton(bool ofScene)
+    {
+        backSceneBtn.SceneObject.Active = ofScene;
+        backUpgradeBtn.SceneObject.Active = !ofScene;
     }
 
     void ShowCoins() => UI_Text_UserCoins.Text = $"{playerCoin = Root.userProfile.GetCoin()}";

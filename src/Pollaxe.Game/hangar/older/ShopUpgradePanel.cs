@@ -47,8 +47,8 @@ public sealed class ShopUpgradePanel : Component
         var taken = ship.MaxPower - POWER_MIN;
         SetUpgradebar(taken);
 
-        _currentUpgradeData =
-            ship.MaxPower < POWER_MAX ? ship.UpgradeData.upgradeDatas.ElementAtOrDefault(taken) : null;
+        var steps = ship.UpgradeData.upgradeDatas;
+        _currentUpgradeData = steps.Count > 0 && ship.MaxPower < POWER_MAX ? steps[taken] : null;
         UI_Image_UpgradeTitle.SceneObject.Active = _currentUpgradeData is not null;
         UI_Button_Upgrade.SceneObject.Active = _currentUpgradeData is not null;
         UI_Button_Upgrade_Diamod.SceneObject.Active = _currentUpgradeData is not null;
@@ -106,9 +106,8 @@ public sealed class ShopUpgradePanel : Component
             Context.Confirm.AddMessageYes("Info", "Not enough coins");
             return false;
         }
-        var shop = ShopController.instance?.shopScene;
-        shop?.SpentCoin(price);
-        return shop is not null;
+        ShopController.instance.shopScene!.SpentCoin(price);
+        return true;
     }
 
     static bool PayCrystals(int price)

@@ -45,6 +45,8 @@ public sealed partial class SelectItemBox
     void InitRandomItem()
     {
         rewardNotify.SceneObject.Active = false;
+
+        // The notice of a prize locks the back key, and nothing else frees it: the scene's back key would stay dead.
         this.RegisterListener(EventID.NOTIFY_REWARD_CLOSE, _ => Root.SetActiveLockSpace(false));
         watchVideoRandomItem.Interactable = true;
         CyclePrizes(from: 0);
@@ -52,11 +54,12 @@ public sealed partial class SelectItemBox
 
     void CyclePrizes(int from)
     {
+        iconRewardVideoRandom.KillTweens();
         database.RefreshList();
-        var index = from % database.wheelItem.Count;
-        iconRewardVideoRandom.Sprite = database.wheelItem[index].icon;
         iconRewardVideoRandom.Color = Color.White.WithAlpha(0);
-        iconRewardVideoRandom.Fade(1, IconFadeSeconds).Loops(2, Loop.Yoyo).Then(() => CyclePrizes(index + 1));
+        iconRewardVideoRandom.Sprite = database.wheelItem[from].icon;
+        iconRewardVideoRandom.Fade(1, IconFadeSeconds).Loops(2, Loop.Yoyo)
+            .Then(() => CyclePrizes(from + 1 < database.wheelItem.Count ? from + 1 : 0));
     }
 
     void EndVideo()
@@ -73,8 +76,9 @@ public sealed partial class SelectItemBox
         var prize = database.wheelItem[GetPrizeIndex()];
         Root.userProfile.AddValueItem(prize.additionItem, prize.valueResult);
         ShowItemReward(prize);
-        if (buyItemDatabase.itemList.Find(item => item.itemType == prize.additionItem) is { } won)
-            Choose(won);
+        if (prize.additionItem != ItemType.Energy
+            && selectItemList.Find(row => row.ItemTypeSelect.itemType == prize.additionItem) is { } row)
+            Choose(row.ItemTypeSelect);
         Analytics.LogWatchVideo(TypeVideo.RandomItemPlay);
     }
 }

@@ -54,9 +54,10 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
         var wasOpen = instance is { SceneObject.Active: true };
         var box = Setup();
 
-        // Quick taps on two nodes must not leave the second level with the first one's difficulties.
+        // A second node's tap may end while the box is open for the first, and activating an open box runs no opening:
+        // the second level would be played at the first one's cost and difficulty, a locked one among them.
         if (wasOpen)
-            box.ShowLevel();
+            box.ShowLevel(rowsToRestore: []);
         box.levelText.Text = levelName.Contains("BOSS") ? levelName : $"STAGE {levelName}";
         (remberlevelName, remberLevel) = (levelName, level);
         return box;
@@ -65,17 +66,20 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
     /// <summary>Uses up the chosen items and hands them to the level, just before that is loaded.</summary>
     public void ConfirmBuy()
     {
+        Context.CurrentSelectItem = ItemType.None;
         buyItemDatabase.LastBuy = lastSelect;
         ForgetLastRowIfNoneEquipped();
-
-        var paidFor = selectItemList.Where(row => row.IsPaidFor).Select(row => row.ItemTypeSelect).ToList();
-        Context.CurrentSelectItem =
-            itemList.Concat(paidFor).Select(item => item.itemType).Aggregate(ItemType.None, SelectItemType.SetFlag);
-        foreach (var item in itemList.Except(paidFor))
+        foreach (var item in itemList)
         {
+            Context.CurrentSelectItem = SelectItemType.SetFlag(Context.CurrentSelectItem, item.itemType);
             Root.userProfile.AddValueItem(item.itemType, -1);
             CountForQuests(item.itemType);
         }
+
+        // A premium purchase makes these items free, and their rows show them as endless, which cannot be equipped:
+        // without this the player who paid for them would never have them in a run.
+        foreach (var row in selectItemList.Where(row => row.IsPaidFor))
+            Context.CurrentSelectItem = SelectItemType.SetFlag(Context.CurrentSelectItem, row.ItemTypeSelect.itemType);
     }
 
     public void OnClickStartButton()
@@ -133,6 +137,8 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
     internal void AddItem(SelectItemButton row)
     {
         lastSelect = selectItemList.IndexOf(row);
+
+        // A random prize may have put the item on the list already; listed twice, two would be used up for one run.
         Choose(row.ItemTypeSelect);
     }
 
@@ -166,8 +172,7 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
     {
         base.OnStart();
         backObj.timeAnimClose = CloseSeconds;
-        selectItemList.ForEach(row => row.Restore());
-        ShowLevel();
+        ShowLevel(rowsToRestore: selectItemList);
     }
 
     protected override void DoAppear()
@@ -178,7 +183,7 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
 
     protected override void ActionDoOff()
     {
-        mainPanel?.KillTweens();
+        base.ActionDoOff();
         mainPanel?.MoveLocalY(HiddenY, CloseSeconds).Unscaled().Then(() =>
         {
             itemList.Clear();
@@ -186,11 +191,13 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
         });
     }
 
-    void ShowLevel()
+    void ShowLevel(IEnumerable<SelectItemButton> rowsToRestore)
     {
         enegryIconObj.Active = !PollaxeDataManager.HasPrenium && Root.energyController.CanMinusEnergy();
         numberEnegryMinus = Root.dataContants.dataLevels.GetEnergy(GameUtils.currentLevel);
         enegryNeedText.Text = $"{numberEnegryMinus}";
+        foreach (var row in rowsToRestore)
+            row.Restore();
         foreach (var button in modeButtons)
             button.Init(this, Root.userProfile.LevelChoose);
     }

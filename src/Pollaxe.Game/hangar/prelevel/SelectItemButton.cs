@@ -48,6 +48,8 @@ public sealed class SelectItemButton : Component
     /// <summary>Shows what is held now. An equipped row stays equipped, unless its item has become endless.</summary>
     public void Refresh()
     {
+        // Redrawn from the count alone, an equipped row would offer its item again while the item is still listed
+        // for the run, and one become endless would still be used up.
         if (IsEquipped && (IsEndless || Amount <= 0))
             Release();
         else
@@ -57,7 +59,7 @@ public sealed class SelectItemButton : Component
     /// <summary>As the box opens: equips the item if it was equipped the last time, and some is left.</summary>
     public void Restore()
     {
-        Refresh();
+        itemImage.Shift = null;
         if (Amount <= 0)
             PollaxeDataManager.SetEquipItem(Kind, 0);
         else if (!IsEndless && PollaxeDataManager.IsEquipItem(Kind))

@@ -47,7 +47,7 @@ public abstract class HangarTab : Component
     public void UpgradeItem(bool isUpgradeByCoin)
     {
         var (record, profile) = (Chosen, GameController.instance.userProfile);
-        if (record.NextStep is not { } step || record.MustEvolve || !record.IsUnLocked()) return;
+        if (record.NextStep is not { } step) return;
 
         var crystals = record.CrystalPrice(step);
         if (isUpgradeByCoin ? profile.GetCoin() < step.coin : profile.GetValueItem(ItemType.Diamod) < crystals)

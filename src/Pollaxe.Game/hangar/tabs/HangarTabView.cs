@@ -129,6 +129,9 @@ public abstract partial class HangarTabView : Component
 
         SpentCoin(record.valueCoin);
         record.UnLockShip();
+
+        // The owned layout alone would leave the bought ship's strip card grey, its card buttons on the locked
+        // picture, and the tabs' badges offering what the coins spent no longer buy.
         LoadInfoShip(record.ID, isUpdated: false);
         controller.RedrawMarks();
     }

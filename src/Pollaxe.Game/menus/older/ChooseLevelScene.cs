@@ -53,7 +53,6 @@ public sealed class ChooseLevelScene : BaseScene
             (diffImage.Sprite, lightImage.Color) = (textSprites[index], colors[index]);
             diffImage.SetNativeSize();
         }
-        levelMat.KillTweens();
         Tween.Number(levelMat.Shift?.Hue ?? 0, isKnown ? hues[index] : 0, HueSeconds, hue => levelMat.Shift = new(hue))
             .For(levelMat);
     }
@@ -126,6 +125,7 @@ public sealed class ChooseLevelScene : BaseScene
 
     void PlaceMarker()
     {
+        // The earlier bounce would go on writing the height of the node it started at, under the new one.
         current.KillTweens();
         current.Position = listButton[Maths.Clamp(LevelUnlocked, 0, listButton.Count - 1)].SceneObject.Position;
         current.MoveAnchoredY(current.Widget.AnchoredPosition.Y + BounceHeight, BounceSeconds).Endless(Loop.Yoyo);

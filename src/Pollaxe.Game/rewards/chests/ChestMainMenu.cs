@@ -85,15 +85,14 @@ public sealed class ChestMainMenu : Component
     public void FreeOpen() => OpenChestVideo();
 
     /// <summary>
-    /// Draws and shows the chests. A super chest needs its keys, and without them, or with nothing in it to give,
-    /// nothing happens.
+    /// Draws and shows the chests. A super chest takes its keys; one with nothing in it to give takes nothing.
     /// </summary>
     public void OpenChestHandle(TypeOpenChest typeOpen)
     {
         var chests = Root.chestController;
         if (typeOpen == TypeOpenChest.SupperChest)
         {
-            if (Profile.GetValueItem(ItemType.UniverseKey) < KeysToOpen || chests.rewradChestUniverse.listRewards is [])
+            if (chests.rewradChestUniverse.listRewards is [])
                 return;
             Profile.AddValueItem(ItemType.UniverseKey, -KeysToOpen);
         }

@@ -35,5 +35,6 @@ public sealed class RewardDaily : Component
 
     protected override void Created() => backObj.actionDoOff = notice.turnOffPanelButton.OnClick.Raise;
 
+    // Its button hides it without its close: its entry left on the back stack, the back key would close nothing.
     protected override void Deactivated() => BaseScenes.Remove(backObj);
 }

@@ -94,6 +94,8 @@ public class GiftInMapPanel : Component
         return true;
     }
 
+    // Hidden without its close, the panel would leave its entry on the back stack, and the back key would close
+    // nothing.
     protected override void Deactivated()
     {
         if (SceneObject.Get<BackObj>() is { } layer)

@@ -28,7 +28,7 @@ public sealed class InappPanel : BaseSubPanel
     public InappTab TabToOpen { get => InappTab.ITEM; set { } }
 
     /// <summary>Sends the player to the scene's store, if it has one.</summary>
-    /// <param name="onReturn">Runs once, when the store has closed.</param>
+    /// <param name="onReturn">Runs once, when the store hides.</param>
     public static void Visit(Action onReturn, InappTab tab = InappTab.ITEM)
     {
         GameUtils.RaiseMessage(new HomeMessages.InappMessage { tab = tab });
@@ -36,11 +36,8 @@ public sealed class InappPanel : BaseSubPanel
             return;
         store.backObj.delegateOnThisPopUpHide = () =>
         {
+            onReturn();
             store.backObj.delegateOnThisPopUpHide = null;
-
-            // A panel that goes with its scene was not closed.
-            if (!store.SceneObject.Active)
-                onReturn();
         };
     }
 

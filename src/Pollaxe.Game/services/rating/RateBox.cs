@@ -33,7 +33,12 @@ public sealed class RateBox : BaseBox<RateBox>
 
     public void OnNoButtonClick() => Answer(noAction);
 
-    public void OnLaterButtonClick() => Answer(laterAction);
+    /// <summary>The close runs the later action, and then it runs once more.</summary>
+    public void OnLaterButtonClick()
+    {
+        OnClickCloseButton();
+        laterAction?.Invoke();
+    }
 
     /// <summary>Lights the stars up to this one, counted from 0.</summary>
     public void OnClickStar(int idStar)
@@ -63,13 +68,15 @@ public sealed class RateBox : BaseBox<RateBox>
 
     protected override void ActionDoOff()
     {
+        base.ActionDoOff();
         ScaleOut();
         laterAction?.Invoke();
     }
 
     void Answer(Action? action)
     {
-        if (TakeAnswer())
-            action?.Invoke();
+        OnClickCloseButton();
+        action?.Invoke();
+        Close();
     }
 }
