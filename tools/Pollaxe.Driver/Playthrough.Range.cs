@@ -1,7 +1,10 @@
 using Pollaxe.Bullets;
 using Pollaxe.Content.Combat;
+using Pollaxe.Content.Player;
 using Pollaxe.Content.Startup;
+using Pollaxe.Content.Tables;
 using Pollaxe.Core;
+using Pollaxe.Data.Tables;
 using Pollaxe.Play.Combat;
 
 namespace Pollaxe.Driver;
@@ -22,7 +25,7 @@ public sealed partial class Playthrough
             fixture.SceneObject.EnterScene();
     }).Step();
 
-    /// <summary>Stands in for the ship: patterns aim at it, and it takes a thousand points of damage.</summary>
+    /// <summary>Tagged as the ship, for the guns that aim by tag; it takes a thousand points of damage.</summary>
     public static BaseCharacter PlaceDummy(Vector2 at) =>
         new SceneObject("Dummy", new CircleCollider { Radius = 0.1f }, new BaseCharacter { HP = 1000 })
         {
@@ -30,4 +33,20 @@ public sealed partial class Playthrough
             Tag = "Player",
             Position = at.XYZ,
         }.EnterScene().Require<BaseCharacter>();
+
+    /// <summary>
+    /// Stands in for the ship in the roster that a level flies, which the guns that aim at the player go for. The
+    /// roster's own ships stay parked, as before a level's fly-in.
+    /// </summary>
+    public static BaseCharacter PlaceShip(Vector2 at)
+    {
+        new SceneObject("DBController", DataControllers.PlayDatabase()).EnterScene().Require<DBController>().Init();
+        var roster = PlayerStage.Roster();
+        roster.SceneObject.EnterScene();
+        roster.Init();
+        roster.SceneObject.Position = at.XYZ;
+        var ship = PlaceDummy(at);
+        ship.SceneObject.SetParent(roster.SceneObject);
+        return ship;
+    }
 }

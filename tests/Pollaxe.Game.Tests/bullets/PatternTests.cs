@@ -64,10 +64,23 @@ public class PatternTests
         Assert.All(Table.Keys.ToList(), name =>
         {
             var game = Playthrough.AtRange();
-            Playthrough.PlaceDummy(new(2.5f, 0));
+            Playthrough.PlaceShip(new(2.5f, 0));
             var (shot, fired) = Table[name];
             Assert.Equal($"{name}: {fired}", $"{name}: {Record(game, Mount(shot))}");
         });
+    }
+
+    [Fact]
+    public void AGunThatAimsAtTheShipHoldsItsFireWhereNoShipFlies()
+    {
+        var game = Playthrough.AtRange();
+        Playthrough.PlaceDummy(new(2.5f, 0));
+        TrelmBaseShot[] shots = [Mount(new TrelmNwayLockOnShot { BulletNum = 5 }), Mount(new TrelmSpreadNwayLockOnShot())];
+        foreach (var shot in shots)
+            shot.Shot();
+        game.Run(1);
+        Assert.Empty(Playthrough.LiveBullets);
+        Assert.DoesNotContain(shots, shot => shot.Shooting);
     }
 
     [Fact]

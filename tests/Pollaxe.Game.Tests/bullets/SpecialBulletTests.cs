@@ -103,7 +103,7 @@ public class SpecialBulletTests
     public void ASeekerComesRoundToItsTargetAndAShieldStopsItUnhurt(string tag, float health)
     {
         var game = Playthrough.AtRange();
-        var victim = Playthrough.PlaceDummy(new(2, -3));
+        var victim = Playthrough.PlaceShip(new(2, -3));
         var seeker = SimplePool.Spawn(SpecialBullets.Seeker);
         seeker.Shoot(Vector3.Down);
         game.Step();

@@ -11,9 +11,8 @@ public class LockOn
     public string TargetTagName = ValueManager.TagManager.TAG_PLAYER;
     public SceneObject? TargetTransform;
 
-    /// <summary>The object that carries the player's ship; without a roster, whatever is tagged as the ship.</summary>
-    public static SceneObject? PlayerContain =>
-        PlayerContainer.Instance?.SceneObject ?? Scenes.FindTagged(ValueManager.TagManager.TAG_PLAYER);
+    /// <summary>The object that carries the player's ship; none outside a level.</summary>
+    public static SceneObject? PlayerContain => PlayerContainer.Instance?.SceneObject;
 
     public SceneObject? Pick()
     {

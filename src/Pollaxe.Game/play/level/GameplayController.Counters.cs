@@ -17,6 +17,14 @@ public sealed partial class GameplayController
         coinButtonGUI.Init();
         hearthButtonGUI.Init();
         iapPanel.Init();
-        GameUtils.AddHandler<HomeMessages.InappMessage>(_ => iapPanel.SceneObject.Active = true);
+        GameUtils.AddHandler<HomeMessages.InappMessage>(ShowInapp);
+    }
+
+    /// <summary>Opens the level's store wherever a shortage sends the player to buy, as every scene with one does.</summary>
+    void ShowInapp(HomeMessages.InappMessage message)
+    {
+        iapPanel.TabToOpen = message.tab;
+        iapPanel.ReloadUI();
+        iapPanel.SceneObject.Active = true;
     }
 }

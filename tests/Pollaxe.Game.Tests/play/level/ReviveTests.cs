@@ -44,6 +44,7 @@ public class ReviveTests : LevelTest
 
         game.Tap("ReviveForCoins").Sees("You need more Coin to respawn!").Tap("BUY COINS").Run(1);
         Assert.True(Level.iapPanel.SceneObject.Active);
+        Assert.Contains("reload UI ITEM", game.Logged);
         game.Back().Run(1).Tap("ReviveForDiamonds").Run(1).Back().Run(1);
         Assert.Equal((5, 0), (Diamonds, Time.Scale));
 
