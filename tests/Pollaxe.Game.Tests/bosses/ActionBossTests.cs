@@ -176,6 +176,21 @@ public class ActionBossTests
     }
 
     [Fact]
+    public void Its_alert_falls_silent_while_the_game_is_paused()
+    {
+        var game = Playthrough.Meeting(Medusa.Design).ProvokeAction(0);
+        var source = ((WorldBossController)game.Boss).bossSound.audioSourceEfx;
+        game.Until(() => source.IsPlaying && source.Loop, within: 5);
+
+        Time.Scale = 0;
+        game.Step(1);
+        Assert.True(source.Mute);
+        Time.Scale = 1;
+        game.Step(1);
+        Assert.False(source.Mute);
+    }
+
+    [Fact]
     public void Its_bullet_picture_dresses_what_its_patterns_fire()
     {
         var game = Playthrough.Meeting(Shardray.Design).ProvokeAction(0);

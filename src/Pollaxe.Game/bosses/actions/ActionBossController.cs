@@ -187,13 +187,14 @@ public abstract class ActionBossController : BaseBossController
     /// <summary>One frame of the rest.</summary>
     protected virtual void StepIdle() => CountDownRest();
 
-    /// <summary>Counts the rest down while something is to follow it, and begins that when the rest is over.</summary>
+    /// <summary>Counts the rest down while it lasts, and begins what follows it when it is over.</summary>
+    /// <remarks>A rest that begins at 0 or below never ends by itself.</remarks>
     protected void CountDownRest()
     {
-        if (onIdleEnd is null || (currentIdleTime -= Time.Delta) > 0)
+        if (currentIdleTime <= 0 || (currentIdleTime -= Time.Delta) > 0)
             return;
-        Trace("onIdleEnd False");
-        onIdleEnd();
+        Trace($"onIdleEnd {onIdleEnd is null}");
+        onIdleEnd?.Invoke();
         onIdleEnd = null;
     }
 
