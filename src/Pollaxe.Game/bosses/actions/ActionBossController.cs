@@ -160,18 +160,22 @@ public abstract class ActionBossController : BaseBossController
         CallAction();
     }
 
-    protected virtual void CallAction()
+    protected void CallAction()
     {
         Trace("CallAction ");
         Tracks.Completed += OnAnimationComplete;
         if (HearsClipEvents)
             Tracks.Signalled += HandleEvent;
         canTakeDamage = false;
+        ReadyBar();
         Rumble(appearPath.moveTime);
         moveTweener?.Kill();
         SceneObject.Position = appearPath.path is [var first, ..] ? first : Vector3.Zero;
         moveTweener = appearPath.Follow(SceneObject).Then(() => StartRoutine(CrBossAppear()));
     }
+
+    /// <summary>Readies the HUD for the fight to come, as the fly-in starts.</summary>
+    protected virtual void ReadyBar() { }
 
     protected override void Frame()
     {

@@ -68,11 +68,10 @@ public abstract class BaseWorldBossController : ActionBossController
 
     protected override void OnReadyFight() => (canTakeDamage, currentBossTime) = (true, bossTime);
 
-    protected override void CallAction()
+    protected override void ReadyBar()
     {
         currentHpBarAmount = hpBarAmount;
         ReportTime(bossTime);
-        base.CallAction();
     }
 
     protected override void FightFrame()
