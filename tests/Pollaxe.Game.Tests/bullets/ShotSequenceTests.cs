@@ -35,6 +35,21 @@ public class ShotSequenceTests
         Assert.False(sequence.Shooting);
     }
 
+    // However short, a pause takes a frame: a looping list whose only pause was shorter than that would never let
+    // the frame end.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.000001f, 1)]
+    [InlineData(0.5f, 30)]
+    public void APauseLastsAFrameAtLeastUnlessItIsNone(float seconds, int frames)
+    {
+        game.Step();
+        var (pause, counted) = (TrelmUtil.WaitForSeconds(seconds), 0);
+        for (; pause.MoveNext(); counted++)
+            game.Step();
+        Assert.Equal(frames, counted);
+    }
+
     [Fact]
     public void AnOrderedLoopGoesOnWithTheListItStartedWith()
     {

@@ -216,17 +216,21 @@ public class EnemyTests
         Assert.Equal(2, game.Logged.Count(line => line == "Move other way"));
     }
 
-    [Fact]
-    public void A_member_that_flew_off_with_a_prize_brings_none_to_its_next_group()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_member_that_flew_off_with_a_prize_brings_none_to_its_next_group(bool forWingmen)
     {
-        Facing(Flock(Moth, 1, Paths.Fall).AtSpeed(8).Carrying(Prize.Ship), Flock(Moth, 1, Paths.Fall).AtSpeed(8))
-            .Until(() => Living.Count == 1);
+        var fall = Flock(Moth, 1, Paths.Fall).AtSpeed(8);
+        Facing(forWingmen ? fall.Altered<EnemyMoveController>(group => group.dropChangeMiniShipItem = true)
+            : fall.Carrying(Prize.Ship), fall).Until(() => Living.Count == 1);
         var enemy = Living[0];
-        Assert.True(enemy.isDropChangeShipItem);
+        bool Marked() => forWingmen ? enemy.isDropChangeMiniShipItem : enemy.isDropChangeShipItem;
+        Assert.True(Marked());
 
         game.Until(() => !enemy.SceneObject.Active, within: 10).Until(() => Living.Count == 1, within: 10);
         Assert.Same(enemy, Living[0]);
-        Assert.False(enemy.isDropChangeShipItem);
+        Assert.False(Marked());
     }
 
     [Fact]

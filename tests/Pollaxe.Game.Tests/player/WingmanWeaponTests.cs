@@ -1,8 +1,12 @@
+using Pollaxe.Content;
+using Pollaxe.Content.Player.Wingmen;
 using Pollaxe.Content.Tables;
 using Pollaxe.Hangar;
 using Pollaxe.Play;
 using Pollaxe.Player.Items;
+using Pollaxe.Player.Wingmen.Emitters;
 using Pollaxe.Player.Wingmen.Kinds;
+using Pollaxe.Player.Wingmen.Skills.Attacks;
 using Pollaxe.Player.Wingmen.Weapons;
 using static Pollaxe.Hangar.TypeSkillMiniShip;
 
@@ -152,6 +156,45 @@ public sealed class WingmanWeaponTests
         first.Hits.Clear();
         game.Until(() => second.Hits.Count > 0, within: 1.5f);
         Assert.Contains(second.Hits[0], first.Hits);
+    }
+
+    sealed class Mark : Component;
+
+    [Theory]
+    [InlineData("wing", true)]
+    [InlineData("missile", true)]
+    [InlineData("ball", true)]
+    [InlineData("knight", true)]
+    [InlineData("lava", false)]
+    [InlineData("trance", false)]
+    [InlineData("gilt", false)]
+    [InlineData("rail", false)]
+    [InlineData("plasma", false)]
+    [InlineData("chain", false)]
+    public void OnlyWingsMissilesBallsAndKnightsShowWhereTheyStrike(string kind, bool shows)
+    {
+        var game = Range();
+        var wall = Dummy.At(0, 2, width: 6);
+        var bullet = SimplePool.Spawn(kind switch
+        {
+            "wing" => WingmanShots.Bullet(Art.Wingmen.Slag, null, () => new BulletWing()),
+            "missile" => WingmanShots.Bullet(Art.Wingmen.Slag, null, () => new MassiveMissileBullet()),
+            "ball" => WingmanShots.Bullet(Art.Wingmen.Slag, null, () => new LightingBallBullet()),
+            "plasma" => WingmanShots.Bullet(Art.Wingmen.Slag, null, () => new PlasmaBullet()),
+            "knight" => WingmanShots.Knight,
+            "lava" => WingmanShots.Slag,
+            "trance" => WingmanShots.Trance,
+            "gilt" => WingmanShots.Gilt,
+            "rail" => WingmanShots.Rail,
+            _ => WingmanShots.Spark,
+        }, wall.SceneObject.Position);
+        (bullet.hit, bullet.isCanMove) = (new(() => new SceneObject("Mark", new Mark())), false);
+        bullet.Init(1, isBulletPlayer: true);
+
+        game.Run(0.2f);
+
+        Assert.Equal([1f], wall.Hits);
+        Assert.Equal(shows, Scenes.FindAll<Mark>().Count > 0);
     }
 
     /// <summary>A quiet level with a silent ship, whose wingmen have no skill but the one given.</summary>

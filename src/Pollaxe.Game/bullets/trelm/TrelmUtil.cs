@@ -8,11 +8,10 @@ public static class TrelmUtil
 
     public static bool IsMobilePlatform() => true;
 
-    /// <summary>Waits on the shot engine's clock. A wait of no length costs no frame.</summary>
+    /// <summary>Waits on the engine's clock. A wait of nought costs no frame, a longer one a frame at least.</summary>
     public static IEnumerator WaitForSeconds(float waitTime)
     {
-        // Without the tolerance, rounding would make some whole numbers of frames last one more.
-        for (var elapsed = 0.0; elapsed < waitTime - Maths.Tolerance;)
+        for (var elapsed = 0.0; elapsed < waitTime;)
         {
             elapsed += TrelmTimer.Instance.DeltaTime;
             yield return Wait.Frame;

@@ -105,7 +105,10 @@ public sealed partial class EnemyMoveController
     void SendOff(BaseEnemy enemy, int index)
     {
         enemy.haveHouse = myEnemyHouse is not null;
-        enemy.canShoot = !enemy.haveHouse && maxBulletCanShoot != 0;
+        if (enemy.haveHouse)
+            enemy.canShoot = false;
+        else if (maxBulletCanShoot != 0)
+            enemy.canShoot = true;
         enemy.canTakeDamage = myEnemyHouse?.canTakeDamOnFlyIn ?? true;
 
         // A member for which the formation has no slot stays at the end of the path.
