@@ -4,6 +4,7 @@ using Pollaxe.Bosses.Looks;
 using Pollaxe.Bosses.States;
 using Pollaxe.Bullets;
 using Pollaxe.Content.Bosses;
+using Pollaxe.Content.Combat;
 using Pollaxe.Enemies;
 using Pollaxe.Play;
 using static Pollaxe.Tests.Bosses.BossRing;
@@ -154,6 +155,7 @@ public class BossTests
     [Fact]
     public void Cracks_come_two_at_half_health_and_then_one_to_a_step()
     {
+        Arena.Effects().SceneObject.EnterScene();
         var pieces = Enumerable.Range(0, 4).Select(_ => new SceneObject("Crack")).ToList();
         var cracks = new SceneObject("Cracks", pieces).EnterScene().Add(new BossCrackManager());
         cracks.Init();

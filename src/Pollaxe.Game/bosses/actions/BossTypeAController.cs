@@ -39,8 +39,7 @@ public sealed class BossTypeAController : ActionBossController
         base.OnBossDeath();
         Rumble(DeathShakeTime);
         HoldMove(true);
-        if (EffectContainer.Instance is { } effects)
-            SimplePool.Spawn(effects.Boss_Die_effect, SceneObject.Position + Vector3.Up).Angle = SceneObject.Angle;
+        SimplePool.Spawn(EffectContainer.Instance!.Boss_Die_effect, SceneObject.Position + Vector3.Up).Angle = SceneObject.Angle;
         Tween.After(DeathTime, () =>
         {
             SceneObject.Active = false;

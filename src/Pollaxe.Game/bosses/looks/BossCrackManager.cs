@@ -38,8 +38,7 @@ public sealed class BossCrackManager : Component
             piece.Active = true;
         else
             KnockOff(piece);
-        if (EffectContainer.Instance is { } effects)
-            EffectContainer.Spawn(effects.Boss_Break_effect, piece.Position);
+        EffectContainer.Spawn(EffectContainer.Instance!.Boss_Break_effect, piece.Position);
     }
 
     static void KnockOff(SceneObject piece)

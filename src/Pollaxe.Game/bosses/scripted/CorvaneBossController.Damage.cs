@@ -99,8 +99,7 @@ public partial class CorvaneBossController
         foreach (var gun in CurrentGuns)
             gun.Scrap();
         var heart = HeartObject?.SceneObject ?? HeartSkeletonObject?.SceneObject ?? SceneObject;
-        if (EffectContainer.Instance is { } effects)
-            SimplePool.Spawn(effects.Boss_Die_effect, heart.Position).Angle = SceneObject.Angle;
+        SimplePool.Spawn(EffectContainer.Instance!.Boss_Die_effect, heart.Position).Angle = SceneObject.Angle;
         currentHP = float.NegativeInfinity;
 
         // Counted on both ways to its end: a boss beaten by its hits dies the other way, and nothing else counts

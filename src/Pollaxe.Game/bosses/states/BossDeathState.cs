@@ -14,8 +14,7 @@ public class BossDeathState : BaseBossState
     {
         Boss.KillTweens();
         Tracks.SetAllEmpty(GoLimpTime);
-        if (EffectContainer.Instance is { } effects)
-            EffectContainer.Spawn(effects.Boss_Die_effect, bossController.Center);
+        EffectContainer.Spawn(EffectContainer.Instance!.Boss_Die_effect, bossController.Center);
         After(BaseBossController.DeathTime, () =>
         {
             Boss.Active = false;

@@ -261,8 +261,7 @@ public sealed partial class BossController : BaseEnemy
         BossAnim?.Enabled = false;
         foreach (var part in DeadTransforms)
             Drop(part);
-        if (EffectContainer.Instance is { } effects)
-            EffectContainer.Spawn(effects.Boss_Die_effect, SceneObject.Position);
+        EffectContainer.Spawn(EffectContainer.Instance!.Boss_Die_effect, SceneObject.Position);
         BaseBossController.ShakeCamera(CameraShakeTime);
         yield return Wait.Seconds(BreakTime);
         myCallWaveEvent.OrNull()?.ManualKill();
