@@ -89,19 +89,27 @@ public class SpecialEnemyTests
             : (null, null));
     }
 
-    [Fact]
-    public void A_flyer_faces_each_point_of_its_path_as_it_flies_to_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flyer_faces_each_point_of_its_path_as_it_flies_to_it(bool relative)
     {
+        // From (1, 4) down to (1, 0), and then to the right.
+        Vector3[] points = relative
+            ? [new(0, 0, 0), new(0, -4, 0), new(4, -4, 0)]
+            : [new(1, 4, 0), new(1, 0, 0), new(5, 0, 0)];
         var game = Playthrough.Cruising().Spectate();
-        new SceneObject("Paths", new NamedPath("1", new(0, 4, 0), new(0, 0, 0), new(4, 0, 0))).EnterScene();
-        var flyer = Loners.Gunship(Palettes.Breed.Dusk, health: 10, new());
+        new SceneObject("Paths", new NamedPath("1", points)).EnterScene();
+        var flyer = Loners.Gunship(Palettes.Breed.Dusk, health: 10, new() { relative = relative });
+        (flyer.SceneObject.Position, flyer.position_house) = (new(1, 4, 0), new(-2, -2, 0));
         flyer.SceneObject.EnterScene();
 
-        flyer.MoveStartPath(delay: 0);
+        flyer.MoveByPath(flyer.startPath, delay: 0);
         game.Run(0.5f);
         Assert.Equal(180, flyer.SceneObject.Angle, precision: 0);
         game.Run(1.5f);
         Assert.Equal(270, flyer.SceneObject.Angle, precision: 0);
+        Assert.True(flyer.SceneObject.Position.X > 1.5f);
     }
 
     [Theory]

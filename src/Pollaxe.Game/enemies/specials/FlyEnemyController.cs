@@ -114,6 +114,8 @@ public class FlyEnemyController : BaseCharacter
         MoveIndex = 0;
         if (currentPath?.getPath() is not [var first, ..] points)
             return;
+        // The points of a relative path are offsets from where it sets out, and would be looked at as though they
+        // were places on the screen.
         pathOrigin = currentPath.relative ? SceneObject.Position : Vector3.Zero;
 
         // Where it stands is waypoint 0, so a first point there would be passed again at once, and a look at the point
