@@ -112,6 +112,24 @@ public class SpecialEnemyTests
         Assert.True(flyer.SceneObject.Position.X > 1.5f);
     }
 
+    [Fact]
+    public void A_flyer_whose_path_is_missing_goes_straight_on_to_its_house()
+    {
+        var game = Playthrough.Cruising().Spectate();
+        var (flyer, settled) = (Loners.Gunship(Palettes.Breed.Dusk, health: 10, new() { PathName = "none" }), false);
+        (flyer.haveHouse, flyer.position_house, flyer.delegateOnHouse) = (true, new(2, 2, 0), _ => settled = true);
+        flyer.SceneObject.EnterScene();
+
+        flyer.MoveStartPath(delay: 0);
+        game.Run(3);
+        Assert.True(settled);
+
+        // It has no end path to fly.
+        flyer.MoveEndPath(delay: 0);
+        game.Run(1);
+        Assert.Equal(new Vector3(2, 2, 0), flyer.SceneObject.Position);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
