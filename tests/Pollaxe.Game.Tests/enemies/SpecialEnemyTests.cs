@@ -130,6 +130,20 @@ public class SpecialEnemyTests
         Assert.Equal(new Vector3(2, 2, 0), flyer.SceneObject.Position);
     }
 
+    [Fact]
+    public void A_flyer_that_rams_the_player_hurts_the_ship_in_play_and_not_the_one_made_last()
+    {
+        var game = Playthrough.Cruising();
+        Abduct();
+        var ship = game.Roster.GetCurrentMainCharacter()!;
+        var flyer = Loners.Gunship(Palettes.Breed.Dusk, health: 10, new());
+        flyer.SceneObject.EnterScene();
+        var before = ship.currentHP;
+
+        flyer.OnTriggerEnterAction(ship.SceneObject.Require<Collider>());
+        Assert.Equal(before - 100, ship.currentHP);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

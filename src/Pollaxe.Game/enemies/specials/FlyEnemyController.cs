@@ -91,7 +91,10 @@ public class FlyEnemyController : BaseCharacter
     public override void OnTriggerEnterAction(Collider other)
     {
         base.OnTriggerEnterAction(other);
-        if (GameplayController.Instance is { } level && level.LayerMaskPlayer.Contains(other.SceneObject.Layer))
+        // The ship in play, and not the ship made last: that may wait in the roster's pool or be a captive, and the
+        // ram would then hurt a ship that does not fly and spare the one that does.
+        var level = GameplayController.Instance;
+        if (level.LayerMaskPlayer.Contains(other.SceneObject.Layer))
             level.playerContainer.GetCurrentMainCharacter()?.TakeDamage(RamDamage);
     }
 
