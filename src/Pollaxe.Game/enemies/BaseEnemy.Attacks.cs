@@ -65,6 +65,7 @@ public partial class BaseEnemy
                 yield return CountDown(jumpTime);
                 yield return CountDown(RestAfterJump);
                 yield return ReturnTo(slot, timeMove, ease, Slack);
+                TakeUpSlot();
             }
             yield return Wait.Frame;
         }
@@ -86,6 +87,7 @@ public partial class BaseEnemy
                     yield return Wait.Frame;
             }
             yield return ReturnTo(slot, timeMove, ease, Slack);
+            TakeUpSlot();
             yield return Wait.Frame;
         }
     }
@@ -108,6 +110,7 @@ public partial class BaseEnemy
             }
             yield return ReturnTo(slot, elapsed < moveBackTime ? elapsed : moveBackTime + Slack, Ease.Linear, 0);
             isCheckFollow = false;
+            TakeUpSlot();
             yield return Wait.Frame;
         }
     }
@@ -125,6 +128,11 @@ public partial class BaseEnemy
         yield return WhileStunned();
         SceneObject.MoveLocal(slot, seconds).Ease(ease);
         yield return CountDown(seconds + rest);
+    }
+
+    /// <summary>Takes up the formation's movement again.</summary>
+    void TakeUpSlot()
+    {
         SceneObject.ResumeTweens();
         MySequence?.Play();
     }

@@ -96,7 +96,7 @@ public partial class BaseEnemy
             LookAt(point);
     }
 
-    void FaceAsInHouse() => targetRotation = Quaternion.FromEuler(data_myData?.rotationOnHouse ?? default);
+    void FaceAsInHouse() => targetRotation = Quaternion.FromEuler(data_myData!.rotationOnHouse);
 
     void TurnView()
     {

@@ -89,19 +89,59 @@ public class SpecialEnemyTests
             : (null, null));
     }
 
-    [Fact]
-    public void A_flyer_faces_each_point_of_its_path_as_it_flies_to_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flyer_faces_each_point_of_its_path_as_it_flies_to_it(bool relative)
     {
+        // From (1, 4) down to (1, 0), and then to the right.
+        Vector3[] points = relative
+            ? [new(0, 0, 0), new(0, -4, 0), new(4, -4, 0)]
+            : [new(1, 4, 0), new(1, 0, 0), new(5, 0, 0)];
         var game = Playthrough.Cruising().Spectate();
-        new SceneObject("Paths", new NamedPath("1", new(0, 4, 0), new(0, 0, 0), new(4, 0, 0))).EnterScene();
-        var flyer = Loners.Gunship(Palettes.Breed.Dusk, health: 10, new());
+        new SceneObject("Paths", new NamedPath("1", points)).EnterScene();
+        var flyer = Loners.Gunship(Palettes.Breed.Dusk, health: 10, new() { relative = relative });
+        (flyer.SceneObject.Position, flyer.position_house) = (new(1, 4, 0), new(-2, -2, 0));
         flyer.SceneObject.EnterScene();
 
-        flyer.MoveStartPath(delay: 0);
+        flyer.MoveByPath(flyer.startPath, delay: 0);
         game.Run(0.5f);
         Assert.Equal(180, flyer.SceneObject.Angle, precision: 0);
         game.Run(1.5f);
         Assert.Equal(270, flyer.SceneObject.Angle, precision: 0);
+        Assert.True(flyer.SceneObject.Position.X > 1.5f);
+    }
+
+    [Fact]
+    public void A_flyer_whose_path_is_missing_goes_straight_on_to_its_house()
+    {
+        var game = Playthrough.Cruising().Spectate();
+        var (flyer, settled) = (Loners.Gunship(Palettes.Breed.Dusk, health: 10, new() { PathName = "none" }), false);
+        (flyer.haveHouse, flyer.position_house, flyer.delegateOnHouse) = (true, new(2, 2, 0), _ => settled = true);
+        flyer.SceneObject.EnterScene();
+
+        flyer.MoveStartPath(delay: 0);
+        game.Run(3);
+        Assert.True(settled);
+
+        // It has no end path to fly.
+        flyer.MoveEndPath(delay: 0);
+        game.Run(1);
+        Assert.Equal(new Vector3(2, 2, 0), flyer.SceneObject.Position);
+    }
+
+    [Fact]
+    public void A_flyer_that_rams_the_player_hurts_the_ship_in_play_and_not_the_one_made_last()
+    {
+        var game = Playthrough.Cruising();
+        Abduct();
+        var ship = game.Roster.GetCurrentMainCharacter()!;
+        var flyer = Loners.Gunship(Palettes.Breed.Dusk, health: 10, new());
+        flyer.SceneObject.EnterScene();
+        var before = ship.currentHP;
+
+        flyer.OnTriggerEnterAction(ship.SceneObject.Require<Collider>());
+        Assert.Equal(before - 100, ship.currentHP);
     }
 
     [Theory]

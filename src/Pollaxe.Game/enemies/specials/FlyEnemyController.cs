@@ -91,7 +91,10 @@ public class FlyEnemyController : BaseCharacter
     public override void OnTriggerEnterAction(Collider other)
     {
         base.OnTriggerEnterAction(other);
-        if (GameplayController.Instance is { } level && level.LayerMaskPlayer.Contains(other.SceneObject.Layer))
+        // The ship in play, and not the ship made last: that may wait in the roster's pool or be a captive, and the
+        // ram would then hurt a ship that does not fly and spare the one that does.
+        var level = GameplayController.Instance;
+        if (level.LayerMaskPlayer.Contains(other.SceneObject.Layer))
             level.playerContainer.GetCurrentMainCharacter()?.TakeDamage(RamDamage);
     }
 
@@ -112,14 +115,20 @@ public class FlyEnemyController : BaseCharacter
     void DoMoveByPath()
     {
         MoveIndex = 0;
-        if (currentPath?.getPath() is not [var first, ..] points)
+
+        // Sent along no path at all, as by an end path asked for where there is none, the flight would throw.
+        if (currentPath is null)
             return;
+        var points = currentPath.getPath();
+
+        // The points of a relative path are offsets from where it sets out, and would be looked at as though they
+        // were places on the screen.
         pathOrigin = currentPath.relative ? SceneObject.Position : Vector3.Zero;
 
         // Where it stands is waypoint 0, so a first point there would be passed again at once, and a look at the point
         // after each waypoint's own would aim one point beyond the one that it flies to, all the way along. That point
         // is left out, and each waypoint looks at the point that it flies to next.
-        paths = (pathOrigin + first).IsNear(SceneObject.Position) ? points[1..] : points;
+        paths = points is [var first, ..] && (pathOrigin + first).IsNear(SceneObject.Position) ? points[1..] : points;
         SceneObject.PauseTweens();
         SceneObject.MoveAlong(paths, speedMove, currentPath.pathType).BySpeed().Closed(currentPath.isClosePath)
             .Relative(currentPath.relative).Ease(currentPath.easeType)
