@@ -95,9 +95,8 @@ public sealed partial class EnemyMoveController
         enemy.Start();
         enemy.ResetEnemy();
         enemy.MultiHP(overrideHP, HPMultiValue);
-        (enemy.speedMove, enemy.rotationSpeed) = (speedMove, rotationSpeed);
-        enemy.currentMovePhase = EnemyMovePhase.StartPhase;
         level.enemiesContain.AddActive(enemy);
+        enemy.currentMovePhase = EnemyMovePhase.StartPhase;
         level.miniShipContainer.EnemySpawnCheckDropItemMS();
         return enemy;
     }
@@ -110,9 +109,11 @@ public sealed partial class EnemyMoveController
         else if (maxBulletCanShoot != 0)
             enemy.canShoot = true;
         enemy.canTakeDamage = myEnemyHouse?.canTakeDamOnFlyIn ?? true;
+        var seated = index < houseAssetPosition.Count && myEnemyHouse?.Seat(enemy, houseAssetPosition[index]) == true;
+        (enemy.speedMove, enemy.rotationSpeed) = (speedMove, rotationSpeed);
 
         // A member for which the formation has no slot stays at the end of the path.
-        if (index < houseAssetPosition.Count && myEnemyHouse?.Seat(enemy, houseAssetPosition[index]) == true)
+        if (seated)
             enemy.MoveByPath(startMoveNodesData, enemy.housePosition, OnEnemyMoveStartPathDone);
         else
             enemy.MoveByPath(startMoveNodesData, OnEnemyMoveStartPathDone);
