@@ -87,6 +87,9 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>The integer preference under a key that must exist.</summary>
     public int Stored(string key) => Prefs.Has(key) ? Prefs.GetInt(key) : throw Failure($"\"{key}\" is not stored.");
 
+    /// <summary>The tweens that are playing or waiting to, in every scene and none.</summary>
+    public static int RunningTweens => Engine.Tweens.TweenRunner.Count;
+
     /// <summary>Claims the faults so far. There must be some, and each must mention <paramref name="text"/>.</summary>
     /// <returns>How many there were.</returns>
     public int ExpectFaults(string text)

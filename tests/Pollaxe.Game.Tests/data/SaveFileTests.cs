@@ -42,7 +42,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void ACutOrForeignFileLoadsAsNothingAndAGarbledOneNeverThrows()
+    public void ACutDamagedOrForeignFileLoadsAsNothingAndAGarbledOneNeverThrows()
     {
         GameUtils.Save(Progress, Land);
         var whole = File.ReadAllBytes(LandFile);
@@ -54,6 +54,13 @@ public class SaveFileTests
 
         var foreign = Encoding.Latin1.GetString(whole).Replace("LevelSaveGame", "System.Random");
         Assert.Null(Load(Encoding.Latin1.GetBytes(foreign)));
+
+        // The two stars lose the second, and the two levels no longer pair with them.
+        const byte Int32s = 8;
+        byte[] stars = [2, 0, 0, 0, Int32s, 3, 0, 0, 0, 1, 0, 0, 0];
+        var cut = whole.AsSpan().IndexOf(stars);
+        Assert.Null(Load([.. whole[..cut], 1, 0, 0, 0, Int32s, 3, 0, 0, 0, .. whole[(cut + stars.Length)..]]));
+
         for (var at = 0; at < whole.Length; at++)
         {
             Assert.Null(Load(whole[..at]));

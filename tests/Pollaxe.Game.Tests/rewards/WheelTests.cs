@@ -11,6 +11,23 @@ public class WheelTests
 
     static WheelMainMenuController Wheel => MainHomeController.instance!.homeScene.WheelPanel;
 
+    [Fact]
+    public void The_prize_notice_spins_one_glow_however_often_it_shows()
+    {
+        Playthrough.AtHome().Tap("WHEEL").Run(2);
+        var notice = Wheel.SceneObject.Require<WheelMainMenuViewer>().rewardNotify;
+        var coins = GameController.instance.dataContants.GetSpriteItem(ItemType.Coin);
+        notice.InitState(coins, "Coins", 300, isBG: false);
+        game.Run(2);
+        var once = Playthrough.RunningTweens;
+
+        foreach (var _ in Enumerable.Range(0, 3))
+            notice.InitState(coins, "Coins", 300, isBG: false);
+        game.Run(2);
+
+        Assert.Equal(once, Playthrough.RunningTweens);
+    }
+
     [Theory]
     [InlineData(0, 300, 300)]
     [InlineData(1, 1, 2)]

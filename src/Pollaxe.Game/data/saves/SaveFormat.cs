@@ -14,9 +14,6 @@ static class SaveFormat
     const string Unlock = "UnlockNextLevel", Keys = "Keys", Values = "Values";
     const int SaveId = 1, LibraryId = 2, StarsId = 3, ScoresId = 4, FirstFreeId = 5;
 
-    /// <summary>A few bytes can claim a vast array, so a longer one is refused before it is unpacked.</summary>
-    const int MaxLevels = 100_000;
-
     enum MemberKind : byte { Primitive = 0, Class = 4, StringArray = 6, PrimitiveArray = 7 }
 
     enum Primitive : byte { Boolean = 1, Int32 = 8 }
@@ -94,7 +91,7 @@ static class SaveFormat
 
     static Dictionary<string, int> ReadMap(ClassRecord map) =>
         (map.GetArrayRecord(Keys), map.GetArrayRecord(Values))
-            is (SZArrayRecord<string> { Length: <= MaxLevels } keys, SZArrayRecord<int> values)
+            is (SZArrayRecord<string> keys, SZArrayRecord<int> values)
         && keys.Length == values.Length
             ? keys.GetArray(allowNulls: false).OfType<string>().Zip(values.GetArray()).ToDictionary()
             : throw new SerializationException("A map is damaged.");

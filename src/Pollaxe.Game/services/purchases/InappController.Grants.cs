@@ -47,12 +47,7 @@ public sealed partial class InappController
         Faults.Guard(() => EarnVipPoints(id));
 
         foreach (var product in inAppdatabase.allInApp.Where(product => product.IsSoldAs(id)))
-        {
             Grant(id, product);
-            // A purchase restored before the store has priced its product is logged at no price.
-            var sold = products?.GetValueOrDefault(id);
-            Analytics.LogPurchase((float)(sold?.Price ?? 0), sold?.CurrencyCode ?? "", id);
-        }
         if (id.Contains(InappPurchaseDatabase.REMOVE_ADS_ID))
             RemoveAds();
         this.PostEvent(EventID.BUY_IAP_ON_SUCCESS_FUNC_CALLED, id);
@@ -77,6 +72,13 @@ public sealed partial class InappController
             Root.vipController.ShowUpVipPoint();
     }
 
+    void LogPurchase(string id)
+    {
+        // A purchase restored before the store has priced its product is logged at no price.
+        var sold = products?.GetValueOrDefault(id);
+        Analytics.LogPurchase((float)(sold?.Price ?? 0), sold?.CurrencyCode ?? "", id);
+    }
+
     void Grant(string id, InappItemObject product)
     {
         switch (product)
@@ -86,6 +88,7 @@ public sealed partial class InappController
                 break;
             case ShipInappItem ship:
                 GrantShip(ship.shipId);
+                LogPurchase(id);
                 AddVipPoint(id);
                 break;
             case ComboShipInappItem combo:
@@ -110,6 +113,7 @@ public sealed partial class InappController
         if (!isTwin)
             receipt.actionHide = () => AddVipPoint(id);
         Announce(id, pack);
+        LogPurchase(id);
     }
 
     void GrantShip(string shipId)
@@ -143,6 +147,7 @@ public sealed partial class InappController
         ShowDebug($"sving {combo.ID}");
         PrefsEncoding.SetBool(OwnedKey(combo.ID), true);
         Announce(id, combo);
+        LogPurchase(id);
         Context.Confirm.AddMessageYes($"You have received {combo.decription}", "")
             .actionHide = () => AddVipPoint(id);
     }
@@ -156,6 +161,7 @@ public sealed partial class InappController
             if (isOffer)
                 this.PostEvent(EventID.ONE_TIME_OFFER_END, pack.InappItemID);
         }
+        LogPurchase(id);
         Context.Confirm.AddMessageYes($"You have received \n{pack.decription}", "")
             .actionHide = () => AddVipPoint(id);
         Announce(id, pack);

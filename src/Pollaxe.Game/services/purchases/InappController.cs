@@ -106,8 +106,9 @@ public sealed partial class InappController : Component
         }
         else
         {
+            ShowDebug("BuyProductID FAIL. Not initialized.");
             Context.Confirm.AddOkMessage("", "Transaction failed!");
-            GiveUp("BuyProductID FAIL. Not initialized.");
+            StopWaiting();
         }
     }
 
@@ -158,6 +159,11 @@ public sealed partial class InappController : Component
     static void GiveUp(string why)
     {
         ShowDebug(why);
+        StopWaiting();
+    }
+
+    static void StopWaiting()
+    {
         Root.loadingTimeOut.OpenLoading(false);
         WaitingBox.instance?.HideWaiting();
     }
