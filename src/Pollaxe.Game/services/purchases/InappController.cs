@@ -102,7 +102,9 @@ public sealed partial class InappController : Component
         }
         else if (IsInitialized())
         {
-            GiveUp("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
+            ShowDebug("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
+            WaitingBox.instance?.HideWaiting();
+            Root.loadingTimeOut.OpenLoading(false);
         }
         else
         {
@@ -155,12 +157,6 @@ public sealed partial class InappController : Component
     public void OnTransactionsRestored() => ShowDebug("Transactions restored.");
 
     static string OwnedKey(string fullId) => $"ProductID:{fullId}";
-
-    static void GiveUp(string why)
-    {
-        ShowDebug(why);
-        StopWaiting();
-    }
 
     static void StopWaiting()
     {
@@ -240,7 +236,8 @@ public sealed partial class InappController : Component
         }
         catch (Exception failure)
         {
-            GiveUp($"BuyProductID: FAIL. Exception during purchase. {failure}");
+            ShowDebug($"BuyProductID: FAIL. Exception during purchase. {failure}");
+            StopWaiting();
         }
     }
 }
