@@ -97,10 +97,10 @@ public class LandTests
             .Run(1).Tap("Cancel");
         Assert.False(Runtime.QuitRequested);
 
-        // A pause and a resume of the title screen pass quietly.
+        // Nothing pauses the title screen, and it refuses to be asked.
         var title = Scenes.Find<MainMenuScene>()!;
-        title.OnPause();
-        title.OnResume();
+        Assert.Throws<NotImplementedException>(title.OnPause);
+        Assert.Throws<NotImplementedException>(title.OnResume);
 
         game.Run(1).Lay(LandScreens.LevelList()).Tap("Level 3").UntilScene("Level");
         Assert.Equal(2, GameUtils.currentLevel);

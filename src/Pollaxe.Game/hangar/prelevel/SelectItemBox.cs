@@ -101,6 +101,7 @@ public sealed partial class SelectItemBox : BaseBox<SelectItemBox>
 
     public void OnClickInappButton()
     {
+        // The store is a page, and would open under the box: the box would stay over it, its buttons out of reach.
         InappPanel.VisitFrom(canvasGroup, HomeMessages.InappMessage.InappTab.NONE);
         StackBox.Clear();
     }

@@ -25,7 +25,7 @@ public sealed class MiniShipSceneController : HangarTab
 
     void OnPurchased(object? fullId)
     {
-        // Until the tab is first chosen, nothing of it has been drawn.
+        // Until the tab is first chosen, its page and cards have no tab to draw for, and drawing them would throw.
         if (!view.isInited) return;
 
         var chosen = Chosen;

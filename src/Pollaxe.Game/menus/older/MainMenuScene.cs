@@ -20,14 +20,11 @@ public sealed class MainMenuScene : BaseScene
     public override void OnPressEscape() =>
         Context.Confirm.AddMessageYesNo("", "Do you want to leave?", _ => Runtime.Quit(), yes: "OK", no: "Cancel");
 
-    /// <summary>
-    /// Does nothing, as the other older screens do. Nothing pauses this screen today, but refusing would end with a
-    /// fault whatever came to pause it, a lost focus among them.
-    /// </summary>
-    public override void OnPause() { }
+    /// <summary>Nothing pauses the older title screen.</summary>
+    public override void OnPause() => throw new NotImplementedException();
 
-    /// <inheritdoc cref="OnPause"/>
-    public override void OnResume() { }
+    /// <summary>Nothing resumes the older title screen.</summary>
+    public override void OnResume() => throw new NotImplementedException();
 
     protected override void Started()
     {

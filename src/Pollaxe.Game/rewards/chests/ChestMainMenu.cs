@@ -92,6 +92,7 @@ public sealed class ChestMainMenu : Component
         var chests = Root.chestController;
         if (typeOpen == TypeOpenChest.SupperChest)
         {
+            // A draw from an empty table fails after the keys are gone: they would be lost for nothing.
             if (chests.rewradChestUniverse.listRewards is [])
                 return;
             Profile.AddValueItem(ItemType.UniverseKey, -KeysToOpen);
@@ -105,8 +106,7 @@ public sealed class ChestMainMenu : Component
         viewShowOpenChest.Show(rewards, kind, () => Show(isReShow: true));
     }
 
-    // Multiplied first, so that no whole price is cut to the one below by a rounding error.
-    static int Discounted(int price) => (int)(price * (100 - Root.vipController.DiscountOpenChest) / 100);
+    static int Discounted(int price) => (int)((1 - Root.vipController.DiscountOpenChest / 100) * price);
 
     // A panel on its way out still shows its buttons, and must not sell: a chest bought then opened its show in a
     // panel that was going away, and the home scene's back key stayed locked for good.
