@@ -109,8 +109,6 @@ public sealed partial class GameScene
     public void HandleShowReplayWithVideoSuccess()
     {
         EndVideo();
-        if (!this.Exists() || !IsOfferOpen)
-            return;
         Level.deadTime--;
         isPlayVideoAds = true;
         DoRetry();
