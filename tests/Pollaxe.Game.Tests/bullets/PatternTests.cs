@@ -270,6 +270,11 @@ public class PatternTests
             }
             if (!shot.Shooting)
                 return string.Join(' ', words);
+            // A firing that dies half-way leaves its gun for ever shooting.
+            if (pause > StillFiring)
+                return $"{string.Join(' ', words)} [still firing]";
         }
     }
+
+    const int StillFiring = 600;
 }

@@ -33,6 +33,8 @@ public sealed partial class GameScene
     public float continueCountDownTemp;
     public ConfirmBox? boxAsk;
 
+    // The panel stays on screen while its close animation runs: a tap on a way to pay then would charge the player
+    // and revive a ship whose level has just been lost.
     bool IsOfferOpen => Panel_Choise_Respawn.Active && !Level.isLost;
 
     public void ActiveChoiceRespawnPanel(bool isActive)
@@ -107,8 +109,6 @@ public sealed partial class GameScene
     public void HandleShowReplayWithVideoSuccess()
     {
         EndVideo();
-        if (!this.Exists() || !IsOfferOpen)
-            return;
         Level.deadTime--;
         isPlayVideoAds = true;
         DoRetry();

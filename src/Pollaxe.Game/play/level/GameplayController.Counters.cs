@@ -17,10 +17,13 @@ public sealed partial class GameplayController
         coinButtonGUI.Init();
         hearthButtonGUI.Init();
         iapPanel.Init();
+        // Nothing else in a level answers a call to buy. Without this the revive's "BUY COINS" would do nothing, and
+        // the energy box's and the item box's "BUY CRYSTAL" would close their box and open no store, so that the
+        // box, which comes back only when the store hides, would be gone for good.
         GameUtils.AddHandler<HomeMessages.InappMessage>(ShowInapp);
     }
 
-    /// <summary>Opens the level's store wherever a shortage sends the player to buy, as every scene with one does.</summary>
+    /// <summary>Opens the level's store on a call to buy, as the other scenes with one open theirs.</summary>
     void ShowInapp(HomeMessages.InappMessage message)
     {
         iapPanel.TabToOpen = message.tab;

@@ -72,6 +72,8 @@ public sealed partial class GameplayController
 
     void OnPlayerDeadth(GameEvent.OnPlayerDead _)
     {
+        // A ship that falls once the level is won, in the seconds before it stops taking damage, or once it is lost,
+        // would open a revive offer over the end view, or lose a level already won.
         if (isWon || isLost)
             return;
         isPlayerDead = true;
@@ -144,6 +146,8 @@ public sealed partial class GameplayController
         FlyInAgain();
     }
 
+    // Every return clears the death, not only a revive: the wingmen and their skills wait for it, and after a free
+    // return they would stay idle for the rest of the level.
     void FlyInAgain()
     {
         isPlayerDead = false;
