@@ -18,9 +18,7 @@ public sealed class IAPJumpBannerPanel : BaseSubPanel
 
     protected override void Frame()
     {
-        if (MainHomeController.instance is not { } home)
-            return;
-        var left = home.homeScene.JumpIAPPanel.timeEndOff - Device.SteadyNow;
+        var left = MainHomeController.instance!.homeScene.JumpIAPPanel.timeEndOff - Device.SteadyNow;
         if (left < TimeSpan.Zero)
             (UI_Text_TimeCount.Text, DataManager.OnSale) = ("SALE OFF END", false);
         else

@@ -23,7 +23,7 @@ public sealed class IAPJumpPopupPanel : BaseSubPanel
     {
         UI_Button_Buy.OnClick.Add(OnBuyItemClickEvent);
         InitData();
-        ShipOffer.WhenPriced(() => UI_shipViewer.OrNull()?.FillData(item2Show, reloadAgain: true));
+        ShipOffer.WhenPriced(() => UI_shipViewer.FillData(item2Show, reloadAgain: true));
         GameUtils.AddHandler<GameEvent.OnIAPShipSucsses>(OnIAPShipSucssesEventHandler);
     }
 

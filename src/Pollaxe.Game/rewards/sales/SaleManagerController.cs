@@ -36,8 +36,8 @@ public sealed class SaleManagerController : Component
 
     public void ShowSellShipRent()
     {
-        if (Ships.ElementAtOrDefault(IdShipRent) is { } rented
-            && !rented.IsUnLocked() && !Profile.IsShipUnlock(rented.ID))
+        var rented = Ships[IdShipRent];
+        if (!rented.IsUnLocked() && !Profile.IsShipUnlock(rented.ID))
         {
             ShowSellHandle(rented.ID);
             NumTurnPlaySellShip = 0;

@@ -17,10 +17,21 @@ public sealed class SaleObject : Component
 
     protected override void Frame()
     {
-        var isShown = DataManager.OnSale || haveText;
-        Reveal(isShown);
-        UI_text.Text = DataManager.OnSale ? SaleText : customText;
-        SceneObject.Active = isShown;
+        if (DataManager.OnSale)
+            Write(SaleText);
+        else if (haveText)
+            Write(customText);
+        else
+        {
+            Reveal(false);
+            SceneObject.Active = false;
+        }
+    }
+
+    void Write(string text)
+    {
+        Reveal(true);
+        UI_text.Text = text;
     }
 
     void Reveal(bool isShown)

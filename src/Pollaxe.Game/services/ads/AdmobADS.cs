@@ -53,6 +53,8 @@ public sealed class AdmobADS : AdsInfor
             StartRoutine(RequestIfStillEmpty(IsLoadInterstitial, RequestAndLoadInterstitialAd));
             return;
         }
+        // A shown advert is used up, and one that the service could not show is not offered again: either way the
+        // next is asked for, so that one is always on its way or ready.
         interstitialAd = null;
         Device.Adverts.Show(AdvertKind.Interstitial, InforCurrent.InsterstitialID)
             .Then(_ => RequestAndLoadInterstitialAd(), _ => RequestAndLoadInterstitialAd());

@@ -36,11 +36,12 @@ public sealed class InappBox : Component
     public void ProcessPurchase(Purchase purchase)
     {
         ShowDebug($"Purchase OK: {purchase.ProductId}");
-        if (InappController.TakeDelivery(purchase)
-            && Config.listInapp.FirstOrDefault(pack => pack.id == purchase.ProductId) is { } bought)
+        m_PurchaseInProgress = false;
+        if (Config.listInapp.FirstOrDefault(pack => pack.id == purchase.ProductId) is { } bought)
             DataManager.AddGolds(bought.gold);
         DataManager.SetRemoveAds(true);
-        EndPurchase();
+        HideWaiting();
+        Device.Store.Confirm(purchase);
     }
 
     public void OnPurchaseFailed(string fullId, string reason)
@@ -79,7 +80,7 @@ public sealed class InappBox : Component
         }
 
         products = sold;
-        foreach (var (index, item) in listItem.Index().Where(entry => entry.Item.Exists()))
+        foreach (var (index, item) in listItem.Index())
         {
             if (sold.ElementAtOrDefault(index) is { } product)
                 item.SetInfo(product.Id, Config.listInapp[index].gold, product.PriceText, enabled: true);
@@ -92,7 +93,7 @@ public sealed class InappBox : Component
     void OnInitializeFailed(string reason)
     {
         foreach (var (item, pack) in listItem.Zip(Config.listInapp))
-            item.OrNull()?.SetInfo(pack.id, pack.gold, pack.price, enabled: true);
+            item.SetInfo(pack.id, pack.gold, pack.price, enabled: true);
         ShowDebug("Billing failed to initialize!");
         ShowDebug(reason);
         HideWaiting();
