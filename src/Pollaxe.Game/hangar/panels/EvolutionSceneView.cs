@@ -94,12 +94,14 @@ public sealed class EvolutionSceneView : Component
             Line(1, Stat.MaxPower, at => GetTotalMaxPowerInRank(kind, id, at));
             return;
         }
-        Line(1, Stat.Lifetime, at => GetTotalTimeLifeMSInRank(id, at));
-        Line(2, Stat.Luck, at => GetTotalLuckMSInRank(id, at) * ShownScale);
+        // A wingman's lifetime and luck give their gains as they come, where damage and power give their size.
+        Line(1, Stat.Lifetime, at => GetTotalTimeLifeMSInRank(id, at), isSize: false);
+        Line(2, Stat.Luck, at => GetTotalLuckMSInRank(id, at) * ShownScale, isSize: false);
 
-        void Line(int index, Stat stat, Func<Rank, double> total)
+        void Line(int index, Stat stat, Func<Rank, double> total, bool isSize = true)
         {
-            var gain = StringHelper.StringColor($" + {Hundredths(Math.Abs(total(rank + 1) - total(rank)))}", "green");
+            var change = total(rank + 1) - total(rank);
+            var gain = StringHelper.StringColor($" + {Hundredths(isSize ? Math.Abs(change) : change)}", "green");
             infoEvolList[index].Show(lstSpriteInfo[(int)stat], $"{Hundredths(total(rank))}{gain}");
         }
     }

@@ -32,6 +32,8 @@ public sealed partial class HomePanel : BaseSubPanel
 
     static TutController Tutorial => Root.tutController;
 
+    static int BeginnerPacksBought => Root.userProfile.NumTurnBougthBeginnerPack;
+
     static bool IsPlayHintDue => Tutorial is { IsCameToUpgrade: true, IsUpgradeShip: true, IsClickedPlay: false };
 
     public void Init()
@@ -54,6 +56,7 @@ public sealed partial class HomePanel : BaseSubPanel
             CheckMissionBadge();
         });
 
+        CheckQuestComplete();
         PackShowInit();
         EnableHandle();
         Rewire(openChestMainMenu_Btn, OnClickShowChestMainMenu);
@@ -80,24 +83,30 @@ public sealed partial class HomePanel : BaseSubPanel
     {
         var packs = Root.packController;
         Rewire(starterPack_Btn, () => packs.ShowPack(TypePack.StarterPack));
-        Rewire(beginnerPack_Btn, () => packs.ShowPack(TypePack.BeginnerPack));
-        Rewire(preniumPack_Btn, () => packs.ShowPack(TypePack.PreniumPack));
-
-        Offer(starterPack_Btn, packs.GetPack(TypePack.StarterPack).GetStatut() != InAppStatus.Owned);
+        if (packs.GetPack(TypePack.StarterPack).GetStatut() == InAppStatus.Owned)
+            Offer(starterPack_Btn, false);
         this.RegisterListener(EventID.STATER_PACK_BOUTH, _ => Offer(starterPack_Btn, false));
 
-        OfferBeginnerPack();
-        this.RegisterListener(EventID.BEGINNER_PACK_BOUTH, _ => OfferBeginnerPack());
+        // A sold-out beginner pack, or one that is not sold in the player's country, is hidden and left unwired.
+        var isBeginnerOnSale = !IsContryRick() && BeginnerPacksBought < NUM_TURN_BUY_BEGINNER_PACK;
+        Offer(beginnerPack_Btn, isBeginnerOnSale);
+        if (isBeginnerOnSale)
+        {
+            Rewire(beginnerPack_Btn, () => packs.ShowPack(TypePack.BeginnerPack));
+            this.RegisterListener(EventID.BEGINNER_PACK_BOUTH, _ =>
+            {
+                if (BeginnerPacksBought >= NUM_TURN_BUY_BEGINNER_PACK)
+                    Offer(beginnerPack_Btn, false);
+            });
+        }
 
+        Rewire(preniumPack_Btn, () => packs.ShowPack(TypePack.PreniumPack));
         Offer(preniumPack_Btn, !HasPrenium);
         this.RegisterListener(EventID.PREIUM_PACK_BOUTH, _ =>
         {
             Offer(preniumPack_Btn, false);
             CheckQuestComplete();
         });
-
-        void OfferBeginnerPack() => Offer(beginnerPack_Btn,
-            !IsContryRick() && Root.userProfile.NumTurnBougthBeginnerPack < NUM_TURN_BUY_BEGINNER_PACK);
 
         static void Offer(Button? pack, bool isOffered) => pack?.SceneObject.Parent?.Active = isOffered;
     }
