@@ -104,11 +104,15 @@ public abstract class ActionBossController : BaseBossController
         foreach (var shot in SceneObject.GetAllInTree<TrelmBaseShot>())
             shot.StopAllRoutines();
         base.GameEndWork();
+        EndOwnWork();
         Tracks.Completed -= OnAnimationComplete;
         Tracks.Signalled -= HandleEvent;
         onIdleEnd = null;
         myBox?.Enabled = false;
     }
+
+    /// <summary>The kind's own part of the end of its fight: after its bullets go, before its clips fall silent.</summary>
+    protected virtual void EndOwnWork() { }
 
     /// <summary>Plays the action at <see cref="currentActionIndex"/>, and begins the rest after it.</summary>
     protected abstract IEnumerator HandleAction();

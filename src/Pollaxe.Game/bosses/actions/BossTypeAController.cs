@@ -47,9 +47,8 @@ public sealed class BossTypeAController : ActionBossController
         }).Unscaled();
     }
 
-    public override void GameEndWork()
+    protected override void EndOwnWork()
     {
-        base.GameEndWork();
         foreach (var gun in actions.listBossAction.SelectMany(action => action.bossAttackController))
         {
             gun.efxShooting?.Stop();

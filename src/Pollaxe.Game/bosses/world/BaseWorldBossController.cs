@@ -41,11 +41,8 @@ public abstract class BaseWorldBossController : ActionBossController
         Flinch();
     }
 
-    public override void GameEndWork()
-    {
-        base.GameEndWork();
-        GameEvent.OnGameEnd.Instance.score = (int)totalDmgTaken;
-    }
+    /// <summary>Writes the fight's score where the end of the game would read it.</summary>
+    protected override void EndOwnWork() => GameEvent.OnGameEnd.Instance.score = (int)totalDmgTaken;
 
     protected virtual void OnBossTimeEnd()
     {

@@ -95,6 +95,7 @@ public sealed partial class EnemyMoveController
         enemy.Start();
         enemy.ResetEnemy();
         enemy.MultiHP(overrideHP, HPMultiValue);
+        (enemy.canTakeDamage, enemy.haveHouse) = (true, false);
         level.enemiesContain.AddActive(enemy);
         enemy.currentMovePhase = EnemyMovePhase.StartPhase;
         level.miniShipContainer.EnemySpawnCheckDropItemMS();
@@ -103,13 +104,14 @@ public sealed partial class EnemyMoveController
 
     void SendOff(BaseEnemy enemy, int index)
     {
-        enemy.haveHouse = myEnemyHouse is not null;
-        if (enemy.haveHouse)
-            enemy.canShoot = false;
+        var seated = false;
+        if (myEnemyHouse is { } house)
+        {
+            (enemy.canShoot, enemy.canTakeDamage, enemy.haveHouse) = (false, house.canTakeDamOnFlyIn, true);
+            seated = index < houseAssetPosition.Count && house.Seat(enemy, houseAssetPosition[index]);
+        }
         else if (maxBulletCanShoot != 0)
             enemy.canShoot = true;
-        enemy.canTakeDamage = myEnemyHouse?.canTakeDamOnFlyIn ?? true;
-        var seated = index < houseAssetPosition.Count && myEnemyHouse?.Seat(enemy, houseAssetPosition[index]) == true;
         (enemy.speedMove, enemy.rotationSpeed) = (speedMove, rotationSpeed);
 
         // A member for which the formation has no slot stays at the end of the path.
