@@ -80,7 +80,8 @@ public class DecorTests
     [Fact]
     public void APooledLayerGoesBackAfterItsTimeAtEachShowing()
     {
-        var spark = new Template(() => new("Spark", new parLayer { AutoDel = true, delTime = 2 }));
+        var spark = new Template(() =>
+            new("Spark", new SpriteRenderer(), new parLayer { AutoDel = true, delTime = 2 }));
         for (var showing = 0; showing < 2; showing++)
         {
             var piece = SimplePool.Spawn(spark);
