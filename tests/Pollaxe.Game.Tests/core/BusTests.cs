@@ -81,6 +81,22 @@ public class BusTests
         Assert.Equal(["a", "a", "b"], heard);
     }
 
+    [Fact]
+    public void ANumberedEventsFailureReachesItsPosterAndASecondDispatcherRemovesItself()
+    {
+        var bus = EventDispatcher.Instance;
+        bus.RegisterListener(EventID.ENEMY_SPAWN, payload => heard.Add($"{(int)payload!}"));
+        bus.RegisterListener(EventID.ENEMY_SPAWN, _ => heard.Add("second"));
+
+        Assert.Throws<InvalidCastException>(() => bus.PostEvent(EventID.ENEMY_SPAWN, "no number"));
+        var second = new SceneObject("Second", new EventDispatcher()).EnterScene();
+        game.Step();
+        bus.PostEvent(EventID.ENEMY_SPAWN, 7);
+
+        Assert.Equal((false, bus), (second.Exists(), EventDispatcher.Instance));
+        Assert.Equal(["7", "second"], heard);
+    }
+
     sealed class Quests(List<string> heard) : IQuestService, IMultiSceneSingleton
     {
         public void RaiseQuestProgress(int questId, int progressValue) => heard.Add($"quest {questId}");

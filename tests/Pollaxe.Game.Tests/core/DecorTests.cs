@@ -29,16 +29,17 @@ public class DecorTests
     [InlineData(-0.5f, 50)]
     public void WhatIsLowerOnTheScreenIsDrawnOnTop(float height, int order)
     {
-        var sprite = new SpriteRenderer();
-        var piece = new SceneObject("Piece", sprite, new VerticalSpriteOrdering { isStatic = false })
-        {
-            Position = new(0, height, 0),
-        }.EnterScene();
+        var (sprite, ordering) = (new SpriteRenderer(), new VerticalSpriteOrdering { isStatic = false });
+        var piece = new SceneObject("Piece", sprite, ordering) { Position = new(0, height, 0) }.EnterScene();
         game.Step();
         Assert.Equal(order, sprite.Order);
 
         piece.Position = new(0, 2, 0);
         game.Step();
+        Assert.Equal(-200, sprite.Order);
+
+        (ordering.isStatic, piece.Position) = (true, new(0, 3, 0));
+        game.Step(2);
         Assert.Equal(-200, sprite.Order);
     }
 
@@ -79,7 +80,8 @@ public class DecorTests
     [Fact]
     public void APooledLayerGoesBackAfterItsTimeAtEachShowing()
     {
-        var spark = new Template(() => new("Spark", new parLayer { AutoDel = true, delTime = 2 }));
+        var spark = new Template(() =>
+            new("Spark", new SpriteRenderer(), new parLayer { AutoDel = true, delTime = 2 }));
         for (var showing = 0; showing < 2; showing++)
         {
             var piece = SimplePool.Spawn(spark);

@@ -15,14 +15,20 @@ public sealed class VerticalSpriteOrdering : Component
 
     protected override void Started() => UpdateSortOrder();
 
-    protected override void Activated() => StartRoutine(KeepOrdered());
+    protected override void Activated()
+    {
+        if (!isStatic)
+            StartRoutine(KeepOrdered());
+    }
 
     IEnumerator KeepOrdered()
     {
-        while (Enabled && !isStatic)
+        while (true)
         {
-            UpdateSortOrder();
             yield return Yielders.EndOfFrame;
+            if (!Enabled || isStatic)
+                yield break;
+            UpdateSortOrder();
         }
     }
 }

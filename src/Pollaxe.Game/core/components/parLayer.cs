@@ -30,8 +30,8 @@ public sealed class parLayer : Component
     {
         if (changeLayer && renderer is null)
         {
-            renderer = SceneObject.Get<Renderer>();
-            renderer?.SortInto(newLayerName, newSortingName);
+            renderer = SceneObject.Require<Renderer>();
+            renderer.SortInto(newLayerName, newSortingName);
         }
         particles ??= SceneObject.Get<ParticleEmitter>();
         sound ??= SceneObject.Get<AudioSource>();

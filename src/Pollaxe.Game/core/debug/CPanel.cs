@@ -113,6 +113,8 @@ public sealed class CPanel : Component
         SceneObject.Destroy();
     }
 
+    // A field holding no whole number would throw out of its button's handler and take the panel down over a typo;
+    // such a cheat does nothing instead.
     static int? Number(TextField field) => int.TryParse(field.Text, out var number) ? number : null;
 
     static void Unlock(int levels, int mastered)

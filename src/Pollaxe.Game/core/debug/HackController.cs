@@ -13,10 +13,8 @@ public sealed class HackController : Component
 
     public void WinLevel()
     {
-        EnemiesContain.Instance?.DespawnAll();
-        if (Scenes.FindAll<WaveSpawnManager>() is not [var waves, ..])
-            return;
-        foreach (var wave in waves.SceneObject.Children)
+        EnemiesContain.Instance!.DespawnAll();
+        foreach (var wave in Scenes.FindAll<WaveSpawnManager>()[0].SceneObject.Children)
             wave.Destroy();
     }
 

@@ -6,13 +6,6 @@ public static class EventDispatcherExtension
     public static void RegisterListener(this Component _, EventID id, Action<object?> callback) =>
         EventDispatcher.Instance.RegisterListener(id, callback);
 
-    /// <summary>Registers a callback once in this scene, however often it is asked to.</summary>
-    public static void RegisterListenerOnce(this Component listener, EventID id, Action<object?> callback)
-    {
-        listener.RemoveListener(id, callback);
-        listener.RegisterListener(id, callback);
-    }
-
     public static void RemoveListener(this Component _, EventID id, Action<object?> callback) =>
         EventDispatcher.Instance.RemoveListener(id, callback);
 

@@ -74,7 +74,11 @@ public abstract class PackBase : Component
 
     // Once a scene, however often it is asked for: the late start's set-up and the scene load each subscribed in the
     // same scene, and a beginner pack bought there was counted twice.
-    void Listen() => this.RegisterListenerOnce(EventID.BUY_IAP_SUCCESS, OnPurchase);
+    void Listen()
+    {
+        this.RemoveListener(EventID.BUY_IAP_SUCCESS, OnPurchase);
+        this.RegisterListener(EventID.BUY_IAP_SUCCESS, OnPurchase);
+    }
 
     void OnPurchase(object? fullId) => OnBuySuccess(fullId as string);
 }

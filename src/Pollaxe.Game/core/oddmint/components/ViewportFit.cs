@@ -18,6 +18,8 @@ public abstract class ViewportFit : Component
 
     protected void FitNow()
     {
+        // A scene with no camera at all leaves nothing to measure against: fitting would throw at the start and, with
+        // update set, again in every frame.
         if (cam.OrNull() is { } camera)
             Fit(camera);
     }

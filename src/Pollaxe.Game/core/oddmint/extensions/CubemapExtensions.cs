@@ -40,7 +40,8 @@ public static class CubemapExtensions
             };
             return cubemap[face][Texel(u), Texel(v)];
 
-            // A direction through a face's far edge lands at u or v = 1, one texel past the last: it reads the last.
+            // A direction through a face's far edge lands at u or v = 1, one texel past the last, and reading
+            // there would fail: it reads the last instead.
             int Texel(float across) => Maths.Clamp((int)((0.5f + across / 2) * cubemap.Size), 0, cubemap.Size - 1);
         }
 
