@@ -143,13 +143,15 @@ public abstract class ActionBossController : BaseBossController
         HurtEffect();
     }
 
-    /// <summary>Rests a moment, and then opens with its starting action.</summary>
-    protected void OpenFight()
+    /// <summary>A starting action past the end of the list is the first one.</summary>
+    protected void KeepStartInRange()
     {
         if (startActionIndex >= ActionCount)
             startActionIndex = 0;
-        BossMoveIdle(FirstRest, () => StartAction(startActionIndex));
     }
+
+    /// <summary>Rests a moment, and then opens with its starting action.</summary>
+    protected void OpenFight() => BossMoveIdle(FirstRest, () => StartAction(startActionIndex));
 
     protected void Rumble(float seconds)
     {

@@ -63,6 +63,7 @@ public sealed class BossTypeAController : ActionBossController
     {
         if (ActionCount == 0)
             return;
+        KeepStartInRange();
         (canTakeDamage, currentHP) = (true, HP);
         OpenFight();
     }

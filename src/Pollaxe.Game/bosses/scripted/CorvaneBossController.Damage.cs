@@ -39,8 +39,9 @@ public partial class CorvaneBossController
         if (IsScrapped)
             return;
         StartRoutine(Leave());
+        Disarm();
         BossAnim?.SetInt(ANIM_STATE, IDLE_ANIM_INDEX);
-        Scrap();
+        Wreck();
     }
 
     /// <summary>A death that ends its wave at once and leaves the wreck where it is. No hit leads here.</summary>
@@ -49,7 +50,8 @@ public partial class CorvaneBossController
         if (IsScrapped)
             return;
         isDead = true;
-        Scrap();
+        Disarm();
+        Wreck();
         Convulse();
         GameEndWork();
         var message = GameEvent.OnAEnemyDead.Instance;
@@ -92,12 +94,16 @@ public partial class CorvaneBossController
         HeartSkeletonObject?.Pause();
     }
 
-    void Scrap()
+    void Disarm()
     {
         SceneObject.Require<Collider>().Enabled = false;
         CeaseFire();
         foreach (var gun in CurrentGuns)
             gun.Scrap();
+    }
+
+    void Wreck()
+    {
         var heart = HeartObject?.SceneObject ?? HeartSkeletonObject?.SceneObject ?? SceneObject;
         SimplePool.Spawn(EffectContainer.Instance!.Boss_Die_effect, heart.Position).Angle = SceneObject.Angle;
         currentHP = float.NegativeInfinity;

@@ -84,6 +84,7 @@ public sealed partial class WorldBossController : BaseWorldBossController
     {
         if (ActionCount == 0)
             return;
+        KeepStartInRange();
         base.OnReadyFight();
         ChangeRandomNormalAttackPhase();
         OpenFight();

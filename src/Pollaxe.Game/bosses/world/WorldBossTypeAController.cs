@@ -21,8 +21,10 @@ public sealed class WorldBossTypeAController : BaseWorldBossController
     protected override void OnReadyFight()
     {
         base.OnReadyFight();
-        if (ActionCount > 0)
-            OpenFight();
+        if (ActionCount == 0)
+            return;
+        KeepStartInRange();
+        OpenFight();
     }
 
     protected override IEnumerator HandleAction()
