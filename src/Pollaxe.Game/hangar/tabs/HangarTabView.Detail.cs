@@ -76,7 +76,6 @@ public abstract partial class HangarTabView
         ui.lockInfo_Txt.Text = record.canBeWon && type is BuyType.LEVEL_AND_MONEY or BuyType.ONPACK or BuyType.LEVEL
             ? StageCondition(record, isFree: type != BuyType.LEVEL)
             : "";
-        ui.description_Txt.Text = record.itemDesc;
     }
 
     static void Rest(SceneObject widget, float scale)
