@@ -14,8 +14,6 @@ static class ShipPage
     {
         var page = new TabPage("Ships", coinText, Art.Items.ShipCard, stageY: 150, pictureSize: 196, padWidth: 540);
         var ui = page.Widgets;
-        ui.description_Txt.Filling(24, 6, 24, 48);
-        ui.lockInfo_Txt.Filling(12, 72, 12, 10);
 
         var vipPoints = Text("").TextSize(Theme.SmallestText).Tinted(Theme.Ink).AtRight(22, 3);
         ui.buyShip_Btn.Sized(460, ui.buyShip_Btn.SceneObject.Widget.Height)

@@ -16,6 +16,7 @@ sealed class TabPage
     const float InnerWidth = 640;
     const float ActionHeight = 84, ActionInset = 30;
     const float StripHeight = 190;
+    const float OfferTop = 98, OfferGap = 18;
 
     readonly ScrollView strip;
     readonly Button previous, next, earlier, later;
@@ -39,10 +40,13 @@ sealed class TabPage
         var meter = Meter(240, out var cards).AtRight(72);
         var header = Box(InnerWidth, 64, level, meter, Icon(wildCard, 60).AtRight(296), cardButton).AtTop(28);
 
-        var (condition, description) = (Paragraph("").TextSize(24), Paragraph("").TextSize(22).Tinted(Theme.Dim));
+        var condition = Paragraph("", InnerWidth - 48).TextSize(24);
+        var terms = Well(InnerWidth, 80, condition).Named("Terms");
+        Terms = terms.SceneObject;
+        Offer = Column(OfferGap, terms).With(new ShownWhile(Terms, () => condition.Text != ""));
         var locked = Layer("Locked",
             Row(8, Icon(Art.Glyphs.Lock, 44), Heading("LOCKED").Tinted(Theme.Dim)).AtTopLeft(42, 38),
-            Well(InnerWidth, 124, Terms = Layer("Terms", description, condition)).AtTop(98));
+            Box(InnerWidth, ConsoleHeight - OfferTop - ActionInset, Offer).AtTop(OfferTop));
         Figures = Row(8).Named("Figures").At(0, ConsoleHeight / 2 - 160);
 
         var byCoin = Upgrade("UpgradeCoin", Art.Items.Coin, Tone.Green, -162, out var coinPrice);
@@ -57,9 +61,10 @@ sealed class TabPage
         var (coinCost, moneyCost) = (Heading(""), Heading("").Within(300));
         coinCost.Holding(Icon(Art.Ui.Socket, 52).AtLeft(-58).Holding(Icon(Art.Items.Coin, 44)));
         var sale = Tag("").AtTopRight(-24, -12).Turned(-8);
-        var buy = Button("", Tone.Gold, width: 380, height: ActionHeight).Named("Buy").AtBottom(ActionInset)
+        var buy = Button("", Tone.Gold, width: 380, height: ActionHeight).Named("Buy")
             .Holding(coinCost.At(26, 3), moneyCost.At(0, 3), sale);
-        Console = Panel(Screen.Width - 8, ConsoleHeight, header, Figures, locked, byCoin, byCrystal, capped, maxed, buy)
+        Offer.With(buy);
+        Console = Panel(Screen.Width - 8, ConsoleHeight, header, Figures, locked, byCoin, byCrystal, capped, maxed)
             .Named("Console").AtTop(ConsoleTop).SceneObject;
 
         var cardRow = Box(0, StripHeight).Named("Cards");
@@ -100,7 +105,6 @@ sealed class TabPage
             openCardEvelution_Img = cardButton.Icon,
             lockedObj = locked,
             lockInfo_Txt = condition,
-            description_Txt = description,
             buyShip_Btn = buy,
             priceBuyShipCoin_Txt = coinCost,
             priceBuyShipMoney_Txt = moneyCost,
@@ -117,8 +121,14 @@ sealed class TabPage
 
     public SceneObject Console { get; }
 
-    /// <summary>Holds the description and the condition of one that is locked, for the page to lay out.</summary>
+    /// <summary>The well of a locked one's condition, which is shown only when there is a condition to tell.</summary>
     public SceneObject Terms { get; }
+
+    /// <summary>
+    /// What a locked one offers, centred under the header: the condition, and below it the ways to get it, of which
+    /// only those that apply are shown.
+    /// </summary>
+    public SceneObject Offer { get; }
 
     SceneObject Figures { get; }
 

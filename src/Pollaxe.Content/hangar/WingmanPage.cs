@@ -17,14 +17,15 @@ static class WingmanPage
         var page = new TabPage(
             "Wingmen", coinText, Art.Items.WingmanCard, stageY: 250, pictureSize: 180, padWidth: 380);
         var (ui, wingmen) = (page.Widgets, WingmanTable.Catalogue.miniShipData);
-        ui.description_Txt.TextSize(25);
-        page.Terms.With(new StackLayout { IsRow = true, Spacing = Theme.Gap });
-        ui.description_Txt.Sized(380, 110);
-        ui.lockInfo_Txt.Aligned(TextAlign.Left).Within(220).Hug = Hug.Both;
+        // Its condition runs to three lines, set flush left as a list.
+        page.Terms.Sized(page.Terms.Widget.Width, 112);
+        ui.lockInfo_Txt.Aligned(TextAlign.Left).Within(400).Hug = Hug.Both;
 
         var craft = Button("CRAFT", Tone.Green, Art.Hangar.Craft, 380, 84).Pulsing(0.03f);
-        page.Console.With(TabPage.Action("Craftable", craft).Hidden());
-        ui.lockedObj.With(TabPage.Action("Collect", Note("Its cards are found in chests.")));
+        var craftable = TabPage.Action("Craftable", craft).Hidden();
+        var collect = TabPage.Action("Collect", Note("Its cards are found in chests."));
+        page.Offer.With(craftable, collect);
+        page.Offer.With(new ShownWhile(collect, () => !ui.buyShip_Btn.SceneObject.Active && !craftable.Active));
 
         var view = new MiniShipSceneView
         {

@@ -13,11 +13,12 @@ namespace Pollaxe.Content.Map;
 public static class PreLevelPopups
 {
     const float Width = Theme.PopupContentWidth;
-    const float RowHeight = 94;
 
-    // The controls stand at the row's right end: the state's, and left of it the video badge.
-    const float ControlWidth = 138, ControlRight = 12, VideoSize = 64, VideoRight = ControlRight + ControlWidth + 10;
-    const float TextLeft = 112, TextWidth = Width - VideoRight - VideoSize - TextLeft - 8;
+    // The items stand two by two. In each tile the icon is on top, and under it the video badge and, right of it,
+    // the control of the item's state.
+    const float TileGap = 6, TileWidth = (Width - TileGap) / 2, TileHeight = 194;
+    const float ControlWidth = 150, ControlHeight = 62, VideoSize = 60, ControlGap = 10, ControlBottom = 16;
+    const float ControlX = (VideoSize + ControlGap) / 2, VideoX = ControlX - (ControlWidth + VideoSize) / 2 - ControlGap;
 
     static readonly Template<SelectItemButton> ItemRow = new(BuildItemRow);
 
@@ -58,7 +59,7 @@ public static class PreLevelPopups
         ChooseModeButton[] modes =
             [Mode(ModePlay.Easy, Tone.Green), Mode(ModePlay.Normal, Tone.Blue), Mode(ModePlay.Hard, Tone.Red)];
         var rewards = RewardViews.LevelRewards();
-        var rows = Column(6).Named("Items");
+        var rows = Grid(2, new(TileWidth, TileHeight), TileGap).Named("Items");
 
         var prize = Icon(null, 54);
         var video = VideoButton("FREE", 236, 96).Named("RandomItem");
@@ -131,23 +132,19 @@ public static class PreLevelPopups
 
     static SceneObject BuildItemRow()
     {
-        var icon = Icon(null, 68).At(-Width / 2 + 48, 2);
-        var count = Number("").TextSize(24).Within(56).AtBottomLeft(52, 4);
-        var name = Heading("").TextSize(25).Within(TextWidth).AtTopLeft(TextLeft, 6);
-        var description = Paragraph("", TextWidth).TextSize(Theme.SmallestText).Tinted(Theme.Dim)
-            .Aligned(TextAlign.Left).Sized(TextWidth, 50).AtTopLeft(TextLeft, 33);
+        var icon = Icon(null, 96).AtTop(16);
+        var count = Number("").TextSize(28).Within(60).AtTop(80, 54);
         var (buy, equip) = (Control("BUY", Tone.Gold), Control("EQUIP", Tone.Blue));
         var unequip = Control("ON", Tone.Green, Art.Glyphs.Tick).Named("Unequip");
         var equipped = Layer("Equipped", Picture(Art.Ui.RowLit).Filling(), unequip).Hidden();
-        var endless = Amount(Art.Items.Unlimited, "FREE", 44).Named("Endless").AtRight(20);
-        var video = IconButton(Art.Glyphs.Video, Tone.Violet, VideoSize).AtRight(VideoRight).Holding(Badge("+1"));
+        var endless = Amount(Art.Items.Unlimited, "FREE", 44).Named("Endless").AtBottom(ControlBottom + 4, ControlX);
+        var video = IconButton(Art.Glyphs.Video, Tone.Violet, VideoSize).AtBottom(ControlBottom, VideoX)
+            .Holding(Badge("+1"));
         var row = new SelectItemButton
         {
             numText = count,
             numTextObject = count.SceneObject,
             itemImage = icon,
-            nameText = name,
-            descriptionText = description,
             buyButton = buy.SceneObject,
             equipButton = equip.SceneObject,
             unEquipButton = equipped,
@@ -160,11 +157,10 @@ public static class PreLevelPopups
         equip.Sounding(Sounds.Confirm).Does(row.OnClickEquipButton);
         unequip.Does(row.OnClickUnEquipButton);
         video.Does(row.CallWatchVideo);
-        return ListRow(Width, RowHeight, equipped, icon, count, name, description, video, buy, equip, endless, row)
-            .SceneObject;
+        return ListRow(TileWidth, TileHeight, equipped, icon, count, video, buy, equip, endless, row).SceneObject;
 
         static Button Control(string caption, Tone tone, Sprite? glyph = null) =>
-            Button(caption, tone, glyph, width: ControlWidth, height: 64).AtRight(ControlRight);
+            Button(caption, tone, glyph, width: ControlWidth, height: ControlHeight).AtBottom(ControlBottom, ControlX);
     }
 
     static SceneObject BuyItem()

@@ -100,6 +100,20 @@ public class HangarTests
     }
 
     [Theory]
+    [InlineData(HangarKind.Ship, "Glaive", "UNLOCK IN STAGE <color=green>6</color> Mode <color=green>Easy</color>")]
+    [InlineData(HangarKind.Ship, "Guisarme",
+        "UNLOCK <color=green>FREE</color> IN STAGE <color=green>60</color> Mode <color=green>Normal</color>")]
+    [InlineData(HangarKind.Ship, "Partisan", "")]
+    [InlineData(HangarKind.Ship, "Ranseur", "")]
+    [InlineData(HangarKind.MiniShip, "Paladin", "")]
+    public void ALockedOnesConditionNamesOnlyAStageTheCampaignHas(HangarKind kind, string name, string condition)
+    {
+        AtHangar().Tap(kind == HangarKind.Ship ? "SHIPS" : "WINGMEN").Pick(name);
+
+        Assert.Equal(condition, Root.TabOf(kind).view.ui.lockInfo_Txt.Text);
+    }
+
+    [Theory]
     [InlineData("SHIPS", "Pollaxe", "LVL 1/81")]
     [InlineData("WINGMEN", "Paladin", "LVL 1/11")]
     public void TheStoreSellsWhatCoinsCannotBuy(string tab, string name, string owned) =>

@@ -11,7 +11,6 @@ public sealed class SelectItemButton : Component
     public required Label numText;
     public required SceneObject numTextObject;
     public required Image itemImage;
-    public required Label nameText, descriptionText;
     public required SceneObject buyButton, equipButton, unEquipButton, infinityItemObj;
 
     /// <summary>Offers one more for a video, unless the item is endless.</summary>
@@ -41,7 +40,7 @@ public sealed class SelectItemButton : Component
     {
         (itemType, parentPanel) = (item, box);
         this.RegisterListener(EventID.BUY_IAP_ON_SUCCESS_FUNC_CALLED, _ => Refresh());
-        (itemImage.Sprite, nameText.Text, descriptionText.Text) = (item.sprite, $"{Kind}", item.decription);
+        itemImage.Sprite = item.sprite;
         Refresh();
     }
 

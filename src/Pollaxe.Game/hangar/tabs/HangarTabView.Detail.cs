@@ -71,10 +71,11 @@ public abstract partial class HangarTabView
             _ => null,
         });
         ui.buyShip_Btn.SceneObject.Active = type != BuyType.LEVEL;
+        // Written for every one sold or won, the condition would promise a free unlock at a stage past the campaign's
+        // last, which the game does not have: such a one is only sold, and says nothing of stages.
         ui.lockInfo_Txt.Text = record.canBeWon && type is BuyType.LEVEL_AND_MONEY or BuyType.ONPACK or BuyType.LEVEL
             ? StageCondition(record, isFree: type != BuyType.LEVEL)
             : "";
-        ui.description_Txt.Text = record.itemDesc;
     }
 
     static void Rest(SceneObject widget, float scale)

@@ -41,7 +41,7 @@ public sealed class TabWidgets
     /// <summary>All that is shown only of one that is locked.</summary>
     public required SceneObject lockedObj;
 
-    public required Label lockInfo_Txt, description_Txt;
+    public required Label lockInfo_Txt;
 
     /// <summary>It holds the two prices and the sale's sticker.</summary>
     public required Button buyShip_Btn;
