@@ -113,7 +113,7 @@ public sealed class SnakeMovement : Component
     /// <summary>Runs on after a rest.</summary>
     public void StopSpawn() => After(RestAfterBroods, () =>
     {
-        (missile.speed, setRun, random) = (ResumeSpeed, true, OpeningPath);
+        (missile.speed, setRun) = (ResumeSpeed, true);
         Run(OpeningPath);
         headAnim.Tracks.Set(0, moveSlow, loop: true);
     });
@@ -153,8 +153,9 @@ public sealed class SnakeMovement : Component
         }
     }
 
-    // It is put away once as the boss is set up, and must not lose its head's speed for that.
-    protected override void Deactivated() => DropPlans();
+    // It is put away once as the boss is set up, and must not lose its head's speed for that. Its timers, and its
+    // segments' pearls, end with the object.
+    protected override void Deactivated() => Guide?.KillTweens();
 
     void BeginRun()
     {
