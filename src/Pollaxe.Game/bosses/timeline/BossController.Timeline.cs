@@ -93,11 +93,16 @@ public sealed partial class BossController
         for (var i = 0; i < _BossShotCtrlPhase.Count; i++)
         {
             var sequencer = _BossShotCtrlPhase[i];
-            sequencer.SceneObject.Active = i == index;
             if (i == index)
+            {
+                sequencer.SceneObject.Active = true;
                 sequencer.StartShotRoutine();
+            }
             else
+            {
                 sequencer.StopShotRoutine();
+                sequencer.SceneObject.Active = false;
+            }
         }
     }
 
