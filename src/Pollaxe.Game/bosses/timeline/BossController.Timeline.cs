@@ -152,7 +152,9 @@ public sealed partial class BossController
         ShotPhase(NoPhase);
         foreach (var template in waves)
         {
-            _waveTemp = template.Instantiate();
+            _waveTemp = template.Build();
+            _waveTemp.LocalRotation = Quaternion.Identity;
+            _waveTemp.EnterScene();
             _waveContain = _waveTemp.Get<WaveContainManager>();
             _waveContain?.SetBossParent(this);
             _waveTemp.SetParent(BossContainer.Instance?.BossWaves);
