@@ -126,7 +126,8 @@ public sealed class SnakeMovement : Component
         setRun = false;
 
         // What it was about to do would go on until the boss is hidden: its timers would fire a pattern, release a
-        // brood or set the chain running again, and its segments would shed pearls, after the fight is won.
+        // brood or set the chain running again, its guide would run on for the head to chase, and its segments would
+        // shed pearls, after the fight is won.
         DropPlans();
     }
 
@@ -185,7 +186,6 @@ public sealed class SnakeMovement : Component
     void DropPlans()
     {
         StopAllRoutines();
-        SceneObject.KillTweens();
         Guide?.KillTweens();
         segments.ForEach(segment => segment.StopAllRoutines());
     }
