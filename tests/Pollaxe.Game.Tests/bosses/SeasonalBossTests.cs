@@ -175,6 +175,22 @@ public class SeasonalBossTests
     }
 
     [Fact]
+    public void The_dead_serpent_fires_no_pattern_that_it_had_planned_and_its_guide_stays()
+    {
+        var game = Playthrough.Meeting(Serpent.Design).Run(8);
+        var boss = (BossSnake)game.Boss;
+        var (snake, fired) = (boss.snakeMovement, false);
+        game.Stepping += () => fired |= snake.trelmBase.Shooting;
+        snake.Shooting(SnakeState.MoveFast2, 0.5f, snake.trelmBase);
+
+        boss.TakeDamage(boss.HP);
+        var (guide, at) = (snake.missile.target!, snake.missile.target!.Position);
+        game.Run(1);
+
+        Assert.Equal((false, at), (fired, guide.Position));
+    }
+
+    [Fact]
     public void The_serpent_s_head_sets_off_as_soon_as_it_has_risen()
     {
         var game = Playthrough.Meeting(Serpent.Design).Run(4);

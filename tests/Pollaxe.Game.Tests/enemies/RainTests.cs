@@ -62,7 +62,9 @@ public class RainTests
     [InlineData(-90, 0)]
     [InlineData(-45, -10)]
     [InlineData(-135, 10)]
+    [InlineData(225, 10)]
     [InlineData(0, 0)]
+    [InlineData(45, 0)]
     public void Rocks_start_upwind_and_those_that_fall_through_pay_nothing(int angle, float startX)
     {
         var game = Facing(Rocks(5, speed: 8, angle: angle), Lull);

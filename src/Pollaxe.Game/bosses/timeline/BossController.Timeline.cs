@@ -93,11 +93,16 @@ public sealed partial class BossController
         for (var i = 0; i < _BossShotCtrlPhase.Count; i++)
         {
             var sequencer = _BossShotCtrlPhase[i];
-            sequencer.SceneObject.Active = i == index;
             if (i == index)
+            {
+                sequencer.SceneObject.Active = true;
                 sequencer.StartShotRoutine();
+            }
             else
+            {
                 sequencer.StopShotRoutine();
+                sequencer.SceneObject.Active = false;
+            }
         }
     }
 
@@ -147,7 +152,9 @@ public sealed partial class BossController
         ShotPhase(NoPhase);
         foreach (var template in waves)
         {
-            _waveTemp = template.Instantiate();
+            _waveTemp = template.Build();
+            _waveTemp.LocalRotation = Quaternion.Identity;
+            _waveTemp.EnterScene();
             _waveContain = _waveTemp.Get<WaveContainManager>();
             _waveContain?.SetBossParent(this);
             _waveTemp.SetParent(BossContainer.Instance?.BossWaves);

@@ -36,14 +36,14 @@ public sealed class EnemyGift : FallingPiece
 
     public override void OnDeath()
     {
-        ViewObject?.KillTweens();
-        ViewObject?.LocalPosition = _viewPos;
         var message = GameEvent.OnAEnemyDead.Instance;
         (message.ID, message.score, message.pos) = (UnscoredId, (int)HP * ScorePerHealth, SceneObject.Position);
 
         // The shared message still names the enemy whose death it last told, which may since have come back from its
         // pool: the registry would take that living enemy off its list.
         message.enemy = null;
+        ViewObject?.KillTweens();
+        ViewObject?.LocalPosition = _viewPos;
         GameUtils.RaiseMessage(message);
         base.OnDeath();
     }
@@ -53,9 +53,11 @@ public sealed class EnemyGift : FallingPiece
         if (isKill)
             return;
         isKill = true;
+        SpawnDeadEffect();
         for (var coin = 0; coin < coinGet; coin++)
             SimplePool.Spawn(coinPrefab, SceneObject.Position);
-        base.OnKill();
+        PlayKillClip();
+        SimplePool.Despawn(SceneObject);
     }
 
     protected override void Created() =>

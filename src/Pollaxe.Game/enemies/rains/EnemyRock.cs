@@ -24,7 +24,9 @@ public sealed class EnemyRock : FallingPiece
 
     public override void OnKill()
     {
+        SpawnDeadEffect();
+        PlayKillClip();
         _tally?.AddRockKill(_index);
-        base.OnKill();
+        SimplePool.Despawn(SceneObject);
     }
 }

@@ -32,13 +32,7 @@ public abstract class FallingPiece : BaseCharacter
     }
 
     /// <summary>Bursts, gives what it is worth and returns to its pool.</summary>
-    public virtual void OnKill()
-    {
-        if (DeadEffect is not null)
-            EffectContainer.Spawn(DeadEffect, SceneObject.Position);
-        PlaySound(MusicDatabase.Instance?.Au_RockKill);
-        SimplePool.Despawn(SceneObject);
-    }
+    public abstract void OnKill();
 
     protected override void Activated()
     {
@@ -60,6 +54,14 @@ public abstract class FallingPiece : BaseCharacter
         if (SceneObject.Position.Y < FloorY)
             SimplePool.Despawn(SceneObject);
     }
+
+    protected void SpawnDeadEffect()
+    {
+        if (DeadEffect is not null)
+            EffectContainer.Spawn(DeadEffect, SceneObject.Position);
+    }
+
+    protected void PlayKillClip() => PlaySound(MusicDatabase.Instance?.Au_RockKill);
 
     protected void FillHealth(float health)
     {

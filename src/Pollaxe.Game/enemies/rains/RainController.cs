@@ -27,11 +27,13 @@ public abstract class RainController : Component
                 child.Get<FallingPiece>()?.OnKill();
     }
 
-    /// <summary>Sets up the next rain. One that would never come down falls straight instead.</summary>
+    /// <summary>Sets up the next rain.</summary>
     /// <param name="isOwnSettings">The rain falls as it always does, unless its event gave it settings.</param>
     protected void Prepare(int total, float pause, float speed, int angle, WaveEvent? waveEvent, bool isOwnSettings)
     {
-        angle = angle is > -180 and < 0 ? angle : StraightDown;
+        // A rain along the level or upwards has no point above the view to start from, and its pieces would never
+        // fall out of it: the rock rain would wait for them, and never pay, for the rest of the level.
+        angle = (angle % 360 + 360) % 360 > 180 ? angle : StraightDown;
         shower = new(total, pause, speed, angle, waveEvent);
         sceneSize = GameplayController.Instance.sceneSize;
         var upwind = angle == StraightDown ? 0 : -sceneSize.Y / MathF.Tan(-angle * Maths.DegToRad);

@@ -3,7 +3,9 @@ using Pollaxe.Play;
 
 namespace Pollaxe.Enemies.Rains;
 
-/// <summary>The kills of one rock rain. The next may begin while its rocks still fall, so each has its own.</summary>
+/// <summary>The kills of one rock rain.</summary>
+// Each rain has its own: the next may begin while its rocks still fall, and with one count for the controller its start
+// would wipe the kills made so far, and then both rains would pay for the kills made since.
 [SharedByCopies]
 public sealed class RockTally
 {

@@ -124,6 +124,7 @@ public sealed class BossMidAutumnFesival : BaseBossFSM
     void TakeSecondForm()
     {
         (canShoot, idleState) = (true, newIdleState);
+        fsm.ChangeState(idleState);
         BossMoveIdle(CallActionAttack, 0);
         canTakeDamage = true;
     }

@@ -21,18 +21,24 @@ public sealed class LanternShoot : Component
     /// <summary>The launcher that fired last. A barrage goes on from where the one before it stopped.</summary>
     int index = -1;
 
+    /// <summary>The last barrage begun, kept when it is over.</summary>
+    Routine? barrage;
+
     BossMidAutumnFesival autumnFesival => starGroup.autumnFesival;
 
-    public void Shoot() => StartRoutine(Barrage(Rand.Range(ShortestPeriod, LongestPeriod)));
+    public void Shoot() => barrage = StartRoutine(Barrage(Rand.Range(ShortestPeriod, LongestPeriod)));
 
     /// <summary>Moves each launcher to a new place in its own stretch of the edge.</summary>
     public void SetRandom()
     {
-        FunctionHelper.ShowDebugError(ScreenSize.Y);
         var (x, y) = (ScreenSize.X, -ScreenSize.Y);
-        customShoot[2].SceneObject.Position = new(Rand.Range(x - 1.5f, x - EdgeMargin), y, 0);
-        customShoot[1].SceneObject.Position = new(Rand.Range(1.7f - x, x - 1.7f), y, 0);
-        customShoot[0].SceneObject.Position = new(Rand.Range(EdgeMargin - x, 1.8f - x), y, 0);
+        var right = Rand.Range(x - 1.5f, x - EdgeMargin);
+        var mid = Rand.Range(1.7f - x, x - 1.7f);
+        var left = Rand.Range(EdgeMargin - x, 1.8f - x);
+        FunctionHelper.ShowDebugError(ScreenSize.Y);
+        customShoot[0].SceneObject.Position = new(left, y, 0);
+        customShoot[1].SceneObject.Position = new(mid, y, 0);
+        customShoot[2].SceneObject.Position = new(right, y, 0);
     }
 
     protected override void Created()
@@ -46,6 +52,8 @@ public sealed class LanternShoot : Component
 
     protected override void Deactivated()
     {
+        if (barrage is null)
+            return;
         index = -1;
         CeaseFire();
     }

@@ -113,7 +113,7 @@ public sealed class SnakeMovement : Component
     /// <summary>Runs on after a rest.</summary>
     public void StopSpawn() => After(RestAfterBroods, () =>
     {
-        (missile.speed, setRun, random) = (ResumeSpeed, true, OpeningPath);
+        (missile.speed, setRun) = (ResumeSpeed, true);
         Run(OpeningPath);
         headAnim.Tracks.Set(0, moveSlow, loop: true);
     });
@@ -126,7 +126,8 @@ public sealed class SnakeMovement : Component
         setRun = false;
 
         // What it was about to do would go on until the boss is hidden: its timers would fire a pattern, release a
-        // brood or set the chain running again, and its segments would shed pearls, after the fight is won.
+        // brood or set the chain running again, its guide would run on for the head to chase, and its segments would
+        // shed pearls, after the fight is won.
         DropPlans();
     }
 
@@ -153,8 +154,9 @@ public sealed class SnakeMovement : Component
         }
     }
 
-    // It is put away once as the boss is set up, and must not lose its head's speed for that.
-    protected override void Deactivated() => DropPlans();
+    // It is put away once as the boss is set up, and must not lose its head's speed for that. Its timers, and its
+    // segments' pearls, end with the object.
+    protected override void Deactivated() => Guide?.KillTweens();
 
     void BeginRun()
     {
@@ -184,7 +186,6 @@ public sealed class SnakeMovement : Component
     void DropPlans()
     {
         StopAllRoutines();
-        SceneObject.KillTweens();
         Guide?.KillTweens();
         segments.ForEach(segment => segment.StopAllRoutines());
     }
