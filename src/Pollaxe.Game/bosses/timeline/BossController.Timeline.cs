@@ -120,11 +120,12 @@ public sealed partial class BossController
         _timelineIndex = (_timelineIndex + 1) % _currentShotList.Count;
         var shot = CurrentShot = _currentShotList[_timelineIndex];
         FunctionHelper.ShowDebug($"Shot {shot._BossShotType} for {shot._shotTime} s");
+        var index = shot.ShotCtrlIndex;
+        if (shot._BossShotType == BossShotType.DropBullet)
+            setBulletDetail(_BossShotCtrlPhase[index], shot._overrideShotDetail ? shot : defaultBossShotEdit[index]);
         (canTakeDamage, _timelineCount) = (true, 0);
         if (shot._BossShotType == BossShotType.DropBullet)
         {
-            var index = shot.ShotCtrlIndex;
-            setBulletDetail(_BossShotCtrlPhase[index], shot._overrideShotDetail ? shot : defaultBossShotEdit[index]);
             PlayAnimState(Shooting);
             ShotPhase(index);
             return;

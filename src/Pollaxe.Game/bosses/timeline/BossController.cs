@@ -110,8 +110,9 @@ public sealed partial class BossController : BaseEnemy
 
     protected override void Created()
     {
-        Withdraw();
+        myCol.Enabled = false;
         defaultBossShotEdit = [.. Enumerable.Range(0, _BossShotCtrlPhase.Count).Select(getBossShotEdit)];
+        SceneObject.Tag = Untagged;
         tempScale = SceneObject.LocalScale;
     }
 
@@ -167,8 +168,9 @@ public sealed partial class BossController : BaseEnemy
     {
         _currentShotList = null;
         ShotPhase(NoPhase);
+        myCol.Enabled = false;
         PlayAnimState(Moving);
-        Withdraw();
+        SceneObject.Tag = Untagged;
     }
 
     void MoveStartPath()
