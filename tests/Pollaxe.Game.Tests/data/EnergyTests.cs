@@ -90,14 +90,16 @@ public class EnergyTests
         Assert.Equal(11, Energy);
     }
 
-    [Fact]
-    public void A_damaged_timer_starts_anew()
+    [Theory]
+    [InlineData("soon", 10, 419)] // Not a number: the interval starts anew.
+    [InlineData("1", 200, 0)] // A tick of the year 1, overdue by more seconds than an int holds.
+    public void A_damaged_timer_starts_anew_or_fills_the_tank(string stored, int energy, int soonest)
     {
-        StartRoot(new() { Stored = { ["KEY_REGEN_ENERGY"] = "soon", ["REGEN_CURRENT"] = 10 } });
+        StartRoot(new() { Stored = { ["KEY_REGEN_ENERGY"] = stored, ["REGEN_CURRENT"] = 10 } });
         game.Step(2);
 
-        Assert.Equal(10, Energy);
-        Assert.InRange(SecondsToNext, 419, 420);
+        Assert.Equal(energy, Energy);
+        Assert.InRange(SecondsToNext, soonest, 420);
     }
 
     [Fact]

@@ -82,6 +82,8 @@ public sealed class CounterRegen : Component
 
     void CatchUp()
     {
+        // Counted in whole seconds as an int, a tick more than 68 years overdue, as a damaged one may be, would
+        // overflow and stop the counting for good; in a long it is only a great many points, cut at the cap.
         var overdue = (long)-DeltaTimeSpan().TotalSeconds;
         var (missed, counted) = Math.DivRem(overdue, (long)defaultSpan().TotalSeconds);
         CreateNewTime(TimeSpan.FromSeconds(counted));
