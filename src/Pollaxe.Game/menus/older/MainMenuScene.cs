@@ -20,10 +20,13 @@ public sealed class MainMenuScene : BaseScene
     public override void OnPressEscape() =>
         Context.Confirm.AddMessageYesNo("", "Do you want to leave?", _ => Runtime.Quit(), yes: "OK", no: "Cancel");
 
-    /// <summary>Nothing pauses the older title screen.</summary>
+    /// <summary>
+    /// Refuses on purpose: the older title screen has no pause, and nothing in the game asks it for one, so a call
+    /// here is a caller's mistake and should be loud.
+    /// </summary>
     public override void OnPause() => throw new NotImplementedException();
 
-    /// <summary>Nothing resumes the older title screen.</summary>
+    /// <inheritdoc cref="OnPause"/>
     public override void OnResume() => throw new NotImplementedException();
 
     protected override void Started()
