@@ -54,6 +54,9 @@ public partial class CorvaneBossController
     {
         if (IsScrapped)
             return;
+
+        // Marked dead, as its other death is: a later hit on the wreck would die again and score the kill twice.
+        isDead = true;
         Disarm();
         Wreck();
         Convulse();
