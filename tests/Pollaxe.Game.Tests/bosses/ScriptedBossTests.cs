@@ -51,6 +51,24 @@ public class ScriptedBossTests
     }
 
     [Fact]
+    public void Its_death_away_from_its_hits_is_final_and_scores_once()
+    {
+        var game = BossRing.Open();
+        var boss = new CorvaneBossController { HP = 100, actionList = [new()] };
+        new SceneObject("Boss", boss, new BoxCollider()).EnterScene();
+        boss.Init(null, overrideInfor: false, 0);
+        var deaths = 0;
+        GameUtils.AddHandler<GameEvent.OnAEnemyDead>(_ => deaths++);
+        game.Run(1);
+
+        boss.OnDeath();
+        boss.TakeDamage(boss.HP);
+        game.Run(1);
+
+        Assert.Equal(1, deaths);
+    }
+
+    [Fact]
     public void Its_script_goes_on_by_time_and_by_health_and_ends_with_its_one_death()
     {
         var game = BossRing.Open();

@@ -95,6 +95,18 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void AProductTheStoreDoesNotSellEndsTheWaitAndSellsNothing()
+    {
+        Playthrough.AtHome().Run(1);
+        Context.Waiting.ShowWaiting();
+
+        Store.BuyCoin("unsold");
+
+        Assert.False(game.Step().Shows("WaitingBox"));
+        Assert.Empty(game.Setup.Store.Sold);
+    }
+
+    [Fact]
     public void APaymentWhoseGoodsNeverCameIsGrantedAtTheNextStartAndOnlyOnce()
     {
         Playthrough.AtHome().Run(1);

@@ -1,3 +1,4 @@
+using Pollaxe.Bullets;
 using Pollaxe.Play.Effects;
 using Pollaxe.Player;
 using Pollaxe.Rewards.Quests;
@@ -42,6 +43,10 @@ public partial class CorvaneBossController
         Disarm();
         BossAnim?.SetInt(ANIM_STATE, IDLE_ANIM_INDEX);
         Wreck();
+
+        // Counted here too: a boss beaten by its hits dies this way, and nothing else counts boss kills, so its
+        // quest could never be done.
+        CountKill();
     }
 
     /// <summary>A death that ends its wave at once and leaves the wreck where it is. No hit leads here.</summary>
@@ -49,14 +54,17 @@ public partial class CorvaneBossController
     {
         if (IsScrapped)
             return;
+
+        // Marked dead, as its other death is: a later hit on the wreck would die again and score the kill twice.
         isDead = true;
         Disarm();
         Wreck();
         Convulse();
-        GameEndWork();
+        BulletContainer.Instance?.DespawnAll();
         var message = GameEvent.OnAEnemyDead.Instance;
         (message.ID, message.score, message.pos, message.enemy) = (ID, score, SceneObject.Position, this);
         GameUtils.RaiseMessage(message);
+        CountKill();
         CallEvent?.ManualKill();
     }
 
@@ -107,9 +115,10 @@ public partial class CorvaneBossController
         var heart = HeartObject?.SceneObject ?? HeartSkeletonObject?.SceneObject ?? SceneObject;
         SimplePool.Spawn(EffectContainer.Instance!.Boss_Die_effect, heart.Position).Angle = SceneObject.Angle;
         currentHP = float.NegativeInfinity;
+    }
 
-        // Counted on both ways to its end: a boss beaten by its hits dies the other way, and nothing else counts
-        // boss kills, so its quest could never be done.
+    void CountKill()
+    {
         if (BossType is MiniBoss or BigBoss)
             GameUtils.RaiseQuestProgress(
                 (int)(BossType == BigBoss ? Quest.QuestEnum.KillBoss : Quest.QuestEnum.KillMiniBoss), 1);

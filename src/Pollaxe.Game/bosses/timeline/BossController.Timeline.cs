@@ -124,19 +124,26 @@ public sealed partial class BossController
         if (shot._BossShotType == BossShotType.DropBullet)
             setBulletDetail(_BossShotCtrlPhase[index], shot._overrideShotDetail ? shot : defaultBossShotEdit[index]);
         (canTakeDamage, _timelineCount) = (true, 0);
-        if (shot._BossShotType == BossShotType.DropBullet)
+        switch (shot._BossShotType)
         {
-            PlayAnimState(Shooting);
-            ShotPhase(index);
-            return;
+            case BossShotType.DropBullet:
+                PlayAnimState(Shooting);
+                ShotPhase(index);
+                break;
+            case BossShotType.DropEnemies:
+                PlayAnimState(Dropping);
+                ShotPhase(NoPhase);
+                DropEnemies(shot.miniWays);
+                break;
+            case BossShotType.DropLazeShot:
+                ShotPhase(NoPhase);
+                DropLaze(shot.laze);
+                break;
+            case BossShotType.DropCustomAttack:
+                ShotPhase(NoPhase);
+                DropCustomAttack(shot.customAttackData);
+                break;
         }
-        ShotPhase(NoPhase);
-        if (shot._BossShotType == BossShotType.DropEnemies)
-            DropEnemies(shot.miniWays);
-        else if (shot._BossShotType == BossShotType.DropLazeShot)
-            DropLaze(shot.laze);
-        else if (shot._BossShotType == BossShotType.DropCustomAttack)
-            DropCustomAttack(shot.customAttackData);
     }
 
     void ShotTimeLineChangeUpdate()
@@ -149,7 +156,6 @@ public sealed partial class BossController
     void DropEnemies(Template[] waves)
     {
         FunctionHelper.ShowDebug("Drop enemines");
-        PlayAnimState(Dropping);
         ShotPhase(NoPhase);
         foreach (var template in waves)
         {

@@ -87,29 +87,38 @@ public sealed partial class InappController : Component
 
     public void BuyProductID(string fullId)
     {
-        Root.loadingTimeOut.OpenLoading(true);
-        if (!Device.IsOnline)
+        try
         {
-            Context.Confirm.AddMessageYes("No Internet access!", "");
-            Root.loadingTimeOut.OpenLoading(false);
-            return;
-        }
+            Root.loadingTimeOut.OpenLoading(true);
+            if (!Device.IsOnline)
+            {
+                Context.Confirm.AddMessageYes("No Internet access!", "");
+                Root.loadingTimeOut.OpenLoading(false);
+                return;
+            }
 
-        IDIAP_ClickBuy = fullId;
-        if (IsAvaiable(fullId))
-        {
-            StartPurchase(fullId);
+            IDIAP_ClickBuy = fullId;
+            if (IsAvaiable(fullId))
+            {
+                Device.Store.Buy(fullId).Then(ProcessPurchaseSuccess, reason => OnPurchaseFailed(fullId, reason));
+            }
+            else if (IsInitialized())
+            {
+                ShowDebug(
+                    "BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
+                WaitingBox.instance?.HideWaiting();
+                Root.loadingTimeOut.OpenLoading(false);
+            }
+            else
+            {
+                ShowDebug("BuyProductID FAIL. Not initialized.");
+                Context.Confirm.AddOkMessage("", "Transaction failed!");
+                StopWaiting();
+            }
         }
-        else if (IsInitialized())
+        catch (Exception failure)
         {
-            ShowDebug("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
-            WaitingBox.instance?.HideWaiting();
-            Root.loadingTimeOut.OpenLoading(false);
-        }
-        else
-        {
-            ShowDebug("BuyProductID FAIL. Not initialized.");
-            Context.Confirm.AddOkMessage("", "Transaction failed!");
+            ShowDebug($"BuyProductID: FAIL. Exception during purchase. {failure}");
             StopWaiting();
         }
     }
@@ -226,19 +235,6 @@ public sealed partial class InappController : Component
                 ProcessPurchaseSuccess(purchase);
         });
         return request;
-    }
-
-    void StartPurchase(string fullId)
-    {
-        try
-        {
-            Device.Store.Buy(fullId).Then(ProcessPurchaseSuccess, reason => OnPurchaseFailed(fullId, reason));
-        }
-        catch (Exception failure)
-        {
-            ShowDebug($"BuyProductID: FAIL. Exception during purchase. {failure}");
-            StopWaiting();
-        }
     }
 }
 
