@@ -17,7 +17,7 @@ public sealed class PlayerBomb : Component
     {
         damageProperty.DamageOnPosition(SceneObject.Position, damage);
         yield return Yielders.Get(RearmTime);
-        GameplayController.Instance?.ActiveBombButton(true);
+        GameplayController.Instance.ActiveBombButton(true);
         SceneObject.Active = false;
     }
 }

@@ -180,8 +180,7 @@ public sealed partial class PlayerContainer : Component, IControlable
         setShot(false);
         isPlayerDead = false;
         SceneObject.Position = new(0, ParkedY, 0);
-        if (GetCurrentMainCharacter() is { } ship)
-            Launch(ship);
+        Launch(GetCurrentMainCharacter()!);
 
         yield return Yielders.Get(FlyInDelay);
         SceneObject.MoveY(StartY, FlyInTime)

@@ -27,8 +27,8 @@ public sealed class CoinController : Component
     {
         (Body.Kinematic, circleCollider.Enabled) = (true, false);
         StartRoutine(FlyTo(player));
-        if (GameplayController.Instance is { } level)
-            level.bonusCoin += coinReward * (1 + level.percentIncreeCoin / 100);
+        var level = GameplayController.Instance;
+        level.bonusCoin += coinReward * (1 + level.percentIncreeCoin / 100);
 
         var message = HomeMessages.ScoreMessage.Instance;
         (message.score, message.pos) = (Score, SceneObject.Position);

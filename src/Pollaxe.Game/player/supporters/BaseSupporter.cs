@@ -16,7 +16,7 @@ public class BaseSupporter : Supporter
         CanShoot = true;
         if (supWeapon is null) return;
 
-        supWeapon.InitWeapon(anchorObject == EffectPoint.Ship ? target.OrNull() ?? SceneObject : SceneObject);
+        supWeapon.InitWeapon(anchorObject == EffectPoint.Ship ? target! : SceneObject);
         StartRoutine(After(supWeapon.TotalTime, StopWeapon));
     }
 

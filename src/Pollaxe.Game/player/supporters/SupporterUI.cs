@@ -23,8 +23,7 @@ public sealed class SupporterUI : Component
     {
         currentSupportObject = template.Instantiate(OutOfSight, Quaternion.Identity);
         currentSupport = currentSupportObject.Require<ISupporter>();
-        if (PlayerContainer.Instance is { } roster)
-            currentSupport.Init(roster.SceneObject);
+        currentSupport.Init(PlayerContainer.Instance!.SceneObject);
     }
 
     public void setActiveSupport(bool active) => currentSupportObject.OrNull()?.Active = active;
@@ -50,8 +49,7 @@ public sealed class SupporterUI : Component
             return;
         }
         UI_Text_cd.Text = "";
-        if (EffectContainer.Instance is { } effects)
-            EffectContainer.Spawn(effects.Ping_effect, SceneObject.Position);
+        EffectContainer.Spawn(EffectContainer.Instance!.Ping_effect, SceneObject.Position);
     }
 
     protected override void Created()
