@@ -24,4 +24,20 @@ public class CarouselTests
         canvas.DestroyNow();
         Assert.Equal(7, game.Step().Stored("IScrollShopPlayer"));
     }
+
+    [Theory]
+    [InlineData("Glaive")]
+    [InlineData("Ranseur")]
+    [InlineData("Guisarme")]
+    public void ACardThatShowedAnotherOfferShowsACoinShipsPriceAndNothingElse(string before)
+    {
+        Playthrough.AtHome();
+        var (card, ships) = (ShipCard.Build(), ShipTable.Catalogue.itemDatas);
+        card.FillData(ships.Single(ship => ship.itemName == before), reloadAgain: true);
+        card.FillData(ships.Single(ship => ship.itemName == "Partisan"), reloadAgain: true);
+        Assert.Equal(
+            (true, "2500", false),
+            (card.UI_text_buyByCoinValue!.SceneObject.Active, card.UI_text_buyByCoinValue.Text,
+                card.UI_text_buyByMoneyValue!.SceneObject.Active));
+    }
 }

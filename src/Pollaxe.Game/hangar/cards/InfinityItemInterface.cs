@@ -51,6 +51,9 @@ public sealed class InfinityItemInterface : Component
         };
         UI_Button_BuyByCoin?.Active = type == BuyType.COIN;
         UI_Button_BuyByMoney?.Active = type == BuyType.LEVEL_AND_MONEY;
+        // The carousel hands its cards from ship to ship. Were each price line only written and never shown or hidden
+        // by the offer at hand, a ship for coins would go on showing the "INPACK ONLY" or store price of the card's
+        // last ship, and would show no coin price at all after a pack or stage offer had hidden it.
         UI_text_buyByCoinValue?.Show(type == BuyType.COIN ? $"{data.valueCoin}" : null);
         UI_text_buyByMoneyValue?.Show(terms);
 
