@@ -36,6 +36,7 @@ public static partial class PollaxeDataManager
     static FriendData ReadFriend(string key)
     {
         var friend = RecordText.Read<FriendData>(Prefs.GetString(key, "{}")) ?? new FriendData();
+        // A damaged text may list a score as null, and every reader of the scores would fail on it.
         friend.levelScore.RemoveAll(score => score is null);
         return friend;
     }

@@ -1,6 +1,7 @@
 using Pollaxe.Content.Hangar.Older;
 using Pollaxe.Content.Tables;
 using Pollaxe.Data.Tables;
+using Pollaxe.Enemies.Waves;
 using Pollaxe.Hangar;
 using Pollaxe.Hangar.Older;
 using static Pollaxe.Play.GameplayController;
@@ -80,6 +81,19 @@ public class DBControllerTests
 
         Assert.Same(At(path), NewScene().GetLevelByIndex(index, out var level));
         Assert.Equal(zone, level?.zoneIndex);
+    }
+
+    [Theory]
+    [InlineData(0, WaveEvent.BossType.BIGBOSS, "Cindral/Prefabs/Boss_new/Boss1")]
+    [InlineData(3, WaveEvent.BossType.MINIBOSS, "Cindral/Prefabs/Boss_new/MiniBoss3")]
+    [InlineData(-1, WaveEvent.BossType.BIGBOSS, null)]
+    [InlineData(2, (WaveEvent.BossType)7, null)]
+    public void A_boss_is_found_by_its_zone_and_kind(int zone, WaveEvent.BossType kind, string? path)
+    {
+        var expected = path is null ? null : At(path);
+
+        Assert.Same(expected, NewScene().GetBossByZone(zone, kind));
+        if (zone < 0) game.ExpectFaults("Boss-1");
     }
 
     [Fact]

@@ -108,6 +108,7 @@ public class EncodingTests
         new FriendData { facebookID = "7", Name = "Ada", levelScore = [new() { LevelName = "Normal_3", Score = 9 }] }
             .Save();
         PollaxeDataManager.SetPlayScore("8", """{"levelScore":null}""");
+        PollaxeDataManager.SetPlayScore("9", """{"levelScore":[null,{"LevelName":"Hard_1","Score":4}]}""");
 
         Assert.Equal(
             """{"facebookID":"7","Avatar":"","Name":"Ada","levelScore":"""
@@ -115,5 +116,6 @@ public class EncodingTests
             Prefs.GetString("FRIEND7"));
         Assert.Equal(9, PollaxeDataManager.GetPlayScore("7").GetLevelScore("Normal_3"));
         Assert.Empty(PollaxeDataManager.GetPlayScore("8").levelScore);
+        Assert.Equal(4, PollaxeDataManager.GetPlayScore("9").GetLevelScore("Hard_1"));
     }
 }

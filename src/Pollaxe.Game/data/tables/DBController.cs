@@ -116,12 +116,17 @@ public sealed class DBController : Component
         return Resources.Load<Template>(EndlessOpeningPath);
     }
 
-    public Template? GetBossByZone(int Zone, WaveEvent.BossType bossType) => bossType switch
+    /// <summary>Zone 0 stands for the first zone.</summary>
+    public Template? GetBossByZone(int Zone, WaveEvent.BossType bossType)
     {
-        WaveEvent.BossType.BIGBOSS => Resources.Load<Template>(BossPath + Math.Max(Zone, 1)),
-        WaveEvent.BossType.MINIBOSS => Resources.Load<Template>(MiniBossPath + Math.Max(Zone, 1)),
-        _ => null,
-    };
+        var zone = Zone == 0 ? 1 : Zone;
+        return bossType switch
+        {
+            WaveEvent.BossType.BIGBOSS => Resources.Load<Template>(BossPath + zone),
+            WaveEvent.BossType.MINIBOSS => Resources.Load<Template>(MiniBossPath + zone),
+            _ => null,
+        };
+    }
 
     public int[] GetEndlessItemRules() => EndlessDB.itemRules;
 

@@ -44,8 +44,7 @@ public sealed class LevelTestController : Component
         int? active = null;
         foreach (var waves in Placed<WaveSpawnManager>())
         {
-            if (waves.SceneObject.Parent is not { } placed)
-                continue;
+            var placed = waves.SceneObject.Parent!;
             FunctionHelper.ShowDebug($"Name {placed.Name}");
             if (placed.Active && waves.SceneObject.Active
                 && int.TryParse(placed.Name.Split('_').ElementAtOrDefault(1), out var number))
