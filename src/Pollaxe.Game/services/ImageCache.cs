@@ -55,8 +55,8 @@ public static class ImageCache
         RegularFile.Exists(filePath) is not false && new FileInfo(filePath).Length is > 0 and <= LargestFile;
 
     /// <summary>
-    /// The picture that a started request brings. A download that is a picture is kept at the path; a stored file that
-    /// is not one is dropped, so that the next use downloads it again.
+    /// The picture that a started request brings. A download is kept at the path; a stored file that is not a picture
+    /// is dropped, so that the next use downloads it again.
     /// </summary>
     public static Request<Sprite> doLoad(Request<Download> www, string filePath, bool web)
     {
@@ -66,6 +66,8 @@ public static class ImageCache
 
         void Take(Download download)
         {
+            if (web && IsKept(filePath))
+                IfPossible(() => DataFolder.WriteWhole(filePath, download.Bytes));
             if (DecodedTexture.Decode(Path.GetFileName(filePath), download.Bytes) is not { } picture)
             {
                 if (!web)
@@ -73,8 +75,6 @@ public static class ImageCache
                 Fail(Unusable);
                 return;
             }
-            if (web && IsKept(filePath))
-                IfPossible(() => DataFolder.WriteWhole(filePath, download.Bytes));
             loaded.SetResult(picture);
         }
 

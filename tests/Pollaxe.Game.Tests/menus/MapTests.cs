@@ -93,6 +93,20 @@ public class MapTests
         Assert.True(game.CanTap(node));
     }
 
+    [Theory]
+    [InlineData("LEVEL_UNLOCKED", "Level 1")]
+    [InlineData("LEVEL_UNLOCKED_MODEBOSS", "Boss 1")]
+    public void A_stored_progress_below_zero_leaves_the_first_node_current(string key, string node)
+    {
+        var setup = new Setup { Stored = { [key] = -3 } };
+        if (node is "Boss 1")
+            Playthrough.AtMap(setup).Tap("BOSSES");
+        else // the tutorial, which such a campaign is still in, sends the player on to the map by itself
+            Playthrough.Launch(Playthrough.Returning(setup)).UntilMap();
+
+        Assert.True(game.CanTap(node));
+    }
+
     [Fact]
     public void A_locked_node_opens_nothing_and_a_boss_node_has_its_name()
     {

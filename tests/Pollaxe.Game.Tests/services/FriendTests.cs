@@ -42,21 +42,33 @@ public class FriendTests
         Assert.True(game.Back().Run(0.5f).CanTap("PLAY"));
     }
 
-    [Fact]
-    public void A_list_that_fails_trades_its_spinner_for_a_retry_which_loads_it_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_list_that_fails_trades_its_spinner_for_a_retry_which_loads_it_again(bool ofInvitations)
     {
         var game = Playthrough.AtHome();
         var network = game.SignIn();
         var panel = Scenes.Find<FacebookPanel>()!;
-        network.GetAllFriendsFailAction!("No answer.");
+        if (ofInvitations)
+        {
+            game.Tap("InviteTab").Step(2);
+            panel.GetInvite();
+        }
+        var (retry, spinner, failed, loaded) = ofInvitations
+            ? (panel.btnRetryInvite, panel.loadingInvite, network.GetInvitableFriendsFailAction,
+                network.GetInvitableFriendsSuccessAction)
+            : (panel.btnRetryFriend, panel.loadingFriend, network.GetAllFriendsFailAction,
+                network.GetAllFriendsSuccessAction);
+        failed!("No answer.");
         game.Step();
-        Assert.Equal((true, false), (panel.btnRetryFriend.Active, panel.loadingFriend.Active));
+        Assert.Equal((true, false), (retry.Active, spinner.Active));
 
         game.Tap("RETRY");
-        Assert.Equal((false, true), (panel.btnRetryFriend.Active, panel.loadingFriend.Active));
-        network.GetAllFriendsSuccessAction!(Playthrough.Friends(["Ada"]));
+        Assert.Equal((false, true), (retry.Active, spinner.Active));
+        loaded!(Playthrough.Friends(["Ada"]));
         game.Sees("Ada");
-        Assert.False(panel.loadingFriend.Active);
+        Assert.False(spinner.Active);
     }
 
     [Fact]

@@ -53,6 +53,20 @@ public class FrontTests
         Assert.True(ads.IsLoadReward());
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ANetworkPickedAfterAPaidRemovalAsksForNoBanner(bool removed, bool asksForBanner)
+    {
+        DataManager.SetRemoveAds(removed);
+        var network = new Network();
+        new SceneObject("Ads").EnterScene()
+            .Add(new AdManager { AdsInfors = [network], isTest = true, isShowBanner = true });
+        game.Run(2);
+
+        Assert.Equal(asksForBanner, network.IsShowBanner);
+    }
+
     [Fact]
     public void AVideoOfferThatCannotPlaySaysWhy()
     {

@@ -13,6 +13,8 @@ public sealed partial class HomeScene
         DataManager.OnSale = false;
         var request = Device.Http.Get(Config.OFFER_URL);
         yield return request;
+        // The reply's text drops a byte-order mark only where it has one: cutting three bytes off every reply
+        // would take the opening brace from one without it, and no offer would ever read.
         if (request.Succeeded)
             DataManager.SetCachedOffer(request.Result.Text);
         else

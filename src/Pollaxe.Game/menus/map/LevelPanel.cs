@@ -48,6 +48,8 @@ public sealed partial class LevelPanel : BaseSubPanel
 
     static UserProfile Profile => GameController.instance.userProfile;
 
+    // Also held at the first node from below: a stored progress under 0, as a damaged save holds, named no node
+    // and the map failed to open.
     int CurrentLevel => Math.Clamp(Profile.GetLevelUnlocked(PollaxeDataManager.HardValue), 0, warpList.Count - 1);
 
     /// <summary>Shows the map of the game mode that was played last. An endless run returns to the campaign.</summary>
@@ -73,6 +75,7 @@ public sealed partial class LevelPanel : BaseSubPanel
 
     public void InitModeBoss()
     {
+        // Held at the first node from below, as the campaign's is.
         var current = Math.Clamp(Profile.GetLevelUnlockedModeBoss(), 0, warpListModeBoss.Count - 1);
         InitWithoutFriends(warpListModeBoss);
         DrawPath(warpListModeBoss, current, lineAvailableModeBoss, lineUnavailableModeBoss);

@@ -72,6 +72,7 @@ public sealed class AdManager : Component
         timeInterval = new();
         yield return isTest ? Wait.Seconds(TestStartDelay) : TakeRemoteValues();
         ADS = AdsInfors.ElementAtOrDefault(ADSType);
+        // A banner asked for here comes up by itself once it loads, before any scene has said where it may show.
         ADS?.Init(isShowBanner && !DataManager.ISRemoveAds());
     }
 

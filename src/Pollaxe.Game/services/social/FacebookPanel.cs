@@ -78,6 +78,7 @@ public sealed class FacebookPanel : BaseSubPanel
     public void GenerateInviteFail(string error)
     {
         (isLoadingInvite, loadInviteSucess) = (false, false);
+        // As with the friends: the retry takes the place of a marker that would read as loading for good.
         (btnRetryInvite.Active, loadingInvite.Active) = (true, false);
     }
 

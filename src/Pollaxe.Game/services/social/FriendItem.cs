@@ -21,13 +21,15 @@ public sealed class FriendItem : FriendCell
     public void OnClickClaim()
     {
         // A friend who is listed twice has a second button, which paid the friend's coins again.
-        var isDue = !PollaxeDataManager.FriendClaimed(ID);
-        PollaxeDataManager.SetFriendClaimed(ID, 1);
-        UpdateItemState();
-        if (!isDue)
+        if (PollaxeDataManager.FriendClaimed(ID))
+        {
+            UpdateItemState();
             return;
+        }
         GameController.instance.userProfile.AddCoin(Reward);
         GameUtils.RaiseMessage(HomeMessages.GoldMessage.Instance);
+        PollaxeDataManager.SetFriendClaimed(ID, 1);
+        UpdateItemState();
         GameUtils.RaiseQuestProgress((int)Quest.QuestEnum.InviteFriend, 1);
         rewardParticle.Replay();
         Analytics.LogClaimFriend();
