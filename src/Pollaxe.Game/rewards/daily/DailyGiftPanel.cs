@@ -112,8 +112,10 @@ public sealed partial class DailyGiftPanel : BaseSubPanel
 
     void ActionDoOff()
     {
-        if (!OnClickReward())
+        if (IsGetRewarded(TodayReward()))
             OnClickHomeButton();
+        else
+            OnClickReward();
     }
 
     Tween SlideTo(float y)
