@@ -26,7 +26,7 @@ public sealed partial class DailyGiftPanel
     public bool IsNewReward() => IsNewReward(TodayReward());
 
     public bool IsNewReward(int day) =>
-        day == TodayReward() && day >= 0 && day < database.prizeList.Count && !IsGetRewarded(day);
+        day == TodayReward() && day < database.prizeList.Count && !IsGetRewarded(day);
 
     /// <summary>Pays today's prize and slides away. False, and nothing happens, once the calendar is over.</summary>
     public bool OnClickReward()
