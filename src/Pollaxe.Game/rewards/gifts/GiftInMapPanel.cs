@@ -70,7 +70,12 @@ public class GiftInMapPanel : Component
 
     public virtual void Show(bool isShow)
     {
-        if (!showWhenClaimed && IsClaimed)
+        if (showWhenClaimed)
+        {
+            SceneObject.Active = isShow;
+            return;
+        }
+        if (IsClaimed)
             return;
         SceneObject.Active = isShow;
         InitState();
