@@ -82,6 +82,7 @@ public sealed class ViewShowRewardChest : Component
     {
         SceneObject.Active = true;
         (this.rewards, typeChestShow, this.moreActionOff) = (rewards, typeChest, moreActionOff);
+        MainHomeController.instance?.isLockEscape = true;
         skeletonAnimation_ChestSupper.SceneObject.Active = typeChest == TypeChest.Universe;
         skeletonAnimation_ChestNormal.SceneObject.Active = typeChest != TypeChest.Universe;
         if (typeChest == TypeChest.Universe)
@@ -92,14 +93,14 @@ public sealed class ViewShowRewardChest : Component
                 LengthsOf(skeletonAnimation_ChestNormal, chestNormal_Appear, chestNormal_Open, chestNormal_Idle);
 
         StopAllRoutines();
+        Counter.Active = true;
         rewardsContent.KillTweens();
         rewardsContent.LocalPosition = remmerLocalPosRewardsContent;
         groupRewardsEnd.KillTweens();
         StopCard();
         Card.LocalScale = remberScaleCardShow;
         groupRewardsEnd.Alpha = cardShowGruop.Alpha = 0;
-        if (rewards.Count > 0)
-            StartRoutine(OpenChest());
+        StartRoutine(OpenChest());
     }
 
     public void PlayAnimChest(TypeChest typeChest, string anim, bool isLoop)
@@ -130,7 +131,6 @@ public sealed class ViewShowRewardChest : Component
 
     public void SummaryReward()
     {
-        StopCard();
         Card.ScaleTo(0, 0.25f);
         Counter.Active = chestIsOpening = false;
         rewardsPool.HideAll();
@@ -163,13 +163,14 @@ public sealed class ViewShowRewardChest : Component
 
     IEnumerator OpenChest()
     {
-        MainHomeController.instance?.isLockEscape = true;
+        numReward = totalNumReward = rewards.Count;
+        if (numReward == 0)
+            yield break;
         rewardsPool.HideAll();
         youGotObj.Active = false;
-        totalNumReward = rewards.Count;
         SetCardsLeft(totalNumReward);
         Counter.KillTweens();
-        (Counter.Active, Counter.LocalScale) = (true, Vector3.Zero);
+        Counter.LocalScale = Vector3.Zero;
 
         yield return PlayThrough(IsSuper ? chestSupper_Appear : chestNormal_Appear,
             IsSuper ? timeAnim_chestSupper_Appear : timeAnim_chestNormal_Appear);

@@ -26,14 +26,14 @@ public sealed partial class DailyGiftPanel
     public bool IsNewReward() => IsNewReward(TodayReward());
 
     public bool IsNewReward(int day) =>
-        day == TodayReward() && day >= 0 && day < database.prizeList.Count && !IsGetRewarded(day);
+        day == TodayReward() && day < database.prizeList.Count && !IsGetRewarded(day);
 
-    /// <summary>Pays today's prize and slides away. False, and nothing happens, when none is waiting.</summary>
+    /// <summary>Pays today's prize and slides away. False, and nothing happens, once the calendar is over.</summary>
     public bool OnClickReward()
     {
-        if (!IsNewReward())
-            return false;
         todayIndex = TodayReward();
+        if (todayIndex >= database.prizeList.Count)
+            return false;
         Analytics.LogDailyLogin(todayIndex + 1);
         Pay(database.prizeList[todayIndex], VipDay.MultiplierOn(todayIndex + 1));
         OnGetRewardDone();

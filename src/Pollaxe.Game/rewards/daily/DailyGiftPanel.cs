@@ -112,15 +112,13 @@ public sealed partial class DailyGiftPanel : BaseSubPanel
 
     void ActionDoOff()
     {
-        if (!OnClickReward())
+        if (IsGetRewarded(TodayReward()))
             OnClickHomeButton();
+        else
+            OnClickReward();
     }
 
-    Tween SlideTo(float y)
-    {
-        sheet.KillTweens();
-        return sheet.MoveLocalY(y, timeDoff).Unscaled();
-    }
+    Tween SlideTo(float y) => sheet.MoveLocalY(y, timeDoff).Unscaled();
 
     void OfferGet(bool isOffered) =>
         (buttonGet.Interactable, textGet.Color) = (isOffered, isOffered ? color_ac : color_dis);

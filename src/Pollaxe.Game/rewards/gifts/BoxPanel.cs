@@ -51,7 +51,6 @@ public sealed class BoxPanel : Component
     {
         var (box, start) = (boxImage.SceneObject, boxDefault.SceneObject);
         Show(isOpen: false);
-        box.KillTweens();
         (box.Position, box.LocalScale, boxImage.Sprite) = (start.Position, start.LocalScale, boxDefault.Sprite);
         box.Move(Vector3.Zero, Beat).Unscaled();
         yield return box.ScaleTo(1, Beat).Unscaled().Completion;

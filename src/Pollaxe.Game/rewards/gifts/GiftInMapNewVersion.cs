@@ -20,13 +20,18 @@ public sealed class GiftInMapNewVersion : GiftInMapPanel
         if (isClaiming)
             return;
         if (!CheckClaim())
-            Context.Confirm.AddMessageYes("", "Already claimed", yes: "OK");
-        else if (HandOut())
         {
-            isClaiming = true;
-            PollaxeDataManager.App_CurrentGiftVersion = Config.giftCode;
-            Tween.After(LingerSeconds, Dis).Unscaled();
+            Context.Confirm.AddMessageYes("", "Already claimed", yes: "OK");
+            return;
         }
+        if (!CanHandOut)
+            return;
+        isClaiming = true;
+        GiveRows();
+        PollaxeDataManager.App_CurrentGiftVersion = Config.giftCode;
+        MarkClaimed();
+        GameUtils.RaiseMessage(GameEvent.OnIAPSucsses.Instance);
+        Tween.After(LingerSeconds, Dis).Unscaled();
     }
 
     public void Dis()

@@ -62,15 +62,28 @@ public class GiftInMapPanel : Component
     public virtual void ClaimGift()
     {
         FunctionHelper.ShowDebug($"get claim gift,IAP TIme={PollaxeDataManager.IAP_Time}");
-        if (CheckClaim())
-            HandOut();
-        else
+        if (!CheckClaim())
+        {
             Context.Confirm.AddMessageYes("", "RECHARGE TO CLAIM", _ => LeaveForStore(), yes: "GO");
+            return;
+        }
+        if (!CanHandOut)
+            return;
+        GiveRows();
+        MarkClaimed();
+        var refresh = GameEvent.OnIAPSucsses.Instance;
+        (refresh.googleItemID, refresh.IAPObject) = ("", null);
+        GameUtils.RaiseMessage(refresh);
     }
 
     public virtual void Show(bool isShow)
     {
-        if (!showWhenClaimed && IsClaimed)
+        if (showWhenClaimed)
+        {
+            SceneObject.Active = isShow;
+            return;
+        }
+        if (IsClaimed)
             return;
         SceneObject.Active = isShow;
         InitState();
@@ -79,19 +92,17 @@ public class GiftInMapPanel : Component
     /// <summary>Does nothing: <see cref="Show"/> decides.</summary>
     public void canShow() { }
 
-    /// <summary>Grants the bundle, and tells whether there was one left to grant.</summary>
-    protected bool HandOut()
+    /// <summary>Whether there is a bundle left to grant.</summary>
+    protected bool CanHandOut => isInited && !IsClaimed;
+
+    /// <summary>Grants every row of the bundle.</summary>
+    protected void GiveRows() => giftViews.ForEach(row => row.Get());
+
+    /// <summary>Marks the bundle claimed, which disables its claim button.</summary>
+    protected void MarkClaimed()
     {
-        if (!isInited || IsClaimed)
-            return false;
-        giftViews.ForEach(row => row.Get());
         SetGiftGet(giftID, true);
         InitState();
-
-        var refresh = GameEvent.OnIAPSucsses.Instance;
-        (refresh.googleItemID, refresh.IAPObject) = ("", null);
-        GameUtils.RaiseMessage(refresh);
-        return true;
     }
 
     // Hidden without its close, the panel would leave its entry on the back stack, and the back key would close

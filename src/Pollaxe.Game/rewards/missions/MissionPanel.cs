@@ -37,14 +37,14 @@ public sealed class MissionPanel : BaseSubPanel
 
     public void UpdateUI()
     {
+        missionIcon?.Destroy();
+        getRewardButton.Interactable = CanClaim;
         var mission = Current;
         MissionExpire = PollaxeDataManager.MissionExpire;
-        getRewardButton.Interactable = CanClaim;
         rewardText.Text = $"{mission.reward}";
         missionProgressText.Text = $"{MissionProgress} of {mission.total}";
         missionNameText.Text = mission.missionName;
         progressSlider.Value = (float)MissionProgress / mission.total;
-        missionIcon?.Destroy();
         missionIcon = mission.prefab?.Instantiate(imagePanel);
     }
 

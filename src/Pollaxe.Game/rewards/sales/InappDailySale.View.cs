@@ -40,7 +40,7 @@ public sealed partial class InappDailySale
 
     void ShowPrices()
     {
-        if (this.Exists() && currentIAPID is { } id)
+        if (currentIAPID is { } id)
             (ui_text_salePrice.Text, ui_text_realPrice.Text) = (Store.GetSalePrice(id), Store.GetPrice(id));
     }
 }

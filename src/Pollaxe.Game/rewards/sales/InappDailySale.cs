@@ -117,7 +117,11 @@ public sealed partial class InappDailySale : Component
             GetNewSale();
         }
         ShowDebug($"current daily {dailySale_currentIndex}");
-        GameUtils.AddHandler<GameEvent.OnIAPSucsses>(OnPurchase);
+        if (DailySaleIsBuy)
+        {
+            Withdraw();
+            return;
+        }
         Present();
     }
 
@@ -138,13 +142,14 @@ public sealed partial class InappDailySale : Component
     /// <summary>Its popup opens by itself on every other arrival from the home screen.</summary>
     void Present()
     {
-        if (DailySaleIsBuy || !CanOffer(dailySale_currentIndex))
+        if (!CanOffer(dailySale_currentIndex))
         {
             Withdraw();
             return;
         }
         SceneObject.Active = true;
         LoadSaleView(dailySale_currentIndex);
+        GameUtils.AddHandler<GameEvent.OnIAPSucsses>(OnPurchase);
         if (DataManager.preSceneName == GameUtils.SceneName.HOME_SCENE && int.IsOddInteger(++DailySaleShowTime))
             ShowDailySale();
     }

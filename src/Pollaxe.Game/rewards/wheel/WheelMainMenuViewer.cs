@@ -57,7 +57,6 @@ public sealed class WheelMainMenuViewer : AbsWheelPanelViewer
             piece.Sprite = sprite;
     }
 
-    /// <summary>The timer outlives the scene, which the player may have left by then.</summary>
     void Announce(WheelItemPrize prize, Sprite icon, int amount, bool isBG) => Helper.StartActionNotUseCorutines(
-        () => rewardNotify.OrNull()?.InitState(icon, prize.Description, amount, isBG), NoticeDelay);
+        () => rewardNotify.InitState(icon, prize.Description, amount, isBG), NoticeDelay);
 }
