@@ -274,6 +274,15 @@ public class BossGunTests
     }
 
     [Fact]
+    public void ABlastWithoutAWarningOrAWindUpHurtsAsItIsFired()
+    {
+        var blast = Placed(Armoury.Blast());
+        (blast.alertTime, blast.delayAttack) = (0, 0);
+        blast.Shoot();
+        Assert.True(blast.attackCollider2D.Enabled && !blast.gojAlert.Active);
+    }
+
+    [Fact]
     public void ABulletOutOfThePoolStillHurtsAndWearsItsOtherLook()
     {
         var dummy = Playthrough.PlaceDummy(Vector2.Zero);
