@@ -274,6 +274,20 @@ public class BossGunTests
     }
 
     [Fact]
+    public void ABlastStoppedAndFiredAgainAtOnceRunsOnTheNewOnesTime()
+    {
+        var blast = Placed(Armoury.Blast());
+        blast.Shoot();
+        game.Run(0.5f);
+        blast.StopShoot();
+        blast.Shoot();
+        game.Run(0.6f);
+        Assert.True(blast.gojAlert.Active && !blast.attackCollider2D.Enabled);
+        game.Run(1.3f);
+        Assert.True(blast.attackCollider2D.Enabled);
+    }
+
+    [Fact]
     public void ABlastWithoutAWarningOrAWindUpHurtsAsItIsFired()
     {
         var blast = Placed(Armoury.Blast());

@@ -20,6 +20,8 @@ public sealed class BeamSkeletonCustomShoot : BossCustomShoot
 
     public void ResetValue()
     {
+        // A blast stopped and fired again in one frame would otherwise find itself attacking still and run on beside
+        // the new one: its warning would go early and its end would cut the new blast short.
         StopAllRoutines();
         isAttacking = attackCollider2D.Enabled = gojAlert.Active = false;
         skeletonAnimation.Tracks.Current(0)?.JumpToEnd();
