@@ -274,6 +274,29 @@ public class BossGunTests
     }
 
     [Fact]
+    public void ABlastStoppedAndFiredAgainAtOnceRunsOnTheNewOnesTime()
+    {
+        var blast = Placed(Armoury.Blast());
+        blast.Shoot();
+        game.Run(0.5f);
+        blast.StopShoot();
+        blast.Shoot();
+        game.Run(0.6f);
+        Assert.True(blast.gojAlert.Active && !blast.attackCollider2D.Enabled);
+        game.Run(1.3f);
+        Assert.True(blast.attackCollider2D.Enabled);
+    }
+
+    [Fact]
+    public void ABlastWithoutAWarningOrAWindUpHurtsAsItIsFired()
+    {
+        var blast = Placed(Armoury.Blast());
+        (blast.alertTime, blast.delayAttack) = (0, 0);
+        blast.Shoot();
+        Assert.True(blast.attackCollider2D.Enabled && !blast.gojAlert.Active);
+    }
+
+    [Fact]
     public void ABulletOutOfThePoolStillHurtsAndWearsItsOtherLook()
     {
         var dummy = Playthrough.PlaceDummy(Vector2.Zero);

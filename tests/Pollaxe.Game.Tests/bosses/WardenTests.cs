@@ -33,6 +33,19 @@ public class WardenTests
     }
 
     [Fact]
+    public void TheCageSetSpinningAgainFromAnyAngleKeepsItsPace()
+    {
+        game.Until(() => Boss.canTakeDamage, within: 20);
+        Boss.Enabled = false;
+        Cage.StopRotation(false);
+        game.Run(2.1f);
+        var from = Cage.fatherTrans.LocalAngle;
+        Cage.StopRotation(false);
+        game.Run(0.5f);
+        Assert.Equal(72, Math.Abs(Maths.DeltaAngle(from, Cage.fatherTrans.LocalAngle)), 1f);
+    }
+
+    [Fact]
     public void ACageAttackBegunAgainWhileTheCageTurnsStrikesFourTimesAndEnds()
     {
         game.Until(() => Boss.canTakeDamage, within: 20);

@@ -55,11 +55,11 @@ public class BeamCustomShoot : RayGun
         var (from, direction) = (SceneObject.Position, SceneObject.Up);
         var hit = IsWarning ? null : Casts.Ray(from.XY, direction.XY, MaxBeamLength, layerMask);
         beamLength = hit is { } obstacle && !beamThrough ? obstacle.Distance : MaxBeamLength;
+        if (hit is { } victim)
+            OnCollision(victim.Collider);
         lineRenderer.Points[1] = new(0, beamLength, 0);
         PlaceEffects(from + direction * beamLength);
         Stretch(lineRenderer, beamLength / originMaxBeamLength);
-        if (hit is { } victim)
-            OnCollision(victim.Collider);
         if (OneShot && frameNo++ > 0)
             StopShoot();
     }

@@ -20,6 +20,8 @@ public sealed class BeamSkeletonCustomShoot : BossCustomShoot
 
     public void ResetValue()
     {
+        // A blast stopped and fired again in one frame would otherwise find itself attacking still and run on beside
+        // the new one: its warning would go early and its end would cut the new blast short.
         StopAllRoutines();
         isAttacking = attackCollider2D.Enabled = gojAlert.Active = false;
         skeletonAnimation.Tracks.Current(0)?.JumpToEnd();
@@ -29,15 +31,46 @@ public sealed class BeamSkeletonCustomShoot : BossCustomShoot
 
     protected override void Deactivated() => ResetValue();
 
+    // A blast fired again while it attacks runs beside the first, and ends with it.
     IEnumerator Strike()
     {
         isAttacking = gojAlert.Active = true;
-        yield return Yielders.Get(alertTime);
+        foreach (var goesOn in CountDown(alertTime))
+        {
+            if (!goesOn)
+                yield break;
+            yield return Wait.Frame;
+        }
         gojAlert.Active = false;
         skeletonAnimation.Tracks.Set(0, animAttack);
-        yield return Yielders.Get(delayAttack);
+        foreach (var goesOn in CountDown(delayAttack))
+        {
+            if (!goesOn)
+                yield break;
+            yield return Wait.Frame;
+        }
         attackCollider2D.Enabled = true;
-        yield return Yielders.Get(attackTime);
+        foreach (var goesOn in CountDown(attackTime))
+        {
+            if (!goesOn)
+                yield break;
+            yield return Wait.Frame;
+        }
         isAttacking = attackCollider2D.Enabled = false;
+    }
+
+    /// <summary>Each frame that the count waits, and false if the attack is called off first. None waits no frame.</summary>
+    IEnumerable<bool> CountDown(float seconds)
+    {
+        for (var left = seconds; left > 0;)
+        {
+            if (!isAttacking)
+            {
+                yield return false;
+                yield break;
+            }
+            left -= Time.Delta;
+            yield return true;
+        }
     }
 }

@@ -78,6 +78,8 @@ public sealed class FollowGreenLine : BaseBulletCustom
         spin?.Kill();
         if (stop)
             return;
+        // A whole turn on from where it stands: a spin to 360 degrees, set going again by the sentries, would crawl the
+        // nearer the cage stood to a whole turn, and stand still at one.
         spin = fatherTrans.RotateLocal(360, SpinTime).Beyond360().Relative().Linear().Endless(Loop.Incremental);
         lineRenderer.Widen(LineWidth, WidenTime);
     }

@@ -51,16 +51,18 @@ public sealed class ReflectLazerCustomShoot : RayGun
             if (line.PointCount == 0)
                 continue;
             var hit = Casts.Ray(origin, direction, maxRayLength, layerMask);
-            end = origin + direction * (hit?.Distance + HeadOverlap ?? maxRayLength);
+            var length = hit?.Distance ?? maxRayLength;
+            end = origin + direction * (hit is null ? length : length + HeadOverlap);
             (line.Points[0], line.Points[1]) = ((origin - direction * TailOverlap).XYZ, end.XYZ);
-            Stretch(line, (hit?.Distance ?? maxRayLength) / maxRayLength);
             hasEnded = hit is null;
-            if (hit is not { } mirror)
-                continue;
-            direction = Vector2.Reflect(direction, mirror.Normal);
-            origin = mirror.Point + direction * Clearance;
-            if (!IsWarning)
-                OnCollision(mirror.Collider);
+            if (hit is { } mirror)
+            {
+                direction = Vector2.Reflect(direction, mirror.Normal);
+                origin = mirror.Point + direction * Clearance;
+                if (!IsWarning)
+                    OnCollision(mirror.Collider);
+            }
+            Stretch(line, length / maxRayLength);
         }
         PlaceEffects(end.XYZ);
     }

@@ -74,11 +74,7 @@ public abstract class VolleyGun : BossCustomShoot
 
     protected virtual void EndVolley() { }
 
-    protected void AimFrom(Vector3 point)
-    {
-        if (tartget.Exists())
-            startAngle = BearingOf(tartget.Position - point);
-    }
+    protected void AimFrom(Vector3 point) => startAngle = BearingOf(tartget!.Position - point);
 
     /// <summary>The bullet stays out of the container, so that it flies on when the others are cleared.</summary>
     protected BaseBulletCustom TakeBullet(Vector3 at)

@@ -24,13 +24,12 @@ public sealed class SpriteCutter : Component
         _scale = scale;
         myCol.Size = _colsize * scale;
         myCol.Offset = new(0, -myCol.Size.Y / 2);
-        if (whole is not null)
-            mySr.Sprite = whole with
-            {
-                Region = new(whole.Region.Min, whole.Region.Size * scale),
-                Pivot = pivot,
-                PixelsPerUnit = PixelsPerUnit,
-            };
+        mySr.Sprite = whole! with
+        {
+            Region = new(whole.Region.Min, whole.Region.Size * scale),
+            Pivot = pivot,
+            PixelsPerUnit = PixelsPerUnit,
+        };
     }
 
     public Tween DoCutter(Vector2 startValue, Vector2 endValue, float duration)

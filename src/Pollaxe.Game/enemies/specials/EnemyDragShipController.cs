@@ -91,8 +91,8 @@ public sealed class EnemyDragShipController : Component
         captor.Start();
         captor.ResetEnemy();
 
-        // Its last death left it proof against shots, and a member of a group.
-        (captor.canTakeDamage, captor.myMoveParent, captor.isDropChangeShipItem) = (true, null, false);
+        // Its last death left it proof against shots, and then no shot could free the ship.
+        captor.canTakeDamage = true;
         return captor;
     }
 
