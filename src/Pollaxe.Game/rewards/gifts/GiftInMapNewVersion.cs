@@ -24,8 +24,6 @@ public sealed class GiftInMapNewVersion : GiftInMapPanel
             Context.Confirm.AddMessageYes("", "Already claimed", yes: "OK");
             return;
         }
-        if (!CanHandOut)
-            return;
         isClaiming = true;
         GiveRows();
         PollaxeDataManager.App_CurrentGiftVersion = Config.giftCode;

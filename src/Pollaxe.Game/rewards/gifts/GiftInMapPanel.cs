@@ -67,8 +67,6 @@ public class GiftInMapPanel : Component
             Context.Confirm.AddMessageYes("", "RECHARGE TO CLAIM", _ => LeaveForStore(), yes: "GO");
             return;
         }
-        if (!CanHandOut)
-            return;
         GiveRows();
         MarkClaimed();
         var refresh = GameEvent.OnIAPSucsses.Instance;
@@ -91,9 +89,6 @@ public class GiftInMapPanel : Component
 
     /// <summary>Does nothing: <see cref="Show"/> decides.</summary>
     public void canShow() { }
-
-    /// <summary>Whether there is a bundle left to grant.</summary>
-    protected bool CanHandOut => isInited && !IsClaimed;
 
     /// <summary>Grants every row of the bundle.</summary>
     protected void GiveRows() => giftViews.ForEach(row => row.Get());
