@@ -169,6 +169,24 @@ public class SignatureAttackTests
     }
 
     [Fact]
+    public void The_beetle_s_ward_broken_as_it_burns_grows_back_without_flames()
+    {
+        var game = BossRing.Open();
+        var ward = Barricades.Ward(0, 0, durability: 10);
+        ward.SceneObject.EnterScene();
+        ward.Spawn();
+        game.Run(1);
+        ward.TakeDamageLava(0.1f, 0.5f, 3);
+        game.Run(0.2f);
+        Assert.True(ward.lavaEffectObj!.ActiveInScene);
+
+        ward.TakeDamage(ward.durability);
+        ward.Spawn();
+        game.Run(1);
+        Assert.False(ward.lavaEffectObj.ActiveInScene);
+    }
+
+    [Fact]
     public void The_beetle_s_ward_broken_in_the_middle_of_a_flash_flashes_again_once_it_has_grown_back()
     {
         var game = BossRing.Open();
