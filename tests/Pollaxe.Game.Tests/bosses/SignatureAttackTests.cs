@@ -169,6 +169,26 @@ public class SignatureAttackTests
     }
 
     [Fact]
+    public void A_rock_broken_on_its_way_in_takes_its_next_flight_whole()
+    {
+        var game = BossRing.Open();
+        var rock = Barricades.Missile(0, 0, durability: 10);
+        var slot = new SceneObject("Slot");
+        rock.SceneObject.SetParent(slot);
+        slot.EnterScene();
+        game.Step();
+        rock.Spawn(new(0, -3, 0));
+        game.Run(0.5f);
+        rock.TakeDamage(rock.durability);
+
+        rock.Spawn(new(0, -6, 0));
+        game.Run(0.7f);
+        Assert.Null(rock.SceneObject.Parent);
+        game.Run(1.5f);
+        Assert.Equal(Vector3.Zero, rock.SceneObject.LocalPosition);
+    }
+
+    [Fact]
     public void The_beetle_s_ward_broken_as_it_burns_grows_back_without_flames()
     {
         var game = BossRing.Open();

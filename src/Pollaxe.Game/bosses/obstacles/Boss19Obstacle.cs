@@ -29,6 +29,8 @@ public sealed class Boss19Obstacle : SimpleBossObstacle
 
         var startRotation = SceneObject.Rotation;
         var seconds = Vector2.Distance(worldPos.XY, slotHolder.Position.XY) / spawnMoveSpeed;
+
+        // A flight cut short by a break runs on, and would seat the rock in its slot while its new flight goes on.
         this.KillTweens();
         Tween.Number(0, 1, seconds, Fly).Linear().For(this).Then(() => SceneObject.SetParent(slotHolder.OrNull()));
 
