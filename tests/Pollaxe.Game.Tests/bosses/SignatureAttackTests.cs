@@ -44,10 +44,11 @@ public class SignatureAttackTests
     }
 
     [Fact]
-    public void The_ray_called_off_on_its_way_to_the_middle_never_lights_its_lasers()
+    public void The_ray_called_off_on_its_way_to_the_middle_never_lights_its_lasers_nor_turns_them()
     {
         var (game, attack) = Facing<Boss15AttackStateC>(Tempest.Design);
         var boss = (BaseBossFSM)game.Boss;
+        var rest = attack.listReflectBeamGun.Select(laser => laser.tfGun.LocalRotation).ToArray();
         boss.BossMoveIdle(null, 0);
         game.Until(() => boss.fsm.currentState == boss.idleState, within: 10).Step();
         boss.SceneObject.Position = new(2, boss.SceneObject.Position.Y, 0);
@@ -57,6 +58,7 @@ public class SignatureAttackTests
         boss.BossMoveIdle(null, 1000);
         game.Run(5);
         Assert.All(attack.listReflectBeamGun, laser => Assert.False(laser.gun.isShooting));
+        Assert.Equal(rest, attack.listReflectBeamGun.Select(laser => laser.tfGun.LocalRotation));
     }
 
     [Fact]
