@@ -85,6 +85,18 @@ public class SeasonalBossTests
     }
 
     [Fact]
+    public void Lanterns_all_shot_in_their_warning_leave_the_hare_free_as_the_warning_ends()
+    {
+        var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, LanternAttack).Run(0.5f);
+        var boss = (BossMidAutumnFesival)game.Boss;
+        foreach (var lantern in Scenes.FindAll<StarHealth>().ToArray())
+            lantern.TakeDamage(lantern.Health);
+        boss.StopAllRoutines(); // no next attack comes to cut the warning short
+        game.Run(1);
+        Assert.False(boss.LockRandomBullet);
+    }
+
+    [Fact]
     public void A_lantern_shot_down_as_it_fires_is_ready_to_fire_again_next_time()
     {
         var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, LanternAttack).Run(2);
