@@ -43,6 +43,8 @@ public class AutunmStarGroup : Component
 
     public virtual void Shoot()
     {
+        // A warning cut short by the fall of its last lantern leaves its fly-in waiting, which would bring this
+        // attack's lanterns in before their own warning is over.
         StopAllRoutines();
         didShoot = true;
         SceneObject.Position = new(-1.3f, 1.12f, 0);
