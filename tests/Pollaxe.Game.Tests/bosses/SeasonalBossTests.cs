@@ -97,6 +97,25 @@ public class SeasonalBossTests
     }
 
     [Fact]
+    public void A_star_put_back_in_its_pool_as_it_fades_comes_out_again_whole()
+    {
+        var game = BossRing.Open();
+        var template = new Template(() =>
+        {
+            var look = new SpriteRenderer(Content.Art.Armoury.Boulder);
+            return new SceneObject("Star", look, new StarExplosion { sprite = look, explosionEffect = null! });
+        });
+        var star = SimplePool.Spawn(template);
+        star.Require<SpriteRenderer>().Fade(0, 0.5f);
+        game.Run(0.1f);
+
+        SimplePool.Despawn(star);
+        Assert.Same(star, SimplePool.Spawn(template));
+        game.Run(1);
+        Assert.Equal((true, 1f), (star.Active, star.Require<SpriteRenderer>().Color.A));
+    }
+
+    [Fact]
     public void A_lantern_shot_down_as_it_fires_is_ready_to_fire_again_next_time()
     {
         var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, LanternAttack).Run(2);
