@@ -97,6 +97,25 @@ public class SeasonalBossTests
     }
 
     [Fact]
+    public void Every_small_snake_of_a_brood_drops_away_though_its_nest_is_put_away()
+    {
+        var game = BossRing.Open();
+        var young = new Template(() => new SceneObject("Young",
+            new Rig(new RigData("Young").With(new Clip(SnakeSpawn.Hatch, 0.5f), new Clip(SnakeSpawn.Strike, 0.5f)))));
+        var brood = new SceneObject("Brood");
+        var nest = new SnakeSpawn { snake = young, parentBullet = brood };
+        var holder = new SceneObject("Nest", nest);
+        brood.SetParent(holder);
+        holder.EnterScene();
+        game.Step();
+
+        nest.SpawnSnake();
+        holder.Active = false;
+        game.Run(8);
+        Assert.DoesNotContain(brood.Children, snake => snake.Active);
+    }
+
+    [Fact]
     public void A_star_put_back_in_its_pool_as_it_fades_comes_out_again_whole()
     {
         var game = BossRing.Open();
