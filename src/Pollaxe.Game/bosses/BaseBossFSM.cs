@@ -92,7 +92,6 @@ public class BaseBossFSM : BaseBossController
 
     public override void OnBossDeath()
     {
-        isDead = true;
         fsm.EndIn(deathState);
         Died?.Invoke();
         base.OnBossDeath();

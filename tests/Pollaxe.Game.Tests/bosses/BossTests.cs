@@ -3,6 +3,7 @@ using Pollaxe.Bosses.Attacks;
 using Pollaxe.Bosses.Looks;
 using Pollaxe.Bosses.States;
 using Pollaxe.Bullets;
+using Pollaxe.Bullets.Trelm;
 using Pollaxe.Content.Bosses;
 using Pollaxe.Content.Combat;
 using Pollaxe.Enemies;
@@ -60,6 +61,27 @@ public class BossTests
 
         GameUtils.RaiseMessage(GameEvent.OnGameEnd.Instance);
         Assert.False(boss.SceneObject.Active || boss.canTakeDamage || shot.Active);
+    }
+
+    [Theory, InlineData("boss1"), InlineData("boss20")]
+    public void A_pattern_begun_before_its_death_fires_no_more_while_it_blows_up(string name)
+    {
+        var design = Bestiary.Named(name);
+        var attacks = design.Build().Require<BaseBossFSM>().listActionAttackState;
+        var fired = 0;
+        for (var attack = 0; attack < attacks.Count; attack++)
+        {
+            var game = Playthrough.Meeting(design).Provoke(design, attack);
+            if (attacks[attack] is not BossTrelmShoot
+                || !game.Reaches(() => Scenes.FindAll<TrelmBullet>() is [_, ..], within: 10))
+                continue;
+            fired++;
+            game.Boss.TakeDamage(game.Boss.HP);
+            game.Step(2);
+            Assert.False(game.Reaches(() => Scenes.FindAll<TrelmBullet>() is [_, ..], within: 2.5f),
+                $"Attack {attack} fired on.");
+        }
+        Assert.NotEqual(0, fired);
     }
 
     [Theory]

@@ -54,11 +54,11 @@ public class ScriptedBossTests
     public void Its_death_away_from_its_hits_is_final_and_scores_once()
     {
         var game = BossRing.Open();
-        var boss = new CorvaneBossController { HP = 100, actionList = [new()] };
+        var boss = new CorvaneBossController { HP = 100, score = 500, actionList = [new()] };
         new SceneObject("Boss", boss, new BoxCollider()).EnterScene();
         boss.Init(null, overrideInfor: false, 0);
         var deaths = 0;
-        GameUtils.AddHandler<GameEvent.OnAEnemyDead>(_ => deaths++);
+        GameUtils.AddHandler<GameEvent.OnAEnemyDead>(dead => deaths += (dead.enemy, dead.score) == (boss, 500) ? 1 : 0);
         game.Run(1);
 
         boss.OnDeath();

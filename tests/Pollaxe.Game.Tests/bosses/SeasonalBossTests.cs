@@ -85,6 +85,56 @@ public class SeasonalBossTests
     }
 
     [Fact]
+    public void Lanterns_all_shot_in_their_warning_leave_the_hare_free_as_the_warning_ends()
+    {
+        var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, LanternAttack).Run(0.5f);
+        var boss = (BossMidAutumnFesival)game.Boss;
+        foreach (var lantern in Scenes.FindAll<StarHealth>().ToArray())
+            lantern.TakeDamage(lantern.Health);
+        boss.StopAllRoutines(); // no next attack comes to cut the warning short
+        game.Run(1);
+        Assert.False(boss.LockRandomBullet);
+    }
+
+    [Fact]
+    public void Every_small_snake_of_a_brood_drops_away_though_its_nest_is_put_away()
+    {
+        var game = BossRing.Open();
+        var young = new Template(() => new SceneObject("Young",
+            new Rig(new RigData("Young").With(new Clip(SnakeSpawn.Hatch, 0.5f), new Clip(SnakeSpawn.Strike, 0.5f)))));
+        var brood = new SceneObject("Brood");
+        var nest = new SnakeSpawn { snake = young, parentBullet = brood };
+        var holder = new SceneObject("Nest", nest);
+        brood.SetParent(holder);
+        holder.EnterScene();
+        game.Step();
+
+        nest.SpawnSnake();
+        holder.Active = false;
+        game.Run(8);
+        Assert.DoesNotContain(brood.Children, snake => snake.Active);
+    }
+
+    [Fact]
+    public void A_star_put_back_in_its_pool_as_it_fades_comes_out_again_whole()
+    {
+        var game = BossRing.Open();
+        var template = new Template(() =>
+        {
+            var look = new SpriteRenderer(Content.Art.Armoury.Boulder);
+            return new SceneObject("Star", look, new StarExplosion { sprite = look, explosionEffect = null! });
+        });
+        var star = SimplePool.Spawn(template);
+        star.Require<SpriteRenderer>().Fade(0, 0.5f);
+        game.Run(0.1f);
+
+        SimplePool.Despawn(star);
+        Assert.Same(star, SimplePool.Spawn(template));
+        game.Run(1);
+        Assert.Equal((true, 1f), (star.Active, star.Require<SpriteRenderer>().Color.A));
+    }
+
+    [Fact]
     public void A_lantern_shot_down_as_it_fires_is_ready_to_fire_again_next_time()
     {
         var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, LanternAttack).Run(2);

@@ -44,10 +44,11 @@ public class SignatureAttackTests
     }
 
     [Fact]
-    public void The_ray_called_off_on_its_way_to_the_middle_never_lights_its_lasers()
+    public void The_ray_called_off_on_its_way_to_the_middle_never_lights_its_lasers_nor_turns_them()
     {
         var (game, attack) = Facing<Boss15AttackStateC>(Tempest.Design);
         var boss = (BaseBossFSM)game.Boss;
+        var rest = attack.listReflectBeamGun.Select(laser => laser.tfGun.LocalRotation).ToArray();
         boss.BossMoveIdle(null, 0);
         game.Until(() => boss.fsm.currentState == boss.idleState, within: 10).Step();
         boss.SceneObject.Position = new(2, boss.SceneObject.Position.Y, 0);
@@ -57,6 +58,7 @@ public class SignatureAttackTests
         boss.BossMoveIdle(null, 1000);
         game.Run(5);
         Assert.All(attack.listReflectBeamGun, laser => Assert.False(laser.gun.isShooting));
+        Assert.Equal(rest, attack.listReflectBeamGun.Select(laser => laser.tfGun.LocalRotation));
     }
 
     [Fact]
@@ -166,6 +168,44 @@ public class SignatureAttackTests
         Assert.Equal(attack.listObstacle.Count / 2, Held());
 
         int Held() => attack.listObstacle.Count(rock => rock.SceneObject is { Active: true, Parent: not null });
+    }
+
+    [Fact]
+    public void A_rock_broken_on_its_way_in_takes_its_next_flight_whole()
+    {
+        var game = BossRing.Open();
+        var rock = Barricades.Missile(0, 0, durability: 10);
+        var slot = new SceneObject("Slot");
+        rock.SceneObject.SetParent(slot);
+        slot.EnterScene();
+        game.Step();
+        rock.Spawn(new(0, -3, 0));
+        game.Run(0.5f);
+        rock.TakeDamage(rock.durability);
+
+        rock.Spawn(new(0, -6, 0));
+        game.Run(0.7f);
+        Assert.Null(rock.SceneObject.Parent);
+        game.Run(1.5f);
+        Assert.Equal(Vector3.Zero, rock.SceneObject.LocalPosition);
+    }
+
+    [Fact]
+    public void The_beetle_s_ward_broken_as_it_burns_grows_back_without_flames()
+    {
+        var game = BossRing.Open();
+        var ward = Barricades.Ward(0, 0, durability: 10);
+        ward.SceneObject.EnterScene();
+        ward.Spawn();
+        game.Run(1);
+        ward.TakeDamageLava(0.1f, 0.5f, 3);
+        game.Run(0.2f);
+        Assert.True(ward.lavaEffectObj!.ActiveInScene);
+
+        ward.TakeDamage(ward.durability);
+        ward.Spawn();
+        game.Run(1);
+        Assert.False(ward.lavaEffectObj.ActiveInScene);
     }
 
     [Fact]

@@ -19,8 +19,9 @@ public sealed class Boss19Obstacle : SimpleBossObstacle
     /// <summary>Shows it at a point, from which it flies to its slot wherever the boss goes.</summary>
     public void Spawn(Vector3 worldPos)
     {
-        if (SceneObject.Active || spawnParent is not { } slotHolder)
+        if (SceneObject.Active)
             return;
+        var slotHolder = spawnParent!;
         SceneObject.SetParent(null);
         (SceneObject.Position, SceneObject.Angle) = (worldPos, Rand.Range(0f, 360));
         m_rigidbody2D.Velocity = Vector2.Zero;
@@ -28,6 +29,8 @@ public sealed class Boss19Obstacle : SimpleBossObstacle
 
         var startRotation = SceneObject.Rotation;
         var seconds = Vector2.Distance(worldPos.XY, slotHolder.Position.XY) / spawnMoveSpeed;
+
+        // A flight cut short by a break runs on, and would seat the rock in its slot while its new flight goes on.
         this.KillTweens();
         Tween.Number(0, 1, seconds, Fly).Linear().For(this).Then(() => SceneObject.SetParent(slotHolder.OrNull()));
 
@@ -41,8 +44,9 @@ public sealed class Boss19Obstacle : SimpleBossObstacle
     /// <summary>Throws it, if it sits in its slot.</summary>
     public void AttackPlayer()
     {
-        if (SceneObject.Parent is null || PlayerContainer.Instance is not { } ship)
+        if (SceneObject.Parent is null)
             return;
+        var ship = PlayerContainer.Instance!;
         SceneObject.SetParent(null);
         var way = (ship.SceneObject.Position - SceneObject.Position).XY.Normalized;
         m_rigidbody2D.Velocity = way.Rotated(Rand.Range(-Scatter, Scatter)) * attackMoveSpeed;

@@ -44,6 +44,9 @@ public sealed class BossObstacle() : Obstacle(durability: 15, delayEffectHurt: 1
         skeletonAnimation.Tracks.Completed += OnAnimationComplete;
     }
 
+    // A burn ends with the ward before its own end can put the flames out, and the ward would grow back in them.
+    protected override void Deactivated() => lavaEffectObj?.Active = false;
+
     protected override void Destroyed() => skeletonAnimation?.Tracks.Completed -= OnAnimationComplete;
 
     void OnAnimationComplete(TrackEntry entry)

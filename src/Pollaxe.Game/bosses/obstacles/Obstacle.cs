@@ -32,9 +32,6 @@ public abstract class Obstacle(float durability, float delayEffectHurt) : Compon
 
     protected override void Started() => currentDurability = durability;
 
-    // Its burns end with it, so their flames must too.
-    protected override void Deactivated() => this.Extinguish();
-
     protected void Burst() => SimplePool.Spawn(prefabPtcDestroy, SceneObject.Position);
 
     protected void HurtEffect()

@@ -35,6 +35,10 @@ public class SimpleBossObstacle() : Obstacle(durability: 50, delayEffectHurt: 0.
         HurtEffect();
     }
 
+    protected override void Activated() => lavaEffectObj?.Active = false;
+
+    protected override void Deactivated() => lavaEffectObj?.Active = false;
+
     protected override void Frame()
     {
         if (_currentDelayEffectHurt > 0)

@@ -61,6 +61,8 @@ public partial class CorvaneBossController
         Wreck();
         Convulse();
         BulletContainer.Instance?.DespawnAll();
+        // The whole message, not its position alone: the rest would still be the last enemy's, whose score,
+        // mission and drops would then be counted in place of the boss's.
         var message = GameEvent.OnAEnemyDead.Instance;
         (message.ID, message.score, message.pos, message.enemy) = (ID, score, SceneObject.Position, this);
         GameUtils.RaiseMessage(message);

@@ -73,6 +73,9 @@ public sealed class Boss15AttackStateC : BaseBossState
         public void StopShoot()
         {
             gun.StopShoot();
+
+            // Stopped before its first start it has no rest angle yet: turned to zero it would point astray, and keep
+            // that for its rest from then on.
             if (originAngle is { } rest)
                 Turn(rest, rotationSpeedReady);
         }

@@ -16,6 +16,9 @@ public class AutunmStarGroup : Component
 
     bool didShoot;
 
+    /// <summary>Where the left and the right lanterns stood as the group was made.</summary>
+    readonly List<Vector3> leftPos = [], RighPos = [];
+
     public BossMidAutumnFesival autumnFesival
     {
         get => field ?? throw new InvalidOperationException("The lanterns have no boss yet.");
@@ -40,6 +43,8 @@ public class AutunmStarGroup : Component
 
     public virtual void Shoot()
     {
+        // A warning cut short by the fall of its last lantern leaves its fly-in waiting, which would bring this
+        // attack's lanterns in before their own warning is over.
         StopAllRoutines();
         didShoot = true;
         SceneObject.Position = new(-1.3f, 1.12f, 0);
@@ -58,7 +63,10 @@ public class AutunmStarGroup : Component
     public void SetDefault()
     {
         didShoot = autumnFesival.LockRandomBullet = false;
-        UpdateView();
+        LanternMoveDefault();
+        foreach (var lantern in Lanterns)
+            if (lantern.Require<StarHealth>() is { timesTrigger: 0, shootBullet: { } gun })
+                gun.StopShoot();
         autumnFesival.MoveDefault();
     }
 
@@ -66,6 +74,8 @@ public class AutunmStarGroup : Component
     {
         InitScreenSize();
         ActiveAll(false);
+        leftPos.AddRange(starGroupFirst.Select(lantern => lantern.Position));
+        RighPos.AddRange(starGroupSecond.Select(lantern => lantern.Position));
     }
 
     protected override void Started() => SceneObject.SetParent(null);
@@ -76,6 +86,14 @@ public class AutunmStarGroup : Component
     {
         foreach (var piece in Lanterns.Concat(Signs))
             piece.Active = active;
+    }
+
+    void LanternMoveDefault()
+    {
+        for (var row = 0; row < starGroupFirst.Length; row++)
+            starGroupFirst[row].Position = leftPos[row];
+        for (var row = 0; row < starGroupSecond.Length; row++)
+            starGroupSecond[row].Position = RighPos[row];
     }
 
     void Line(SceneObject[] signs, SceneObject[] lanterns, int side)

@@ -25,6 +25,8 @@ public sealed class StarExplosion : Component
         StartRoutine(Burst(trelmWaving));
     }
 
+    // Made whole again at once, and not handed to the pool once an instant fade is over: its burst's fade would
+    // go on fading it in the pool, and a star taken out again in the meantime would be put straight back.
     protected override void Deactivated()
     {
         sprite.KillTweens();

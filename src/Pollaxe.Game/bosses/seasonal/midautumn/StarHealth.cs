@@ -15,7 +15,8 @@ public sealed class StarHealth : Component, IHeath
     public required string idle, attack;
     public CustomShootBullet? shootBullet;
 
-    float timesTrigger;
+    /// <summary>The hit points left.</summary>
+    public float timesTrigger { get; private set; }
 
     AutunmStarGroup? autunm => field ??= SceneObject.GetInParents<AutunmStarGroup>();
 

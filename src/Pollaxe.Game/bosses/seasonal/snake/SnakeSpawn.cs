@@ -47,7 +47,8 @@ public sealed class SnakeSpawn : Component
         young.KillTweens();
         young.SetParent(parentBullet);
 
-        // Its steps run on its own rig, so that they end with it.
+        // Its steps run on its own rig, so that they end with it and with nothing else: ended with its nest, as the
+        // last one's would be, that snake would hang in the sky for good, never to drop or go back to its pool.
         var rig = young.Require<Rig>();
         rig.Tracks.Set(0, Hatch);
         rig.StartRoutine(Flash(rig));
