@@ -147,6 +147,26 @@ public class SeasonalBossTests
     }
 
     [Fact]
+    public void A_lantern_fires_only_while_it_flares()
+    {
+        var game = Playthrough.Meeting(Moonhare.Design).Provoke(Moonhare.Design, LanternAttack).Run(1.5f);
+        var lanterns = Scenes.FindAll<StarHealth>().Where(lantern => lantern.shootBullet is not null).ToArray();
+        var (shots, unwarned) = (0, 0);
+        for (var frame = 0; frame < 60 * 40; frame++)
+        {
+            game.Step();
+            foreach (var lantern in lanterns.Where(lantern => lantern.shootBullet!.isShooting))
+            {
+                shots++;
+                if (lantern._animation.Tracks.Current(0)?.Name != lantern.attack)
+                    unwarned++;
+            }
+        }
+        Assert.True(shots > 0);
+        Assert.Equal(0, unwarned);
+    }
+
+    [Fact]
     public void A_barrage_calls_on_the_launchers_twenty_times_in_turn_the_first_at_once_and_the_next_goes_on_from_there()
     {
         var game = Playthrough.Meeting(Moonhare.Design);

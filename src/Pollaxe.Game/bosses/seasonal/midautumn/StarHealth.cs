@@ -18,6 +18,9 @@ public sealed class StarHealth : Component, IHeath
     /// <summary>The hit points left.</summary>
     public float timesTrigger { get; private set; }
 
+    /// <summary>The last flare begun.</summary>
+    Routine? flare;
+
     AutunmStarGroup? autunm => field ??= SceneObject.GetInParents<AutunmStarGroup>();
 
     public void Shoot()
@@ -57,7 +60,7 @@ public sealed class StarHealth : Component, IHeath
         for (var count = 0; count < MostTicks; count++)
         {
             if (Rand.Range(0, OneShotIn) == FlaringDraw)
-                StartRoutine(FlareAndFire(gun));
+                flare = StartRoutine(FlareAndFire(gun));
             yield return Yielders.Get(Period);
         }
     }
@@ -69,6 +72,9 @@ public sealed class StarHealth : Component, IHeath
         gun.Shoot();
         yield return Yielders.Get(FiringTime);
         CeaseFire();
+
+        // A flare begun as this one fired is called off with it: its glow has just been put out.
+        flare?.Stop();
     }
 
     void CeaseFire()
