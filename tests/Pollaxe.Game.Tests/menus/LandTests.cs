@@ -97,10 +97,13 @@ public class LandTests
             .Run(1).Tap("Cancel");
         Assert.False(Runtime.QuitRequested);
 
-        // Nothing pauses the title screen, and it refuses to be asked.
+        // A pause and a resume leave the title screen as it was: its buttons still answer.
         var title = Scenes.Find<MainMenuScene>()!;
-        Assert.Throws<NotImplementedException>(title.OnPause);
-        Assert.Throws<NotImplementedException>(title.OnResume);
+        title.OnPause();
+        title.OnResume();
+
+        game.Run(1).Tap("Exit").Sees("Do you want to leave?").Run(1).Tap("Cancel");
+        Assert.False(Runtime.QuitRequested);
 
         game.Run(1).Lay(LandScreens.LevelList()).Tap("Level 3").UntilScene("Level");
         Assert.Equal(2, GameUtils.currentLevel);

@@ -21,13 +21,12 @@ public sealed class MainMenuScene : BaseScene
         Context.Confirm.AddMessageYesNo("", "Do you want to leave?", _ => Runtime.Quit(), yes: "OK", no: "Cancel");
 
     /// <summary>
-    /// Refuses on purpose: the older title screen has no pause, and nothing in the game asks it for one, so a call
-    /// here is a caller's mistake and should be loud.
+    /// The title screen has nothing to pause: its music and menus simply wait, as on the other older screens.
     /// </summary>
-    public override void OnPause() => throw new NotImplementedException();
+    public override void OnPause() { }
 
     /// <inheritdoc cref="OnPause"/>
-    public override void OnResume() => throw new NotImplementedException();
+    public override void OnResume() { }
 
     protected override void Started()
     {
